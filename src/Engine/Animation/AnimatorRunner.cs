@@ -1,0 +1,7 @@
+namespace ZombieShawarma.Engine;
+
+// Placeholder contract, completed by the animation module.
+public sealed class AnimatorRunner
+{
+    internal void Step(World world) { }
+}

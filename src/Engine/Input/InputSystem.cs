@@ -1,0 +1,7 @@
+namespace ZombieShawarma.Engine;
+
+// Placeholder contract, completed by the input module.
+public sealed class InputSystem
+{
+    internal void BeginStep() { }
+}

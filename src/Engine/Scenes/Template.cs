@@ -1,0 +1,46 @@
+namespace ZombieShawarma.Engine;
+
+/// <summary>A named factory for an object tree (a prefab). Instantiating builds the whole tree
+/// before any of its components wakes.</summary>
+public sealed class Template
+{
+    readonly Func<Transform?, GameObject> build;
+
+    public Template(string name, Func<Transform?, GameObject> build)
+    {
+        this.name = name;
+        this.build = build;
+    }
+
+    public string name { get; }
+
+    public GameObject Instantiate(Transform? parent = null)
+    {
+        var world = World.Current ?? throw new InvalidOperationException("No world is running");
+        GameObject go;
+        using (world.BeginBuild())
+        {
+            go = build(parent);
+            if (parent is not null && go.transform.Parent != parent) go.transform.SetParent(parent, false);
+            go.template = this;
+        }
+        return go;
+    }
+
+    public override string ToString() => name;
+}
+
+/// <summary>Templates registered by resource name, such as "Plan/豌豆".</summary>
+public static class Resources
+{
+    static readonly Dictionary<string, Template> byName = new();
+
+    public static void Register(Template template) => byName[template.name] = template;
+
+    public static void Register(string name, Template template) => byName[name] = template;
+
+    /// <summary>The template registered under the name, or null when there is none.</summary>
+    public static Template? Load(string name) => byName.TryGetValue(name, out var t) ? t : null;
+
+    public static void Clear() => byName.Clear();
+}
