@@ -13,7 +13,7 @@ import re
 import subprocess
 import sys
 
-from PIL import Image, ImageChops, ImageDraw, ImageOps
+from PIL import Image, ImageChops, ImageDraw, ImageFilter, ImageOps
 
 SVG_DIR, OUT_DIR = sys.argv[1], sys.argv[2]
 W = 1024          # working canvas
@@ -280,7 +280,7 @@ def crack():
             p = (.5 + min(r, .48) * math.cos(aa), .5 + min(r, .48) * math.sin(aa))
             pts.append(p)
             ray.append(p)
-        seg(pts, .012)
+        seg(pts, .016)
         rays.append(ray)
         # a branch off the middle of each ray
         bx, by = ray[len(ray) // 2]
@@ -290,7 +290,7 @@ def crack():
     # ring pieces joining neighbouring rays, like shattered glass
     for ring in (0, 1):
         for i in range(n):
-            if rnd.random() < .75:
+            if rnd.random() < (.6 if ring == 0 else .3):
                 a, b = rays[i], rays[(i + 1) % n]
                 k = min(ring + 1, len(a) - 1, len(b) - 1)
                 seg([a[k], b[k]], .007)
@@ -323,15 +323,16 @@ def badge(rim, face, inner):
 
 
 def leaves_behind(c, size=.5, y=.62):
-    put(c, emoji("1f343"), .24, y, size, rotate=25)
-    put(c, emoji("1f343").transpose(Image.FLIP_LEFT_RIGHT), .76, y, size, rotate=-25)
+    leaf = emoji("1f343", {"#5DADEC": "none"})   # drop the wind strokes
+    put(c, leaf, .24, y, size, rotate=25)
+    put(c, leaf.transpose(Image.FLIP_LEFT_RIGHT), .76, y, size, rotate=-25)
 
 
 # ---------------------------------------------------------------- colour maps
 
 COLA = {"#88C9F9": "#8A4B2E", "#55ACEE": "#6B3420", "#3B88C3": "#4A2314"}
-TOAST = {"#FFE8B6": "#F2C27B", "#FFD983": "#E4A553", "#FFCC4D": "#D48A36",
-         "#FFAC33": "#B86A23", "#F4900C": "#9A5417"}
+TOAST = {"#FFE8B6": "#E8AE62", "#FFD983": "#D9903E", "#FFCC4D": "#C67628",
+         "#FFAC33": "#A8581A", "#F4900C": "#8A4512"}
 BURNT = {"#FFE8B6": "#5A4030", "#FFD983": "#4A3326", "#FFCC4D": "#3E2A1F",
          "#FFAC33": "#33221A", "#F4900C": "#281A14"}
 CORN_CAKE = {"#EDB97F": "#FFD36B", "#E5A157": "#F2B33D", "#FFD983": "#FFE8A0",
@@ -391,7 +392,7 @@ def customers():
     put(c, emoji("1f451"), .5, .15, .46)
     save("king_head", c)
 
-    save("king_foot", single("1f9b6", {"#FFDC5D": "#BFD3AE", "#EF9645": "#8FAA86"}))
+    save("king_foot", single("1f9b6", {"#FFDC5D": "#9FBF8A", "#EF9645": "#5E7F52"}))
     save("king_crown", single("1f451"))
 
 
@@ -404,7 +405,7 @@ def kitchen():
     leaf = emoji("1f96c")
     mask = Image.new("L", leaf.size, 0)
     md = ImageDraw.Draw(mask)
-    cx, cy, r = leaf.width * .58, leaf.height * .38, leaf.width * .3
+    cx, cy, r = leaf.width * .56, leaf.height * .42, leaf.width * .22
     rnd = random.Random(3)
     pts = []
     for i in range(24):
@@ -412,7 +413,7 @@ def kitchen():
         rr = r * (1 + .12 * math.sin(5 * a) + rnd.uniform(-.06, .06))
         pts.append((cx + rr * math.cos(a), cy + rr * math.sin(a)))
     md.polygon(pts, fill=255)
-    save("cabbage_piece", trim(masked(leaf, mask)))
+    save("cabbage_piece", trim(masked(leaf, mask)).rotate(35, resample=Image.BICUBIC, expand=True))
 
     save("corn", single("1f33d"))
     save("corn_piece", corn_kernel())
@@ -510,8 +511,32 @@ def ui():
 
 
 LEVELS = (("#8C4A1E", "#CD7F32", "#E8A866"),    # bronze
-          ("#66757F", "#AAB8C2", "#E1E8ED"),    # silver
+          ("#4E5963", "#8899A6", "#C2CDD6"),    # silver
           ("#C47A00", "#FFAC33", "#FFD983"))    # gold
+
+
+def outlined(img, color, px):
+    """Puts a solid border of `px` pixels around img's shape, so it reads on any badge."""
+    pad = px + 2
+    big = Image.new("RGBA", (img.width + 2 * pad, img.height + 2 * pad), (0, 0, 0, 0))
+    big.paste(img, (pad, pad))
+    edge = big.getchannel("A").filter(ImageFilter.MaxFilter(2 * px + 1))
+    out = Image.new("RGBA", big.size, color)
+    out.putalpha(edge)
+    out.alpha_composite(big)
+    return out
+
+
+def shadowed(img, px):
+    pad = 3 * px
+    big = Image.new("RGBA", (img.width + 2 * pad, img.height + 2 * pad), (0, 0, 0, 0))
+    big.paste(img, (pad, pad))
+    sh = Image.new("RGBA", big.size, (41, 47, 51, 0))
+    sh.putalpha(big.getchannel("A").point(lambda a: a * 90 // 255).filter(ImageFilter.GaussianBlur(px)))
+    out = Image.new("RGBA", big.size, (0, 0, 0, 0))
+    out.paste(sh, (0, px))
+    out.alpha_composite(big)
+    return out
 
 
 def store():
@@ -521,15 +546,15 @@ def store():
              "cutting_board": made["cutting_board"], "grill": made["grill"],
              "garlic": made["garlic"], "mushroom": made["mushroom_grilled"],
              "drink": made["drink_machine"], "zombie": made["king_head"]}
-    star = emoji("2b50")
+    star = outlined(emoji("2b50", size=256), "#7A3E00", 10)
     for name, art in items.items():
-        art = trim(art)
+        art = shadowed(trim(art), 14)
         for lv, colours in enumerate(LEVELS, start=1):
             c = badge(*colours)
             put(c, art, .5, .44, .56)
             for i in range(lv):
-                x = .5 + (i - (lv - 1) / 2) * .2
-                put(c, star, x, .86, .2)
+                x = .5 + (i - (lv - 1) / 2) * .22
+                put(c, star, x, .87, .24)
             save("store_%s_%d" % (name, lv), c)
 
 
