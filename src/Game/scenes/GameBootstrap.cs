@@ -1,0 +1,15 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>Everything the program needs to start the game on a world: scenes, resources, sounds.</summary>
+public static class GameBootstrap
+{
+    public const string DefaultScene = "game_play";
+
+    public static readonly string[] SceneNames = { "menu_scene", "Store", "game_play" };
+
+    /// <summary>Registers the scenes and resources on the world. Call once per world, before loading a scene.</summary>
+    public static void Install(World world)
+    {
+        world.Scenes.Register("game_play", () => new GameObject("Main Camera").AddComponent<Camera>());
+    }
+}
