@@ -132,18 +132,17 @@ def rename(font):
 def write_licence(font):
     # The licence text as shipped in the Debian package's copyright file:
     # the indented paragraph after "License: OFL-1.1" (" ." marks a blank line).
-    lines, inside, text = read(LICENCE).splitlines(), False, []
-    for line in lines:
-        if line.strip() == "License: OFL-1.1" and not text:
-            inside = True
-            continue
-        if inside:
-            if not line.startswith(" "):
-                if text:
+    lines, text = read(LICENCE).splitlines(), []
+    for i, line in enumerate(lines):
+        # the stand-alone licence stanza, not the "License:" field of a Files stanza
+        if line.strip() == "License: OFL-1.1" and i + 1 < len(lines) and lines[i + 1].startswith(" "):
+            for body in lines[i + 1:]:
+                if not body.startswith(" "):
                     break
-                continue
-            body = line[1:]
-            text.append("" if body == "." else body)
+                text.append("" if body.strip() == "." else body[1:])
+            if any("OPEN FONT LICENSE" in t for t in text):
+                break
+            text = []
     if not text:
         sys.exit("licence text not found in %s" % LICENCE)
     header = [
