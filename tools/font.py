@@ -85,7 +85,7 @@ def main():
     wanted.update(PUNCTUATION, GAME_WORDS, gb2312_common(), repo_chars())
     wanted = {ch for ch in wanted if ch.isprintable() or ch == "\u3000"}
 
-    font = TTFont(SOURCE)
+    font = TTFont(SOURCE, recalcTimestamp=False)  # same input, same bytes
     cmap = font.getBestCmap()
     missing = sorted(ch for ch in wanted if ord(ch) not in cmap)
     if missing:
