@@ -7,6 +7,10 @@ public static class GameBootstrap
 
     public static readonly string[] SceneNames = { "menu_scene", "Store", "game_play" };
 
+    /// <summary>Start as if the boss button had been pressed (the program's --boss); the first kitchen
+    /// scene copies it into the save singleton's boss flag.</summary>
+    public static bool StartAsBoss { get; set; }
+
     /// <summary>Registers the scenes and resources on the world. Call once per world, before loading a scene.</summary>
     public static void Install(World world)
     {
