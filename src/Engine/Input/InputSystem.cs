@@ -1,7 +1,142 @@
+using System.Numerics;
+
 namespace ZombieShawarma.Engine;
 
-// Placeholder contract, completed by the input module.
+/// <summary>The input of one world. The backend (or a test) reports pointer, mouse and key events between
+/// steps; <see cref="BeginStep"/> turns them into this step's touch list and button flags, which stay fixed
+/// for the whole step.</summary>
 public sealed class InputSystem
 {
-    internal void BeginStep() { }
+    enum Lift : byte { None, Ended, Canceled }
+
+    sealed class Finger
+    {
+        public int id;
+        public Vector2 position;
+        public Vector2 reported;
+        public bool beganPending;
+        public Lift lift;
+        public bool finished; // its Ended / Canceled step has been reported
+    }
+
+    readonly List<Finger> fingers = new();
+    readonly Stack<Finger> spare = new();
+    readonly List<Touch> touches = new();
+    readonly ButtonStates keys = new(Enum.GetValues<Key>().Length);
+    readonly ButtonStates mouseButtons = new(3);
+    Vector2 pendingMouse;
+
+    /// <summary>This step's touches, in the order the fingers went down.</summary>
+    public IReadOnlyList<Touch> touchList => touches;
+    public int touchCount => touches.Count;
+    public Touch GetTouch(int index) => touches[index];
+    public Vector3 mousePosition { get; private set; }
+
+    public bool GetMouseButton(int button) => mouseButtons.Get(button);
+    public bool GetMouseButtonDown(int button) => mouseButtons.GetDown(button);
+    public bool GetMouseButtonUp(int button) => mouseButtons.GetUp(button);
+    public bool GetKey(Key key) => keys.Get((int)key);
+    public bool GetKeyDown(Key key) => keys.GetDown((int)key);
+    public bool GetKeyUp(Key key) => keys.GetUp((int)key);
+    public bool anyKeyDown => keys.anyDown || mouseButtons.anyDown;
+
+    /// <summary>A finger touched down. A second down of a finger that is still down counts as a move.</summary>
+    public void PointerDown(int fingerId, Vector2 screenPos)
+    {
+        var f = Held(fingerId);
+        if (f is not null)
+        {
+            f.position = screenPos;
+            return;
+        }
+        f = spare.Count > 0 ? spare.Pop() : new Finger();
+        f.id = fingerId;
+        f.position = f.reported = screenPos;
+        f.beganPending = true;
+        f.lift = Lift.None;
+        f.finished = false;
+        fingers.Add(f);
+    }
+
+    public void PointerMove(int fingerId, Vector2 screenPos)
+    {
+        var f = Held(fingerId);
+        if (f is not null) f.position = screenPos;
+    }
+
+    public void PointerUp(int fingerId, Vector2 screenPos)
+    {
+        var f = Held(fingerId);
+        if (f is null) return;
+        f.position = screenPos;
+        f.lift = Lift.Ended;
+    }
+
+    public void PointerCancel(int fingerId)
+    {
+        var f = Held(fingerId);
+        if (f is not null) f.lift = Lift.Canceled;
+    }
+
+    /// <summary>The mouse position (window pixels, origin bottom-left) and whether the left button is held.</summary>
+    public void SetMouse(Vector2 screenPos, bool leftDown)
+    {
+        pendingMouse = screenPos;
+        mouseButtons.Set(0, leftDown);
+    }
+
+    public void SetMouseButton(int button, bool isDown) => mouseButtons.Set(button, isDown);
+
+    public void KeyDown(Key key) => keys.Set((int)key, true);
+    public void KeyUp(Key key) => keys.Set((int)key, false);
+
+    /// <summary>True while some finger is down and not yet lifted.</summary>
+    public bool IsFingerDown(int fingerId) => Held(fingerId) is not null;
+
+    Finger? Held(int fingerId)
+    {
+        for (int i = fingers.Count - 1; i >= 0; i--)
+        {
+            var f = fingers[i];
+            if (f.id == fingerId && f.lift == Lift.None) return f;
+        }
+        return null;
+    }
+
+    internal void BeginStep()
+    {
+        keys.BeginStep();
+        mouseButtons.BeginStep();
+        mousePosition = new Vector3(pendingMouse, 0);
+
+        for (int i = fingers.Count - 1; i >= 0; i--)
+        {
+            if (!fingers[i].finished) continue;
+            spare.Push(fingers[i]);
+            fingers.RemoveAt(i);
+        }
+
+        touches.Clear();
+        for (int i = 0; i < fingers.Count; i++)
+        {
+            var f = fingers[i];
+            TouchPhase phase;
+            if (f.beganPending)
+            {
+                // Began reports where the finger went down; a move or lift since then shows on the next step,
+                // so a press and release between two steps is still Began, then Ended.
+                f.beganPending = false;
+                touches.Add(new Touch { fingerId = f.id, position = f.reported, phase = TouchPhase.Began });
+                continue;
+            }
+            if (f.lift != Lift.None)
+            {
+                phase = f.lift == Lift.Ended ? TouchPhase.Ended : TouchPhase.Canceled;
+                f.finished = true;
+            }
+            else phase = f.position == f.reported ? TouchPhase.Stationary : TouchPhase.Moved;
+            touches.Add(new Touch { fingerId = f.id, position = f.position, deltaPosition = f.position - f.reported, phase = phase });
+            f.reported = f.position;
+        }
+    }
 }

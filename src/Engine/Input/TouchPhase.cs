@@ -1,0 +1,3 @@
+namespace ZombieShawarma.Engine;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended, Canceled }

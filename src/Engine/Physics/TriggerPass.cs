@@ -1,0 +1,124 @@
+namespace ZombieShawarma.Engine;
+
+/// <summary>Finds the overlapping trigger pairs of a step, compares them with the previous step and
+/// sends enter, stay and exit to every live component of both objects. Buffers are reused, so the
+/// steady state allocates nothing.</summary>
+internal sealed class TriggerPass
+{
+    readonly record struct Pair(Collider2D a, Collider2D b);
+
+    enum Kind : byte { Enter, Stay, Exit }
+
+    readonly record struct Event(Kind kind, Collider2D a, Collider2D b);
+
+    Dictionary<long, Pair> previous = new();
+    Dictionary<long, Pair> current = new();
+    readonly List<Event> events = new();
+    readonly List<Event> exits = new();
+    Collider2D[] active = new Collider2D[64];
+    ColliderShape[] shapes = new ColliderShape[64];
+    float[] sweepKeys = new float[64];
+    int[] sweepOrder = new int[64];
+
+    internal void Run(World world, List<Collider2D> colliders, int[] ignoredLayers)
+    {
+        int n = Gather(colliders);
+        FindPairs(n, ignoredLayers);
+        foreach (var kv in previous)
+            if (!current.ContainsKey(kv.Key)) exits.Add(new Event(Kind.Exit, kv.Value.a, kv.Value.b));
+        (previous, current) = (current, previous);
+        current.Clear();
+        Array.Clear(active, 0, n);
+
+        // Callbacks run after detection, so whatever they move, hide or destroy affects the next step only.
+        // Exits go first: an object moving from one area into another leaves before it enters.
+        Dispatch(world, exits);
+        Dispatch(world, events);
+    }
+
+    static void Dispatch(World world, List<Event> list)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            var e = list[i];
+            // A destroyed side hears nothing; a hidden or disabled one still has its components.
+            if (e.a.IsAlive) Send(world, e.kind, e.a.gameObject, e.b);
+            if (e.b.IsAlive) Send(world, e.kind, e.b.gameObject, e.a);
+        }
+        list.Clear();
+    }
+
+    int Gather(List<Collider2D> colliders)
+    {
+        if (active.Length < colliders.Count)
+        {
+            int size = Math.Max(colliders.Count, active.Length * 2);
+            active = new Collider2D[size];
+            shapes = new ColliderShape[size];
+            sweepKeys = new float[size];
+            sweepOrder = new int[size];
+        }
+        int n = 0;
+        for (int i = 0; i < colliders.Count; i++)
+        {
+            var c = colliders[i];
+            if (!c.IsInTriggerPass) continue;
+            active[n] = c;
+            shapes[n] = c.GetWorldShape();
+            sweepKeys[n] = shapes[n].min.X;
+            sweepOrder[n] = n;
+            n++;
+        }
+        return n;
+    }
+
+    // Sweep and prune along x: after sorting by the left edge, a collider only meets those that start
+    // before its right edge.
+    void FindPairs(int n, int[] ignoredLayers)
+    {
+        Array.Sort(sweepKeys, sweepOrder, 0, n);
+        for (int i = 0; i < n; i++)
+        {
+            int ia = sweepOrder[i];
+            var a = active[ia];
+            ref readonly var sa = ref shapes[ia];
+            int layerA = a.gameObject.layer & 31;
+            for (int j = i + 1; j < n && sweepKeys[j] <= sa.max.X; j++)
+            {
+                int ib = sweepOrder[j];
+                var b = active[ib];
+                if (!a.isTrigger && !b.isTrigger) continue;
+                if (a.gameObject == b.gameObject) continue;
+                if ((ignoredLayers[layerA] & (1 << (b.gameObject.layer & 31))) != 0) continue;
+                if (!sa.Overlaps(shapes[ib])) continue;
+                var (first, second) = a.id < b.id ? (a, b) : (b, a);
+                long key = ((long)first.id << 32) | (uint)second.id;
+                events.Add(new Event(previous.ContainsKey(key) ? Kind.Stay : Kind.Enter, first, second));
+                current[key] = new Pair(first, second);
+            }
+        }
+    }
+
+    static void Send(World world, Kind kind, GameObject target, Collider2D other)
+    {
+        var list = target.Components;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var c = list[i];
+            if (!c.IsAlive) continue;
+            try
+            {
+                switch (kind)
+                {
+                    case Kind.Enter: c.OnTriggerEnter2D(other); break;
+                    case Kind.Stay: c.OnTriggerStay2D(other); break;
+                    case Kind.Exit: c.OnTriggerExit2D(other); break;
+                }
+            }
+            catch (Exception e)
+            {
+                world.ReportException(c, kind switch { Kind.Enter => "OnTriggerEnter2D", Kind.Stay => "OnTriggerStay2D", _ => "OnTriggerExit2D" }, e);
+            }
+        }
+    }
+}
