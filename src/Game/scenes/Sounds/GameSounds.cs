@@ -1,0 +1,58 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>
+/// Every sound of the game, synthesised once on first use. Scene authors attach clips by name:
+/// <c>GameSounds.Clip("coin")</c> for a single clip, <c>GameSounds.Group("eat")</c> for the
+/// interchangeable variants played by random pick.
+/// </summary>
+public static class GameSounds
+{
+    private static readonly Lazy<Bank> bank = new(Bank.Build);
+
+    public const float EffectPeak = 0.8f;
+    public const float MusicPeak = 0.5f;
+
+    /// <summary>Effect clips by sound name. A grouped name also has its first variant here.</summary>
+    public static IReadOnlyDictionary<string, AudioClip> Effects => bank.Value.Effects;
+
+    /// <summary>Music loops: "bgm", "商店Bgm", "正常Bgm", "僵王Bgm".</summary>
+    public static IReadOnlyDictionary<string, AudioClip> Music => bank.Value.Music;
+
+    /// <summary>Groups of variants: "eat", "zombie", "argue", "plan".</summary>
+    public static IReadOnlyDictionary<string, AudioClip[]> Groups => bank.Value.Groups;
+
+    /// <summary>An effect or a music clip by name.</summary>
+    public static AudioClip Clip(string name)
+    {
+        if (Effects.TryGetValue(name, out var clip) || Music.TryGetValue(name, out clip)) return clip;
+        throw new KeyNotFoundException($"No sound named \"{name}\"");
+    }
+
+    public static AudioClip[] Group(string name) =>
+        Groups.TryGetValue(name, out var clips) ? clips : throw new KeyNotFoundException($"No sound group named \"{name}\"");
+
+    private sealed record Bank(
+        Dictionary<string, AudioClip> Effects,
+        Dictionary<string, AudioClip> Music,
+        Dictionary<string, AudioClip[]> Groups)
+    {
+        public static Bank Build()
+        {
+            var effects = new Dictionary<string, AudioClip>();
+            foreach (var (name, sound) in EffectRecipes.All()) effects[name] = sound.ToClip(name, EffectPeak);
+
+            var groups = new Dictionary<string, AudioClip[]>();
+            foreach (var (name, variants) in GroupRecipes.All())
+            {
+                var clips = new AudioClip[variants.Length];
+                for (int i = 0; i < variants.Length; i++) clips[i] = variants[i].ToClip(name, EffectPeak);
+                groups[name] = clips;
+                effects.TryAdd(name, clips[0]);
+            }
+
+            var music = new Dictionary<string, AudioClip>();
+            foreach (var (name, pattern) in MusicRecipes.All()) music[name] = pattern.ToClip(name, MusicPeak);
+            return new Bank(effects, music, groups);
+        }
+    }
+}
