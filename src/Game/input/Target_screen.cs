@@ -41,5 +41,10 @@ public class Target_screen : Component
             float w = designWH / a;
             camera.rect = new Rect((1 - w) / 2, 0, w, 1);
         }
+        else
+        {
+            // Exactly 20 : 9 needs no bars, also when the window comes back to it from another shape.
+            camera.rect = new Rect(0, 0, 1, 1);
+        }
     }
 }
