@@ -1,0 +1,16 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>The pools hold plain objects and components alike; these helpers reach the scene
+/// object behind either without boxing.</summary>
+internal static class PoolItem
+{
+    public static GameObject ObjectOf<T>(T item) where T : class =>
+        item as GameObject ?? ((Component)(object)item).gameObject;
+
+    public static bool Exists<T>(T item, GameObject go) where T : class =>
+        go.IsAlive && (item is not Component c || c.IsAlive);
+
+    /// <summary>The object itself, or its component of the pool's kind.</summary>
+    public static T? As<T>(GameObject go) where T : class =>
+        go as T ?? go.GetComponent<T>();
+}
