@@ -57,7 +57,7 @@ internal static class EffectRecipes
 
     private static SoundBuilder Click() => new SoundBuilder()
         .Add(NoiseHit(0.02f, 2000f, 0f, 2))
-        .Add(Pluck(Waveform.Sine, 1800f, 0.025f), 0f, 0.6f);
+        .Add(Pluck(Waveform.Sine, 1800f, 0.06f), 0f, 0.5f);
 
     // Pew: a fast falling pulse with a puff of air.
     private static SoundBuilder Shoot() => new SoundBuilder()
@@ -183,14 +183,15 @@ internal static class EffectRecipes
         {
             int step = contour[(i + seed) % contour.Length];
             sound.Add(Held(Waveform.Square, basePitch * MathF.Pow(2f, step / 12f), 0.06f, 0.005f, 0.02f)
-                with { Duty = 0.25f, LowPass = 2200f, Slide = -2f }, i * 0.075f);
+                with { Duty = 0.35f, LowPass = 1400f, Slide = -2f }, i * 0.075f);
         }
         return sound;
     }
 
     private static SoundBuilder Text() => new SoundBuilder()
         .Add(NoiseHit(0.015f, 3000f, 0f, 19))
-        .Add(Pluck(Waveform.Square, 2500f, 0.012f) with { LowPass = 6000f }, 0f, 0.4f);
+        .Add(Pluck(Waveform.Square, 2500f, 0.012f) with { LowPass = 6000f }, 0f, 0.4f)
+        .Add(Pluck(Waveform.Sine, 180f, 0.06f), 0f, 0.3f);
 
     // Cha-ching: a rattle then a ringing bell chord.
     private static SoundBuilder Get() => new SoundBuilder()
