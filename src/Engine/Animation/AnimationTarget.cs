@@ -1,0 +1,36 @@
+using System.Numerics;
+
+namespace ZombieShawarma.Engine;
+
+/// <summary>An object a clip animates, with the rest position it had when the animator started.</summary>
+internal sealed class AnimationTarget
+{
+    public readonly GameObject gameObject;
+    public readonly Vector3 rest;
+    public readonly SpriteRenderer? renderer;
+    readonly IColorTarget? colorTarget;
+
+    public AnimationTarget(GameObject go)
+    {
+        gameObject = go;
+        rest = go.transform.localPosition;
+        renderer = go.GetComponent<SpriteRenderer>();
+        colorTarget = go.GetComponent<IColorTarget>();
+    }
+
+    public void Set(AnimatedProperty property, float value)
+    {
+        var t = gameObject.transform;
+        switch (property)
+        {
+            case AnimatedProperty.OffsetX: t.localPosition.X = rest.X + value; break;
+            case AnimatedProperty.OffsetY: t.localPosition.Y = rest.Y + value; break;
+            case AnimatedProperty.ScaleX: t.localScale.X = value; break;
+            case AnimatedProperty.ScaleY: t.localScale.Y = value; break;
+            case AnimatedProperty.Rotation: t.localRotation = value; break;
+            case AnimatedProperty.Alpha:
+                if (colorTarget is not null) colorTarget.color = colorTarget.color.WithAlpha(value);
+                break;
+        }
+    }
+}
