@@ -182,8 +182,8 @@ internal static class EffectRecipes
         for (int i = 0; i < contour.Length; i++)
         {
             int step = contour[(i + seed) % contour.Length];
-            sound.Add(Held(Waveform.Square, basePitch * MathF.Pow(2f, step / 12f), 0.06f, 0.005f, 0.02f)
-                with { Duty = 0.35f, LowPass = 1400f, Slide = -2f }, i * 0.075f);
+            sound.Add(Pluck(Waveform.Square, basePitch * MathF.Pow(2f, step / 12f), 0.06f)
+                with { Duty = 0.35f, LowPass = 1400f, Slide = -2f, Envelope = new Envelope(0.005f, 0.04f, 0.4f, 0.015f) }, i * 0.075f);
         }
         return sound;
     }
