@@ -49,6 +49,9 @@ public struct DrawCommand
     public string? text;
     public float fontSize;
     public TextAlign align;
+    public TextVerticalAlign verticalAlign;
+    /// <summary>Show tags as written instead of reading them as colours.</summary>
+    public bool plainText;
 
     /// <summary>When set, drawing is clipped to this rectangle (design pixels).</summary>
     public Rect? clip;

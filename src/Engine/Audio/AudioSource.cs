@@ -1,0 +1,164 @@
+namespace ZombieShawarma.Engine;
+
+/// <summary>A sound channel on an object: one main clip (<see cref="Play"/>, optionally looped) and any number
+/// of overlapping single plays (<see cref="PlayOneShot"/>). Timing is the engine's, from clip lengths in
+/// unscaled time, so <see cref="isPlaying"/> is exact headless.</summary>
+public sealed class AudioSource : Component
+{
+    // Plays shorter than this are over: absorbs the rounding of summed fixed steps.
+    const double Epsilon = 1e-6;
+
+    sealed class Voice
+    {
+        public int id;
+        public AudioClip clip = null!;
+        public double length;
+        public double elapsed;
+        public float scale;
+        public bool main;
+    }
+
+    readonly List<Voice> voices = new();
+    readonly Stack<Voice> spare = new();
+    float volume_ = 1f;
+    bool paused;
+    internal bool listed;
+
+    public AudioClip? clip;
+    public bool loop;
+    /// <summary>Starts the main clip when the object first becomes active.</summary>
+    public bool playOnAwake;
+
+    /// <summary>0..1; changing it changes the plays already sounding.</summary>
+    public float volume
+    {
+        get => volume_;
+        set
+        {
+            float v = Math.Clamp(value, 0f, 1f);
+            if (float.IsNaN(value)) v = 0f;
+            if (v == volume_) return;
+            volume_ = v;
+            var backend = Backend;
+            for (int i = 0; i < voices.Count; i++) backend.SetVolume(voices[i].id, v * voices[i].scale);
+        }
+    }
+
+    /// <summary>True while any play of this source has time left, paused or not.</summary>
+    public bool isPlaying => voices.Count > 0;
+
+    public bool isPaused => paused && voices.Count > 0;
+
+    internal int VoiceCount => voices.Count;
+
+    /// <summary>Seconds into the main clip (0 when it is not playing).</summary>
+    public float time
+    {
+        get
+        {
+            for (int i = 0; i < voices.Count; i++)
+                if (voices[i].main) return (float)voices[i].elapsed;
+            return 0f;
+        }
+    }
+
+    AudioSystem System => gameObject.world.Audio;
+    IAudioBackend Backend => gameObject.world.Audio.Backend;
+
+    protected internal override void OnEnable()
+    {
+        if (playOnAwake && clip is not null) Play();
+    }
+
+    protected internal override void OnDisable() => Stop();
+
+    /// <summary>Starts the main clip from the beginning (restarting it if it plays); resumes a paused source.</summary>
+    public void Play()
+    {
+        if (clip is null) return;
+        for (int i = voices.Count - 1; i >= 0; i--)
+            if (voices[i].main) EndVoice(i);
+        if (paused) UnPause();
+        Start(clip, 1f, main: true);
+    }
+
+    /// <summary>An extra single play that overlaps whatever already sounds.</summary>
+    public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
+    {
+        if (oneShot is null) return;
+        Start(oneShot, Math.Clamp(volumeScale, 0f, 1f), main: false);
+    }
+
+    void Start(AudioClip c, float scale, bool main)
+    {
+        if (!IsAlive || !gameObject.activeInHierarchy || !enabled) return;
+        if (c.samples.Length == 0) return;
+        var v = spare.Count > 0 ? spare.Pop() : new Voice();
+        var system = System;
+        v.id = system.NextVoiceId();
+        v.clip = c;
+        v.length = c.samples.Length / (double)c.frequency;
+        v.elapsed = 0;
+        v.scale = scale;
+        v.main = main;
+        voices.Add(v);
+        system.Backend.Play(v.id, c, volume_ * scale, gameObject.name);
+        if (paused) system.Backend.Pause(v.id);
+        system.MarkSounding(this);
+    }
+
+    /// <summary>Holds every play where it is; the plays keep their remaining time.</summary>
+    public void Pause()
+    {
+        if (paused) return;
+        paused = true;
+        var backend = Backend;
+        for (int i = 0; i < voices.Count; i++) backend.Pause(voices[i].id);
+    }
+
+    public void UnPause()
+    {
+        if (!paused) return;
+        paused = false;
+        var backend = Backend;
+        for (int i = 0; i < voices.Count; i++) backend.Resume(voices[i].id);
+    }
+
+    /// <summary>Ends every play of this source.</summary>
+    public void Stop()
+    {
+        for (int i = voices.Count - 1; i >= 0; i--) EndVoice(i);
+    }
+
+    void EndVoice(int index)
+    {
+        var v = voices[index];
+        voices.RemoveAt(index);
+        Backend.Stop(v.id);
+        v.clip = null!;
+        spare.Push(v);
+    }
+
+    internal void Advance(double dt)
+    {
+        if (paused) return;
+        for (int i = voices.Count - 1; i >= 0; i--)
+        {
+            var v = voices[i];
+            v.elapsed += dt;
+            if (v.elapsed < v.length - Epsilon) continue;
+            if (v.main && loop && v.length > 0)
+            {
+                // Wrap the main clip and start it over on the backend.
+                v.elapsed %= v.length;
+                if (v.elapsed > v.length - Epsilon) v.elapsed = 0;
+                var backend = Backend;
+                backend.Stop(v.id);
+                v.id = System.NextVoiceId();
+                backend.Play(v.id, v.clip, volume_ * v.scale, gameObject.name);
+                continue;
+            }
+            EndVoice(i);
+        }
+    }
+}

@@ -1,0 +1,89 @@
+namespace ZombieShawarma.Engine;
+
+/// <summary>The renderer's reusable buffers: the items found this frame, in hierarchy order, then sorted.</summary>
+internal sealed class RenderBuffers
+{
+    public RenderItem[] world = new RenderItem[256];
+    public int worldCount;
+    public RenderItem[] screen = new RenderItem[8];
+    public int screenCount;
+    public readonly List<UINode> nodes = new();
+    int index;
+
+    public void Collect(World w)
+    {
+        // Let go of last frame's components beyond this frame's count so destroyed objects can be collected.
+        Array.Clear(world, 0, worldCount);
+        Array.Clear(screen, 0, screenCount);
+        worldCount = screenCount = 0;
+        index = 0;
+        var roots = w.Roots;
+        for (int i = 0; i < roots.Count; i++) Visit(roots[i]);
+    }
+
+    void Visit(GameObject go)
+    {
+        if (!go.IsAlive || !go.activeInHierarchy) return;
+        int order = index++;
+        var comps = go.Components;
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (c is Canvas canvas)
+            {
+                if (!canvas.isActiveAndEnabled) continue;
+                // The canvas paints its own subtree.
+                var item = new RenderItem
+                {
+                    component = canvas, kind = RenderItemKind.Canvas, sortingOrder = canvas.sortingOrder,
+                    depth = go.transform.position.Z, hierarchyIndex = order,
+                };
+                if (canvas.renderMode == RenderMode.ScreenSpace) Push(ref screen, ref screenCount, item);
+                else Push(ref world, ref worldCount, item);
+                return;
+            }
+        }
+        for (int i = 0; i < comps.Count; i++)
+        {
+            var c = comps[i];
+            if (!c.isActiveAndEnabled) continue;
+            if (c is SpriteRenderer sr)
+                Push(ref world, ref worldCount, new RenderItem
+                {
+                    component = sr, kind = RenderItemKind.Sprite, sortingOrder = sr.sortingOrder,
+                    depth = go.transform.position.Z, hierarchyIndex = order,
+                });
+            else if (c is ShapeRenderer sh)
+                Push(ref world, ref worldCount, new RenderItem
+                {
+                    component = sh, kind = RenderItemKind.Shape, sortingOrder = sh.sortingOrder,
+                    depth = go.transform.position.Z, hierarchyIndex = order,
+                });
+        }
+        var t = go.transform;
+        for (int i = 0; i < t.childCount; i++) Visit(t.GetChild(i).gameObject);
+    }
+
+    static void Push(ref RenderItem[] items, ref int count, in RenderItem item)
+    {
+        if (count == items.Length) Array.Resize(ref items, items.Length * 2);
+        items[count++] = item;
+    }
+
+    // Most frames keep last frame's order, so a sorted check usually saves the sort.
+    public void SortWorld() => SortIfNeeded(world.AsSpan(0, worldCount), new RenderItem.WorldOrder());
+
+    public void SortScreen() => SortIfNeeded(screen.AsSpan(0, screenCount), new RenderItem.CanvasOrder());
+
+    static void SortIfNeeded<TOrder>(Span<RenderItem> items, TOrder order) where TOrder : struct, IComparer<RenderItem>
+    {
+        for (int i = 1; i < items.Length; i++)
+        {
+            if (order.Compare(items[i - 1], items[i]) > 0)
+            {
+                items.Sort(order);
+                return;
+            }
+        }
+    }
+}

@@ -1,0 +1,88 @@
+using System.Numerics;
+
+namespace ZombieShawarma.Engine;
+
+/// <summary>The root of a tree of UI widgets. Screen-space canvases are the reference size of 2000 x 900
+/// canvas pixels laid over the camera's viewport (y up, origin bottom-left); world-space canvases are
+/// <see cref="size"/> pixels around their object, <see cref="worldUnitsPerPixel"/> world units each,
+/// so bubbles and meters follow the object they sit on.</summary>
+public sealed class Canvas : Component
+{
+    public const float ReferenceWidth = Screen.DesignWidth;
+    public const float ReferenceHeight = Screen.DesignHeight;
+
+    static readonly List<Canvas> enabledCanvases = new();
+
+    public RenderMode renderMode = RenderMode.ScreenSpace;
+    public int sortingOrder;
+    public float worldUnitsPerPixel = 0.01f;
+    /// <summary>Size of a world-space canvas in canvas pixels, centred on its object by <see cref="pivot"/>.</summary>
+    public Vector2 size = new(200, 100);
+    public Vector2 pivot = new(0.5f, 0.5f);
+
+    /// <summary>Enabled canvases of every world, in the order they were enabled.</summary>
+    internal static List<Canvas> Enabled => enabledCanvases;
+
+    protected internal override void OnEnable()
+    {
+        if (!enabledCanvases.Contains(this)) enabledCanvases.Add(this);
+    }
+
+    protected internal override void OnDisable() => enabledCanvases.Remove(this);
+
+    /// <summary>The canvas's own rectangle in canvas pixels.</summary>
+    public Rect pixelRect => renderMode == RenderMode.ScreenSpace
+        ? new Rect(0, 0, ReferenceWidth, ReferenceHeight)
+        : new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+
+    /// <summary>A canvas point (pixels, y up) to design pixels (y down).</summary>
+    public Vector2 CanvasToDesign(Vector2 p)
+    {
+        if (renderMode == RenderMode.ScreenSpace) return new Vector2(p.X, ReferenceHeight - p.Y);
+        var cam = Camera.main;
+        var world = transform.TransformPoint(new Vector3(p.X * worldUnitsPerPixel, p.Y * worldUnitsPerPixel, 0));
+        return cam is null ? new Vector2(world.X, world.Y) : cam.WorldToDesign(world);
+    }
+
+    /// <summary>A canvas point to a world point (screen-space canvases go through the main camera).</summary>
+    public Vector3 CanvasToWorld(Vector2 p)
+    {
+        if (renderMode == RenderMode.WorldSpace)
+            return transform.TransformPoint(new Vector3(p.X * worldUnitsPerPixel, p.Y * worldUnitsPerPixel, 0));
+        var cam = Camera.main;
+        return cam is null ? new Vector3(p, 0) : cam.DesignToWorld(CanvasToDesign(p));
+    }
+
+    /// <summary>A window point (pixels, origin bottom-left) to canvas pixels.</summary>
+    public Vector2 ScreenToCanvas(Vector2 screen)
+    {
+        var cam = Camera.main;
+        if (renderMode == RenderMode.ScreenSpace)
+        {
+            Vector2 d = cam is not null
+                ? cam.ScreenToDesign(screen)
+                : new Vector2(screen.X / Math.Max(1, Screen.width) * Screen.DesignWidth, (1 - screen.Y / Math.Max(1, Screen.height)) * Screen.DesignHeight);
+            return new Vector2(d.X, ReferenceHeight - d.Y);
+        }
+        if (cam is null) return Vector2.Zero;
+        var world = cam.ScreenToWorldPoint(new Vector3(screen, 0));
+        var local = transform.InverseTransformPoint(new Vector3(world.X, world.Y, transform.position.Z));
+        float k = worldUnitsPerPixel == 0 ? 0 : 1f / worldUnitsPerPixel;
+        return new Vector2(local.X * k, local.Y * k);
+    }
+
+    /// <summary>Design pixels per canvas pixel.</summary>
+    public float DesignScale
+    {
+        get
+        {
+            if (renderMode == RenderMode.ScreenSpace) return 1f;
+            float dppu = Camera.main?.DesignPixelsPerUnit ?? 100f;
+            var s = transform.lossyScale;
+            return worldUnitsPerPixel * MathF.Abs(s.X) * dppu;
+        }
+    }
+
+    /// <summary>Rotation of the canvas on screen, degrees clockwise.</summary>
+    public float DesignRotation => renderMode == RenderMode.ScreenSpace ? 0f : -transform.rotation;
+}

@@ -1,0 +1,44 @@
+using System.Numerics;
+
+namespace ZombieShawarma.Engine;
+
+/// <summary>Lays out a canvas's active objects in hierarchy order (drawing order). An object without a
+/// RectTransform takes its parent's rectangle.</summary>
+internal static class CanvasLayout
+{
+    public static void Build(Canvas canvas, List<UINode> nodes)
+    {
+        nodes.Clear();
+        var root = canvas.pixelRect;
+        var go = canvas.gameObject;
+        nodes.Add(new UINode { gameObject = go, rect = root, pivot = canvas.pivot, rotation = 0 });
+        var t = go.transform;
+        var corner = new Vector2(root.x, root.y);
+        var size = new Vector2(root.width, root.height);
+        for (int i = 0; i < t.childCount; i++) Visit(t.GetChild(i).gameObject, corner, size, Vector2.One, 0, nodes);
+    }
+
+    static void Visit(GameObject go, Vector2 parentCorner, Vector2 parentSize, Vector2 parentScale, float parentRotation, List<UINode> nodes)
+    {
+        if (!go.IsAlive || !go.activeInHierarchy) return;
+        var rt = go.GetComponent<RectTransform>();
+        Vector2 corner = parentCorner, size = parentSize, scale = parentScale;
+        var pivot = new Vector2(0.5f, 0.5f);
+        float rotation = parentRotation;
+        if (rt is not null)
+        {
+            rt.Layout(parentCorner, parentSize, parentScale, out corner, out size, out scale);
+            pivot = rt.pivot;
+            rotation += go.transform.localRotation;
+        }
+        nodes.Add(new UINode
+        {
+            gameObject = go,
+            rect = new Rect(corner.X, corner.Y, size.X * scale.X, size.Y * scale.Y),
+            pivot = pivot,
+            rotation = rotation,
+        });
+        var t = go.transform;
+        for (int i = 0; i < t.childCount; i++) Visit(t.GetChild(i).gameObject, corner, size, scale, rotation, nodes);
+    }
+}

@@ -1,0 +1,35 @@
+namespace ZombieShawarma.Engine;
+
+/// <summary>A label. The desktop draws it with the game's one font; with <see cref="richText"/> the
+/// &lt;color=#RRGGBB&gt;..&lt;/color&gt; tags colour parts of it (see <see cref="RichText"/>).</summary>
+public sealed class Text : Graphic
+{
+    string text_ = "";
+
+    public string text
+    {
+        get => text_;
+        set => text_ = value ?? "";
+    }
+
+    /// <summary>Font size in canvas pixels.</summary>
+    public float fontSize = 32;
+    public TextAlign alignment = TextAlign.Center;
+    public TextVerticalAlign verticalAlignment = TextVerticalAlign.Middle;
+    public bool richText = true;
+
+    public Text() { raycastTarget = false; }
+
+    internal override bool Describe(ref DrawCommand c, float designScale)
+    {
+        if (text_.Length == 0) return false;
+        c.kind = DrawKind.Text;
+        c.color = c.color2 = drawColor;
+        c.text = text_;
+        c.plainText = !richText;
+        c.fontSize = fontSize * designScale;
+        c.align = alignment;
+        c.verticalAlign = verticalAlignment;
+        return true;
+    }
+}

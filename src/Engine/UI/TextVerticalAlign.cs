@@ -1,0 +1,3 @@
+namespace ZombieShawarma.Engine;
+
+public enum TextVerticalAlign : byte { Middle, Top, Bottom }
