@@ -99,11 +99,12 @@ public class TriggerTests
     [Fact]
     public void An_area_that_works_while_hidden_keeps_overlapping_and_shows_itself_on_enter()
     {
+        // Built hidden, as the grill's place markers are: its components never wake until it is shown.
         var marker = new GameObject("marker");
+        marker.SetActive(false);
         var area = marker.AddComponent<BoxCollider2D>();
         area.worksWhileInactive = true;
         var rec = marker.AddComponent<Recorder>();
-        marker.SetActive(false);
         var (roll, _) = Box("roll", new Vector2(5, 0));
         world.Step();
 
