@@ -67,4 +67,39 @@ public static class UIFactory
         t.alignment = alignment;
         return t;
     }
+
+    /// <summary>A panel-backed button with a centred label (no label when <paramref name="label"/> is empty).</summary>
+    public static Button Button(Transform parent, string name, string label, Anchor anchor, Vector2 position, Vector2 size,
+        Color color, Action? onClick = null, float fontSize = 36, Color? labelColor = null, Sprite? sprite = null, float cornerRadius = 12)
+    {
+        var img = Image(parent, name, anchor, position, size, color, sprite, cornerRadius);
+        if (!string.IsNullOrEmpty(label))
+            Text(img.transform, name + "_label", label, fontSize, Anchor.Stretch, Vector2.Zero, Vector2.Zero, labelColor ?? Color.black);
+        var b = img.gameObject.AddComponent<Button>();
+        b.targetGraphic = img;
+        if (onClick is not null) b.onClick.AddListener(onClick);
+        return b;
+    }
+
+    /// <summary>A horizontal 0..1 slider: a track, a fill from the left and a round handle.</summary>
+    public static Slider Slider(Transform parent, string name, Anchor anchor, Vector2 position, Vector2 size, float value,
+        Color track, Color fill, Color handle, Action<float>? onValueChanged = null)
+    {
+        var back = Image(parent, name, anchor, position, size, track, cornerRadius: size.Y / 2);
+        var fillImg = Image(back.transform, name + "_fill", Anchor.Stretch, Vector2.Zero, Vector2.Zero, fill, cornerRadius: size.Y / 2);
+        fillImg.raycastTarget = false;
+        float h = size.Y * 1.6f;
+        var knob = Image(back.transform, name + "_handle", Anchor.Left, Vector2.Zero, new Vector2(h, h), handle, cornerRadius: h / 2);
+        knob.raycastTarget = false;
+        knob.rectTransform!.pivot = new Vector2(0.5f, 0.5f);
+        var s = back.gameObject.AddComponent<Slider>();
+        s.fillRect = fillImg.rectTransform;
+        s.handleRect = knob.rectTransform;
+        s.SetValueWithoutNotify(value);
+        if (onValueChanged is not null) s.onValueChanged.AddListener(onValueChanged);
+        return s;
+    }
+
+    /// <summary>The event system the scene's UI needs, once per scene.</summary>
+    public static EventSystem EventSystem(string name = "EventSystem") => new GameObject(name).AddComponent<EventSystem>();
 }
