@@ -1,13 +1,111 @@
 namespace ZombieShawarma.Engine;
 
-// Placeholder contract, completed by the tween module.
-public sealed class Tween
-{
-    public bool IsActive { get; internal set; }
-}
-
+/// <summary>Advances the world's tweens once per step and answers kill / pause / resume by target.
+/// Finished and killed tweens are swept out in place, so a step allocates nothing.</summary>
 public sealed class TweenRunner
 {
-    internal void Step() { }
-    internal void DropDead() { }
+    readonly List<Tween> tweens = new();
+
+    /// <summary>Tweens still active (playing or paused).</summary>
+    public int Count
+    {
+        get
+        {
+            int n = 0;
+            foreach (var t in tweens) if (t.IsActive) n++;
+            return n;
+        }
+    }
+
+    internal void Add(Tween tween) => tweens.Add(tween);
+
+    internal void Step()
+    {
+        int n = tweens.Count;
+        for (int i = 0; i < n; i++)
+        {
+            var t = tweens[i];
+            if (!t.IsActive) continue;
+            if (!t.TargetAlive)
+            {
+                t.IsActive = false;
+                continue;
+            }
+            t.Advance();
+        }
+        Sweep();
+    }
+
+    /// <summary>Drops tweens whose target was destroyed (after a scene unload).</summary>
+    internal void DropDead()
+    {
+        foreach (var t in tweens)
+            if (t.IsActive && !t.TargetAlive) t.IsActive = false;
+        Sweep();
+    }
+
+    void Sweep()
+    {
+        int w = 0;
+        for (int r = 0; r < tweens.Count; r++)
+        {
+            var t = tweens[r];
+            if (!t.IsActive) continue;
+            if (w != r) tweens[w] = t;
+            w++;
+        }
+        if (w < tweens.Count) tweens.RemoveRange(w, tweens.Count - w);
+    }
+
+    /// <summary>Tweens a plain value through a setter. With a target it can be killed by that target
+    /// and is dropped when the target is destroyed.</summary>
+    public Tween Value(float from, float to, float seconds, Action<float> setter, object? target = null) =>
+        new FloatTween(target, seconds, () => from, setter, to);
+
+    /// <summary>Kills every tween of the target (a game object also covers its transform and components).
+    /// Returns how many were killed.</summary>
+    public int Kill(object target, bool complete = false)
+    {
+        int killed = 0;
+        // Index loop: completions may start new tweens.
+        for (int i = 0; i < tweens.Count; i++)
+        {
+            var t = tweens[i];
+            if (!t.IsActive || !t.Matches(target)) continue;
+            t.Kill(complete);
+            killed++;
+        }
+        return killed;
+    }
+
+    public int Pause(object target)
+    {
+        int n = 0;
+        foreach (var t in tweens)
+            if (t.IsActive && t.Matches(target)) { t.Pause(); n++; }
+        return n;
+    }
+
+    public int Resume(object target)
+    {
+        int n = 0;
+        foreach (var t in tweens)
+            if (t.IsActive && t.Matches(target)) { t.Play(); n++; }
+        return n;
+    }
+
+    /// <summary>Whether the target has an active tween, paused or playing.</summary>
+    public bool IsTweening(object target)
+    {
+        foreach (var t in tweens)
+            if (t.IsActive && t.Matches(target)) return true;
+        return false;
+    }
+
+    /// <summary>Kills every tween without completing it.</summary>
+    public void KillAll()
+    {
+        foreach (var t in tweens) t.IsActive = false;
+        tweens.Clear();
+    }
 }
