@@ -1,6 +1,3 @@
-// Until the engine's UI image lands, image elements are pooled as plain objects.
-using Image = ZombieShawarma.Engine.GameObject;
-
 namespace ZombieShawarma.Game;
 
 /// <summary>One named pool: inactive objects waiting under the pool's holder, oldest first.
@@ -60,20 +57,10 @@ public sealed class PoolData
         go.SetActive(false);
     }
 
-    /// <summary>A copy of a pooled object that stays asleep until handed out: it is hidden
-    /// inside the build scope, so none of its creation callbacks run yet.</summary>
     T? MakeIdleCopy<T>(GameObject original) where T : class
     {
-        var template = original.template;
-        if (template is null) return null;
-        var world = World.Current;
-        if (world is null) return null;
-        GameObject copy;
-        using (world.BeginBuild())
-        {
-            copy = template.Instantiate(PoolDataObj.transform);
-            copy.SetActive(false);
-        }
+        if (original.template is null) return null;
+        var copy = PoolItem.MakeIdle(original.template, PoolDataObj.transform);
         copy.name = original.name;
         return PoolItem.As<T>(copy);
     }

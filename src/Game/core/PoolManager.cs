@@ -1,6 +1,3 @@
-// Until the engine's UI image lands, image elements are pooled as plain objects.
-using Image = ZombieShawarma.Engine.GameObject;
-
 namespace ZombieShawarma.Game;
 
 /// <summary>Named pools of short-lived objects. Lives for the whole run; the day loop clears the
@@ -9,6 +6,7 @@ public sealed class PoolManager : SigleManger<PoolManager>
 {
     public Dictionary<string, PoolData> PoolDic;
     public GameObject? poolObject;
+    World? poolWorld;
 
     public PoolManager() => PoolDic = new Dictionary<string, PoolData>(StringComparer.Ordinal);
 
@@ -69,9 +67,13 @@ public sealed class PoolManager : SigleManger<PoolManager>
 
     PoolData PoolFor(string name)
     {
-        if (poolObject is null || !poolObject.IsAlive) poolObject = new GameObject("Pool");
+        if (poolObject is null || !poolObject.IsAlive || !ReferenceEquals(poolWorld, World.Current))
+        {
+            poolObject = new GameObject("Pool");
+            poolWorld = World.Current;
+        }
         // A holder left over from an unloaded scene is gone: start that pool afresh.
-        if (!PoolDic.TryGetValue(name, out var pool) || !pool.PoolDataObj.IsAlive)
+        if (!PoolDic.TryGetValue(name, out var pool) || pool.PoolDataObj.transform.Parent != poolObject.transform)
         {
             pool = new PoolData(poolObject, name);
             PoolDic[name] = pool;

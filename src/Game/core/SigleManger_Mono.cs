@@ -5,15 +5,19 @@ namespace ZombieShawarma.Game;
 public class SigleManger_Mono<T> : Component where T : SigleManger_Mono<T>
 {
     static T? _instance;
+    static World? registeredIn;
 
     public static T? Instance { get; private set; }
 
-    /// <summary>True while a live instance is registered (a destroyed one counts as absent).</summary>
-    public static bool HasInstance => Instance is { IsAlive: true };
+    /// <summary>True while a live instance is registered. A destroyed one counts as absent, and so
+    /// does one left in a world that is no longer running.</summary>
+    public static bool HasInstance => Live(Instance);
+
+    static bool Live(T? instance) => instance is { IsAlive: true } && ReferenceEquals(registeredIn, World.Current);
 
     protected override void Awake()
     {
-        if (_instance is { IsAlive: true } && !ReferenceEquals(_instance, this))
+        if (Live(_instance) && !ReferenceEquals(_instance, this))
         {
             // Only the duplicate component goes; its object stays.
             Destroy(this);
@@ -21,6 +25,7 @@ public class SigleManger_Mono<T> : Component where T : SigleManger_Mono<T>
         else
         {
             _instance = FirstLive() ?? (T)this;
+            registeredIn = World.Current;
         }
         Instance = _instance;
     }
