@@ -1,6 +1,38 @@
+using System.Runtime.CompilerServices;
+using ZombieShawarma.Game;
+
 namespace ZombieShawarma.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    public static int Main(string[] args)
+    {
+        var parsed = CommandLine.Parse(args, GameBootstrap.SceneNames, GameBootstrap.DefaultScene);
+        string usage = CommandLine.UsageFor(GameBootstrap.SceneNames);
+        if (!parsed.Ok)
+        {
+            Console.Error.WriteLine($"error: {parsed.Error}");
+            Console.Error.WriteLine(usage);
+            return CommandLine.BadUsageExitCode;
+        }
+        var options = parsed.Options!;
+        if (options.Help)
+        {
+            Console.WriteLine(usage);
+            return 0;
+        }
+        var session = GameSession.Start(options);
+        try
+        {
+            return options.Headless ? HeadlessRunner.Run(session) : RunWindow(session);
+        }
+        finally
+        {
+            Log.CloseFile();
+        }
+    }
+
+    // Kept out of Main so a headless run never even compiles a call into the window code.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static int RunWindow(GameSession session) => WindowRunner.Run(session);
 }

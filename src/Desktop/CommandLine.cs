@@ -1,0 +1,116 @@
+using System.Globalization;
+
+namespace ZombieShawarma.Desktop;
+
+/// <summary>Parses the program's options. A bad option gives one line saying what is wrong; the caller
+/// prints it with the usage and exits with <see cref="BadUsageExitCode"/>.</summary>
+public static class CommandLine
+{
+    public const int BadUsageExitCode = 2;
+
+    public const string Usage =
+        "usage: ZombieShawarma [--data-dir DIR] [--scene NAME] [--boss] [--seed N] [--headless] [--frames N]\n" +
+        "                      [--screenshot PATH] [--windowed WxH | --fullscreen] [--help]\n" +
+        "  --data-dir DIR      folder of the save files and the log\n" +
+        "  --scene NAME        start in one of: {scenes}\n" +
+        "  --boss              start as if the boss button had been pressed\n" +
+        "  --seed N            seed of the random source\n" +
+        "  --headless          no window and no sound device: simulate as fast as possible\n" +
+        "  --frames N          stop after N simulation steps and exit 0\n" +
+        "  --screenshot PATH   with a window: save the last drawn frame as PNG before exiting\n" +
+        "  --windowed WxH      window size, such as 1600x720\n" +
+        "  --fullscreen        start in full screen";
+
+    public static string UsageFor(IReadOnlyList<string> scenes) => Usage.Replace("{scenes}", string.Join(", ", scenes));
+
+    public readonly record struct Result(DesktopOptions? Options, string? Error)
+    {
+        public bool Ok => Options is not null;
+    }
+
+    public static Result Parse(IReadOnlyList<string> args, IReadOnlyList<string> scenes, string defaultScene)
+    {
+        var o = new DesktopOptions { Scene = defaultScene };
+        var seen = new HashSet<string>();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string a = args[i];
+            if (a is "--help" or "-h") return new Result(o with { Help = true }, null);
+            if (!a.StartsWith("--", StringComparison.Ordinal)) return Fail($"unexpected argument '{a}'");
+            if (!seen.Add(a)) return Fail($"option {a} given twice");
+
+            string? value = null;
+            if (TakesValue(a))
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    return Fail($"option {a} needs a value");
+                value = args[++i];
+            }
+
+            switch (a)
+            {
+                case "--data-dir":
+                    if (value!.Trim().Length == 0) return Fail("--data-dir needs a folder");
+                    o = o with { DataDir = value };
+                    break;
+                case "--scene":
+                    if (!Contains(scenes, value!)) return Fail($"unknown scene '{value}' (scenes: {string.Join(", ", scenes)})");
+                    o = o with { Scene = value! };
+                    break;
+                case "--boss": o = o with { Boss = true }; break;
+                case "--seed":
+                    if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
+                        return Fail($"--seed needs a whole number, not '{value}'");
+                    o = o with { Seed = seed };
+                    break;
+                case "--headless": o = o with { Headless = true }; break;
+                case "--frames":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int frames) || frames <= 0)
+                        return Fail($"--frames needs a positive whole number, not '{value}'");
+                    o = o with { Frames = frames };
+                    break;
+                case "--screenshot":
+                    if (value!.Trim().Length == 0) return Fail("--screenshot needs a file path");
+                    o = o with { ScreenshotPath = value };
+                    break;
+                case "--windowed":
+                    if (!TryParseSize(value!, out var size)) return Fail($"--windowed needs a size like 1600x720, not '{value}'");
+                    o = o with { WindowSize = size };
+                    break;
+                case "--fullscreen": o = o with { Fullscreen = true }; break;
+                default: return Fail($"unknown option {a}");
+            }
+        }
+        if (o.Fullscreen && o.WindowSize is not null) return Fail("--windowed and --fullscreen exclude each other");
+        if (o.Headless && o.ScreenshotPath is not null) return Fail("--screenshot needs a window; it cannot be used with --headless");
+        if (o.Headless && (o.Fullscreen || o.WindowSize is not null)) return Fail("--headless has no window to size");
+        return new Result(o, null);
+    }
+
+    static bool TakesValue(string option) =>
+        option is "--data-dir" or "--scene" or "--seed" or "--frames" or "--screenshot" or "--windowed";
+
+    static bool Contains(IReadOnlyList<string> list, string s)
+    {
+        for (int i = 0; i < list.Count; i++) if (list[i] == s) return true;
+        return false;
+    }
+
+    /// <summary>"WxH" with both sides at least 200 pixels (a smaller window shows nothing usable).</summary>
+    public static bool TryParseSize(string s, out (int Width, int Height) size)
+    {
+        size = default;
+        int x = s.IndexOfAny(['x', 'X']);
+        if (x <= 0 || x == s.Length - 1) return false;
+        if (!int.TryParse(s.AsSpan(0, x), NumberStyles.None, CultureInfo.InvariantCulture, out int w)) return false;
+        if (!int.TryParse(s.AsSpan(x + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int h)) return false;
+        if (w < MinWindowSide || h < MinWindowSide || w > MaxWindowSide || h > MaxWindowSide) return false;
+        size = (w, h);
+        return true;
+    }
+
+    public const int MinWindowSide = 200;
+    public const int MaxWindowSide = 16384;
+
+    static Result Fail(string message) => new(null, message);
+}

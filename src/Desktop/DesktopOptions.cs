@@ -1,0 +1,19 @@
+namespace ZombieShawarma.Desktop;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record DesktopOptions
+{
+    public string? DataDir { get; init; }
+    public string Scene { get; init; } = "";
+    public bool Boss { get; init; }
+    public int? Seed { get; init; }
+    public bool Headless { get; init; }
+    /// <summary>Stop after this many simulation steps; null runs until quit.</summary>
+    public int? Frames { get; init; }
+    public string? ScreenshotPath { get; init; }
+    /// <summary>Window size asked for with --windowed; null keeps the remembered size.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+    public bool Fullscreen { get; init; }
+    /// <summary>--help: print the usage and exit.</summary>
+    public bool Help { get; init; }
+}

@@ -1,0 +1,48 @@
+using ZombieShawarma.Game;
+
+namespace ZombieShawarma.Desktop;
+
+/// <summary>The running game as both front ends see it: data folder and log set up, the world made,
+/// the game installed and its first scene loaded.</summary>
+internal sealed class GameSession
+{
+    public World World { get; }
+    public string DataDir { get; }
+    public DesktopOptions Options { get; }
+    public int StepsRun { get; private set; }
+    public bool QuitRequested { get; private set; }
+
+    GameSession(DesktopOptions options, string dataDir, World world)
+    {
+        Options = options;
+        DataDir = dataDir;
+        World = world;
+    }
+
+    public static GameSession Start(DesktopOptions o)
+    {
+        string dataDir = Path.GetFullPath(o.DataDir ?? DataFolder.Default());
+        Directory.CreateDirectory(dataDir);
+        Log.OpenFile(dataDir);
+        Log.Info($"data folder: {dataDir}");
+        GameBootstrap.StartAsBoss = o.Boss;
+        int seed = o.Seed ?? Environment.TickCount;
+        var world = new World(seed);
+        GameBootstrap.Install(world);
+        world.Scenes.LoadNow(o.Scene);
+        Log.Info($"started in scene '{o.Scene}' with seed {seed}");
+        return new GameSession(o, dataDir, world);
+    }
+
+    /// <summary>Runs one simulation step; false once the run should end (step limit or quit).</summary>
+    public bool Step()
+    {
+        World.Step();
+        StepsRun++;
+        return !Finished;
+    }
+
+    public bool Finished => QuitRequested || Options.Frames is int max && StepsRun >= max;
+
+    public void RequestQuit() => QuitRequested = true;
+}

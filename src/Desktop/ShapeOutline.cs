@@ -1,0 +1,67 @@
+using System.Numerics;
+using ZombieShawarma.Engine;
+
+namespace ZombieShawarma.Desktop;
+
+/// <summary>The boundary of a shape as a closed polygon in quad fractions (0..1 both ways, v down),
+/// optionally inset by a border width. Fills are fans around the centre; outlines are strips between
+/// the outline and its inset, which has the same number of points so they pair up.</summary>
+public static class ShapeOutline
+{
+    public const int EllipseSegments = 48;
+    public const int CornerSegments = 8;
+    public const int MaxPoints = EllipseSegments > 4 * (CornerSegments + 1) ? EllipseSegments : 4 * (CornerSegments + 1);
+
+    /// <summary>Fills <paramref name="points"/> (at least <see cref="MaxPoints"/> long) clockwise on screen
+    /// and returns the count. <paramref name="inset"/> and <paramref name="radius"/> are design pixels.</summary>
+    public static int Build(ShapeKind kind, Vector2 size, float radius, float inset, Span<Vector2> points)
+    {
+        float w = MathF.Abs(size.X), h = MathF.Abs(size.Y);
+        if (w <= 0 || h <= 0) return 0;
+        inset = Math.Clamp(inset, 0, MathF.Min(w, h) / 2);
+        switch (kind)
+        {
+            case ShapeKind.Ellipse:
+            {
+                float rx = w / 2 - inset, ry = h / 2 - inset;
+                for (int i = 0; i < EllipseSegments; i++)
+                {
+                    float a = i * (2 * MathF.PI / EllipseSegments);
+                    points[i] = new Vector2((w / 2 + MathF.Cos(a) * rx) / w, (h / 2 + MathF.Sin(a) * ry) / h);
+                }
+                return EllipseSegments;
+            }
+            case ShapeKind.RoundedRect when radius > 0:
+            {
+                float r = MathF.Min(radius, MathF.Min(w, h) / 2);
+                float ri = MathF.Max(r - inset, 0);
+                // Corner centres, clockwise from the top-right, with the arcs starting angle.
+                int n = 0;
+                n = Arc(points, n, w - r, r, -MathF.PI / 2, r, ri, w, h);
+                n = Arc(points, n, w - r, h - r, 0, r, ri, w, h);
+                n = Arc(points, n, r, h - r, MathF.PI / 2, r, ri, w, h);
+                n = Arc(points, n, r, r, MathF.PI, r, ri, w, h);
+                return n;
+            }
+            default:
+            {
+                float iu = inset / w, iv = inset / h;
+                points[0] = new Vector2(iu, iv);
+                points[1] = new Vector2(1 - iu, iv);
+                points[2] = new Vector2(1 - iu, 1 - iv);
+                points[3] = new Vector2(iu, 1 - iv);
+                return 4;
+            }
+        }
+    }
+
+    static int Arc(Span<Vector2> pts, int n, float cx, float cy, float start, float r, float ri, float w, float h)
+    {
+        for (int i = 0; i <= CornerSegments; i++)
+        {
+            float a = start + i * (MathF.PI / 2 / CornerSegments);
+            pts[n++] = new Vector2((cx + MathF.Cos(a) * ri) / w, (cy + MathF.Sin(a) * ri) / h);
+        }
+        return n;
+    }
+}

@@ -1,0 +1,142 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace ZombieShawarma.Desktop;
+
+/// <summary>The game in a resizable window: fixed simulation steps paced by real time, one drawing per
+/// displayed frame into the 2000 x 900 canvas, shown in the camera's viewport with bars around it.</summary>
+internal static class WindowRunner
+{
+    public const string Title = "Zombie Shawarma";
+    /// <summary>Set to 1 to lift the frame cap (frame-rate measurements).</summary>
+    public const string UncappedVariable = "ZS_UNCAPPED";
+    static readonly Raylib_cs.Color Bars = new(14, 12, 18, 255);
+
+    public static int Run(GameSession session)
+    {
+        var o = session.Options;
+        var world = session.World;
+        var settings = WindowSettings.Load(session.DataDir);
+        int w = o.WindowSize?.Width ?? settings.width, h = o.WindowSize?.Height ?? settings.height;
+        bool fullscreen = o.Fullscreen || (o.WindowSize is null && settings.fullscreen);
+        bool uncapped = Environment.GetEnvironmentVariable(UncappedVariable) == "1";
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(w, h, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("the window could not be opened");
+            return 1;
+        }
+        Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game (pause)
+        Raylib.SetWindowMinSize(CommandLine.MinWindowSide, CommandLine.MinWindowSide);
+        if (fullscreen) Raylib.ToggleFullscreen();
+
+        var canvas = Raylib.LoadRenderTexture(Screen.DesignWidth, Screen.DesignHeight);
+        Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
+        var atlas = SpriteAtlas.Load(AssetPaths.Sprites);
+        var font = new GameFont(AssetPaths.Font, AssetPaths.Charset);
+        var shaders = new CanvasShaders();
+        var painter = new CanvasPainter(atlas, font, shaders);
+        var audio = new DeviceAudio();
+        world.Audio.Backend = audio;
+        var input = new DesktopInput();
+        var clock = new FrameClock();
+        var list = new DrawList();
+
+        int cap = uncapped ? 0 : Time.targetFrameRate;
+        Raylib.SetTargetFPS(cap);
+        var sw = Stopwatch.StartNew();
+        double last = 0;
+        long framesDrawn = 0;
+        bool done = false;
+        while (!done)
+        {
+            if (Raylib.WindowShouldClose()) { session.RequestQuit(); break; }
+            if (Raylib.IsKeyPressed(KeyboardKey.F11) || Raylib.IsKeyPressed(KeyboardKey.Enter) && AltHeld())
+                ToggleFullscreen(settings);
+            if (!Raylib.IsWindowFullscreen())
+            {
+                settings.width = Raylib.GetScreenWidth();
+                settings.height = Raylib.GetScreenHeight();
+            }
+
+            // The render size is the truth in full screen, where the screen size keeps the windowed one.
+            int rw = Raylib.GetRenderWidth(), rh = Raylib.GetRenderHeight();
+            Screen.width = rw;
+            Screen.height = rh;
+            input.Poll(world.Input, rh);
+
+            if (!uncapped && Time.targetFrameRate != cap) Raylib.SetTargetFPS(cap = Time.targetFrameRate);
+            double now = sw.Elapsed.TotalSeconds;
+            int steps = clock.Advance(now - last, Time.fixedStep);
+            last = now;
+            for (int i = 0; i < steps && !done; i++) done = !session.Step();
+
+            Renderer.Build(world, list);
+            painter.Paint(list, canvas);
+            Raylib.BeginDrawing();
+            Compose(canvas, rw, rh);
+            Raylib.EndDrawing();
+            framesDrawn++;
+
+            if (done && o.ScreenshotPath is { } path) SaveScreenshot(canvas, rw, rh, path);
+        }
+        double seconds = sw.Elapsed.TotalSeconds;
+        Log.Info($"average fps: {framesDrawn / Math.Max(seconds, 1e-6):0.0} ({framesDrawn} frames in {seconds:0.00} s, {session.StepsRun} steps{(uncapped ? ", uncapped" : "")})");
+
+        settings.fullscreen = Raylib.IsWindowFullscreen();
+        settings.Save(session.DataDir);
+        world.Audio.Backend = new NullAudioBackend { Record = false };
+        Raylib.UnloadRenderTexture(canvas);
+        audio.Dispose();
+        painter.Dispose();
+        shaders.Dispose();
+        font.Dispose();
+        atlas.Dispose();
+        Raylib.CloseWindow();
+        return 0;
+    }
+
+    static bool AltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+
+    static void ToggleFullscreen(WindowSettings settings)
+    {
+        if (!Raylib.IsWindowFullscreen())
+        {
+            settings.width = Raylib.GetScreenWidth();
+            settings.height = Raylib.GetScreenHeight();
+        }
+        Raylib.ToggleFullscreen();
+    }
+
+    /// <summary>Bars, then the canvas in the camera's viewport (or centred at 20:9 before a camera exists).</summary>
+    static void Compose(RenderTexture2D canvas, int rw, int rh)
+    {
+        Raylib.ClearBackground(Bars);
+        var cam = Camera.main;
+        var dst = cam is not null ? Letterbox.ViewportToWindow(cam.rect, rw, rh) : Letterbox.Fit(rw, rh);
+        Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, Screen.DesignWidth, -Screen.DesignHeight),
+            new Rectangle(dst.x, dst.y, dst.width, dst.height), Vector2.Zero, 0, Raylib_cs.Color.White);
+    }
+
+    /// <summary>The whole window as drawn, bars included, at its exact pixels.</summary>
+    static void SaveScreenshot(RenderTexture2D canvas, int rw, int rh, string path)
+    {
+        var target = Raylib.LoadRenderTexture(rw, rh);
+        Raylib.BeginTextureMode(target);
+        Compose(canvas, rw, rh);
+        Raylib.EndTextureMode();
+        var img = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref img);
+        string full = Path.GetFullPath(path);
+        string? dir = Path.GetDirectoryName(full);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        bool ok = Raylib.ExportImage(img, full);
+        Raylib.UnloadImage(img);
+        Raylib.UnloadRenderTexture(target);
+        if (ok) Log.Info($"screenshot saved: {full} ({rw}x{rh})");
+        else Log.Error($"screenshot could not be written to {full}");
+    }
+}
