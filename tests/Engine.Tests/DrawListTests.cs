@@ -170,3 +170,48 @@ public class DrawListTests
         Assert.Equal(["world", "hud_a", "hud_a_child", "hud_b", "popup_panel"], Names());
     }
 }
+
+public class DrawListAllocationTests
+{
+    [Fact]
+    public void A_steady_frame_of_drawing_input_ui_and_audio_allocates_nothing()
+    {
+        var world = new World();
+        new GameObject("Main Camera").AddComponent<Camera>();
+        UIFactory.EventSystem();
+        for (int i = 0; i < 50; i++)
+        {
+            var go = new GameObject("s" + i);
+            go.transform.localPosition = new Vector3(i % 10, i / 10, i % 3);
+            var r = go.AddComponent<SpriteRenderer>();
+            r.sprite = Sprite.Get("coin");
+            r.sortingOrder = i % 4;
+            if (i % 5 == 0) r.material.SetFloat("_RevealAmount", 0.5f);
+        }
+        var hud = UIFactory.Canvas("HUD");
+        UIFactory.Button(hud.transform, "b", "按钮", Anchor.Center, Vector2.Zero, new Vector2(100, 50), Color.white);
+        UIFactory.Slider(hud.transform, "s", Anchor.Bottom, new Vector2(0, 50), new Vector2(300, 20), 0.5f, Color.gray, Color.green, Color.white);
+        var bubble = UIFactory.WorldCanvas(null, "bubble", new Vector2(100, 100), 2);
+        UIFactory.Meter(bubble.transform, "m", Anchor.Stretch, Vector2.Zero, Vector2.Zero, Color.green);
+        var source = new GameObject("audio").AddComponent<AudioSource>();
+        var clip = new AudioClip("long", new float[22050 * 10], 22050);
+        source.PlayOneShot(clip);
+        var list = new DrawList();
+        world.Input.PointerDown(0, new Vector2(1000, 450));
+        for (int i = 0; i < 5; i++) { world.Step(); Renderer.Build(world, list); }
+
+        long stepBytes = 0, buildBytes = 0;
+        for (int i = 0; i < 20; i++)
+        {
+            world.Input.PointerMove(0, new Vector2(1000 + i, 450));
+            long a = GC.GetAllocatedBytesForCurrentThread();
+            world.Step();
+            long b = GC.GetAllocatedBytesForCurrentThread();
+            Renderer.Build(world, list);
+            long c = GC.GetAllocatedBytesForCurrentThread();
+            stepBytes += b - a;
+            buildBytes += c - b;
+        }
+        Assert.Equal((0L, 0L), (stepBytes, buildBytes));
+    }
+}

@@ -99,4 +99,20 @@ public sealed class Camera : Component
         var p = pixelRect;
         return new Vector2(p.x + design.X / Screen.DesignWidth * p.width, p.y + (1 - design.Y / Screen.DesignHeight) * p.height);
     }
+
+    /// <summary>Viewport point (0..1 across the camera's viewport, origin bottom-left) to a world point.</summary>
+    public Vector3 ViewportToWorldPoint(Vector3 viewport)
+    {
+        var c = transform.position;
+        return new Vector3(c.X + (viewport.X - 0.5f) * viewWidth, c.Y + (viewport.Y - 0.5f) * viewHeight, c.Z + viewport.Z);
+    }
+
+    public Vector3 WorldToViewportPoint(Vector3 world)
+    {
+        var c = transform.position;
+        return new Vector3((world.X - c.X) / viewWidth + 0.5f, (world.Y - c.Y) / viewHeight + 0.5f, world.Z - c.Z);
+    }
+
+    /// <summary>Whether a window point lies inside the viewport (not on the bars).</summary>
+    public bool IsInViewport(Vector2 screen) => pixelRect.Contains(screen);
 }

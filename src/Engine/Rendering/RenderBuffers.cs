@@ -70,20 +70,45 @@ internal sealed class RenderBuffers
         items[count++] = item;
     }
 
-    // Most frames keep last frame's order, so a sorted check usually saves the sort.
-    public void SortWorld() => SortIfNeeded(world.AsSpan(0, worldCount), new RenderItem.WorldOrder());
+    RenderItem[] scratch = new RenderItem[256];
 
-    public void SortScreen() => SortIfNeeded(screen.AsSpan(0, screenCount), new RenderItem.CanvasOrder());
+    // Often already in order (few keys differ from hierarchy order), so a sorted check usually saves the sort.
+    public void SortWorld() => SortIfNeeded(world, worldCount, new RenderItem.WorldOrder());
 
-    static void SortIfNeeded<TOrder>(Span<RenderItem> items, TOrder order) where TOrder : struct, IComparer<RenderItem>
+    public void SortScreen() => SortIfNeeded(screen, screenCount, new RenderItem.CanvasOrder());
+
+    void SortIfNeeded<TOrder>(RenderItem[] items, int count, TOrder order) where TOrder : struct, IComparer<RenderItem>
     {
-        for (int i = 1; i < items.Length; i++)
+        for (int i = 1; i < count; i++)
         {
             if (order.Compare(items[i - 1], items[i]) > 0)
             {
-                items.Sort(order);
+                if (scratch.Length < count) scratch = new RenderItem[items.Length];
+                MergeSort(items, scratch, count, order);
                 return;
             }
         }
+    }
+
+    /// <summary>Bottom-up merge sort into a kept scratch buffer: stable and allocation-free
+    /// (the framework's span sort boxes a struct comparer).</summary>
+    static void MergeSort<TOrder>(RenderItem[] items, RenderItem[] scratch, int count, TOrder order) where TOrder : struct, IComparer<RenderItem>
+    {
+        var src = items;
+        var dst = scratch;
+        for (int width = 1; width < count; width *= 2)
+        {
+            for (int lo = 0; lo < count; lo += 2 * width)
+            {
+                int mid = Math.Min(lo + width, count), hi = Math.Min(lo + 2 * width, count);
+                int a = lo, b = mid, k = lo;
+                while (a < mid && b < hi) dst[k++] = order.Compare(src[b], src[a]) < 0 ? src[b++] : src[a++];
+                while (a < mid) dst[k++] = src[a++];
+                while (b < hi) dst[k++] = src[b++];
+            }
+            (src, dst) = (dst, src);
+        }
+        if (!ReferenceEquals(src, items)) Array.Copy(src, items, count);
+        Array.Clear(scratch, 0, count);
     }
 }

@@ -11,7 +11,8 @@ public sealed class Canvas : Component
     public const float ReferenceWidth = Screen.DesignWidth;
     public const float ReferenceHeight = Screen.DesignHeight;
 
-    static readonly List<Canvas> enabledCanvases = new();
+    // Per world, so canvases of a world that is no longer used do not linger in the next one.
+    static readonly System.Runtime.CompilerServices.ConditionalWeakTable<World, List<Canvas>> enabledByWorld = new();
 
     public RenderMode renderMode = RenderMode.ScreenSpace;
     public int sortingOrder;
@@ -20,15 +21,16 @@ public sealed class Canvas : Component
     public Vector2 size = new(200, 100);
     public Vector2 pivot = new(0.5f, 0.5f);
 
-    /// <summary>Enabled canvases of every world, in the order they were enabled.</summary>
-    internal static List<Canvas> Enabled => enabledCanvases;
+    /// <summary>The enabled canvases of a world, in the order they were enabled.</summary>
+    internal static List<Canvas> EnabledIn(World world) => enabledByWorld.GetValue(world, static _ => new List<Canvas>());
 
     protected internal override void OnEnable()
     {
-        if (!enabledCanvases.Contains(this)) enabledCanvases.Add(this);
+        var list = EnabledIn(gameObject.world);
+        if (!list.Contains(this)) list.Add(this);
     }
 
-    protected internal override void OnDisable() => enabledCanvases.Remove(this);
+    protected internal override void OnDisable() => EnabledIn(gameObject.world).Remove(this);
 
     /// <summary>The canvas's own rectangle in canvas pixels.</summary>
     public Rect pixelRect => renderMode == RenderMode.ScreenSpace

@@ -41,4 +41,29 @@ internal static class CanvasLayout
         var t = go.transform;
         for (int i = 0; i < t.childCount; i++) Visit(t.GetChild(i).gameObject, corner, size, scale, rotation, nodes);
     }
+
+    /// <summary>Lays out one object and its ancestors up to the canvas, without a full pass; false when the
+    /// object is not under a canvas.</summary>
+    public static bool Resolve(GameObject go, out Canvas? canvas, out Vector2 corner, out Vector2 size, out Vector2 scale)
+    {
+        var c = go.GetComponent<Canvas>();
+        if (c is not null)
+        {
+            canvas = c;
+            var r = c.pixelRect;
+            corner = new Vector2(r.x, r.y);
+            size = new Vector2(r.width, r.height);
+            scale = Vector2.One;
+            return true;
+        }
+        var parent = go.transform.Parent;
+        if (parent is null || !Resolve(parent.gameObject, out canvas, out corner, out size, out scale))
+        {
+            canvas = null; corner = size = scale = default;
+            return false;
+        }
+        var rt = go.GetComponent<RectTransform>();
+        rt?.Layout(corner, size, scale, out corner, out size, out scale);
+        return true;
+    }
 }

@@ -171,13 +171,13 @@ public sealed class EventSystem : Component
     /// <summary>The world's enabled top-level canvases, topmost first.</summary>
     static int SortedCanvases(World world)
     {
-        var all = Canvas.Enabled;
+        var all = Canvas.EnabledIn(world);
         int count = 0;
         for (int i = all.Count - 1; i >= 0; i--)
         {
             var c = all[i];
             if (!c.IsAlive) { all.RemoveAt(i); continue; }
-            if (c.gameObject.world != world || !c.isActiveAndEnabled) continue;
+            if (!c.isActiveAndEnabled) continue;
             var up = c.transform.Parent;
             if (up is not null && up.gameObject.GetComponentInParent<Canvas>() is not null) continue; // painted by its parent canvas
             if (count == order.Length) Array.Resize(ref order, order.Length * 2);

@@ -58,10 +58,18 @@ public sealed class RectTransform : Component
         canvasRect = new Rect(corner.X, corner.Y, size.X * scale.X, size.Y * scale.Y);
     }
 
-    /// <summary>The world position of this rectangle's centre as last laid out (for things that fly to a label).</summary>
+    /// <summary>Lays this rectangle out now (it is otherwise laid out when drawn or hit) and returns it in canvas pixels.</summary>
+    public Rect ComputeCanvasRect()
+    {
+        CanvasLayout.Resolve(gameObject, out _, out _, out _, out _);
+        return canvasRect;
+    }
+
+    /// <summary>The world position of this rectangle's centre (for things that fly to a label); screen-space
+    /// canvases go through the main camera.</summary>
     public Vector3 WorldCenter()
     {
-        var canvas = GetComponentInParent<Canvas>();
-        return canvas is null ? transform.position : canvas.CanvasToWorld(canvasRect.center);
+        if (!CanvasLayout.Resolve(gameObject, out var canvas, out _, out _, out _) || canvas is null) return transform.position;
+        return canvas.CanvasToWorld(canvasRect.center);
     }
 }
