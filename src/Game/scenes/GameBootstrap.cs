@@ -14,6 +14,6 @@ public static class GameBootstrap
     /// <summary>Registers the scenes and resources on the world. Call once per world, before loading a scene.</summary>
     public static void Install(World world)
     {
-        world.Scenes.Register("game_play", () => new GameObject("Main Camera").AddComponent<Camera>());
+        world.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
     }
 }

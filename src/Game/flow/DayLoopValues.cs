@@ -1,0 +1,23 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>Authored values of the day loop.</summary>
+public static class DayLoopValues
+{
+    public const int FrameRate = 90;
+    /// <summary>The test set-up (authored equipment list, long day) instead of the save's day.</summary>
+    public const bool IsTest = false;
+    /// <summary>Day length of the test set-up.</summary>
+    public const int TestDayLength = 600;
+    /// <summary>What the boss mode sets before the customer manager makes it a 420 s boss day.</summary>
+    public const int BossModeDayLength = 600;
+    /// <summary>Days added to the boss countdown when a boss day ends.</summary>
+    public const int BossClockAdd = 5;
+
+    public const string StartTrigger = "start";
+    public const string ClockFlowBool = "flow";
+    public const string CoinPunchTrigger = "punch";
+
+    public const string GameScene = "game_play";
+    public const string MenuScene = "menu_scene";
+    public const string StoreScene = "Store";
+}

@@ -1,0 +1,161 @@
+using System.Numerics;
+using ZombieShawarma.Engine;
+namespace ZombieShawarma.Game.Tests.Harness;
+
+/// <summary>Builds a real scene headless on a fresh world with a temporary data folder and a fixed seed,
+/// steps it, touches it through the engine's touch list, and cleans up after itself.
+/// <code>
+/// using var game = new GameHarness();
+/// game.Run(5);
+/// game.Press(new Vector3(-3, 1, 0));
+/// Assert.Equal(85, game.Get&lt;Game_Manager&gt;().game_time);
+/// </code></summary>
+public sealed class GameHarness : IDisposable
+{
+    public const int DefaultSeed = 20251223;
+
+    public World World { get; }
+    public string DataDir { get; }
+
+    /// <param name="scene">The scene to load; null loads nothing (build your own objects).</param>
+    /// <param name="boss">Start as with the program's --boss.</param>
+    /// <param name="prepare">Runs on the empty data folder before the scene loads (to place a save file).</param>
+    public GameHarness(string? scene = "game_play", int seed = DefaultSeed, bool boss = false, Action<string>? prepare = null)
+    {
+        DataDir = Path.Combine(Path.GetTempPath(), "zs-test-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataDir);
+        GameStatics.Reset();
+        World = new World(seed);
+        // Interim: the data folder is handed to the engine's storage (Application.persistentDataPath) once it lands.
+        GameBootstrap.StartAsBoss = boss;
+        prepare?.Invoke(DataDir);
+        GameBootstrap.Install(World);
+        if (scene is not null) World.Scenes.LoadNow(scene);
+    }
+
+    // ---- time ----
+
+    public void Step() => World.Step();
+
+    public void Steps(int count) => World.Steps(count);
+
+    /// <summary>Steps for this many seconds of game time (or until the game pauses itself).</summary>
+    public void Run(float seconds) => World.Run(seconds);
+
+    /// <summary>Steps until the condition holds; false when it did not within <paramref name="maxSteps"/>.</summary>
+    public bool StepUntil(Func<bool> condition, int maxSteps = 100_000)
+    {
+        for (int i = 0; i < maxSteps; i++)
+        {
+            if (condition()) return true;
+            World.Step();
+        }
+        return condition();
+    }
+
+    // ---- touches, at world points through the main camera ----
+
+    public static Vector2 ToScreen(Vector3 world)
+    {
+        var cam = Camera.main ?? throw new InvalidOperationException("The scene has no main camera");
+        var s = cam.WorldToScreenPoint(world);
+        return new Vector2(s.X, s.Y);
+    }
+
+    public void Down(int finger, Vector3 world) => World.Input.PointerDown(finger, ToScreen(world));
+
+    public void Move(int finger, Vector3 world) => World.Input.PointerMove(finger, ToScreen(world));
+
+    public void Up(int finger, Vector3 world) => World.Input.PointerUp(finger, ToScreen(world));
+
+    public void Cancel(int finger) => World.Input.PointerCancel(finger);
+
+    /// <summary>Touch down, hold for <paramref name="holdSteps"/> steps, lift, and step once more.</summary>
+    public void Press(Vector3 world, int holdSteps = 1, int finger = 0)
+    {
+        Down(finger, world);
+        Steps(holdSteps);
+        Up(finger, world);
+        Step();
+    }
+
+    /// <summary>Touch down at the first point, move through the others one step each (with
+    /// <paramref name="stepsPerLeg"/> interpolated moves between points), lift at the last.</summary>
+    public void Drag(int stepsPerLeg, params Vector3[] points)
+    {
+        if (points.Length == 0) return;
+        const int finger = 0;
+        Down(finger, points[0]);
+        Step();
+        for (int i = 1; i < points.Length; i++)
+        {
+            for (int s = 1; s <= stepsPerLeg; s++)
+            {
+                Move(finger, Vector3.Lerp(points[i - 1], points[i], s / (float)stepsPerLeg));
+                Step();
+            }
+        }
+        Up(finger, points[^1]);
+        Step();
+    }
+
+    public void Drag(params Vector3[] points) => Drag(5, points);
+
+    /// <summary>A quick swipe: one move per point.</summary>
+    public void Swipe(params Vector3[] points) => Drag(1, points);
+
+    /// <summary>A press at a point of the design canvas (2000 x 900 pixels, origin top-left): HUD and panels.</summary>
+    public void PressDesign(Vector2 design, int finger = 0)
+    {
+        var cam = Camera.main ?? throw new InvalidOperationException("The scene has no main camera");
+        var screen = cam.DesignToScreen(design);
+        World.Input.PointerDown(finger, screen);
+        Step();
+        World.Input.PointerUp(finger, screen);
+        Step();
+    }
+
+    /// <summary>Presses a key for one step.</summary>
+    public void Key(Key key)
+    {
+        World.Input.KeyDown(key);
+        Step();
+        World.Input.KeyUp(key);
+        Step();
+    }
+
+    // ---- looking at the game ----
+
+    /// <summary>The first live component of that type in the world (active or not).</summary>
+    public T Get<T>() where T : class =>
+        Find<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} in the scene");
+
+    public T? Find<T>() where T : class
+    {
+        var all = World.FindAll<T>();
+        return all.Count > 0 ? all[0] : null;
+    }
+
+    public List<T> All<T>() where T : class => World.FindAll<T>();
+
+    public GameObject Object(string name) =>
+        World.Find(name) ?? throw new InvalidOperationException($"No object named '{name}'");
+
+    public string SavePath => Path.Combine(DataDir, System_ArchiveData_StoreData.saveFileName_StoreData);
+
+    public string SaveText => File.ReadAllText(SavePath);
+
+    public void Dispose()
+    {
+        // Destroying every object (survivors included) makes the game's singletons report absent,
+        // so the next test's scene registers its own.
+        World.MakeCurrent();
+        foreach (var root in World.Roots.ToArray()) Component.Destroy(root);
+        Time.timeScale = 1;
+        World.Step();
+        GameStatics.Reset();
+        try { Directory.Delete(DataDir, recursive: true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+}
