@@ -28,6 +28,7 @@ public sealed class World
         Screen.Reset();
         Camera.ResetMain();
         Random.InitState(seed);
+        Application.ResetQuit();
         Sequences = new SequenceRunner(this);
         Tweens = new TweenRunner();
         Input = new InputSystem();
