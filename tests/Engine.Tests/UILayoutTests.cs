@@ -77,4 +77,23 @@ public class UILayoutTests
         Assert.Equal(new Vector2(100, 100), i.size); // a square picture fitted into 200 x 100
         Assert.Equal(new Vector2(1000, 450), i.position);
     }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, 0.5f, 0.5f, 900, 400, 50, 100)]
+    [InlineData(FillMethod.Horizontal, 0f, 1f, 900, 400, 50, 100)]
+    [InlineData(FillMethod.Vertical, 0.5f, 0.5f, 900, 475, 200, 25)]
+    [InlineData(FillMethod.Vertical, 1f, 0f, 900, 475, 200, 25)]
+    public void A_straight_fill_of_a_panel_keeps_its_start_edge(FillMethod method, float pivotX, float pivotY,
+        float left, float top, float width, float height)
+    {
+        var bar = UIFactory.Meter(canvas.transform, "bar", Anchor.Center, Vector2.Zero, new Vector2(200, 100), Color.red, method, 0.25f);
+        var rt = bar.rectTransform!;
+        rt.anchoredPosition = (rt.pivot = new Vector2(pivotX, pivotY)) * new Vector2(200, 100) - new Vector2(100, 50);
+        var list = new DrawList();
+        Renderer.Build(world, list);
+        var c = Assert.Single(list.Commands);
+        var topLeft = c.position - c.pivot * c.size;
+        Assert.Equal((left, top, width, height), (topLeft.X, topLeft.Y, c.size.X, c.size.Y));
+        Assert.Equal(FillMethod.None, c.fill);
+    }
 }

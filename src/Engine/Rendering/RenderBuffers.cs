@@ -28,20 +28,16 @@ internal sealed class RenderBuffers
         var comps = go.Components;
         for (int i = 0; i < comps.Count; i++)
         {
-            var c = comps[i];
-            if (c is Canvas canvas)
+            // A canvas paints its own UI subtree in one go; sprites and shapes in that subtree still take part in the world pass.
+            if (comps[i] is not Canvas canvas || !canvas.isActiveAndEnabled || canvas.isNested) continue;
+            var item = new RenderItem
             {
-                if (!canvas.isActiveAndEnabled) continue;
-                // The canvas paints its own subtree.
-                var item = new RenderItem
-                {
-                    component = canvas, kind = RenderItemKind.Canvas, sortingOrder = canvas.sortingOrder,
-                    depth = go.transform.position.Z, hierarchyIndex = order,
-                };
-                if (canvas.renderMode == RenderMode.ScreenSpace) Push(ref screen, ref screenCount, item);
-                else Push(ref world, ref worldCount, item);
-                return;
-            }
+                component = canvas, kind = RenderItemKind.Canvas, sortingOrder = canvas.sortingOrder,
+                depth = go.transform.position.Z, hierarchyIndex = order,
+            };
+            if (canvas.renderMode == RenderMode.ScreenSpace) Push(ref screen, ref screenCount, item);
+            else Push(ref world, ref worldCount, item);
+            break;
         }
         for (int i = 0; i < comps.Count; i++)
         {

@@ -32,6 +32,17 @@ public sealed class Canvas : Component
 
     protected internal override void OnDisable() => EnabledIn(gameObject.world).Remove(this);
 
+    /// <summary>A canvas inside another enabled canvas is laid out, painted and hit as part of the outer one.</summary>
+    public bool isNested
+    {
+        get
+        {
+            for (var t = transform.Parent; t is not null; t = t.Parent)
+                if (t.gameObject.GetComponent<Canvas>() is { } c && c.isActiveAndEnabled) return true;
+            return false;
+        }
+    }
+
     /// <summary>The canvas's own rectangle in canvas pixels.</summary>
     public Rect pixelRect => renderMode == RenderMode.ScreenSpace
         ? new Rect(0, 0, ReferenceWidth, ReferenceHeight)

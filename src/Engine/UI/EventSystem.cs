@@ -178,8 +178,7 @@ public sealed class EventSystem : Component
             var c = all[i];
             if (!c.IsAlive) { all.RemoveAt(i); continue; }
             if (!c.isActiveAndEnabled) continue;
-            var up = c.transform.Parent;
-            if (up is not null && up.gameObject.GetComponentInParent<Canvas>() is not null) continue; // painted by its parent canvas
+            if (c.isNested) continue;
             if (count == order.Length) Array.Resize(ref order, order.Length * 2);
             // Insertion sort: there are only a few canvases.
             int j = count++;

@@ -43,12 +43,25 @@ public sealed class Image : Graphic, IFillTarget
                 c.outlineColor = oc;
                 c.outlineWidth = outlineWidth * designScale;
             }
+            if (c.fill is FillMethod.Horizontal or FillMethod.Vertical) ClipPanel(ref c);
             return true;
         }
         c.kind = DrawKind.Sprite;
         c.sprite = sprite;
         if (preserveAspect) FitAspect(ref c, sprite.rect.width / Math.Max(1e-6f, sprite.rect.height));
         return true;
+    }
+
+    /// <summary>A straight fill of a panel is just a shorter panel: from the left, or up from the bottom.</summary>
+    static void ClipPanel(ref DrawCommand c)
+    {
+        var topLeft = c.position - c.pivot * c.size;
+        var size = c.fill == FillMethod.Horizontal ? new Vector2(c.size.X * c.fillAmount, c.size.Y) : new Vector2(c.size.X, c.size.Y * c.fillAmount);
+        if (c.fill == FillMethod.Vertical) topLeft.Y += c.size.Y - size.Y;
+        c.size = size;
+        c.position = topLeft + c.pivot * size;
+        c.fill = FillMethod.None;
+        c.fillAmount = 0;
     }
 
     static void FitAspect(ref DrawCommand c, float aspect)
