@@ -79,17 +79,17 @@ public sealed class AudioSource : Component
         for (int i = voices.Count - 1; i >= 0; i--)
             if (voices[i].main) EndVoice(i);
         if (paused) UnPause();
-        Start(clip, 1f, main: true);
+        Begin(clip, 1f, main: true);
     }
 
     /// <summary>An extra single play that overlaps whatever already sounds.</summary>
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
     {
         if (oneShot is null) return;
-        Start(oneShot, Math.Clamp(volumeScale, 0f, 1f), main: false);
+        Begin(oneShot, Math.Clamp(volumeScale, 0f, 1f), main: false);
     }
 
-    void Start(AudioClip c, float scale, bool main)
+    void Begin(AudioClip c, float scale, bool main)
     {
         if (!IsAlive || !gameObject.activeInHierarchy || !enabled) return;
         if (c.samples.Length == 0) return;
