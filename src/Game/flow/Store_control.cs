@@ -1,0 +1,16 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>The store's way out: back to the menu (through its confirmation panel) or on to the next day.</summary>
+public class Store_control : Component
+{
+    public GameObject? pause_panel;
+
+    public void load_menu_scene() => SceneManager.Load("menu_scene");
+
+    public void hide_panel() => pause_panel?.SetActive(false);
+
+    public void show_panel() => pause_panel?.SetActive(true);
+
+    /// <summary>The day was already advanced when the last one ended, so this just opens the kitchen.</summary>
+    public void load_game_scene() => SceneManager.Load("game_play");
+}
