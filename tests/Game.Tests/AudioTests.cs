@@ -1,0 +1,234 @@
+using ZombieShawarma.Engine;
+using ZombieShawarma.Engine.Diagnostics;
+
+namespace ZombieShawarma.Game.Tests;
+
+public class AudioTests
+{
+    const int Rate = 1000;
+
+    static AudioClip Clip(string name, float seconds = 0.5f) => new(name, new float[(int)(seconds * Rate)], Rate);
+
+    sealed class Kitchen
+    {
+        public readonly SaveFolder Folder;
+        public readonly Audio_Manager Manager;
+        public readonly NullAudioBackend Sound = new();
+
+        public Kitchen(SaveFolder folder, params string[] music)
+        {
+            Folder = folder;
+            folder.World.Audio.Backend = Sound;
+            folder.Save(new SOData_StoreData("header\n"));
+            var go = new GameObject("audio");
+            Manager = go.AddComponent<Audio_Manager>();
+            Manager.Vxf_audio = new GameObject("sfx", go.transform).AddComponent<AudioSource>();
+            Manager.Bgm_aduio = new GameObject("music", go.transform).AddComponent<AudioSource>();
+            foreach (var name in music) Manager.audio_items.Add(new audio_Item(name, Clip(name)));
+            foreach (var name in new[] { "get", "talk1", "talk2" }) Manager.audio_items.Add(new audio_Item(name, Clip(name)));
+        }
+
+        public Audio_player Player(string name = "coin")
+        {
+            var player = new GameObject(name).AddComponent<Audio_player>();
+            player.audio_lists.Add(new audio_Item("pay", Clip("pay")));
+            player.audio_lists.Add(new audio_Item("show", Clip("show")));
+            player.audio_item_lsits.Add(new audio_list_item("eat", new[] { Clip("eat_a") }));
+            player.audio_item_lsits.Add(new audio_list_item("argue", new[] { Clip("argue_a"), Clip("argue_b"), Clip("argue_c") }));
+            player.audio_item_lsits.Add(new audio_list_item("none", Array.Empty<AudioClip>()));
+            Folder.World.Step();
+            return player;
+        }
+
+        public int Plays(string clip) => Sound.CountOf(clip);
+    }
+
+    [Theory]
+    [InlineData(0.95f, 0.75f, 1.0f)]
+    [InlineData(0.5f, 0.4f, 0.6f)]
+    [InlineData(0.05f, 0f, 0.15f)]
+    [InlineData(1f, 0.8f, 1f)]
+    public void A_spread_play_draws_its_volume_around_the_effects_volume(float effects, float low, float high)
+    {
+        using var f = new SaveFolder();
+        var k = new Kitchen(f);
+        var coin = k.Player();
+        k.Manager.SXF_volum = effects;
+
+        float min = 1, max = 0;
+        for (int i = 0; i < 400; i++)
+        {
+            coin.playe_audio_flow_volum("pay");
+            float v = coin.audipsouce!.volume;
+            min = Math.Min(min, v);
+            max = Math.Max(max, v);
+        }
+
+        Assert.Equal(low, coin.low_volum, 5);
+        Assert.Equal(high, coin.height_volum, 5);
+        Assert.InRange(min, low - 1e-5f, low + (high - low) * 0.1f);
+        Assert.InRange(max, high - (high - low) * 0.1f, high + 1e-5f);
+        Assert.Equal(effects, coin.voluem);
+    }
+
+    [Fact]
+    public void A_plain_play_keeps_the_spread_volume_until_the_effects_volume_changes()
+    {
+        using var f = new SaveFolder();
+        var k = new Kitchen(f);
+        var coin = k.Player();
+        k.Manager.SXF_volum = 0.5f;
+
+        coin.playe_audio_flow_volum("pay");
+        float spread = coin.audipsouce!.volume;
+        coin.playe_audio("show");
+        Assert.Equal(spread, coin.audipsouce.volume);
+
+        k.Manager.change_SXF_Volum(0.7f);
+        coin.playe_audio("show");
+        Assert.Equal(0.7f, coin.audipsouce.volume);
+        Assert.Equal(0.7f, k.Folder.Save().Get_Vxf_volum());
+    }
+
+    [Fact]
+    public void Solo_plays_are_dropped_while_the_channel_sounds()
+    {
+        using var f = new SaveFolder();
+        var k = new Kitchen(f);
+        var grill = k.Player("grill");
+
+        grill.playe_audio_solo("pay");
+        grill.playe_audio_solo("pay");
+        k.Manager.play_solo_vxf_audio("talk1");
+        k.Manager.play_solo_vxf_audio("talk2");
+        Assert.Equal((1, 1, 0), (k.Plays("pay"), k.Plays("talk1"), k.Plays("talk2")));
+
+        f.World.Run(0.6f);
+        grill.playe_audio_solo("pay");
+        k.Manager.play_solo_vxf_audio("talk2");
+        Assert.Equal((2, 1), (k.Plays("pay"), k.Plays("talk2")));
+
+        // Plain shared plays overlap freely.
+        k.Manager.play_vxf_aduio("get");
+        k.Manager.play_vxf_aduio("get");
+        Assert.Equal(2, k.Plays("get"));
+    }
+
+    [Fact]
+    public void Group_plays_pick_among_the_group_and_a_single_clip_group_always_plays_it()
+    {
+        using var f = new SaveFolder();
+        var k = new Kitchen(f);
+        var zombie = k.Player("zombie");
+
+        for (int i = 0; i < 60; i++)
+        {
+            zombie.playe_random_audio("eat");
+            zombie.playe_random_audio("argue");
+        }
+
+        Assert.Equal(60, k.Plays("eat_a"));
+        Assert.All(new[] { "argue_a", "argue_b", "argue_c" }, c => Assert.InRange(k.Plays(c), 1, 58));
+        Assert.Equal(60, k.Plays("argue_a") + k.Plays("argue_b") + k.Plays("argue_c"));
+    }
+
+    [Fact]
+    public void Names_nobody_holds_play_nothing()
+    {
+        using var f = new SaveFolder();
+        var k = new Kitchen(f);
+        var coin = k.Player();
+
+        coin.playe_audio("missing");
+        coin.playe_audio_flow_volum("missing");
+        coin.playe_random_audio("none");
+        coin.playe_random_audio("missing");
+        k.Manager.play_vxf_aduio("missing");
+        k.Manager.player_other_audio("pay");
+
+        Assert.Empty(k.Sound.Plays);
+    }
+
+    [Fact]
+    public void Pausing_twice_then_resuming_once_resumes_the_music()
+    {
+        using var f = new SaveFolder();
+        var k = new Kitchen(f, "正常Bgm");
+        k.Manager.play_Bgm(false);
+        var music = k.Manager.Bgm_aduio!;
+
+        using var log = Log.Capture();
+        k.Manager.recover_bgm();
+        k.Manager.pause_bgm();
+        k.Manager.pause_bgm();
+        Assert.True(music.isPaused);
+        k.Manager.recover_bgm();
+
+        Assert.False(music.isPaused);
+        Assert.False(k.Manager.is_pause);
+        Assert.Equal(new[] { "play", "pasue" }, log.Messages(LogLevel.Info).Where(m => m is "play" or "pasue"));
+    }
+
+    [Theory]
+    [InlineData(false, new[] { "正常Bgm", "僵王Bgm", "商店Bgm" }, "正常Bgm")]
+    [InlineData(true, new[] { "正常Bgm", "僵王Bgm", "商店Bgm" }, "僵王Bgm")]
+    [InlineData(true, new[] { "正常Bgm", "商店Bgm" }, "商店Bgm")]
+    public void The_kitchen_music_loops_in_game_time_and_falls_back_to_the_store_music(bool boss, string[] music, string played)
+    {
+        using var f = new SaveFolder();
+        var k = new Kitchen(f, music);
+        new GameObject("customers").AddComponent<Zombie_Manager>().is_zombie_king = boss;
+        f.World.Step();
+
+        k.Manager.inite_audio();
+        Assert.Equal(1, k.Plays(played));
+        f.World.Run(0.45f);
+        Assert.Equal(1, k.Plays(played));
+        f.World.Run(0.1f);
+        Assert.Equal(2, k.Plays(played));
+
+        Time.timeScale = 0;
+        f.World.Run(2f);
+        Assert.Equal(2, k.Plays(played));
+        Time.timeScale = 1;
+        f.World.Run(0.5f);
+        Assert.Equal(3, k.Plays(played));
+        Assert.Equal(3, k.Sound.Plays.Count);
+    }
+
+    [Theory]
+    [InlineData(true, "bgm")]
+    [InlineData(false, "商店Bgm")]
+    public void A_scene_without_customers_plays_its_music_once_at_the_saved_volumes(bool menu, string played)
+    {
+        using var f = new SaveFolder();
+        var k = new Kitchen(f, "bgm", "商店Bgm", "正常Bgm");
+        var save = f.Save();
+        save.set_bgm_volum(0.25f);
+        save.set_Vxf_volum(0.75f);
+        k.Manager.is_shop_scene = true;
+        k.Manager.is_menu_scene = menu;
+
+        f.World.Step();
+        f.World.Run(2f);
+
+        Assert.Equal(1, k.Plays(played));
+        Assert.Single(k.Sound.Plays);
+        Assert.Equal((0.25f, 0.75f), (k.Manager.Bgm_aduio!.volume, k.Manager.Vxf_audio!.volume));
+        Assert.Equal((0.25f, 0.75f), (k.Manager.BGM_volum, k.Manager.SXF_volum));
+    }
+
+    [Fact]
+    public void Moving_a_volume_slider_is_saved_at_once_and_read_by_the_next_scene()
+    {
+        using var f = new SaveFolder();
+        var k = new Kitchen(f, "商店Bgm");
+        k.Manager.change_BGM_Volum(0.3f);
+
+        var next = new SaveFolder.Reader(f).Save;
+        Assert.Equal(0.3f, next.Get_bgm_volum());
+        var manager = new GameObject("audio").AddComponent<Audio_Manager>();
+        manager.inite_audio();
+        Assert.Equal(0.3f, manager.BGM_volum);
+    }
+}
