@@ -12,6 +12,11 @@ public class Zombie_Manager : SigleManger_Mono<Zombie_Manager>
     public bool is_zombie_king;
     public bool had_zombie_king_equip;
 
+    /// <summary>Fraction by which higher-level stations shorten the spawn cooldown.</summary>
+    public float Up_Spawn_CD_Rate;
+
+    public void Up_Spawn_Cd(float rate) => Up_Spawn_CD_Rate += rate;
+
     public void inite_zombie_mana()
     {
         var game = Game_Manager.Instance;
