@@ -57,7 +57,11 @@ internal sealed class BackgroundCache : IDisposable
         if (valid && hash == cachedHash && leading == cachedCount) return true;
         if (!settled) return valid = false;
 
-        if (texture.Id == 0) texture = Raylib.LoadRenderTexture(Screen.DesignWidth, Screen.DesignHeight);
+        if (texture.Id == 0)
+        {
+            texture = Raylib.LoadRenderTexture(Screen.DesignWidth, Screen.DesignHeight);
+            Raylib.SetTextureFilter(texture.Texture, TextureFilter.Bilinear);
+        }
         Raylib.BeginTextureMode(texture);
         painter.PaintRange(list, leading);
         Raylib.EndTextureMode();

@@ -20,6 +20,10 @@ internal sealed class CanvasPainter : IDisposable
     readonly Vector2[] fan = new Vector2[RadialFill.MaxPoints];
     Mode mode;
     Rect? clip;
+    Rect viewport;
+    float scale = 1;
+    bool cachedBackdrop;
+    int leadingShapes;
 
     public CanvasPainter(SpriteAtlas atlas, GameFont font, CanvasShaders shaders)
     {
@@ -30,51 +34,82 @@ internal sealed class CanvasPainter : IDisposable
         background = new BackgroundCache();
     }
 
-    public void Paint(DrawList list, RenderTexture2D canvas)
+    /// <summary>Readies a frame's list: glyphs for its texts, the cached backdrop. Call before binding any
+    /// target, since refreshing the cache draws into its own texture.</summary>
+    public void Prepare(DrawList list)
     {
         var cmds = list.Commands;
         for (int i = 0; i < cmds.Count; i++)
             if (cmds[i].kind == DrawKind.Text && cmds[i].text is { } t) font.Require(t);
         font.Flush();
-
-        int first = 0;
-        bool cached = background.Prepare(list, this, out int leading);
-        Raylib.BeginTextureMode(canvas);
-        Begin();
-        if (cached)
-        {
-            background.Blit();
-            first = leading;
-        }
-        else Raylib.ClearBackground(Premultiplied.Opaque(list.background));
-        for (int i = first; i < cmds.Count; i++) Draw(cmds[i]);
-        End();
-        Raylib.EndTextureMode();
+        cachedBackdrop = background.Prepare(list, this, out leadingShapes);
     }
 
-    /// <summary>Paints commands [0, count) of the list onto the current target, cleared first.</summary>
+    /// <summary>Paints the prepared list into <paramref name="viewport"/> of the bound target (pixels,
+    /// top-left origin): design pixels are scaled there directly, so no canvas-sized copy is needed,
+    /// and nothing is drawn outside it.</summary>
+    public void Paint(DrawList list, Rect viewport)
+    {
+        Begin(viewport);
+        int first = 0;
+        if (cachedBackdrop)
+        {
+            background.Blit();
+            first = leadingShapes;
+        }
+        else FillDesign(list.background);
+        var cmds = list.Commands;
+        for (int i = first; i < cmds.Count; i++) Draw(cmds[i]);
+        End();
+    }
+
+    /// <summary>Paints commands [0, count) of the list at design size onto the bound target.</summary>
     internal void PaintRange(DrawList list, int count)
     {
-        Raylib.ClearBackground(Premultiplied.Opaque(list.background));
-        Begin();
+        Begin(new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight));
+        FillDesign(list.background);
         for (int i = 0; i < count; i++) Draw(list.Commands[i]);
         End();
     }
 
-    void Begin()
+    void Begin(Rect target)
     {
+        Rlgl.DrawRenderBatchActive();
+        viewport = target;
+        scale = target.width / Screen.DesignWidth;
+        Rlgl.PushMatrix();
+        Rlgl.Translatef(target.x, target.y, 0);
+        Rlgl.Scalef(scale, target.height / Screen.DesignHeight, 1);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         mode = Mode.Normal;
         clip = null;
+        Scissor(viewport);
     }
 
     void End()
     {
         SetMode(Mode.Normal);
-        SetClip(null);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndScissorMode();
         Raylib.EndBlendMode();
         Rlgl.EnableBackfaceCulling();
+        Rlgl.PopMatrix();
+    }
+
+    /// <summary>The design area in one opaque colour (the frame's clear colour).</summary>
+    void FillDesign(Color color)
+    {
+        var c = Premultiplied.Opaque(color);
+        var white = atlas.WhiteUv;
+        BeginQuads(atlas.Texture.Id);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.TexCoord2f(white.X, white.Y);
+        Rlgl.Vertex2f(0, 0);
+        Rlgl.Vertex2f(0, Screen.DesignHeight);
+        Rlgl.Vertex2f(Screen.DesignWidth, Screen.DesignHeight);
+        Rlgl.Vertex2f(Screen.DesignWidth, 0);
+        Rlgl.End();
     }
 
     void Draw(in DrawCommand c)
@@ -107,10 +142,29 @@ internal sealed class CanvasPainter : IDisposable
     void SetClip(Rect? r)
     {
         if (r == clip) return;
-        if (clip is not null) Raylib.EndScissorMode();
         clip = r;
-        if (r is { } v)
-            Raylib.BeginScissorMode((int)MathF.Floor(v.x), (int)MathF.Floor(v.y), (int)MathF.Ceiling(v.width), (int)MathF.Ceiling(v.height));
+        if (r is not { } v)
+        {
+            Scissor(viewport);
+            return;
+        }
+        float sy = viewport.height / Screen.DesignHeight;
+        var onTarget = new Rect(viewport.x + v.x * scale, viewport.y + v.y * sy, v.width * scale, v.height * sy);
+        Scissor(Intersect(onTarget, viewport));
+    }
+
+    static void Scissor(Rect r)
+    {
+        int x0 = (int)MathF.Floor(r.x), y0 = (int)MathF.Floor(r.y);
+        int x1 = (int)MathF.Ceiling(r.xMax), y1 = (int)MathF.Ceiling(r.yMax);
+        Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+    }
+
+    static Rect Intersect(Rect a, Rect b)
+    {
+        float x0 = MathF.Max(a.x, b.x), y0 = MathF.Max(a.y, b.y);
+        float x1 = MathF.Min(a.xMax, b.xMax), y1 = MathF.Min(a.yMax, b.yMax);
+        return new Rect(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
     }
 
     void DrawSprite(in DrawCommand c)
@@ -138,39 +192,47 @@ internal sealed class CanvasPainter : IDisposable
         var frame = QuadFrame.Of(c);
         var color = Premultiplied.From(c.color);
         float f = Math.Clamp(c.fillAmount, 0f, 1f);
-        Rlgl.SetTexture(tex.Id);
         switch (c.fill)
         {
             case FillMethod.Horizontal:
-                if (f > 0) Quad(frame, 0, 0, f, 1, uv, c.flipX, c.flipY, color);
+                if (f > 0) Quad(tex.Id, frame, 0, 0, f, 1, uv, c.flipX, c.flipY, color);
                 break;
             case FillMethod.Vertical:
-                if (f > 0) Quad(frame, 0, 1 - f, 1, 1, uv, c.flipX, c.flipY, color);
+                if (f > 0) Quad(tex.Id, frame, 0, 1 - f, 1, 1, uv, c.flipX, c.flipY, color);
                 break;
             case FillMethod.Radial360:
             {
                 int n = RadialFill.Build(f, fan);
-                Rlgl.Begin((int)DrawMode.Triangles);
+                BeginQuads(tex.Id);
                 Rlgl.Color4ub(color.R, color.G, color.B, color.A);
                 for (int i = 0; i + 1 < n; i++)
                 {
                     Vert(frame, 0.5f, 0.5f, uv, c.flipX, c.flipY);
                     Vert(frame, fan[i].X, fan[i].Y, uv, c.flipX, c.flipY);
                     Vert(frame, fan[i + 1].X, fan[i + 1].Y, uv, c.flipX, c.flipY);
+                    Vert(frame, fan[i + 1].X, fan[i + 1].Y, uv, c.flipX, c.flipY);
                 }
                 Rlgl.End();
                 break;
             }
             default:
-                Quad(frame, 0, 0, 1, 1, uv, c.flipX, c.flipY, color);
+                Quad(tex.Id, frame, 0, 0, 1, 1, uv, c.flipX, c.flipY, color);
                 break;
         }
-        Rlgl.SetTexture(0);
     }
 
-    static void Quad(in QuadFrame frame, float u0, float v0, float u1, float v1, Rect uv, bool flipX, bool flipY, RColor color)
+    /// <summary>Everything is drawn as quads (triangles as quads with a repeated corner): raylib starts a
+    /// new draw call whenever the primitive changes, and resets the texture with it, so the texture is set
+    /// after Begin.</summary>
+    internal static void BeginQuads(uint texture)
     {
         Rlgl.Begin((int)DrawMode.Quads);
+        Rlgl.SetTexture(texture);
+    }
+
+    static void Quad(uint texture, in QuadFrame frame, float u0, float v0, float u1, float v1, Rect uv, bool flipX, bool flipY, RColor color)
+    {
+        BeginQuads(texture);
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Vert(frame, u0, v0, uv, flipX, flipY);
         Vert(frame, u0, v1, uv, flipX, flipY);
@@ -194,20 +256,29 @@ internal sealed class CanvasPainter : IDisposable
         var white = atlas.WhiteUv;
         bool fill = c.color.a > 0 || c.color2.a > 0;
         bool outline = c.outlineWidth > 0 && c.outlineColor.a > 0;
-        int n = ShapeOutline.Build(c.shape, c.size, c.cornerRadius, 0, outer);
+        int n;
+        if (c.fill == FillMethod.Radial360)
+        {
+            // A radial meter without a picture: the swept part of its box.
+            n = RadialFill.Build(Math.Clamp(c.fillAmount, 0f, 1f), outer);
+            outline = false;
+        }
+        else n = ShapeOutline.Build(c.shape, c.size, c.cornerRadius, 0, outer);
         if (n == 0) return;
-        Rlgl.SetTexture(atlas.Texture.Id);
-        Rlgl.Begin((int)DrawMode.Triangles);
+        int edges = c.fill == FillMethod.Radial360 ? n - 1 : n;
+        BeginQuads(atlas.Texture.Id);
         if (fill)
         {
             var mid = Premultiplied.From(Color.Lerp(c.color, c.color2, 0.5f));
-            for (int i = 0; i < n; i++)
+            for (int i = 0; i < edges; i++)
             {
                 var a = outer[i];
                 var b = outer[(i + 1) % n];
                 ShapeVertex(frame, new Vector2(0.5f, 0.5f), mid, white);
                 ShapeVertex(frame, a, Premultiplied.From(Color.Lerp(c.color, c.color2, a.Y)), white);
-                ShapeVertex(frame, b, Premultiplied.From(Color.Lerp(c.color, c.color2, b.Y)), white);
+                var cb = Premultiplied.From(Color.Lerp(c.color, c.color2, b.Y));
+                ShapeVertex(frame, b, cb, white);
+                ShapeVertex(frame, b, cb, white);
             }
         }
         if (outline)
@@ -220,13 +291,10 @@ internal sealed class CanvasPainter : IDisposable
                 ShapeVertex(frame, outer[i], oc, white);
                 ShapeVertex(frame, outer[j], oc, white);
                 ShapeVertex(frame, inner[j], oc, white);
-                ShapeVertex(frame, outer[i], oc, white);
-                ShapeVertex(frame, inner[j], oc, white);
                 ShapeVertex(frame, inner[i], oc, white);
             }
         }
         Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
     static void ShapeVertex(in QuadFrame frame, Vector2 uv01, RColor color, Vector2 white)

@@ -49,8 +49,7 @@ internal sealed unsafe class TextPainter
         var frame = QuadFrame.Of(c);
         float pad = font.GlyphPadding;
 
-        Rlgl.SetTexture(font.Texture.Id);
-        Rlgl.Begin((int)DrawMode.Quads);
+        CanvasPainter.BeginQuads(font.Texture.Id);
         for (int i = 0; i < count; i++)
         {
             ref var p = ref placed[i];
@@ -76,7 +75,6 @@ internal sealed unsafe class TextPainter
             Vertex(frame.AtPixel(x0 + w, y0), u1, v0);
         }
         Rlgl.End();
-        Rlgl.SetTexture(0);
     }
 
     static void Vertex(Vector2 p, float u, float v)

@@ -4,7 +4,7 @@ using Raylib_cs;
 namespace ZombieShawarma.Desktop;
 
 /// <summary>The game in a resizable window: fixed simulation steps paced by real time, one drawing per
-/// displayed frame into the 2000 x 900 canvas, shown in the camera's viewport with bars around it.</summary>
+/// displayed frame of the 2000 x 900 design canvas, scaled into the camera's viewport with bars around it.</summary>
 internal static class WindowRunner
 {
     public const string Title = "Zombie Shawarma";
@@ -33,8 +33,6 @@ internal static class WindowRunner
         Raylib.SetWindowMinSize(CommandLine.MinWindowSide, CommandLine.MinWindowSide);
         if (fullscreen) Raylib.ToggleFullscreen();
 
-        var canvas = Raylib.LoadRenderTexture(Screen.DesignWidth, Screen.DesignHeight);
-        Raylib.SetTextureFilter(canvas.Texture, TextureFilter.Bilinear);
         var atlas = SpriteAtlas.Load(AssetPaths.Sprites);
         var font = new GameFont(AssetPaths.Font, AssetPaths.Charset);
         var shaders = new CanvasShaders();
@@ -75,13 +73,13 @@ internal static class WindowRunner
             for (int i = 0; i < steps && !done; i++) done = !session.Step();
 
             Renderer.Build(world, list);
-            painter.Paint(list, canvas);
+            painter.Prepare(list);
             Raylib.BeginDrawing();
-            Compose(canvas, rw, rh);
+            Compose(painter, list, rw, rh);
             Raylib.EndDrawing();
             framesDrawn++;
 
-            if (done && o.ScreenshotPath is { } path) SaveScreenshot(canvas, rw, rh, path);
+            if (done && o.ScreenshotPath is { } path) SaveScreenshot(painter, list, rw, rh, path);
         }
         double seconds = sw.Elapsed.TotalSeconds;
         Log.Info($"average fps: {framesDrawn / Math.Max(seconds, 1e-6):0.0} ({framesDrawn} frames in {seconds:0.00} s, {session.StepsRun} steps{(uncapped ? ", uncapped" : "")})");
@@ -89,7 +87,6 @@ internal static class WindowRunner
         settings.fullscreen = Raylib.IsWindowFullscreen();
         settings.Save(session.DataDir);
         world.Audio.Backend = new NullAudioBackend { Record = false };
-        Raylib.UnloadRenderTexture(canvas);
         audio.Dispose();
         painter.Dispose();
         shaders.Dispose();
@@ -111,22 +108,21 @@ internal static class WindowRunner
         Raylib.ToggleFullscreen();
     }
 
-    /// <summary>Bars, then the canvas in the camera's viewport (or centred at 20:9 before a camera exists).</summary>
-    static void Compose(RenderTexture2D canvas, int rw, int rh)
+    /// <summary>Bars, then the picture in the camera's viewport (or centred at 20:9 before a camera exists).</summary>
+    static void Compose(CanvasPainter painter, DrawList list, int rw, int rh)
     {
         Raylib.ClearBackground(Bars);
         var cam = Camera.main;
         var dst = cam is not null ? Letterbox.ViewportToWindow(cam.rect, rw, rh) : Letterbox.Fit(rw, rh);
-        Raylib.DrawTexturePro(canvas.Texture, new Rectangle(0, 0, Screen.DesignWidth, -Screen.DesignHeight),
-            new Rectangle(dst.x, dst.y, dst.width, dst.height), Vector2.Zero, 0, Raylib_cs.Color.White);
+        painter.Paint(list, dst);
     }
 
     /// <summary>The whole window as drawn, bars included, at its exact pixels.</summary>
-    static void SaveScreenshot(RenderTexture2D canvas, int rw, int rh, string path)
+    static void SaveScreenshot(CanvasPainter painter, DrawList list, int rw, int rh, string path)
     {
         var target = Raylib.LoadRenderTexture(rw, rh);
         Raylib.BeginTextureMode(target);
-        Compose(canvas, rw, rh);
+        Compose(painter, list, rw, rh);
         Raylib.EndTextureMode();
         var img = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref img);
