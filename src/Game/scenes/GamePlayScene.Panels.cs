@@ -38,7 +38,7 @@ public static partial class GamePlayScene
     {
         var (panel, card) = Card(parent, "end_panel", V.ResultCard);
         var r = V.ResultCard;
-        Title(card, r, "打烊啦！", "Closing time");
+        Title(card, r, "收工啦！", "Closing time");
         game.end_coin_text = ResultRow(card, r, 0, "icon_coin", "今日收入", "Earned today");
         game.end_sum_coin_text = ResultRow(card, r, 1, "icon_coin", "金币余额", "Balance");
         game.end_consumer_text = ResultRow(card, r, 2, "happy_face", "服务顾客", "Customers served");

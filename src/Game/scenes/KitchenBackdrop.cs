@@ -47,7 +47,8 @@ public static class KitchenBackdrop
         var window = new GameObject("Window", parent).transform;
         SceneShapes.Box(window, "Frame", V.WindowLeft - V.FrameWidth, V.WindowBottom - V.FrameWidth, V.WindowRight + V.FrameWidth,
             V.WindowTop + V.FrameWidth, V.Frame, V.WindowOrder, null, ShapeKind.RoundedRect, 0.08f);
-        SceneShapes.Box(window, "Street", V.WindowLeft, V.WindowBottom, V.WindowRight, V.WindowTop, V.Sky, V.StreetOrder, V.Street);
+        SceneShapes.Box(window, "Sky", V.WindowLeft, V.WindowBottom, V.WindowRight, V.WindowTop, V.Sky, V.StreetOrder, V.Horizon);
+        BuildHouses(window);
         SceneShapes.Box(window, "Pavement", V.WindowLeft, V.WindowBottom, V.WindowRight, V.WindowBottom + V.PavementHeight,
             V.Pavement, V.StreetOrder);
         float stripe = (V.WindowRight - V.WindowLeft) / V.AwningStripes;
@@ -56,6 +57,23 @@ public static class KitchenBackdrop
             float x = V.WindowLeft + i * stripe;
             SceneShapes.Box(window, "Awning", x, V.WindowTop - V.AwningHeight, x + stripe, V.WindowTop,
                 i % 2 == 0 ? V.Awning : V.AwningStripe, V.StreetOrder);
+        }
+    }
+
+    // A row of houses across the street, with lit windows, so the customers have somewhere to come from.
+    static void BuildHouses(Transform window)
+    {
+        float x = V.WindowLeft + 0.15f;
+        for (int i = 0; x < V.WindowRight - 0.5f; i++)
+        {
+            float width = 1.1f + (i % 3) * 0.35f;
+            float height = 1.5f + ((i * 7) % 4) * 0.35f;
+            float right = MathF.Min(x + width, V.WindowRight - 0.15f);
+            SceneShapes.Box(window, "House", x, V.HouseBase, right, V.HouseBase + height, V.Houses[i % V.Houses.Length], V.StreetOrder);
+            for (float wy = V.HouseBase + 0.35f; wy < V.HouseBase + height - 0.4f; wy += 0.55f)
+                for (float wx = x + 0.22f; wx < right - 0.3f; wx += 0.45f)
+                    SceneShapes.Box(window, "HouseWindow", wx, wy, wx + 0.22f, wy + 0.28f, V.HouseWindow, V.StreetOrder);
+            x = right + 0.18f;
         }
     }
 

@@ -17,10 +17,13 @@ public static class KitchenBackdropValues
     public static readonly Color ShelfShadow = Color.Hex("#7A4A2C");
 
     // Window onto the street, where the customers sit.
-    public const float WindowLeft = 2.5f, WindowRight = 9.5f, WindowBottom = -1.0f, WindowTop = 3.95f, FrameWidth = 0.14f;
+    public const float WindowLeft = 2.5f, WindowRight = 9.5f, WindowBottom = -1.0f, WindowTop = 3.55f, FrameWidth = 0.14f;
     public static readonly Color Frame = Color.Hex("#6B4226");
-    public static readonly Color Sky = Color.Hex("#A8D3EC");
-    public static readonly Color Street = Color.Hex("#6E9C93");
+    public static readonly Color Sky = Color.Hex("#9FD0EE");
+    public static readonly Color Horizon = Color.Hex("#E4F2F6");
+    public static readonly Color[] Houses = { Color.Hex("#C9B8A6"), Color.Hex("#B7C4C9"), Color.Hex("#D4B9A0"), Color.Hex("#AFBFB0") };
+    public static readonly Color HouseWindow = Color.Hex("#F6E7B5");
+    public const float HouseBase = -0.45f;
     public static readonly Color Pavement = Color.Hex("#8E9A9E");
     public const float PavementHeight = 0.55f;
     public static readonly Color Awning = Color.Hex("#D9534F");

@@ -26,7 +26,7 @@ public sealed class GameHarness : IDisposable
         Directory.CreateDirectory(DataDir);
         GameStatics.Reset();
         World = new World(seed);
-        // Interim: the data folder is handed to the engine's storage (Application.persistentDataPath) once it lands.
+        Application.persistentDataPath = DataDir;
         GameBootstrap.StartAsBoss = boss;
         prepare?.Invoke(DataDir);
         GameBootstrap.Install(World);
