@@ -63,6 +63,14 @@ public class SpawnTests
         Assert.NotEqual(start, item.transform.position);
         f.World.Run(0.2f);
         Assert.Equal(new Vector3(2, -1, 0), item.transform.position);
+
+        // Taken back mid-slide: the move is dropped rather than finished on a hidden object.
+        var early = spawner.spawn_Shawema(start)!;
+        f.World.Run(0.1f);
+        spawner.Retun_Shawema(early);
+        var stopped = early.transform.position;
+        f.World.Run(0.5f);
+        Assert.Equal(stopped, early.transform.position);
     }
 
     [Fact]

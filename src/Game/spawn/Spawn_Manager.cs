@@ -131,6 +131,8 @@ public sealed partial class Spawn_Manager : SigleManger_Mono<Spawn_Manager>
 
     public void Retun_Shawema(shawema item)
     {
+        // A shawarma taken back while still sliding must not finish its move later, hidden.
+        Tweens.Kill(item.transform);
         item.gameObject.SetActive(false);
         shawema_queue.Enqueue(item);
     }
