@@ -6,17 +6,17 @@ public class StoreTableTests
 {
     const string Header = "id,name,isPurchased,unLockPrice,levelPrice_2,levelPrice_3,describe_1,describe_2,describe_3\n";
 
-    static (List<StroeItemData> rows, List<string> warnings, List<string> errors) Parse(string body)
+    static (List<StroeItemData> rows, List<string> warnings) Parse(string body)
     {
         using var log = Log.Capture();
         var table = new SOData_StoreData(Header + body);
-        return (table.shopItems, log.Messages(LogLevel.Warning).ToList(), log.Messages(LogLevel.Error).ToList());
+        return (table.shopItems, log.Messages(LogLevel.Warning).ToList());
     }
 
     [Fact]
     public void A_full_line_becomes_a_row_at_stage_zero()
     {
-        var (rows, warnings, errors) = Parse("1,圆饼,1,0,200,400,一,二,三");
+        var (rows, warnings) = Parse("1,圆饼,1,0,200,400,一,二,三");
 
         var row = Assert.Single(rows);
         Assert.Equal(1, row.id);
@@ -26,7 +26,6 @@ public class StoreTableTests
         Assert.Equal(("一", "二", "三"), (row.describe_1, row.describe_2, row.describe_3));
         Assert.Equal(0, row.itemLevel);
         Assert.Empty(warnings);
-        Assert.Empty(errors);
     }
 
     [Theory]
@@ -36,7 +35,7 @@ public class StoreTableTests
     [InlineData("1,圆饼,1,0,200,4.5,a,b,c", "Invalid levelPrice_2 at line 1: 4.5")]
     public void A_bad_number_warns_with_its_line_and_text_and_reads_as_zero(string line, string warning)
     {
-        var (rows, warnings, _) = Parse(line);
+        var (rows, warnings) = Parse(line);
 
         Assert.Equal(new[] { warning }, warnings);
         var row = Assert.Single(rows);
@@ -50,10 +49,10 @@ public class StoreTableTests
     [InlineData("2,豌豆槽 ,0,0,1,2,a,b,c")]
     public void A_short_line_or_unknown_name_stops_the_table_keeping_earlier_rows(string bad)
     {
-        var (rows, _, errors) = Parse("1,圆饼,1,0,200,400,a,b,c\n" + bad + "\n3,菜板,1,0,1,2,a,b,c");
+        var (rows, warnings) = Parse("1,圆饼,1,0,200,400,a,b,c\n" + bad + "\n3,菜板,1,0,1,2,a,b,c");
 
         Assert.Equal(new[] { Equipment_Name.圆饼 }, rows.Select(r => r.name));
-        Assert.Contains(errors, e => e.Contains("line 2"));
+        Assert.Contains(warnings, w => w.StartsWith("Store table stops at line 2"));
     }
 
     [Theory]
@@ -61,7 +60,7 @@ public class StoreTableTests
     [InlineData("Quillon烤架", Equipment_Name.Quillon烤架)]
     public void The_name_column_takes_the_member_name_or_its_number(string column, Equipment_Name expected)
     {
-        var (rows, _, _) = Parse($"1,{column},0,0,1,2,a,b,c");
+        var (rows, _) = Parse($"1,{column},0,0,1,2,a,b,c");
         Assert.Equal(expected, Assert.Single(rows).name);
     }
 

@@ -22,12 +22,12 @@ public static class StoreTableText
             var cols = line.Split(',');
             if (cols.Length < ColumnCount)
             {
-                Log.Error($"Store table stops at line {i}: {cols.Length} columns, {ColumnCount} needed: {line}");
+                Log.Warning($"Store table stops at line {i}: {cols.Length} columns, {ColumnCount} needed: {line}");
                 return;
             }
             if (!TryName(cols[1], out var name))
             {
-                Log.Error($"Store table stops at line {i}: unknown equipment {cols[1]}");
+                Log.Warning($"Store table stops at line {i}: unknown equipment {cols[1]}");
                 return;
             }
             rows.Add(new StroeItemData
