@@ -15,9 +15,11 @@ public static class Random
     {
         if (max <= min) return min;
         // Draw from 2^24 + 1 equally spaced points so both bounds come up.
+        // Weighted ends: exact at both bounds, and no overflow across a huge range.
         int k = rng.Next(0, (1 << 24) + 1);
-        float v = min + (max - min) * (k / (float)(1 << 24));
-        return v > max ? max : v;
+        float f = k / (float)(1 << 24);
+        float v = min * (1f - f) + max * f;
+        return v > max ? max : v < min ? min : v;
     }
 
     /// <summary>Uniform float in [0, 1].</summary>

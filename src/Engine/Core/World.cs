@@ -16,6 +16,7 @@ public sealed class World
     readonly List<GameObject> pendingDestroy = new();
     readonly List<Component> pendingComponentDestroy = new();
     int buildDepth;
+    int buildStart;
     bool anyDestroyed;
 
     /// <summary>The running world; objects created without one fail loudly.</summary>
@@ -93,7 +94,7 @@ public sealed class World
     /// (a template or a scene) is assembled before any of its components wakes.</summary>
     public BuildScope BeginBuild()
     {
-        buildDepth++;
+        if (buildDepth++ == 0) buildStart = pendingActivation.Count;
         return new BuildScope(this);
     }
 
@@ -107,8 +108,11 @@ public sealed class World
     void EndBuild()
     {
         if (--buildDepth > 0) return;
-        for (int i = 0; i < pendingActivation.Count; i++) Activate(pendingActivation[i]);
-        pendingActivation.Clear();
+        // Only this build's components: a template instantiated from an Awake of an outer build wakes
+        // before Instantiate returns, without waking the rest of the outer build early.
+        int start = buildStart;
+        for (int i = start; i < pendingActivation.Count; i++) Activate(pendingActivation[i]);
+        pendingActivation.RemoveRange(start, pendingActivation.Count - start);
     }
 
     internal void Register(GameObject go) => roots.Add(go);
@@ -248,7 +252,7 @@ public sealed class World
     {
         foreach (var go in roots.ToArray())
             if (!go.survivesSceneLoad) DestroyNow(go);
-        pendingDestroy.Clear();
+        // Pending requests still run: a survivor may have asked to be destroyed earlier in the step.
         FlushDestroy();
         roots.RemoveAll(static g => !g.IsAlive);
         updaters.RemoveAll(static c => !c.IsAlive);

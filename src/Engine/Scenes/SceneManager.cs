@@ -35,6 +35,11 @@ public sealed class SceneManager
     /// <summary>Unloads the current scene and builds the named one immediately (start-up and tests).</summary>
     public void LoadNow(string name)
     {
+        if (!builders.ContainsKey(name))
+        {
+            Log.Error($"Scene '{name}' is not registered");
+            return;
+        }
         pending = name;
         RunPendingLoad();
     }
@@ -48,7 +53,9 @@ public sealed class SceneManager
         world.Tweens.DropDead();
         using (world.BeginBuild())
         {
-            builders[name]();
+            // A faulty builder leaves a partial scene and an error in the log rather than ending the game.
+            try { builders[name](); }
+            catch (Exception e) { Log.Error($"Building scene '{name}' threw: {e}"); }
         }
         ActiveScene = name;
         SceneLoaded?.Invoke(name);

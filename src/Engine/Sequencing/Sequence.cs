@@ -54,8 +54,9 @@ public sealed class SequenceRunner
 
     internal void StopAll(Component owner)
     {
-        foreach (var s in running)
-            if (s.owner == owner) s.Stop();
+        // By index: stopping runs the routine's finally blocks, which may start new sequences.
+        for (int i = 0; i < running.Count; i++)
+            if (running[i].owner == owner) running[i].Stop();
     }
 
     internal void Step()
