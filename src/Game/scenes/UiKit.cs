@@ -85,14 +85,23 @@ public static class UiKit
     {
         var slider = UIFactory.Slider(parent, name, Anchor.TopLeft, Vector2.Zero, Vector2.Zero, 1f, SliderTrack, fill, SliderHandle, onChanged);
         Place(slider.GetComponent<RectTransform>()!, rect);
+        // The factory sized its rounding for a zero rectangle: round the track, the fill and the knob again.
+        float knob = rect.height * 1.5f;
+        slider.GetComponent<Image>()!.cornerRadius = rect.height / 2;
+        slider.fillRect!.GetComponent<Image>()!.cornerRadius = rect.height / 2;
         var handle = slider.handleRect!;
-        handle.sizeDelta = new Vector2(rect.height * 1.5f, rect.height * 1.5f);
+        handle.sizeDelta = new Vector2(knob, knob);
+        var handleImage = handle.GetComponent<Image>()!;
+        handleImage.cornerRadius = knob / 2;
+        handleImage.outlineColor = SliderHandleEdge;
+        handleImage.outlineWidth = 4;
         return slider;
     }
 
     static readonly Color ButtonInk = Color.white;
     static readonly Color SliderTrack = Color.Hex("#E3D3BE");
     static readonly Color SliderHandle = Color.Hex("#FFFFFF");
+    static readonly Color SliderHandleEdge = Color.Hex("#C98B4F");
 
     /// <summary>Puts a centred rectangle at a design rectangle of a full-canvas parent.</summary>
     public static void Place(RectTransform rt, Rect rect)
