@@ -1,0 +1,86 @@
+namespace ZombieShawarma.Desktop.Tests;
+
+public class CommandLineTests
+{
+    static readonly string[] Scenes = { "menu_scene", "Store", "game_play" };
+
+    static DesktopOptions ParseOk(params string[] args)
+    {
+        var r = CommandLine.Parse(args, Scenes, "game_play");
+        Assert.True(r.Ok, r.Error);
+        return r.Options!;
+    }
+
+    [Fact]
+    public void NoOptionsGiveTheDefaults()
+    {
+        var o = ParseOk();
+        Assert.Equal("game_play", o.Scene);
+        Assert.Null(o.DataDir);
+        Assert.Null(o.Frames);
+        Assert.Null(o.Seed);
+        Assert.Null(o.WindowSize);
+        Assert.False(o.Headless || o.Boss || o.Fullscreen || o.Help);
+    }
+
+    [Fact]
+    public void EveryOptionIsRead()
+    {
+        var o = ParseOk("--data-dir", "saves", "--scene", "Store", "--boss", "--seed", "-7", "--frames", "900",
+            "--screenshot", "out/shot.png", "--windowed", "1280x576");
+        Assert.Equal("saves", o.DataDir);
+        Assert.Equal("Store", o.Scene);
+        Assert.True(o.Boss);
+        Assert.Equal(-7, o.Seed);
+        Assert.Equal(900, o.Frames);
+        Assert.Equal("out/shot.png", o.ScreenshotPath);
+        Assert.Equal((1280, 576), o.WindowSize);
+
+        Assert.True(ParseOk("--headless", "--frames", "1").Headless);
+        Assert.True(ParseOk("--fullscreen").Fullscreen);
+        Assert.True(ParseOk("--help").Help);
+    }
+
+    [Theory]
+    [InlineData("unknown option --fast", "--fast")]
+    [InlineData("unexpected argument 'game_play'", "game_play")]
+    [InlineData("option --scene needs a value", "--scene")]
+    [InlineData("option --data-dir needs a value", "--data-dir", "--boss")]
+    [InlineData("unknown scene 'kitchen'", "--scene", "kitchen")]
+    [InlineData("--seed needs a whole number, not 'abc'", "--seed", "abc")]
+    [InlineData("--seed needs a whole number, not '99999999999'", "--seed", "99999999999")]
+    [InlineData("--frames needs a positive whole number, not '0'", "--frames", "0")]
+    [InlineData("--frames needs a positive whole number, not '-5'", "--frames", "-5")]
+    [InlineData("--frames needs a positive whole number, not '1.5'", "--frames", "1.5")]
+    [InlineData("--windowed needs a size like 1600x720, not '1600'", "--windowed", "1600")]
+    [InlineData("--windowed needs a size like 1600x720, not '10x10'", "--windowed", "10x10")]
+    [InlineData("--windowed needs a size like 1600x720, not 'x720'", "--windowed", "x720")]
+    [InlineData("option --boss given twice", "--boss", "--boss")]
+    [InlineData("--windowed and --fullscreen exclude each other", "--windowed", "800x360", "--fullscreen")]
+    [InlineData("--screenshot needs a window", "--headless", "--screenshot", "a.png")]
+    [InlineData("--headless has no window to size", "--headless", "--fullscreen")]
+    public void BadOptionsSayWhatIsWrong(string message, params string[] args)
+    {
+        var r = CommandLine.Parse(args, Scenes, "game_play");
+        Assert.False(r.Ok);
+        Assert.Contains(message, r.Error);
+        Assert.DoesNotContain('\n', r.Error!);
+    }
+
+    [Fact]
+    public void TheProgramPrintsTheProblemAndUsageAndExitsWithTwo()
+    {
+        var err = new StringWriter();
+        var old = Console.Error;
+        Console.SetError(err);
+        int code;
+        try { code = Program.Main(["--scene", "nowhere"]); }
+        finally { Console.SetError(old); }
+
+        Assert.Equal(2, code);
+        var lines = err.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.StartsWith("error: unknown scene 'nowhere'", lines[0]);
+        Assert.StartsWith("usage:", lines[1]);
+        Assert.Contains("menu_scene, Store, game_play", err.ToString());
+    }
+}

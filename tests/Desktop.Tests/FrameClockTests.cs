@@ -1,0 +1,45 @@
+namespace ZombieShawarma.Desktop.Tests;
+
+public class FrameClockTests
+{
+    const double Step = 1.0 / 90;
+
+    [Fact]
+    public void RealTimeBecomesWholeStepsAndTheRemainderCarries()
+    {
+        var clock = new FrameClock();
+        Assert.Equal(0, clock.Advance(Step * 0.6, Step));
+        Assert.Equal(1, clock.Advance(Step * 0.6, Step));   // 1.2 steps so far
+        Assert.Equal(0.2 * Step, clock.Pending, 9);
+        Assert.Equal(2, clock.Advance(Step * 1.8, Step));   // exactly 2.0
+        Assert.Equal(0, clock.Pending, 9);
+    }
+
+    [Fact]
+    public void AStallRunsAtMostFiveStepsAndDropsTheRest()
+    {
+        var clock = new FrameClock();
+        Assert.Equal(FrameClock.MaxStepsPerFrame, clock.Advance(2.0, Step));
+        Assert.Equal(0, clock.Pending);
+        Assert.Equal(1, clock.Advance(Step, Step));
+    }
+
+    [Theory]
+    [InlineData(-1.0)]
+    [InlineData(double.NaN)]
+    [InlineData(double.PositiveInfinity)]
+    public void NonsenseElapsedTimeIsIgnored(double elapsed)
+    {
+        var clock = new FrameClock();
+        Assert.Equal(0, clock.Advance(elapsed, Step));
+        Assert.Equal(0, clock.Pending);
+    }
+
+    [Fact]
+    public void AChangedStepLengthAppliesToThePendingTime()
+    {
+        var clock = new FrameClock();
+        Assert.Equal(0, clock.Advance(1.0 / 60 * 0.9, 1.0 / 60));
+        Assert.Equal(1, clock.Advance(0, 1.0 / 90)); // 0.015 s is more than one 90 Hz step
+    }
+}

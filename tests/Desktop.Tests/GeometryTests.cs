@@ -1,0 +1,114 @@
+namespace ZombieShawarma.Desktop.Tests;
+
+/// <summary>The pure maths under the window: where the picture sits, how pointer positions map, and the
+/// shapes the painter fills.</summary>
+public class GeometryTests
+{
+    [Theory]
+    [InlineData(2000, 900, 0, 0, 2000, 900)]      // exact design size
+    [InlineData(1600, 720, 0, 0, 1600, 720)]      // same aspect, smaller
+    [InlineData(1920, 1080, 0, 108, 1920, 864)]   // taller: bars above and below
+    [InlineData(1000, 200, 277.7778f, 0, 444.4444f, 200)] // wider: bars left and right
+    [InlineData(0, 500, 0, 0, 0, 0)]
+    public void TheLetterboxKeepsTwentyToNineCentred(int w, int h, float x, float y, float fw, float fh)
+    {
+        var r = Letterbox.Fit(w, h);
+        Assert.Equal(x, r.x, 2);
+        Assert.Equal(y, r.y, 2);
+        Assert.Equal(fw, r.width, 2);
+        Assert.Equal(fh, r.height, 2);
+    }
+
+    [Fact]
+    public void TheCameraViewportBecomesATopLeftWindowRectangle()
+    {
+        // A viewport of the lower 80% of a 1920x1080 window, 10% in from the sides.
+        var r = Letterbox.ViewportToWindow(new Rect(0.1f, 0f, 0.8f, 0.8f), 1920, 1080);
+        Assert.Equal(new Rect(192, 216, 1536, 864), r);
+    }
+
+    [Fact]
+    public void WindowPixelsFlipToBottomLeftScreenPointsThatTheCameraMapsBack()
+    {
+        Assert.Equal(new Vector2(10, 700), Letterbox.WindowToScreen(new Vector2(10, 20), 720));
+
+        // Through the camera: the window's top-left design corner lands on design (0, 0).
+        new World();
+        Screen.width = 1920;
+        Screen.height = 1080;
+        var cam = new GameObject("cam").AddComponent<Camera>();
+        var fit = Letterbox.Fit(1920, 1080);
+        cam.rect = new Rect(fit.x / 1920, 1 - (fit.y + fit.height) / 1080, fit.width / 1920, fit.height / 1080);
+        var design = cam.ScreenToDesign(Letterbox.WindowToScreen(new Vector2(fit.x, fit.y), 1080));
+        Assert.Equal(0, design.X, 2);
+        Assert.Equal(0, design.Y, 2);
+        design = cam.ScreenToDesign(Letterbox.WindowToScreen(new Vector2(960, 540), 1080));
+        Assert.Equal(1000, design.X, 2);
+        Assert.Equal(450, design.Y, 2);
+    }
+
+    [Fact]
+    public void QuadFrameTurnsClockwiseAboutThePivot()
+    {
+        var f = new QuadFrame(new Vector2(100, 100), new Vector2(40, 20), new Vector2(0.5f, 0.5f), 90);
+        // Turned a quarter clockwise on a y-down screen, the top-left corner goes to the top-right.
+        var tl = f.At(0, 0);
+        Assert.Equal(110, tl.X, 3);
+        Assert.Equal(80, tl.Y, 3);
+        var centre = f.At(0.5f, 0.5f);
+        Assert.Equal(100, centre.X, 3);
+        Assert.Equal(100, centre.Y, 3);
+
+        var g = new QuadFrame(new Vector2(50, 60), new Vector2(10, 10), Vector2.Zero, 0);
+        Assert.Equal(new Vector2(50, 60), g.At(0, 0));
+        Assert.Equal(new Vector2(60, 70), g.At(1, 1));
+    }
+
+    [Theory]
+    [InlineData(0.25f, 0f, 0.5f)]   // a quarter: from the bottom round to the left edge
+    [InlineData(0.5f, 0.5f, 0f)]    // half: to the top
+    [InlineData(0.75f, 1f, 0.5f)]   // to the right edge
+    [InlineData(1f, 0.5f, 1f)]      // full circle back at the bottom
+    public void RadialFillSweepsClockwiseFromTheBottom(float amount, float endU, float endV)
+    {
+        Span<Vector2> pts = stackalloc Vector2[RadialFill.MaxPoints];
+        int n = RadialFill.Build(amount, pts);
+        Assert.Equal(new Vector2(0.5f, 1f), pts[0]);
+        Assert.Equal(endU, pts[n - 1].X, 4);
+        Assert.Equal(endV, pts[n - 1].Y, 4);
+        foreach (var p in pts[..n])
+            Assert.True(p.X is >= -1e-5f and <= 1.00001f && p.Y is >= -1e-5f and <= 1.00001f, $"{p} off the quad");
+        Assert.Equal(0, RadialFill.Build(0, pts));
+        Assert.Equal(0, RadialFill.Build(float.NaN, pts));
+    }
+
+    [Theory]
+    [InlineData(ShapeKind.Rect, 0f)]
+    [InlineData(ShapeKind.RoundedRect, 30f)]
+    [InlineData(ShapeKind.RoundedRect, 500f)] // radius larger than the box is clamped
+    [InlineData(ShapeKind.Ellipse, 0f)]
+    public void ShapeOutlinesStayInTheirBoxAndInsetsPairUp(ShapeKind kind, float radius)
+    {
+        var size = new Vector2(200, 100);
+        var outer = new Vector2[ShapeOutline.MaxPoints];
+        var inner = new Vector2[ShapeOutline.MaxPoints];
+        int n = ShapeOutline.Build(kind, size, radius, 0, outer);
+        int m = ShapeOutline.Build(kind, size, radius, 10, inner);
+        Assert.True(n >= 4);
+        Assert.Equal(n, m);
+        for (int i = 0; i < n; i++)
+        {
+            Assert.InRange(outer[i].X, -1e-5f, 1.00001f);
+            Assert.InRange(outer[i].Y, -1e-5f, 1.00001f);
+            // The inset lies a border's width inside: at least 10 px from every edge.
+            Assert.InRange(inner[i].X * size.X, 10 - 1e-3f, size.X - 10 + 1e-3f);
+            Assert.InRange(inner[i].Y * size.Y, 10 - 1e-3f, size.Y - 10 + 1e-3f);
+        }
+        // The outline touches all four sides of its box.
+        Assert.Equal(0, outer[..n].Min(p => p.X), 3);
+        Assert.Equal(1, outer[..n].Max(p => p.X), 3);
+        Assert.Equal(0, outer[..n].Min(p => p.Y), 3);
+        Assert.Equal(1, outer[..n].Max(p => p.Y), 3);
+        Assert.Equal(0, ShapeOutline.Build(kind, new Vector2(0, 10), radius, 0, outer));
+    }
+}

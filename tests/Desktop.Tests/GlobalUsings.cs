@@ -1,0 +1,3 @@
+global using System.Numerics;
+global using ZombieShawarma.Engine;
+global using Random = ZombieShawarma.Engine.Random;

@@ -1,0 +1,32 @@
+namespace ZombieShawarma.Desktop.Tests;
+
+public sealed class WindowSettingsTests : IDisposable
+{
+    readonly string dir = Directory.CreateTempSubdirectory("zs-settings-").FullName;
+
+    public void Dispose() => Directory.Delete(dir, recursive: true);
+
+    [Fact]
+    public void TheWindowIsRememberedInItsOwnFile()
+    {
+        var fresh = WindowSettings.Load(dir);
+        Assert.Equal((1600, 720, false), (fresh.width, fresh.height, fresh.fullscreen));
+
+        new WindowSettings { width = 1280, height = 600, fullscreen = true }.Save(dir);
+        var back = WindowSettings.Load(dir);
+        Assert.Equal((1280, 600, true), (back.width, back.height, back.fullscreen));
+        Assert.Equal(new[] { WindowSettings.FileName }, Directory.GetFiles(dir).Select(Path.GetFileName));
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("{\"width\": 5, \"height\": 720}")]
+    [InlineData("{\"width\": 1600, \"height\": 99999999}")]
+    [InlineData("null")]
+    public void ADamagedFileGivesTheDefaultWindow(string content)
+    {
+        File.WriteAllText(Path.Combine(dir, WindowSettings.FileName), content);
+        var s = WindowSettings.Load(dir);
+        Assert.Equal((WindowSettings.DefaultWidth, WindowSettings.DefaultHeight), (s.width, s.height));
+    }
+}
