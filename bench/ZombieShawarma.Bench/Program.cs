@@ -1,6 +1,19 @@
+using BenchmarkDotNet.Running;
+
 namespace ZombieShawarma.Bench;
 
 public static class Program
 {
-    public static int Main(string[] args) => 0;
+    /// <summary>Without a mode of its own, every benchmark class in this assembly is offered to
+    /// BenchmarkDotNet's switcher (--filter, --job, --list ... as usual).</summary>
+    public static int Main(string[] args)
+    {
+        switch (args.Length > 0 ? args[0] : "")
+        {
+            // Modes that are not BenchmarkDotNet runs get a case here.
+            default:
+                BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
+                return 0;
+        }
+    }
 }

@@ -154,4 +154,31 @@ public class LifecycleTests
         Assert.Equal(2, journal.Count(j => j == "after:Update"));
         Assert.Equal(2, journal.Count(j => j == "after:LateUpdate"));
     }
+
+    sealed class Busy : Component
+    {
+        protected internal override void Start() => StartSequence(Tick());
+        protected internal override void Update() => transform.localRotation += Time.deltaTime;
+        protected internal override void LateUpdate() => transform.localScale = System.Numerics.Vector3.One;
+
+        IEnumerator<Wait> Tick()
+        {
+            while (true) yield return Wait.Seconds(0.05f);
+        }
+    }
+
+    [Fact]
+    public void Steady_steps_of_updates_sequences_and_tweens_allocate_nothing()
+    {
+        for (int i = 0; i < 50; i++)
+        {
+            var go = new GameObject("busy");
+            go.AddComponent<Busy>();
+            go.transform.MoveTo(System.Numerics.Vector3.One, 0.4f).Loops(-1, LoopType.Yoyo);
+        }
+        world.Steps(5);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        world.Steps(60);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }

@@ -20,7 +20,7 @@ sealed class PunchTween : Tween
         this.set = set;
         this.punch = punch;
         this.elasticity = Math.Clamp(elasticity, 0f, 1f);
-        swings = TweenEffects.Swings(vibrato, duration);
+        swings = TweenEffects.Swings(vibrato, duration, least: 2);
     }
 
     protected override void Capture() => from = get();

@@ -26,7 +26,7 @@ sealed class ShakeTween : Tween
         this.randomness = Math.Clamp(randomness, 0f, 180f);
         this.snapping = snapping;
         this.fadeOut = fadeOut;
-        offsets = new Vector3[TweenEffects.Swings(vibrato, duration) + 1];
+        offsets = new Vector3[TweenEffects.Swings(vibrato, duration, least: 4) + 1];
     }
 
     protected override void Capture()
