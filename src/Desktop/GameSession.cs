@@ -21,7 +21,8 @@ internal sealed class GameSession
 
     public static GameSession Start(DesktopOptions o)
     {
-        string dataDir = Path.GetFullPath(o.DataDir ?? DataFolder.Default());
+        if (o.DataDir is not null) Application.persistentDataPath = o.DataDir;
+        string dataDir = Application.persistentDataPath;
         Directory.CreateDirectory(dataDir);
         Log.OpenFile(dataDir);
         Log.Info($"data folder: {dataDir}");
@@ -42,7 +43,7 @@ internal sealed class GameSession
         return !Finished;
     }
 
-    public bool Finished => QuitRequested || Options.Frames is int max && StepsRun >= max;
+    public bool Finished => QuitRequested || Application.quitRequested || Options.Frames is int max && StepsRun >= max;
 
     public void RequestQuit() => QuitRequested = true;
 }

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using ZombieShawarma.Engine.Diagnostics;
 
 namespace ZombieShawarma.Desktop;
 
@@ -18,21 +17,18 @@ public sealed class WindowSettings
     static readonly JsonSerializerOptions json = new() { IncludeFields = true };
 
     /// <summary>Reads the file; a missing, damaged or absurd file gives the defaults.</summary>
-    public static WindowSettings Load(string folder)
+    public static WindowSettings Load()
     {
-        string path = Path.Combine(folder, FileName);
+        string? text = FileStore.ReadText(FileName);
+        if (text is null) return new WindowSettings();
         try
         {
-            if (!File.Exists(path)) return new WindowSettings();
-            var s = JsonSerializer.Deserialize<WindowSettings>(File.ReadAllText(path), json);
-            if (s is null || !Plausible(s.width) || !Plausible(s.height))
-            {
-                Log.Warning($"{FileName}: unusable window size, using {DefaultWidth}x{DefaultHeight}");
-                return new WindowSettings { fullscreen = s?.fullscreen ?? false };
-            }
-            return s;
+            var s = JsonSerializer.Deserialize<WindowSettings>(text, json);
+            if (s is not null && Plausible(s.width) && Plausible(s.height)) return s;
+            Log.Warning($"{FileName}: unusable window size, using {DefaultWidth}x{DefaultHeight}");
+            return new WindowSettings { fullscreen = s?.fullscreen ?? false };
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)
+        catch (JsonException e)
         {
             Log.Warning($"{FileName} could not be read ({e.Message}); using the default window");
             return new WindowSettings();
@@ -41,20 +37,6 @@ public sealed class WindowSettings
 
     static bool Plausible(int side) => side >= CommandLine.MinWindowSide && side <= CommandLine.MaxWindowSide;
 
-    /// <summary>Writes through a temporary file renamed over the old one, so a crash never leaves half a file.</summary>
-    public void Save(string folder)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-            string path = Path.Combine(folder, FileName);
-            string tmp = path + ".tmp";
-            File.WriteAllText(tmp, JsonSerializer.Serialize(this, json));
-            File.Move(tmp, path, overwrite: true);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Warning($"{FileName} could not be written: {e.Message}");
-        }
-    }
+    /// <summary>Written whole or not at all (the file store renames a finished temporary file).</summary>
+    public void Save() => FileStore.WriteText(FileName, JsonSerializer.Serialize(this, json));
 }

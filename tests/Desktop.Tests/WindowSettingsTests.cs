@@ -4,16 +4,22 @@ public sealed class WindowSettingsTests : IDisposable
 {
     readonly string dir = Directory.CreateTempSubdirectory("zs-settings-").FullName;
 
-    public void Dispose() => Directory.Delete(dir, recursive: true);
+    public WindowSettingsTests() => Application.persistentDataPath = dir;
+
+    public void Dispose()
+    {
+        Application.persistentDataPath = null!;
+        Directory.Delete(dir, recursive: true);
+    }
 
     [Fact]
     public void TheWindowIsRememberedInItsOwnFile()
     {
-        var fresh = WindowSettings.Load(dir);
+        var fresh = WindowSettings.Load();
         Assert.Equal((1600, 720, false), (fresh.width, fresh.height, fresh.fullscreen));
 
-        new WindowSettings { width = 1280, height = 600, fullscreen = true }.Save(dir);
-        var back = WindowSettings.Load(dir);
+        new WindowSettings { width = 1280, height = 600, fullscreen = true }.Save();
+        var back = WindowSettings.Load();
         Assert.Equal((1280, 600, true), (back.width, back.height, back.fullscreen));
         Assert.Equal(new[] { WindowSettings.FileName }, Directory.GetFiles(dir).Select(Path.GetFileName));
     }
@@ -26,7 +32,7 @@ public sealed class WindowSettingsTests : IDisposable
     public void ADamagedFileGivesTheDefaultWindow(string content)
     {
         File.WriteAllText(Path.Combine(dir, WindowSettings.FileName), content);
-        var s = WindowSettings.Load(dir);
+        var s = WindowSettings.Load();
         Assert.Equal((WindowSettings.DefaultWidth, WindowSettings.DefaultHeight), (s.width, s.height));
     }
 }

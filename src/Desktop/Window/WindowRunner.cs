@@ -16,7 +16,7 @@ internal static class WindowRunner
     {
         var o = session.Options;
         var world = session.World;
-        var settings = WindowSettings.Load(session.DataDir);
+        var settings = WindowSettings.Load();
         int w = o.WindowSize?.Width ?? settings.width, h = o.WindowSize?.Height ?? settings.height;
         bool fullscreen = o.Fullscreen || (o.WindowSize is null && settings.fullscreen);
         bool uncapped = Environment.GetEnvironmentVariable(UncappedVariable) == "1";
@@ -51,7 +51,7 @@ internal static class WindowRunner
         bool done = false;
         while (!done)
         {
-            if (Raylib.WindowShouldClose()) { session.RequestQuit(); break; }
+            if (Raylib.WindowShouldClose() || Application.quitRequested) { session.RequestQuit(); break; }
             if (Raylib.IsKeyPressed(KeyboardKey.F11) || Raylib.IsKeyPressed(KeyboardKey.Enter) && AltHeld())
                 ToggleFullscreen(settings);
             if (!Raylib.IsWindowFullscreen())
@@ -85,7 +85,7 @@ internal static class WindowRunner
         Log.Info($"average fps: {framesDrawn / Math.Max(seconds, 1e-6):0.0} ({framesDrawn} frames in {seconds:0.00} s, {session.StepsRun} steps{(uncapped ? ", uncapped" : "")})");
 
         settings.fullscreen = Raylib.IsWindowFullscreen();
-        settings.Save(session.DataDir);
+        settings.Save();
         world.Audio.Backend = new NullAudioBackend { Record = false };
         audio.Dispose();
         painter.Dispose();
