@@ -42,19 +42,10 @@ public class UIStore : Component
         if (game_time_ui is not null) game_time_ui.text = ClockLabel.Format(Save.get_game_time());
     }
 
-    /// <summary>Authored: how many Chinese characters fit on one line of the description box.</summary>
-    public float describeLineUnits = 16;
-
-    string? shownDescribe;
-
     protected override void Update()
     {
-        // The description is broken into lines only when it changes; the frame itself builds nothing.
-        if (text_Describe is not null && !ReferenceEquals(shownDescribe, describe))
-        {
-            shownDescribe = describe;
-            text_Describe.text = TextWrap.Wrap(describe, describeLineUnits);
-        }
+        // Plain assignments of strings made when they change: nothing is built per frame.
+        if (text_Describe is not null) text_Describe.text = describe;
         if (text_CostCoin is not null) text_CostCoin.text = costCoin;
     }
 

@@ -24,6 +24,8 @@ public class menu_control : Component
         EventManager.instatnce.AddEvent(EventName.update_info, updateListener);
         update_info();
         adjust_titile_size();
+        // The sliders open at the saved volumes.
+        updeta_audio_slider();
     }
 
     protected override void OnDestroy()

@@ -1,0 +1,65 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>What the menu and the store share: the camera, the UI event system, the save singleton
+/// (created when this scene opens first), the scene's audio manager and the drawn kitchen behind it all.</summary>
+public static class MenuSceneFrame
+{
+    public static void Build(bool isMenuScene)
+    {
+        SaveSingleton.Ensure();
+
+        var go = new GameObject("Main Camera");
+        go.transform.localPosition = new Vector3(0, 0, -10);
+        var camera = go.AddComponent<Camera>();
+        camera.orthographicSize = 4.5f;
+        camera.backgroundColor = KitchenBackdropValues.Wall;
+        go.AddComponent<Target_screen>();
+
+        UIFactory.EventSystem();
+        // Neither scene has a day loop, so the manager starts its own music.
+        SceneAudio.AddManager(new GameObject(nameof(Audio_Manager)), isShopScene: true, isMenuScene: isMenuScene);
+        KitchenBackdrop.Build(new GameObject("Backdrop").transform);
+    }
+
+    /// <summary>A cream card with the panels' wooden edge.</summary>
+    public static Image Card(Transform parent, string name, Rect rect, bool blocksPresses = true)
+    {
+        var card = UiKit.Panel(parent, name, rect, PanelValues.Card, PanelValues.CardRadius, blocksPresses);
+        card.outlineColor = PanelValues.CardEdge;
+        card.outlineWidth = MenuValues.CardEdgeWidth;
+        return card;
+    }
+
+    /// <summary>A Chinese caption with its English gloss in smaller, softer type underneath.</summary>
+    public static Text Caption(Transform parent, string name, string chinese, string english, Rect rect, float size,
+        TextAlign align = TextAlign.Left)
+    {
+        float mainHeight = size * 1.2f;
+        var main = UiKit.Label(parent, name, chinese, new Rect(rect.x, rect.y, rect.width, mainHeight), size, PanelValues.Ink, align);
+        UiKit.Label(parent, name + "Gloss", english, new Rect(rect.x, rect.y + mainHeight, rect.width, size * 0.75f),
+            size * MenuValues.GlossScale, PanelValues.SoftInk, align);
+        return main;
+    }
+
+    /// <summary>A full-canvas dim backdrop for a modal panel; it swallows presses meant for what lies behind.</summary>
+    public static Image Mask(Transform parent, string name) =>
+        UiKit.Panel(parent, name, new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight), PanelValues.Dim, 0, blocksPresses: true);
+
+    public static Button Close(Transform parent, string name, Rect rect, Action onClick) =>
+        UiKit.Button(parent, name, rect, MenuValues.CloseFill, rect.height / 2, onClick, icon: "icon_cross");
+
+    public static Button Action(Transform parent, string name, Rect rect, string text, string gloss, string? icon, Color color, Action onClick) =>
+        UiKit.Button(parent, name, rect, color, PanelValues.ButtonRadius, onClick, text, gloss, icon);
+
+    /// <summary>A world sprite of the backdrop scenery (customers at the window and the like).</summary>
+    public static SpriteRenderer Scenery(Transform parent, string name, string sprite, Vector2 position, float size, int order) =>
+        SceneShapes.Sprite(parent, name, sprite, position, size, order);
+
+    /// <summary>One animated property of a clip from (time, value) pairs.</summary>
+    public static void Keys(AnimationClip clip, string path, AnimatedProperty property, params (float time, float value)[] keys)
+    {
+        var frames = new Keyframe[keys.Length];
+        for (int i = 0; i < keys.Length; i++) frames[i] = new Keyframe(keys[i].time, keys[i].value);
+        clip.AddCurve(path, property, frames);
+    }
+}
