@@ -1,7 +1,141 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>The servable record of a dish.</summary>
-// Only what the spawner and the pools need so far; the served-food code fills this class in.
+/// <summary>The servable record of a dish: for a roll, what it lacks, whether it is a leave-out
+/// shawarma and whether it was toasted; for a side dish (garlic, mushrooms, a drink) also its dragging,
+/// dropping on a customer, returning to its tray place, flying off and freezing.</summary>
 public class Food_Info : Component
 {
+    public food_type type;
+    /// <summary>The fillings of a full shawarma this roll lacks, in the table's recipe order.</summary>
+    public List<creat_Item> dont_fills = new();
+    /// <summary>The leave-out badge shown on a leave-out shawarma.</summary>
+    public GameObject? dont_fill_part;
+    /// <summary>Icons inside the badge, indexed by <see cref="creat_Item"/> value.</summary>
+    public List<GameObject> item_icom = new();
+    public bool unfill_shawema;
+    /// <summary>The roll was toasted.</summary>
+    public bool is_hit;
+    public int food_id;
+    public Vector3 Orignal;
+    public input_contol? inpute;
+    public water_type water;
+    public bool isfrezon;
+    /// <summary>The picture set back to the normal material on thawing (may be absent).</summary>
+    public SpriteRenderer? effect_item;
+
+    public const float ReturnTime = 0.3f;
+
+    Action? enableDrag;
+    Action? returnToPool;
+
+    Action EnableDrag => enableDrag ??= enbale_Drag;
+    Action ReturnToPool => returnToPool ??= direct_Return_food;
+
+    protected override void Awake() => inpute ??= GetComponent<input_contol>();
+
+    /// <summary>Works out what a roll made of <paramref name="fill_list"/> lacks against the full recipe,
+    /// and whether it counts as a leave-out shawarma (exactly one filling missing, on a leave-out day).</summary>
+    public void set_dont_fill(List<creat_Item> fill_list)
+    {
+        unfill_shawema = false;
+        dont_fill_part?.SetActive(false);
+        dont_fills = new List<creat_Item>();
+        var table = Shawema_Manager.HasInstance ? Shawema_Manager.Instance : null;
+        if (table is null) return;
+        var full = table.max_fill_item;
+        for (int i = 0; i < full.Count; i++)
+            if (!fill_list.Contains(full[i])) dont_fills.Add(full[i]);
+        if (!table.unfill_shawema || dont_fills.Count != 1 || full.Count != fill_list.Count + 1) return;
+        unfill_shawema = true;
+        dont_fill_part?.SetActive(true);
+        for (int i = 0; i < item_icom.Count; i++) item_icom[i].SetActive(false);
+        int icon = (int)dont_fills[0];
+        if (icon < item_icom.Count) item_icom[icon].SetActive(true);
+    }
+
+    /// <summary>No caller in the game; kept for authored bindings.</summary>
+    public void complite_Hit() => is_hit = true;
+
+    /// <summary>A drag step (the touch receiver's drag action).</summary>
+    public void Drag_moth(Vector3 point) => transform.position = point;
+
+    /// <summary>The release (the touch receiver's release action): a customer who ordered it takes it,
+    /// else it goes back to its tray place.</summary>
+    public void Find_Zombie()
+    {
+        if (!FoodDrop.Offer(this, transform.position, roll: false))
+        {
+            return_Orinal();
+            return;
+        }
+        Announce_gone();
+    }
+
+    public void stop_Drag() => inpute?.stop_drag();
+
+    public void enbale_Drag()
+    {
+        if (!isfrezon && inpute is not null) inpute.Can_Drag = true;
+    }
+
+    public void return_Orinal()
+    {
+        stop_Drag();
+        transform.MoveTo(Orignal, ReturnTime).OnComplete(EnableDrag);
+    }
+
+    /// <summary>Tells the owning station the item is gone (fire destroyed it), as a sale does.</summary>
+    public void Return_food() => Announce_gone();
+
+    public void direct_Return_food()
+    {
+        switch (type)
+        {
+            case food_type.Quillon:
+            case food_type.大蒜:
+            case food_type.饮料:
+                Tweens.Kill(transform);
+                if (Spawn_Manager.HasInstance) Spawn_Manager.Instance!.return_Food(this);
+                else gameObject.SetActive(false);
+                break;
+        }
+    }
+
+    /// <summary>Swept off its tray.</summary>
+    public void Item_Fly()
+    {
+        stop_Drag();
+        FoodFlight.Fly_off(transform, ReturnToPool);
+    }
+
+    public void frezon_Item()
+    {
+        isfrezon = true;
+        stop_Drag();
+    }
+
+    public void Unfrezon_Item()
+    {
+        if (!isfrezon) return;
+        isfrezon = false;
+        if (effect_item is not null) effect_item.material = Equipment_Manager.Look(false);
+        enbale_Drag();
+    }
+
+    /// <summary>Offers this item to whoever stands on one area the drop query found.</summary>
+    internal bool offer_to(Collider2D hit, bool roll, bool boss)
+    {
+        return false;
+    }
+
+    void Announce_gone()
+    {
+        var bus = EventManager.instatnce;
+        switch (type)
+        {
+            case food_type.Quillon: bus.InvokEvent(EventName.Pop_Sumer, food_id); break;
+            case food_type.饮料: bus.InvokEvent(EventName.Return_coca_Cup, water); break;
+            case food_type.大蒜: bus.InvokEvent(EventName.Pop_dashuan, food_id); break;
+        }
+    }
 }
