@@ -241,6 +241,22 @@ public class TweenTests
     }
 
     [Fact]
+    public void Plays_shorter_than_a_step_all_count_and_a_zero_length_tween_lands_on_the_next_step()
+    {
+        int completed = 0;
+        var quick = Tweens.Value(0, 1, 0.002f, _ => { }).Loops(4).OnComplete(() => completed++);
+        var go = Thing();
+        var instant = go.transform.MoveTo(Odd, 0f);
+        world.Step();
+        Assert.False(quick.IsActive || instant.IsActive);
+        Assert.Equal(1, completed);
+        Assert.Equal(Odd, go.transform.position);
+        var endless = Tweens.Value(0, 1, 0.002f, _ => { }).Loops(-1);
+        world.Steps(3);
+        Assert.True(endless.IsActive);
+    }
+
+    [Fact]
     public void Endless_yoyo_keeps_turning_until_killed()
     {
         float value = 0;

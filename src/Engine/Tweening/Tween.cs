@@ -31,7 +31,7 @@ public abstract class Tween
     protected Tween(object? target, float duration)
     {
         this.target = target;
-        this.duration = duration > 0 ? duration : 0;
+        this.duration = duration > Epsilon ? duration : 0;
         var world = World.Current ?? throw new InvalidOperationException("No world is running");
         createdFrame = Time.frameCount;
         IsActive = true;
@@ -190,16 +190,17 @@ public abstract class Tween
         }
         if (!started) Begin();
         elapsed += dt;
-        while (elapsed >= duration - Epsilon)
+        if (elapsed >= duration - Epsilon)
         {
-            if (loops > 0 && loopsDone + 1 >= loops)
+            // One or more plays ended in this step (several when the plays are shorter than a step).
+            int ended = duration > 0 ? Math.Max(1, (int)((elapsed + Epsilon) / duration)) : 1;
+            if (loops > 0 && loopsDone + ended >= loops)
             {
                 Finish();
                 return;
             }
-            loopsDone++;
-            elapsed = duration > 0 ? Math.Max(0f, elapsed - duration) : 0f;
-            if (duration <= 0) break;
+            loopsDone += ended;
+            elapsed = duration > 0 ? Math.Max(0f, elapsed - ended * duration) : 0f;
         }
         float t = duration > 0 ? elapsed / duration : 1f;
         Apply(Shape(Backwards ? 1f - t : t));
