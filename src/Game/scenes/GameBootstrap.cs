@@ -14,6 +14,8 @@ public static class GameBootstrap
     /// <summary>Registers the scenes and resources on the world. Call once per world, before loading a scene.</summary>
     public static void Install(World world)
     {
+        world.Scenes.Register(MenuScene.Name, MenuScene.Build);
+        world.Scenes.Register(StoreScene.Name, StoreScene.Build);
         world.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
     }
 }
