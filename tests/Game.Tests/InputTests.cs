@@ -74,6 +74,17 @@ public class InputTests
     }
 
     [Fact]
+    public void A_scripted_drag_carries_an_object_along_its_path()
+    {
+        using var game = new GameHarness();
+        var pad = new Pad(new Vector3(-3, 1, 0), canDrag: true);
+        game.Drag(4, new Vector3(-3, 1, 0), new Vector3(0, 1, 0), new Vector3(0, -2, 0));
+        AssertNear(new Vector3(0, -2, 0), pad.Position);
+        Assert.Equal(1, pad.Ups);
+        Assert.Equal(9, pad.Drags);
+    }
+
+    [Fact]
     public void Two_fingers_drag_two_objects_and_the_second_keeps_its_own_after_the_first_lifts()
     {
         using var game = new GameHarness();

@@ -37,7 +37,7 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
 
     static System_ArchiveData_StoreData Save => System_ArchiveData_StoreData.Instance!;
 
-    static bool IsBossDay => Zombie_Manager.Instance is { IsAlive: true } z && z.is_zombie_king;
+    static bool IsBossDay => Zombie_Manager.HasInstance && Zombie_Manager.Instance!.is_zombie_king;
 
     protected override void Start()
     {

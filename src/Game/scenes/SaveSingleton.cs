@@ -6,7 +6,7 @@ public static class SaveSingleton
     public static System_ArchiveData_StoreData Ensure()
     {
         var save = System_ArchiveData_StoreData.Instance;
-        if (save is null || !save.IsAlive)
+        if (save is null || !System_ArchiveData_StoreData.HasInstance)
         {
             var go = new GameObject("System_ArchiveData_StoreData");
             save = go.AddComponent<System_ArchiveData_StoreData>();

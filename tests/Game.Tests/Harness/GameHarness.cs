@@ -71,38 +71,32 @@ public sealed class GameHarness : IDisposable
     public void Cancel(int finger) => World.Input.PointerCancel(finger);
 
     /// <summary>Touch down, hold for <paramref name="holdSteps"/> steps, lift, and step once more.</summary>
-    public void Press(Vector3 world, int holdSteps = 1, int finger = 0)
-    {
-        Down(finger, world);
-        Steps(holdSteps);
-        Up(finger, world);
-        Step();
-    }
+    public void Press(Vector3 world, int holdSteps = 1, int finger = 0) => World.TapWorld(world, holdSteps, finger);
 
-    /// <summary>Touch down at the first point, move through the others one step each (with
-    /// <paramref name="stepsPerLeg"/> interpolated moves between points), lift at the last.</summary>
+    /// <summary>Touch down at the first point, drag through the others (<paramref name="stepsPerLeg"/> steps
+    /// from one point to the next), lift at the last, and step once more.</summary>
     public void Drag(int stepsPerLeg, params Vector3[] points)
     {
         if (points.Length == 0) return;
-        const int finger = 0;
-        Down(finger, points[0]);
-        Step();
-        for (int i = 1; i < points.Length; i++)
-        {
-            for (int s = 1; s <= stepsPerLeg; s++)
-            {
-                Move(finger, Vector3.Lerp(points[i - 1], points[i], s / (float)stepsPerLeg));
-                Step();
-            }
-        }
-        Up(finger, points[^1]);
-        Step();
+        var script = new TouchScript();
+        var finger = script.Finger(0).DownAtWorld(points[0]);
+        for (int i = 1; i < points.Length; i++) finger.DragToWorld(points[i], stepsPerLeg);
+        finger.Up().Wait(1);
+        script.Run(World);
     }
 
     public void Drag(params Vector3[] points) => Drag(5, points);
 
-    /// <summary>A quick swipe: one move per point.</summary>
+    /// <summary>A quick swipe: one step from point to point.</summary>
     public void Swipe(params Vector3[] points) => Drag(1, points);
+
+    /// <summary>Several fingers at once: build the script, then it runs step by step.</summary>
+    public void Touches(Action<TouchScript> build)
+    {
+        var script = new TouchScript();
+        build(script);
+        script.Run(World);
+    }
 
     /// <summary>A press at a point of the design canvas (2000 x 900 pixels, origin top-left): HUD and panels.</summary>
     public void PressDesign(Vector2 design, int finger = 0)
