@@ -11,6 +11,7 @@ internal static class WindowRunner
     /// <summary>Set to 1 to lift the frame cap (frame-rate measurements).</summary>
     public const string UncappedVariable = "ZS_UNCAPPED";
     static readonly Raylib_cs.Color Bars = new(14, 12, 18, 255);
+    const int WarmUpFrames = 30;
 
     public static int Run(GameSession session)
     {
@@ -43,11 +44,13 @@ internal static class WindowRunner
         var clock = new FrameClock();
         var list = new DrawList();
 
-        int cap = uncapped ? 0 : Time.targetFrameRate;
-        Raylib.SetTargetFPS(cap);
+        // Pacing is ours (see FramePacer); raylib's cap would wait on top of it.
+        Raylib.SetTargetFPS(0);
+        var pacer = new FramePacer();
         var sw = Stopwatch.StartNew();
         double last = 0;
         long framesDrawn = 0;
+        double warmedAt = 0;
         bool done = false;
         while (!done)
         {
@@ -66,7 +69,6 @@ internal static class WindowRunner
             Screen.height = rh;
             input.Poll(world.Input, rh);
 
-            if (!uncapped && Time.targetFrameRate != cap) Raylib.SetTargetFPS(cap = Time.targetFrameRate);
             double now = sw.Elapsed.TotalSeconds;
             int steps = clock.Advance(now - last, Time.fixedStep);
             last = now;
@@ -78,11 +80,16 @@ internal static class WindowRunner
             Compose(painter, list, rw, rh);
             Raylib.EndDrawing();
             framesDrawn++;
+            if (framesDrawn == WarmUpFrames) warmedAt = sw.Elapsed.TotalSeconds;
+            if (!uncapped) pacer.Wait(Time.targetFrameRate);
 
             if (done && o.ScreenshotPath is { } path) SaveScreenshot(painter, list, rw, rh, path);
         }
-        double seconds = sw.Elapsed.TotalSeconds;
-        Log.Info($"average fps: {framesDrawn / Math.Max(seconds, 1e-6):0.0} ({framesDrawn} frames in {seconds:0.00} s, {session.StepsRun} steps{(uncapped ? ", uncapped" : "")})");
+        // Measured after the first frames, which pay for JIT compilation and the first glyphs.
+        double seconds = sw.Elapsed.TotalSeconds - warmedAt;
+        long measured = framesDrawn - WarmUpFrames;
+        if (measured > 0)
+            Log.Info($"average fps: {measured / Math.Max(seconds, 1e-6):0.0} ({measured} frames in {seconds:0.00} s after {WarmUpFrames} warm-up frames; {session.StepsRun} steps{(uncapped ? ", uncapped" : "")})");
 
         settings.fullscreen = Raylib.IsWindowFullscreen();
         settings.Save();

@@ -1,0 +1,21 @@
+#!/usr/bin/env bash
+# Frame rate of the real window drawing the kitchen at the design size (2000 x 900) under Xvfb's
+# software renderer, frame cap lifted. Usage: bench/fps.sh [simulation steps, default 600]
+set -euo pipefail
+cd "$(dirname "$0")/.."
+export DOTNET_CLI_TELEMETRY_OPTOUT=1 DOTNET_NOLOGO=1
+steps=${1:-600}
+
+command -v xvfb-run >/dev/null 2>&1 || { echo "fps.sh needs xvfb-run (apt-get install xvfb)" >&2; exit 1; }
+dotnet build -c Release src/Desktop -v q --nologo >/dev/null
+data=$(mktemp -d)
+trap 'rm -rf "$data"' EXIT
+
+# The simulation keeps real time (90 steps a second); the window draws as often as it can meanwhile.
+ZS_UNCAPPED=1 xvfb-run -a -s "-screen 0 2048x1152x24" \
+  dotnet src/Desktop/bin/Release/net10.0/ZombieShawarma.dll \
+  --data-dir "$data" --scene game_play --windowed 2000x900 --frames "$steps" >/dev/null 2>&1
+
+line=$(grep -o 'average fps: .*' "$data/player.log" | tail -n 1)
+[ -n "$line" ] || { echo "no frame-rate line in player.log" >&2; exit 1; }
+echo "$line"
