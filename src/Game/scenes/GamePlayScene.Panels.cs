@@ -39,7 +39,7 @@ public static partial class GamePlayScene
         var (panel, card) = Card(parent, "end_panel", V.ResultCard);
         var r = V.ResultCard;
         Title(card, r, "收工啦！", "Closing time");
-        game.end_coin_text = ResultRow(card, r, 0, "icon_coin", "今日收入", "Earned today");
+        game.end_coin_text = ResultRow(card, r, 0, "coin_gold", "今日收入", "Earned today");
         game.end_sum_coin_text = ResultRow(card, r, 1, "icon_coin", "金币余额", "Balance");
         game.end_consumer_text = ResultRow(card, r, 2, "happy_face", "服务顾客", "Customers served");
         ResultButtons(card, r, game);
@@ -55,7 +55,7 @@ public static partial class GamePlayScene
         UiKit.Icon(card, "Diamond", "diamond", new Rect(r.x + r.width - 160, r.y + 28, 120, 120));
         Title(card, r, "击败僵尸王！", "Boss defeated");
         game.wine_day_text = ResultRow(card, r, 0, "icon_calendar", "营业天数", "Day");
-        game.wine_coin_text = ResultRow(card, r, 1, "icon_coin", "今日收入", "Earned today");
+        game.wine_coin_text = ResultRow(card, r, 1, "coin_gold", "今日收入", "Earned today");
         game.wine_sum_coin_text = ResultRow(card, r, 2, "icon_coin", "金币余额", "Balance");
         ResultButtons(card, r, game);
         panel.SetActive(false);
