@@ -1,8 +1,232 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>A customer.</summary>
-// Only what the spawner and the pools read so far; the customer code fills this class in.
-public class Zombie_Base : Component
+/// <summary>A customer: taken from the pool, walked to a seat, it shows its order, waits with a growing anger
+/// meter, takes the food dropped on it, pays when everything is served and walks off, or leaves angry and
+/// pays nothing. Every visit starts with <see cref="inite_Zombie"/>. The order and price rules are in
+/// <c>Zombie_Base.Order.cs</c> and <c>Zombie_Base.Serving.cs</c>.</summary>
+public partial class Zombie_Base : Component
 {
     public zombie_type type;
+    public float max_arue_time = 45f;
+    public float Max_argue_Value = 100f;
+    public float Cur_argue_Value;
+    public float event_argue_value = 85f;
+    public float Argue_pers = 1f;
+    public bool is_Argue;
+    public bool is_Argue_auido;
+    public bool push_Argue;
+    public bool Is_Wait;
+    public float satisfaction;
+    public Color complite_color = new(0.55f, 0.55f, 0.55f, 0.55f);
+    public Animator? an;
+    public List<food_Item> order_menu = new();
+    public List<food_type> Random_list = new();
+    public Image? argue_slider;
+    public Transform? shawema_pool;
+    public Transform? dashuan_pool;
+    public Transform? Summugu_pool;
+    public Transform? water_pool;
+    public GameObject? UI_cavans;
+    public GameObject? slider;
+    public GameObject? need_panel;
+    public int on_number;
+    public int Sum_cost;
+    public string order_text = "";
+    public SpriteRenderer? zombie_sprite;
+    public Audio_player? audio_play;
+
+    /// <summary>Anger at which the customer starts to grumble, whatever its own maximum.</summary>
+    public const float GrumbleValue = 75f;
+    public const float BubblePopTime = 0.2f, BubbleStartScale = 0.1f, BubbleStartTurn = -90f;
+    public const float LeaveTime = 0.5f, LeaveScale = 0.8f;
+    public static readonly Vector3 LeaveRise = new(0f, 0.8f, 0f);
+    public const string WalkBool = "walk", IdleBool = "idle";
+
+    /// <summary>The whole order has been served: the customer is paying and no longer grows angry.</summary>
+    bool is_paying;
+    /// <summary>Set by the one departure of a visit; a second call changes nothing.</summary>
+    bool is_leaving;
+    Vector3 sliderScale = Vector3.One, panelScale = Vector3.One;
+    float panelTurn;
+    bool restingKnown;
+    Action? orderAction, exitAction, leftAction;
+
+    /// <summary>True from the last served line until the customer leaves.</summary>
+    public bool IsPaying => is_paying;
+
+    /// <summary>True once the customer has started to leave this visit.</summary>
+    public bool IsLeaving => is_leaving;
+
+    protected override void Awake() => Remember_resting_pose();
+
+    void Remember_resting_pose()
+    {
+        if (restingKnown) return;
+        restingKnown = true;
+        if (slider is not null) sliderScale = slider.transform.localScale;
+        if (need_panel is not null)
+        {
+            panelScale = need_panel.transform.localScale;
+            panelTurn = need_panel.transform.localRotation;
+        }
+    }
+
+    public virtual void inite_Zombie(int counter_id)
+    {
+        Remember_resting_pose();
+        order_menu = new List<food_Item>();
+        if (zombie_sprite is null && an is not null) zombie_sprite = an.GetComponent<SpriteRenderer>();
+        Cur_argue_Value = 0f;
+        is_Argue = false;
+        is_Argue_auido = false;
+        push_Argue = false;
+        is_paying = false;
+        is_leaving = false;
+        Is_Wait = false;
+        if (zombie_sprite is not null)
+        {
+            zombie_sprite.flipX = false;
+            zombie_sprite.sortingOrder = 0;
+        }
+        transform.localScale = Vector3.One;
+        change_anima("walk");
+        on_number = counter_id;
+        Sum_cost = 0;
+        Random_list = new List<food_type> { food_type.大蒜, food_type.饮料, food_type.Quillon };
+        order_text = "";
+        Show_groups(false);
+        if (argue_slider is not null) argue_slider.fillAmount = 0f;
+        UI_cavans?.SetActive(false);
+    }
+
+    public virtual void enter_shop()
+    {
+        UI_cavans?.SetActive(true);
+        change_anima("idle");
+        Is_Wait = true;
+        Need_panel_anim(orderAction ??= Order_Food);
+    }
+
+    /// <summary>The bubble pops in: meter and panel grow from small, the panel turns upright, then the action.</summary>
+    public void Need_panel_anim(Action action)
+    {
+        if (slider is not null)
+        {
+            slider.transform.localScale = sliderScale * BubbleStartScale;
+            slider.transform.ScaleTo(sliderScale, BubblePopTime);
+        }
+        if (need_panel is null)
+        {
+            action();
+            return;
+        }
+        var panel = need_panel.transform;
+        panel.localScale = panelScale * BubbleStartScale;
+        panel.localRotation = BubbleStartTurn;
+        panel.ScaleTo(panelScale, BubblePopTime);
+        panel.LocalRotateTo(panelTurn, BubblePopTime).OnComplete(action);
+    }
+
+    public virtual void Exit_Shop()
+    {
+        if (is_leaving) return;
+        is_leaving = true;
+        Is_Wait = false;
+        if (zombie_sprite is not null) zombie_sprite.sortingOrder = -1;
+        EventManager.instatnce.InvokEvent(EventName.Compilite_zombie_order);
+        change_anima("walk");
+        UI_cavans?.SetActive(false);
+        for (int i = 0; i < order_menu.Count; i++) order_menu[i].clear_list();
+        if (zombie_sprite is not null) zombie_sprite.flipX = true;
+        transform.MoveTo(transform.position + LeaveRise, LeaveTime);
+        transform.ScaleTo(LeaveScale, LeaveTime).OnComplete(leftAction ??= Left_counter);
+    }
+
+    void Left_counter()
+    {
+        if (Zombie_Manager.HasInstance) Zombie_Manager.Instance!.return_Zombie(this, true);
+        else if (Spawn_Manager.HasInstance) Spawn_Manager.Instance!.Return_Zombie(this);
+        else gameObject.SetActive(false);
+    }
+
+    /// <summary>The kind's anger action; an ordinary customer only notes that it has fired.</summary>
+    public virtual void Argue_Action() => push_Argue = true;
+
+    public virtual void player_argu_audio()
+    {
+        is_Argue_auido = true;
+        audio_play?.playe_random_audio("zombie");
+    }
+
+    public void change_anima(string anim)
+    {
+        if (an is null) return;
+        if (anim == "walk")
+        {
+            an.SetBool(WalkBool, true);
+            an.SetBool(IdleBool, false);
+        }
+        else if (anim == "idle")
+        {
+            an.SetBool(WalkBool, false);
+            an.SetBool(IdleBool, true);
+        }
+    }
+
+    /// <summary>The anger meter. It stops once the customer leaves in anger, or is paying for a served order.</summary>
+    protected override void Update()
+    {
+        if (is_Argue || !Is_Wait || is_paying) return;
+        if (!is_Argue_auido && Cur_argue_Value >= GrumbleValue) player_argu_audio();
+        if (!push_Argue && Cur_argue_Value >= event_argue_value) Argue_Action();
+        if (Cur_argue_Value >= Max_argue_Value)
+        {
+            is_Argue = true;
+            audio_play?.playe_random_audio("argue");
+            Exit_Shop();
+        }
+        if (max_arue_time > 0f) Cur_argue_Value += Argue_pers * Time.deltaTime * (Max_argue_Value / max_arue_time);
+        if (argue_slider is not null && Max_argue_Value > 0f) argue_slider.fillAmount = Cur_argue_Value / Max_argue_Value;
+    }
+
+    public virtual void complite_order_state()
+    {
+        for (int i = 0; i < order_menu.Count; i++)
+            if (!order_menu[i].IsDone) return;
+        if (is_paying || is_leaving) return;
+        is_paying = true;
+        if (Game_Manager.HasInstance) Game_Manager.Instance!.add_consumer();
+        Pay_Cost(exitAction ??= Exit_Shop, false);
+    }
+
+    public virtual void Pay_Cost(Action exit_action, bool is_thief)
+    {
+        var point = transform.position + new Vector3(0f, 1.3f, 0f);
+        if (is_thief) point += new Vector3(0f, -0.8f, 0f);
+        if (Spawn_Manager.HasInstance) Spawn_Manager.Instance!.calcution_Coin_Count(Sum_cost, point, exit_action, false);
+        else exit_action();
+    }
+
+    /// <summary>A test control: serves every line at once.</summary>
+    public void Compliete_need_list_test()
+    {
+        for (int i = 0; i < order_menu.Count; i++) order_menu[i].food_name = food_type.NUll;
+        complite_order_state();
+    }
+
+    public Transform? get_food_parent(food_type food) => food switch
+    {
+        food_type.大蒜 => dashuan_pool,
+        food_type.饮料 => water_pool,
+        food_type.Quillon => Summugu_pool,
+        _ => shawema_pool,
+    };
+
+    void Show_groups(bool shown)
+    {
+        shawema_pool?.gameObject.SetActive(shown);
+        dashuan_pool?.gameObject.SetActive(shown);
+        Summugu_pool?.gameObject.SetActive(shown);
+        water_pool?.gameObject.SetActive(shown);
+    }
 }

@@ -1,0 +1,48 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>The counter's swipe: while a finger drags along it, every landed coin within reach of the
+/// finger flies to the coin label.</summary>
+public class Counter_Control : SigleManger_Mono<Counter_Control>
+{
+    public float collect_rage = 0.5f;
+    public GameObject? Counter_left;
+    public GameObject? Counter_right;
+    public int Cur_point;
+    public bool is_input;
+    public input_contol? inpute;
+    public Vector3 input_value;
+
+    /// <summary>Reach of the finger when it sweeps coins up.</summary>
+    public const float SweepRadius = 0.5f;
+
+    static readonly Collider2D[] found = new Collider2D[64];
+
+    public void get_input_point(Vector3 point)
+    {
+        input_value = new Vector3(point.X, point.Y, 0f);
+        is_input = true;
+        int n = Physics2D.OverlapCircleAll(new Vector2(point.X, point.Y), SweepRadius, Layers.GetMask("coin"), found);
+        for (int i = 0; i < n; i++)
+        {
+            found[i].GetComponent<Coin>()?.Get_To_UI();
+            found[i] = null!;
+        }
+    }
+
+    public void End_input() => is_input = false;
+
+    /// <summary>−1 left of the counter, 1 right of it, 0 over it.</summary>
+    public int alloct_Coin(Vector3 point)
+    {
+        if (Counter_left is not null && point.X < Counter_left.transform.position.X) return -1;
+        if (Counter_right is not null && point.X > Counter_right.transform.position.X) return 1;
+        return 0;
+    }
+
+    public bool IS_Can_Collect(int id, Vector3 point)
+    {
+        if (!is_input || id != Cur_point) return false;
+        float dx = point.X - input_value.X, dy = point.Y - input_value.Y;
+        return MathF.Sqrt(dx * dx + dy * dy) < collect_rage;
+    }
+}

@@ -1,0 +1,59 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>The spawner's coin operations: a bill thrown onto the counter as gold coins (2) and at most one
+/// silver coin (1), a few hundredths of a second apart.</summary>
+public sealed partial class Spawn_Manager
+{
+    /// <summary>Where thrown coins are kept in the scene (the counter); the scene root when none.</summary>
+    public Transform? coin_contain;
+
+    /// <summary>Bounds of the random pause between two gold coins of one bill.</summary>
+    public const float CoinGapMin = 0.01f, CoinGapMax = 0.04f;
+
+    /// <summary>Throws <paramref name="Cost"/> in coins from a point, then runs <paramref name="exit_action"/>
+    /// once the last one is thrown (at once for a bill of 0 or 1).</summary>
+    public void calcution_Coin_Count(int Cost, Vector3 spawn_point, Action exit_action, bool is_thief)
+    {
+        if (Cost <= 0)
+        {
+            exit_action();
+            return;
+        }
+        if (Cost == 1)
+        {
+            Spawn_Coin(spawn_point, true, is_thief);
+            exit_action();
+            return;
+        }
+        if (Cost % 2 == 1) Spawn_Coin(spawn_point, true, is_thief);
+        delay_spawn_coin(Cost / 2, spawn_point, is_thief, exit_action);
+    }
+
+    /// <summary>Starts the timed throw of <paramref name="count"/> gold coins.</summary>
+    public Sequence delay_spawn_coin(int count, Vector3 spawn_point, bool is_thief, Action exit_action) =>
+        StartSequence(Throw_gold(count, spawn_point, is_thief, exit_action));
+
+    IEnumerator<Wait> Throw_gold(int count, Vector3 spawn_point, bool is_thief, Action exit_action)
+    {
+        for (int i = 0; i < count; i++)
+        {
+            Spawn_Coin(spawn_point, false, is_thief);
+            yield return Wait.Seconds(Random.Range(CoinGapMin, CoinGapMax));
+        }
+        exit_action();
+    }
+
+    public Coin? Spawn_Coin(Vector3 spawn_point, bool is_ying, bool is_thief)
+    {
+        if (coin_prefab is null) return null;
+        var go = coin_prefab.Instantiate(coin_contain is not null && coin_contain.gameObject.IsAlive ? coin_contain : null);
+        var coin = go.GetComponent<Coin>();
+        go.transform.position = spawn_point;
+        go.SetActive(true);
+        coin?.inite_Coin(is_ying, is_thief);
+        Coin_pool_count = Coin_gold.Count;
+        return coin;
+    }
+
+    public void return_Coin(Coin coin) => Destroy(coin.gameObject);
+}
