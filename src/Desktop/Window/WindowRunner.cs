@@ -82,9 +82,11 @@ internal static class WindowRunner
             framesDrawn++;
             if (framesDrawn == WarmUpFrames) warmedAt = sw.Elapsed.TotalSeconds;
             if (!uncapped) pacer.Wait(Time.targetFrameRate);
-
-            if (done && o.ScreenshotPath is { } path) SaveScreenshot(painter, list, rw, rh, path);
         }
+        // However the run ended, the last frame drawn is the one saved.
+        if (o.ScreenshotPath is { } path && framesDrawn > 0)
+            SaveScreenshot(painter, list, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), path);
+
         // Measured after the first frames, which pay for JIT compilation and the first glyphs.
         double seconds = sw.Elapsed.TotalSeconds - warmedAt;
         long measured = framesDrawn - WarmUpFrames;
