@@ -38,6 +38,7 @@ public class SequenceTests
     [InlineData(0.5f, 45)]
     [InlineData(1f / 90f, 1)]
     [InlineData(2.5f, 225)]
+    [InlineData(0f, 0)]
     public void A_wait_of_seconds_counts_from_the_next_step_and_resumes_after_exactly_that_many_steps(float seconds, int steps)
     {
         var outside = MakeHost();
@@ -56,12 +57,14 @@ public class SequenceTests
         h.Note("next");
         yield return Wait.Seconds(0);
         h.Note("zero");
+        yield return Wait.For((Tween?)null);
+        h.Note("nothing");
         yield return Wait.Until(ready);
         h.Note("ready");
     }
 
     [Fact]
-    public void Next_frame_waits_one_step_a_zero_wait_none_and_until_is_checked_once_per_step()
+    public void Next_frame_waits_one_step_a_zero_wait_none_a_null_handle_one_and_until_is_checked_once_per_step()
     {
         var h = MakeHost();
         bool flag = false;
@@ -69,8 +72,8 @@ public class SequenceTests
         h.StartSequence(Chain(h, () => { checks++; return flag; }));
         Assert.Empty(h.notes);
         world.Steps(4);
-        Assert.Equal(new[] { "next@1", "zero@1" }, h.notes);
-        Assert.Equal(4, checks);
+        Assert.Equal(new[] { "next@1", "zero@1", "nothing@2" }, h.notes);
+        Assert.Equal(3, checks);
         flag = true;
         world.Step();
         Assert.Equal("ready@5", h.notes[^1]);

@@ -30,6 +30,7 @@ public sealed class StorageTests : IDisposable
     {
         Assert.False(FileStore.Exists("save.json"));
         Assert.True(FileStore.WriteText("save.json", "first"));
+        File.WriteAllText(Path.Combine(folder, "save.json.tmp"), "left by a crash, longer than what comes next");
         Assert.True(FileStore.WriteText("save.json", "{\"名字\":\"豌豆槽\"}"));
         Assert.True(FileStore.Exists("save.json"));
         Assert.Equal("{\"名字\":\"豌豆槽\"}", FileStore.ReadText("save.json"));

@@ -88,10 +88,11 @@ public sealed class SequenceRunner
                 return s.remaining <= Epsilon;
             case Wait.Kind.Until:
                 return SafeCondition(s);
+            // Waiting for nothing (a null handle) is waiting for something already over.
             case Wait.Kind.Tween:
-                return !s.current.tween!.IsActive;
+                return s.current.tween is not { IsActive: true };
             case Wait.Kind.Sequence:
-                return !s.current.sequence!.IsRunning;
+                return s.current.sequence is not { IsRunning: true };
             default:
                 return true;
         }

@@ -28,9 +28,9 @@ public readonly struct Wait
     /// <summary>Resume on the first step on which the condition holds (checked once per step).</summary>
     public static Wait Until(Func<bool> condition) => new(Kind.Until, condition: condition);
 
-    /// <summary>Resume once the tween has completed or been killed.</summary>
-    public static Wait For(Tween tween) => new(Kind.Tween, tween: tween);
+    /// <summary>Resume once the tween has completed or been killed (at once for null).</summary>
+    public static Wait For(Tween? tween) => new(Kind.Tween, tween: tween);
 
-    /// <summary>Resume once another sequence has finished or been stopped.</summary>
-    public static Wait For(Sequence sequence) => new(Kind.Sequence, sequence: sequence);
+    /// <summary>Resume once another sequence has finished or been stopped (at once for null).</summary>
+    public static Wait For(Sequence? sequence) => new(Kind.Sequence, sequence: sequence);
 }

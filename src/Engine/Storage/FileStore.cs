@@ -40,7 +40,8 @@ public static class FileStore
         {
             var path = FullPath(name);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            temp = path + "." + Environment.ProcessId + TempSuffix;
+            // One fixed name per file, so a temporary left by a crash is simply overwritten next time.
+            temp = path + TempSuffix;
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 var bytes = Utf8.GetBytes(text);
