@@ -1,0 +1,52 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>Builds the kitchen's stations: the assistant, the ingredient slots with their plants and the
+/// planting menu, and fills the equipment manager's lists. Every press and refill binding is made here.</summary>
+public static class StationsBuilder
+{
+    public static StationsSet Build(Transform kitchen, Transform hud, Equipment_Manager manager, Spawn_Manager? spawner)
+    {
+        Plants.Register();
+        if (spawner is not null) StationsEffects.Supply(spawner);
+
+        var orvel = Orvel.Build(kitchen);
+        var set = new StationsSet
+        {
+            Orvel = orvel,
+            PeaSlot = StationsSlots.Pea(kitchen),
+            CabbageSlot = StationsSlots.Cabbage(kitchen),
+            CornSlot = StationsSlots.Corn(kitchen),
+            CornCakeSlot = StationsSlots.CornCake(kitchen),
+            Menu = PlantMenu.Build(hud, orvel),
+        };
+
+        // Pressing Orvel opens and closes the planting menu.
+        Orvel.Press(orvel, set.Menu);
+
+        // Refill requests: Orvel replants corn and cabbage (from level 2; below that he waits for the
+        // player's command). The pea slot has no receiver: the player plants peas, and at level 3 the
+        // pea plant restarts by itself. The corn-cake slot's request goes to the cutting board.
+        set.CornSlot.auto_fill += _ => orvel.auto_plant_yumi();
+        set.CabbageSlot.auto_fill += _ => orvel.auto_plant_juanxcai();
+
+        manager.Has_equipment.Add(set.Orvel);
+        manager.Has_equipment.Add(set.PeaSlot);
+        manager.Has_equipment.Add(set.CabbageSlot);
+        manager.Has_equipment.Add(set.CornSlot);
+        manager.Has_equipment.Add(set.CornCakeSlot);
+        manager.equip_slot.Add(set.PeaSlot);
+        manager.equip_slot.Add(set.CabbageSlot);
+        manager.equip_slot.Add(set.CornSlot);
+        manager.equip_slot.Add(set.CornCakeSlot);
+        manager.Test_list = StationsValues.TestList();
+        return set;
+    }
+
+    /// <summary>Connects the corn-cake slot's refill request to the cutting board's <c>Check_slot_stat</c>;
+    /// the board's builder calls this once the board is in the kitchen.</summary>
+    public static void ConnectCornCakeRefill(Equipment_Manager manager, Action<int> Check_slot_stat)
+    {
+        manager.Get_Equipment(Equipment_Name.玉米饼槽, out var slot);
+        if (slot is not null) slot.auto_fill += Check_slot_stat;
+    }
+}

@@ -1,0 +1,73 @@
+namespace ZombieShawarma.Game;
+
+using V = StationsValues;
+
+/// <summary>Filling pieces the slots stack and the plants shoot, and the damage looks: the ice laid over a
+/// frozen station and the flickering fire effect the spawner puts on a burning one.</summary>
+public static class StationsEffects
+{
+    public static readonly Template PeaPiece = Piece("wandou_bullet", "pea_piece", V.PieceSize);
+    public static readonly Template CabbagePiece = Piece("juanxcai_bullet", "cabbage_piece", V.PieceSize);
+    public static readonly Template CornPiece = Piece("yumi_bullet", "corn_piece", V.PieceSize);
+    public static readonly Template CornCakePiece = Piece("Yumibin_bullet", "corn_cake_piece", V.CornCakePieceSize);
+    public static readonly Template Fire = new("fire_vxf", BuildFire);
+
+    /// <summary>Hands the spawner the templates it makes pieces and fire from, unless the scene gave others.</summary>
+    public static void Supply(Spawn_Manager spawner)
+    {
+        spawner.wandoi_bullet ??= PeaPiece;
+        spawner.juanxcai_bullet ??= CabbagePiece;
+        spawner.yumi_bullet ??= CornPiece;
+        spawner.Yumibin_bullet ??= CornCakePiece;
+        spawner.fire_vxf ??= Fire;
+    }
+
+    static Template Piece(string name, string sprite, float size) => new(name, parent =>
+    {
+        var go = new GameObject(name, parent);
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.sprite = Sprite.Get(sprite);
+        renderer.sortingOrder = StationsLayout.PieceOrder;
+        go.transform.localScale = new Vector3(size);
+        return go;
+    });
+
+    /// <summary>A hidden ice block over a station, shown by its ice look.</summary>
+    public static GameObject Ice(Transform station, Vector2 size, Vector3 offset)
+    {
+        var go = new GameObject("Ice", station);
+        go.transform.localPosition = offset with { Z = offset.Z - 0.5f };
+        var renderer = go.AddComponent<SpriteRenderer>();
+        renderer.sprite = Sprite.Get("ice");
+        renderer.size = size;
+        renderer.sortingOrder = StationsLayout.IceOrder;
+        renderer.alpha = V.IceAlpha;
+        go.SetActive(false);
+        return go;
+    }
+
+    static GameObject BuildFire(Transform? parent)
+    {
+        var go = new GameObject("fire_vxf", parent);
+        // The flicker keys a child, so the station can place the effect itself.
+        var flame = new GameObject("Flame", go.transform);
+        flame.transform.localPosition = new Vector3(0f, 0.1f, -0.6f);
+        var renderer = flame.AddComponent<SpriteRenderer>();
+        renderer.sprite = Sprite.Get("fire");
+        renderer.sortingOrder = StationsLayout.FireOrder;
+        go.transform.localScale = new Vector3(V.FireScale);
+
+        var c = new AnimatorController("fire");
+        var clip = new AnimationClip("flicker", V.FireFlickerTime, loop: true);
+        float t = V.FireFlickerTime;
+        clip.AddCurve("Flame", AnimatedProperty.ScaleY,
+            new Keyframe(0f, 1f), new Keyframe(t * 0.3f, V.FireFlickerHigh), new Keyframe(t * 0.65f, V.FireFlickerLow), new Keyframe(t, 1f));
+        clip.AddCurve("Flame", AnimatedProperty.ScaleX,
+            new Keyframe(0f, 1f), new Keyframe(t * 0.3f, V.FireFlickerLow), new Keyframe(t * 0.65f, V.FireFlickerHigh * 0.97f), new Keyframe(t, 1f));
+        clip.AddCurve("Flame", AnimatedProperty.Alpha,
+            new Keyframe(0f, 1f), new Keyframe(t * 0.5f, 0.82f), new Keyframe(t, 1f));
+        c.defaultState = c.AddState("flicker", clip);
+        go.AddComponent<Animator>().controller = c;
+        return go;
+    }
+}

@@ -1,0 +1,45 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>Authored values of the ingredient slots and of the damage looks every station shares.</summary>
+public static class StationsValues
+{
+    // Capacities: a slot asks for a refill once 6 pieces are missing, so every slot holds more than that.
+    public const int PeaCapacity = 12, CabbageCapacity = 9, CornCapacity = 12, CornCakeCapacity = 9;
+
+    // The stack: rows of three step down towards the player and slightly right, each in front of the last.
+    public static readonly Vector3 StackPoint = new(-0.62f, 0.26f, -0.05f);
+    public static readonly Vector2 GapSize = new(0.31f, -0.2f);
+    public const float RowOffset = 0.04f;
+
+    /// <summary>Pieces are drawn at this size in the bins and in flight.</summary>
+    public const float PieceSize = 0.36f;
+    public const float CornCakePieceSize = 0.42f;
+
+    // The bin: a rounded ceramic tray with the filling's picture as a badge on its front.
+    public static readonly Vector2 BinSize = new(1.5f, 1.2f);
+    public static readonly Color BinTop = Color.Hex("#FFFDF7");
+    public static readonly Color BinBottom = Color.Hex("#E3D5BF");
+    public static readonly Color BinEdge = Color.Hex("#B89C78");
+    public const float BinCorner = 0.22f, BinEdgeWidth = 0.04f;
+    public static readonly Vector3 BadgePoint = new(0.52f, -0.42f, -0.3f);
+    public const float BadgeSize = 0.46f;
+    /// <summary>The press area is a little larger than the bin, so a quick tap near its edge still counts.</summary>
+    public static readonly Vector2 PressArea = new(1.6f, 1.35f);
+
+    // Ice over a frozen station; fire on a burning one.
+    public const float IceAlpha = 0.72f;
+    public static readonly Vector2 BinIceSize = new(1.55f, 1.3f);
+    public const float FireScale = 1.1f;
+    public const float FireFlickerTime = 0.36f;
+    public const float FireFlickerLow = 0.9f, FireFlickerHigh = 1.12f;
+    public const float FireBurstTime = 2.5f;
+
+    /// <summary>The equipment of the test set-up: the whole kitchen at level 1.</summary>
+    public static List<Equipment_Data> TestList()
+    {
+        var list = new List<Equipment_Data>();
+        foreach (var kind in Enum.GetValues<Equipment_Name>())
+            if (kind != Equipment_Name.zombie) list.Add(new Equipment_Data(kind, 1));
+        return list;
+    }
+}
