@@ -1,0 +1,114 @@
+using ZombieShawarma.Engine;
+using ZombieShawarma.Game.Tests.Harness;
+
+namespace ZombieShawarma.Game.Tests;
+
+public class BonusTests
+{
+    sealed class Menu : IDisposable
+    {
+        public readonly GameHarness Game = new("menu_scene");
+
+        public Menu()
+        {
+            Game.Step();
+            Open();
+        }
+
+        public sanlian_panel Panel => Game.Get<sanlian_panel>();
+
+        public int Coins => Game.Save().GetData_currentCoins();
+
+        public void Open() => Game.PressUI("sanlian_btn");
+
+        public void Restart()
+        {
+            Game.World.Scenes.LoadNow("menu_scene");
+            Game.Step();
+            Open();
+        }
+
+        public void Dispose() => Game.Dispose();
+    }
+
+    [Fact]
+    public void FirstClaimPaysOnceStoresTheFlagAndRefreshesTheMenu()
+    {
+        using var menu = new Menu();
+        int before = menu.Coins;
+
+        menu.Game.PressUI("sanlian_claim");
+
+        Assert.Equal(before + sanlian_panel.Reward, menu.Coins);
+        Assert.True(menu.Game.Save().get_sanlian());
+        Assert.Equal((before + sanlian_panel.Reward).ToString(), menu.Game.Get<menu_control>().coin_text!.text);
+        Assert.Equal((true, true, false), (menu.Panel.is_play, menu.Panel.complite_sanlian_text!.activeSelf, menu.Panel.had_sanlian_text!.activeSelf));
+
+        // The animation's end pays nothing more.
+        menu.Game.Run(MenuValues.RewardSeconds + 0.5f);
+        Assert.False(menu.Panel.is_play);
+        Assert.Equal(before + sanlian_panel.Reward, menu.Coins);
+    }
+
+    [Fact]
+    public void PressingAgainDuringTheAnimationPaysNothingMore()
+    {
+        using var menu = new Menu();
+        int before = menu.Coins;
+
+        menu.Game.PressUI("sanlian_claim");
+        menu.Game.PressUI("sanlian_claim");
+        menu.Game.Run(MenuValues.RewardSeconds + 0.5f);
+
+        Assert.Equal(before + sanlian_panel.Reward, menu.Coins);
+        Assert.Equal((true, false), (menu.Panel.had_sanlian_text!.activeSelf, menu.Panel.complite_sanlian_text!.activeSelf));
+    }
+
+    [Fact]
+    public void AfterARestartThePanelOnlySaysTheBonusWasEarned()
+    {
+        using var menu = new Menu();
+        menu.Game.PressUI("sanlian_claim");
+        menu.Game.Run(MenuValues.RewardSeconds + 0.5f);
+        int paid = menu.Coins;
+
+        menu.Restart();
+        Assert.True(menu.Panel.had_sanlian_text!.activeSelf);
+        menu.Game.PressUI("sanlian_claim");
+        menu.Game.Run(MenuValues.RewardSeconds + 0.5f);
+
+        Assert.Equal(paid, menu.Coins);
+        Assert.False(menu.Panel.is_play);
+    }
+
+    [Fact]
+    public void ClearingTheSaveMakesTheBonusAvailableAgain()
+    {
+        using var menu = new Menu();
+        menu.Game.PressUI("sanlian_claim");
+        menu.Game.Run(MenuValues.RewardSeconds + 0.5f);
+        menu.Game.PressUI("BonusClose");
+        menu.Game.Get<menu_control>().clear_archivedata();
+        int fresh = menu.Coins;
+
+        menu.Open();
+        Assert.False(menu.Panel.had_sanlian_text!.activeSelf);
+        menu.Game.PressUI("sanlian_claim");
+
+        Assert.Equal(fresh + sanlian_panel.Reward, menu.Coins);
+    }
+
+    [Fact]
+    public void ClosingIsIgnoredWhileTheAnimationPlays()
+    {
+        using var menu = new Menu();
+        menu.Game.PressUI("sanlian_claim");
+
+        menu.Game.PressUI("BonusClose");
+        Assert.True(menu.Panel.gameObject.activeSelf);
+
+        menu.Game.Run(MenuValues.RewardSeconds + 0.5f);
+        menu.Game.PressUI("BonusClose");
+        Assert.Equal((false, false, false), (menu.Panel.gameObject.activeSelf, menu.Panel.mask!.activeSelf, menu.Panel.complite_sanlian_text!.activeSelf));
+    }
+}

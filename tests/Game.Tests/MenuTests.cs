@@ -1,0 +1,153 @@
+using ZombieShawarma.Engine;
+using ZombieShawarma.Game.Tests.Harness;
+
+namespace ZombieShawarma.Game.Tests;
+
+public class MenuTests
+{
+    static GameHarness OpenMenu()
+    {
+        var game = new GameHarness("menu_scene");
+        game.Step();
+        return game;
+    }
+
+    static void Reopen(GameHarness game)
+    {
+        game.World.Scenes.LoadNow("menu_scene");
+        game.Step();
+    }
+
+    static (bool newGame, bool resume, string day, string time, string coins) View(GameHarness game)
+    {
+        var menu = game.Get<menu_control>();
+        return (menu.newgame_btn!.activeSelf, menu.continue_btn!.activeSelf, menu.day_text!.text, menu.time_text!.text, menu.coin_text!.text);
+    }
+
+    static string FirstStartCoins(GameHarness game) => game.Save().GetData_currentCoins().ToString();
+
+    [Fact]
+    public void FirstStartShowsTheNewGameView()
+    {
+        using var game = OpenMenu();
+
+        Assert.Equal((true, false, "1", "01:30", FirstStartCoins(game)), View(game));
+        Assert.True(game.Get<menu_control>().isnewgame);
+    }
+
+    [Fact]
+    public void NewGameStoresTheFlagAndTheMenuThenOffersToContinue()
+    {
+        using var game = OpenMenu();
+
+        game.PressUI("newgame_btn");
+
+        Assert.Equal("game_play", game.World.Scenes.ActiveScene);
+        Assert.False(game.Save().get_newgame());
+        Reopen(game);
+        Assert.Equal((false, true), (View(game).newGame, View(game).resume));
+    }
+
+    [Fact]
+    public void ClearingTheSaveAsksFirstThenReturnsToTheFirstStartView()
+    {
+        using var game = OpenMenu();
+        var save = game.Save();
+        save.set_isnewgame(false);
+        save.set_day(2);
+        save.SaveCoinCount(777);
+        EventManager.instatnce.InvokEvent(EventName.update_info);
+        Assert.Equal((false, true, "2", "02:00", "777"), View(game));
+
+        game.PressUI("clear_btn");
+        game.PressUI("clear_cancel");
+        Assert.Equal("777", View(game).coins);
+
+        game.PressUI("clear_btn");
+        game.PressUI("clear_confirm");
+
+        Assert.Equal((true, false, "1", "01:30", FirstStartCoins(game)), View(game));
+        Assert.False(game.Object("clear_panel").activeSelf);
+    }
+
+    [Theory]
+    [InlineData(125, "02:05")]
+    [InlineData(600, "10:00")]
+    [InlineData(61, "01:01")]
+    public void DayLengthReadsAsMinutesAndSeconds(int seconds, string text)
+    {
+        using var game = OpenMenu();
+        var data = game.Save().LoadData();
+        data.game_time = seconds;
+        game.Save().SaveData(data);
+
+        EventManager.instatnce.InvokEvent(EventName.update_info);
+
+        Assert.Equal(text, View(game).time);
+    }
+
+    [Fact]
+    public void TheListenerGoesWithTheMenu()
+    {
+        using var game = OpenMenu();
+        game.World.Scenes.LoadNow("Store");
+        game.Step();
+
+        // A menu that is gone must not be refreshed (its labels are destroyed with it).
+        EventManager.instatnce.InvokEvent(EventName.update_info);
+        Reopen(game);
+        var bus = (EventAction)EventManager.instatnce.EventDic[EventName.update_info];
+        Assert.Single(bus.action);
+    }
+
+    [Fact]
+    public void BossModeLastsForTheRestOfTheRunButIsNeverStored()
+    {
+        using (var game = OpenMenu())
+        {
+            game.PressUI("zombieking_btn");
+            Assert.Equal("game_play", game.World.Scenes.ActiveScene);
+            Reopen(game);
+
+            // The boss button leaves the new-game flag alone, so the same game starts from the new-game button.
+            game.PressUI("newgame_btn");
+
+            Assert.True(game.Save().is_zombieking);
+            Assert.DoesNotContain("zombieking", game.SaveText);
+        }
+
+        // A new run starts in the normal mode again.
+        using var next = OpenMenu();
+        Assert.False(next.Save().is_zombieking);
+    }
+
+    [Fact]
+    public void VolumeSlidersSaveAtOnceAndOpenAtTheSavedValues()
+    {
+        using var game = OpenMenu();
+        var menu = game.Get<menu_control>();
+
+        menu.bgm_slider!.value = 0.25f;
+        menu.sxf_slider!.value = 0.5f;
+
+        Assert.Equal((0.25f, 0.5f), (game.Save().Get_bgm_volum(), game.Save().Get_Vxf_volum()));
+        Assert.Equal(0.25f, Audio_Manager.Instance!.BGM_volum);
+        Reopen(game);
+        menu = game.Get<menu_control>();
+        Assert.Equal((0.25f, 0.5f), (menu.bgm_slider!.value, menu.sxf_slider!.value));
+    }
+
+    [Fact]
+    public void MenuAndStorePlayTheirOwnMusicOnce()
+    {
+        using var game = new GameHarness("menu_scene");
+        var sound = new NullAudioBackend();
+        game.World.Audio.Backend = sound;
+        game.Step();
+        game.PressUI("store_btn");
+        game.Step();
+
+        Assert.Equal("Store", game.World.Scenes.ActiveScene);
+        Assert.Equal((1, 1), (sound.CountOf(Audio_Manager.MenuMusic), sound.CountOf(Audio_Manager.StoreMusic)));
+    }
+}

@@ -1,0 +1,291 @@
+using ZombieShawarma.Engine;
+using ZombieShawarma.Game.Tests.Harness;
+using Max = ZombieShawarma.Game.UIStroeButton.ItemMaxLevel;
+
+namespace ZombieShawarma.Game.Tests;
+
+public class StoreTests
+{
+    /// <summary>The store scene, started, with every sound recorded.</summary>
+    sealed class Store : IDisposable
+    {
+        public readonly GameHarness Game = new("Store");
+        public readonly NullAudioBackend Sound = new();
+
+        public Store()
+        {
+            Game.World.Audio.Backend = Sound;
+            Game.Step();
+        }
+
+        public UIStore Ui => Game.Get<UIStore>();
+
+        public UIStroeButton Button(Equipment_Name name) => Game.All<UIStroeButton>().Find(b => b.itemName == name)!;
+
+        /// <summary>Loads the store again, so its start reads what the save holds now.</summary>
+        public void Reopen()
+        {
+            Game.World.Scenes.LoadNow("Store");
+            Game.Step();
+        }
+
+        public int Plays(string clip) => Sound.CountOf(clip);
+
+        public void Dispose() => Game.Dispose();
+    }
+
+    /// <summary>Which picture a button shows: -1 for the first-start picture, else the index of the level picture.</summary>
+    static int Shown(UIStroeButton b)
+    {
+        if (b.image_level_1!.activeSelf) return -1;
+        return Array.FindIndex(b.levelImage, p => p.activeSelf);
+    }
+
+    [Theory]
+    // purchased, level, stages, third price, button text, in the full-level colour, picture shown
+    [InlineData(true, 0, Max.Two, 33, "$22", false, -1)]
+    [InlineData(true, 1, Max.One, 33, "已满级", true, 0)]
+    [InlineData(true, 1, Max.Two, 33, "$33", false, 0)]
+    [InlineData(true, 1, Max.Two, 0, "$22", false, 0)]
+    [InlineData(true, 2, Max.Two, 33, "已满级", true, 1)]
+    [InlineData(false, 0, Max.Two, 33, "$11", false, -1)]
+    [InlineData(false, 1, Max.One, 33, "已满级", false, 0)]
+    [InlineData(false, 1, Max.Two, 33, "$11", false, 0)]
+    public void ButtonShowsPriceAndPictureOfTheStage(bool purchased, int level, Max stages, int price3, string text, bool maxColour, int picture)
+    {
+        using var store = new Store();
+        var button = store.Button(Equipment_Name.卷心菜槽);
+        var before = button.texe_Coin!.color;
+        store.Game.SetRow(Equipment_Name.卷心菜槽, purchased, level, price3: price3);
+        button.itemMaxLevel = stages;
+        button.AcitveObject();
+
+        button.ChangText();
+
+        Assert.Equal(text, button.texe_Coin.text);
+        Assert.Equal(maxColour ? store.Ui.max_color : before, button.texe_Coin.color);
+        Assert.Equal(picture, Shown(button));
+    }
+
+    [Theory]
+    // item, purchased, level, stages, description shown, price shown, full-level mark
+    [InlineData(Equipment_Name.卷心菜槽, false, 0, Max.Two, "d1", "$11", false)]
+    [InlineData(Equipment_Name.卷心菜槽, true, 0, Max.Two, "d1", "$22", false)]
+    [InlineData(Equipment_Name.卷心菜槽, true, 1, Max.Two, "d2", "$22", false)]
+    [InlineData(Equipment_Name.豌豆槽, true, 1, Max.Two, "d2", "$33", false)]
+    [InlineData(Equipment_Name.卷心菜槽, true, 1, Max.One, "d2", "$11", true)]
+    [InlineData(Equipment_Name.卷心菜槽, true, 2, Max.Two, "d3", "$22", true)]
+    [InlineData(Equipment_Name.Orvel, true, 2, Max.Two, "d3", "$33", true)]
+    [InlineData(Equipment_Name.豌豆槽, true, 2, Max.Two, "d3", "$33", true)]
+    public void DescriptionShowsStageTextAndPrice(Equipment_Name item, bool purchased, int level, Max stages,
+        string describe, string price, bool fullMark)
+    {
+        using var store = new Store();
+        var button = store.Button(item);
+        store.Game.SetRow(item, purchased, level);
+        button.itemMaxLevel = stages;
+        button.AcitveObject();
+        store.Ui.max_btn!.SetActive(!fullMark);
+        store.Sound.Clear();
+
+        button.Updaye_Describe();
+        store.Game.Step();
+
+        Assert.Equal((describe, price, fullMark), (store.Ui.text_Describe!.text, store.Ui.text_CostCoin!.text, store.Ui.max_btn.activeSelf));
+        Assert.Equal(1, store.Plays("text"));
+    }
+
+    [Fact]
+    public void AnItemNotOwnedPastItsFirstStageDescribesNothing()
+    {
+        using var store = new Store();
+        store.Game.SetRow(Equipment_Name.卷心菜槽, purchased: false, level: 1);
+        store.Sound.Clear();
+
+        store.Button(Equipment_Name.卷心菜槽).Updaye_Describe();
+
+        Assert.Equal(("", ""), (store.Ui.describe, store.Ui.costCoin));
+        Assert.Equal(0, store.Plays("text"));
+    }
+
+    [Fact]
+    public void BuyingEveryStageThroughTheButtonsEndsAtFullLevelAndFurtherConfirmsDoNothing()
+    {
+        using var store = new Store();
+        var game = store.Game;
+        game.SetRow(Equipment_Name.卷心菜槽, purchased: false, level: 0, unlock: 100, price2: 200, price3: 0);
+        game.SetCoins(1000);
+        store.Reopen();
+        var button = store.Button(Equipment_Name.卷心菜槽);
+        Assert.Equal("$100", button.texe_Coin!.text);
+
+        game.PressUI("item_卷心菜槽");
+        Assert.True(store.Ui.object_Describe!.activeSelf);
+        game.PressUI("confirm_btn");
+        Assert.Equal((true, 1, 900), (game.Row(Equipment_Name.卷心菜槽).isPurchased, game.Row(Equipment_Name.卷心菜槽).itemLevel, game.Save().GetData_currentCoins()));
+        Assert.Equal(("$200", "900"), (button.texe_Coin.text, store.Ui.text_Coin!.text));
+        Assert.Empty(game.All<Animator>().FindAll(a => a.gameObject.name == "store_level_vfx"));
+
+        game.PressUI("confirm_btn");
+        Assert.Equal((2, 700), (game.Row(Equipment_Name.卷心菜槽).itemLevel, game.Save().GetData_currentCoins()));
+        Assert.Equal((UIStroeButton.FullLevelText, store.Ui.max_color), (button.texe_Coin.text, button.texe_Coin.color));
+        Assert.True(button.isFullLevel);
+        Assert.True(store.Ui.max_btn!.activeSelf);
+        Assert.Single(game.All<Animator>().FindAll(a => a.gameObject.name == "store_level_vfx"));
+        Assert.Equal((2, 0), (store.Plays("get"), store.Plays("miss")));
+
+        var saved = game.SaveText;
+        store.Sound.Clear();
+        game.PressUI("confirm_btn");
+        Assert.Equal(saved, game.SaveText);
+        Assert.Equal((0, 0), (store.Plays("get"), store.Plays("miss")));
+
+        // The effect plays once and clears itself away.
+        game.Run(2f);
+        Assert.Empty(game.All<Animator>().FindAll(a => a.gameObject.name == "store_level_vfx"));
+    }
+
+    [Fact]
+    public void TooFewCoinsPlaysMissAndChangesNothing()
+    {
+        using var store = new Store();
+        var game = store.Game;
+        game.SetRow(Equipment_Name.卷心菜槽, purchased: false, level: 0, unlock: 100);
+        game.SetCoins(99);
+        store.Reopen();
+        var button = store.Button(Equipment_Name.卷心菜槽);
+        var saved = game.SaveText;
+
+        button.andoird_click();
+        store.Ui.confirm_shop();
+        game.Step();
+
+        Assert.Equal(saved, game.SaveText);
+        Assert.Equal((1, 0), (store.Plays("miss"), store.Plays("get")));
+        Assert.Equal(("$100", "99", -1), (button.texe_Coin!.text, store.Ui.text_Coin!.text, Shown(button)));
+    }
+
+    [Fact]
+    public void AnItemAlreadyFullWhenTheStoreOpensShowsNoEffect()
+    {
+        using var store = new Store();
+        store.Game.SetRow(Equipment_Name.卷心菜槽, purchased: true, level: 2);
+        store.Reopen();
+        var button = store.Button(Equipment_Name.卷心菜槽);
+
+        Assert.Equal((true, UIStroeButton.FullLevelText, 1), (button.isFullLevel, button.texe_Coin!.text, Shown(button)));
+        Assert.Empty(store.Game.All<Animator>().FindAll(a => a.gameObject.name == "store_level_vfx"));
+    }
+
+    [Fact]
+    public void SelectingAnotherItemReplacesThePurchaseBehindConfirm()
+    {
+        using var store = new Store();
+        var game = store.Game;
+        game.SetRow(Equipment_Name.卷心菜槽, purchased: false, level: 0, unlock: 10);
+        game.SetRow(Equipment_Name.玉米槽, purchased: false, level: 0, unlock: 10);
+        game.SetCoins(100);
+        store.Reopen();
+
+        game.PressUI("item_卷心菜槽");
+        game.PressUI("item_玉米槽");
+        game.PressUI("confirm_btn");
+
+        Assert.Equal((false, true), (game.Row(Equipment_Name.卷心菜槽).isPurchased, game.Row(Equipment_Name.玉米槽).isPurchased));
+    }
+
+    public static TheoryData<int, int, int, int, bool, string, string> BossCases => new()
+    {
+        // garlic, mushroom grill, drink machine levels, countdown: unlocked, days text, tip
+        { 1, 1, 1, 5, true, "剩5天", UIStore.UnlockedTip },
+        { 1, 2, 1, 0, true, "", UIStore.UnlockedTip },
+        { 1, 1, 0, 5, false, "", UIStore.LockedTip },
+        { 0, 0, 0, 0, false, "", UIStore.LockedTip },
+    };
+
+    [Theory]
+    [MemberData(nameof(BossCases))]
+    public void BossButtonUnlocksWithTheThreeStationsAndCountsTheDaysDown(int garlic, int grill, int drinks, int clock,
+        bool unlocked, string days, string tip)
+    {
+        using var store = new Store();
+        var game = store.Game;
+        game.SetRow(Equipment_Name.大蒜, garlic > 0, garlic);
+        game.SetRow(Equipment_Name.Quillon烤架, grill > 0, grill);
+        game.SetRow(Equipment_Name.饮料机, drinks > 0, drinks);
+        var data = game.Save().LoadData();
+        data.zombie_king_clock = clock;
+        game.Save().SaveData(data);
+        store.Reopen();
+        var ui = store.Ui;
+
+        game.PressUI("item_zombie");
+        game.Run(0.3f);
+
+        Assert.Equal((unlocked, !unlocked, days), (ui.unlock_zombieking, ui.lock_image!.activeSelf, ui.zombie_day_text!.text));
+        Assert.Equal(unlocked && clock == 0 ? 1f : StoreValues.BossPictureAlpha, ui.zombie_sprite!.color.a, 3);
+        Assert.Equal((true, false, tip, ""), (ui.tip_text_gameobject!.activeSelf, ui.object_Describe!.activeSelf, ui.tip_text!.text, ui.text_CostCoin!.text));
+    }
+
+    [Fact]
+    public void TopBarShowsTheBalanceAndTheNextDay()
+    {
+        using var store = new Store();
+        var game = store.Game;
+        game.Save().set_day(2);
+        game.SetCoins(345);
+        store.Reopen();
+
+        Assert.Equal(("345", "2", "02:00"), (store.Ui.text_Coin!.text, store.Ui.game_day_ui!.text, store.Ui.game_time_ui!.text));
+        Assert.False(store.Ui.object_Describe!.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void DescriptionPanelFollowsShowAndHideOnlyOffAndroid(bool android, bool works)
+    {
+        using var store = new Store();
+        var ui = store.Ui;
+        ui.is_andoird = android;
+        var panel = ui.object_Describe!;
+
+        Assert.Equal(works, ui.show_deriction());
+        Assert.Equal(works, panel.activeSelf);
+        panel.SetActive(true);
+        Assert.Equal(works, ui.hide_deriction());
+        Assert.Equal(!works, panel.activeSelf);
+    }
+
+    [Fact]
+    public void AnItemPressReadsItsTextAndTheBossPressTalksOnlyOverSilence()
+    {
+        using var store = new Store();
+        var game = store.Game;
+        game.PressUI("item_玉米槽");
+        // The description's "text" is already sounding on the shared channel, so the talk is dropped.
+        Assert.Equal((1, 0), (store.Plays("text"), store.Plays("talk1") + store.Plays("talk2")));
+
+        game.Run(3f);
+        for (int i = 0; i < 3; i++) game.PressUI("item_zombie");
+
+        Assert.Equal(1, store.Plays("talk1") + store.Plays("talk2"));
+    }
+
+    [Fact]
+    public void LeavingAsksFirstThenOpensTheMenu()
+    {
+        using var store = new Store();
+        var game = store.Game;
+        game.PressUI("menu_btn");
+        Assert.True(game.Object("pause_panel").activeSelf);
+        game.PressUI("leave_stay");
+        Assert.False(game.Object("pause_panel").activeSelf);
+
+        game.PressUI("menu_btn");
+        game.PressUI("leave_menu");
+
+        Assert.Equal("menu_scene", game.World.Scenes.ActiveScene);
+        Assert.True(System_ArchiveData_StoreData.Instance!.IsAlive);
+    }
+}
