@@ -3,7 +3,7 @@ namespace ZombieShawarma.Game;
 /// <summary>Everything the program needs to start the game on a world: scenes, resources, sounds.</summary>
 public static class GameBootstrap
 {
-    public const string DefaultScene = "game_play";
+    public const string DefaultScene = "menu_scene";
 
     public static readonly string[] SceneNames = { "menu_scene", "Store", "game_play" };
 
