@@ -5,12 +5,12 @@ public class Store_control : Component
 {
     public GameObject? pause_panel;
 
-    public void load_menu_scene() => SceneManager.Load("menu_scene");
+    public void load_menu_scene() => SceneManager.Load(MenuScene.Name);
 
     public void hide_panel() => pause_panel?.SetActive(false);
 
     public void show_panel() => pause_panel?.SetActive(true);
 
     /// <summary>The day was already advanced when the last one ended, so this just opens the kitchen.</summary>
-    public void load_game_scene() => SceneManager.Load("game_play");
+    public void load_game_scene() => SceneManager.Load(GamePlayScene.Name);
 }

@@ -47,17 +47,17 @@ public class menu_control : Component
     public void load_scene_normal()
     {
         if (isnewgame) Save.set_isnewgame(false);
-        SceneManager.Load("game_play");
+        SceneManager.Load(GamePlayScene.Name);
     }
 
     /// <summary>The boss flag is kept in memory only, so the rest of the run stays in boss mode.</summary>
     public void load_scene_zombieking()
     {
         Save.is_zombieking = true;
-        SceneManager.Load("game_play");
+        SceneManager.Load(GamePlayScene.Name);
     }
 
-    public void load_scene_store() => SceneManager.Load("Store");
+    public void load_scene_store() => SceneManager.Load(StoreScene.Name);
 
     public void clear_archivedata()
     {
