@@ -6,7 +6,7 @@ namespace ZombieShawarma.Desktop;
 /// <summary>The game's font as signed-distance glyphs, sharp at every size through the text shader.
 /// The font holds a few thousand characters; rasterising all of them would slow start-up, so glyphs are
 /// made for the characters texts actually show, and the set grows (rebuilt once) when a new one appears.</summary>
-internal sealed unsafe class GameFont : IDisposable
+internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
 {
     public const int BaseSize = 48;
     const int Padding = 4;
@@ -20,6 +20,7 @@ internal sealed unsafe class GameFont : IDisposable
     Font font;
 
     public Texture2D Texture => font.Texture;
+    int IGlyphMetrics.BaseSize => BaseSize;
     public bool IsLoaded => font.GlyphCount > 0;
 
     public GameFont(string ttfPath, string charsetPath)
