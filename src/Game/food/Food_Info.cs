@@ -122,10 +122,19 @@ public class Food_Info : Component
         enbale_Drag();
     }
 
+    /// <summary>Offers the roll; true when the customer takes it for one of its shawarma lines.</summary>
+    public bool sell_shawema(Zombie_Base zombie) =>
+        zombie.Get_Item(food_type.沙威玛, dont_fills, unfill_shawema, is_hit);
+
+    /// <summary>Offers a side dish or a drink; true when the customer ordered it.</summary>
+    public bool sell_food(Zombie_Base zombie) =>
+        type == food_type.饮料 ? zombie.Get_Water(water) : zombie.Get_Item(type, null, false, false);
+
     /// <summary>Offers this item to whoever stands on one area the drop query found.</summary>
     internal bool offer_to(Collider2D hit, bool roll, bool boss)
     {
-        return false;
+        var zombie = hit.GetComponentInParent<Zombie_Base>();
+        return zombie is not null && (roll ? sell_shawema(zombie) : sell_food(zombie));
     }
 
     void Announce_gone()

@@ -43,6 +43,7 @@ public static partial class GamePlayScene
         BuildPanels(roots);
         BuildStations(roots);
         BuildFood(roots);
+        GrillStation.Build(roots);
         BuildCustomers(roots);
         BuildMoney(roots);
     }

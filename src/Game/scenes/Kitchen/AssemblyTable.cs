@@ -1,0 +1,55 @@
+namespace ZombieShawarma.Game;
+
+using V = AssemblyTableValues;
+
+/// <summary>The assembly table in the kitchen: its board and stack rack, the table point where
+/// flatbreads land, one marker per stack place, and the templates the spawner hands out for it.</summary>
+public static class AssemblyTable
+{
+    /// <summary>Every sound a shawarma in the making plays.</summary>
+    public static readonly string[] Sounds = { "放置", "add", "黄油", "辣椒", "complite" };
+
+    public static Shawema_Manager Build(Transform parent, Spawn_Manager? spawner)
+    {
+        var go = new GameObject(nameof(Shawema_Manager), parent);
+        go.transform.position = StationsLayout.AssemblyTable;
+        var table = go.transform;
+        var manager = go.AddComponent<Shawema_Manager>();
+        manager.max_Create_Shawema = V.MaxCreateShawema;
+        manager.Max_Complite_Shawema = V.MaxCompliteShawema;
+
+        var board = SceneShapes.Add(table, "Board", V.BoardCenter, V.BoardSize, V.Board, V.BoardOrder, V.BoardLow,
+            ShapeKind.RoundedRect, V.BoardCorner);
+        board.outlineColor = V.BoardEdge;
+        board.outlineWidth = V.BoardEdgeWidth;
+        SceneShapes.Add(table, "Rack", V.RackCenter, V.RackSize, V.Rack, V.RackOrder, V.BoardLow, ShapeKind.RoundedRect, V.BoardCorner);
+
+        for (int i = 0; i < V.StackPlaces.Length; i++) manager.shawema_shaders.Add(Marker(table, i));
+
+        var point = new GameObject("shawema_target", table);
+        point.transform.localPosition = new Vector3(V.ShawarmaSpot.X, V.ShawarmaSpot.Y, 0f);
+
+        // The shawarmas play through the table: their own channel would go quiet the moment one is put away.
+        var sounds = go.AddComponent<Audio_player>();
+        foreach (var name in Sounds) sounds.audio_lists.Add(new audio_Item(name, GameSounds.Clip(name)));
+
+        if (spawner is not null)
+        {
+            spawner.shawema_target = point;
+            spawner.shawema_prefab = AssemblyTableShawarma.Template(sounds);
+            AssemblyTableBullets.Install(spawner);
+        }
+        return manager;
+    }
+
+    /// <summary>A hidden glow where a dragged roll would be put.</summary>
+    static GameObject Marker(Transform table, int index)
+    {
+        var marker = SceneShapes.Add(table, "shawema_shader_" + index, V.StackPlaces[index], V.MarkerSize, V.Marker,
+            V.MarkerOrder, null, ShapeKind.Ellipse);
+        marker.outlineColor = V.MarkerEdge;
+        marker.outlineWidth = 0.04f;
+        marker.gameObject.SetActive(false);
+        return marker.gameObject;
+    }
+}

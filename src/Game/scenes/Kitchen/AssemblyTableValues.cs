@@ -1,0 +1,60 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>The assembly table as authored: its board on the counter, the shawarma spot, the table
+/// stack and the look of a shawarma in the making. Positions are local to the table's centre
+/// (<see cref="StationsLayout.AssemblyTable"/>) unless named otherwise.</summary>
+public static class AssemblyTableValues
+{
+    public const int MaxCreateShawema = 1;
+    /// <summary>Places on the table stack, where rolls rest when there is no grill (or when set aside from it).</summary>
+    public const int MaxCompliteShawema = 3;
+
+    // The board: a wooden top on the counter, the stack rack at its right end.
+    public static readonly Vector2 BoardCenter = new(0f, -0.3f);
+    public static readonly Vector2 BoardSize = new(2.7f, 1.2f);
+    public const float BoardCorner = 0.12f;
+    public static readonly Color Board = Color.Hex("#E2B47C");
+    public static readonly Color BoardLow = Color.Hex("#C48E55");
+    public static readonly Color BoardEdge = Color.Hex("#8A5A2E");
+    public const float BoardEdgeWidth = 0.04f;
+
+    /// <summary>Where a new flatbread lands (the spawner's <c>shawema_target</c>).</summary>
+    public static readonly Vector2 ShawarmaSpot = new(-0.45f, -0.25f);
+
+    // Rack of the table stack: rolls pile up in a column at the board's right end.
+    public static readonly Vector2 RackCenter = new(0.88f, -0.3f);
+    public static readonly Vector2 RackSize = new(0.8f, 1.1f);
+    public static readonly Color Rack = Color.Hex("#CFA06A");
+    public static readonly Vector2[] StackPlaces = { new(0.88f, -0.62f), new(0.88f, -0.3f), new(0.88f, 0.02f) };
+    public static readonly Vector2 MarkerSize = new(0.78f, 0.36f);
+    public static readonly Color Marker = Color.Hex("#FFF3B0").WithAlpha(0.75f);
+    public static readonly Color MarkerEdge = Color.Hex("#E0A800");
+
+    // A shawarma in the making, local to the shawarma itself.
+    public const float BreadSize = 1.3f;
+    public static readonly Vector2 ShawarmaArea = new(1.2f, 0.95f);
+    public static readonly Vector2[] PeaPieces = { new(-0.3f, 0.12f), new(0.02f, 0.26f), new(0.3f, 0.02f) };
+    public const float PeaSize = 0.26f;
+    public static readonly Vector2[] CabbagePieces = { new(-0.22f, -0.14f), new(0.24f, 0.22f) };
+    public const float CabbageSize = 0.46f;
+    public static readonly Vector2[] CornCakePieces = { new(0.22f, -0.2f), new(-0.3f, 0.24f) };
+    public const float CornCakeSize = 0.4f;
+    public static readonly Vector2 CornPiece = new(0.0f, -0.02f);
+    public const float CornSize = 0.34f;
+    public static readonly Vector2 Sauce = new(0.0f, 0.02f);
+    public const float SauceSize = 0.95f;
+    public static readonly Vector2 Tip = new(0.5f, 0.42f);
+    public const float TipSize = 0.36f;
+    public static readonly Vector2 SauceFx = new(0.0f, 0.2f);
+    public const float SauceFxSize = 0.7f;
+    /// <summary>The flare over the bread as the sauce lands.</summary>
+    public const float SauceFxTime = 0.6f;
+
+    /// <summary>Filling pieces in flight and stacked on the ingredient slots (a corn-cake wedge is a little bigger).</summary>
+    public const float BulletSize = 0.36f;
+    public const float CornCakeBulletSize = 0.42f;
+
+    // Drawing order, above the counter and under anything carried.
+    public const int BoardOrder = 0, RackOrder = 1, MarkerOrder = 1, BreadOrder = 2, SauceOrder = 3, FillingOrder = 4,
+        TipOrder = 5, SauceFxOrder = 6;
+}

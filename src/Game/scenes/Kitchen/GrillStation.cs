@@ -1,0 +1,58 @@
+namespace ZombieShawarma.Game;
+
+using V = GrillValues;
+
+/// <summary>The toasting grill on the counter (equipment <c>烤盘</c>): the pan picture, the three place
+/// markers, the grill's own area (press it to put out a fire or chip the ice), its alarm, and the roll
+/// template the spawner makes rolls from. Hidden until the day's activation shows it.</summary>
+public static class GrillStation
+{
+    public static Equipment_cook_slot Build(GamePlayRoots roots)
+    {
+        var spawner = roots.Managers.GetComponentInChildren<Spawn_Manager>(includeInactive: true);
+        if (spawner is not null) Rolls.Install(spawner);
+
+        var go = new GameObject(nameof(Equipment_cook_slot), roots.Kitchen);
+        go.transform.localPosition = StationsLayout.GrillPan;
+        var grill = go.AddComponent<Equipment_cook_slot>();
+        grill.equip_name = Equipment_Name.烤盘;
+        grill.Can_fire = true;
+        grill.Can_Frezon = true;
+        grill.Burst_time = V.BurstTime;
+
+        var picture = SceneShapes.Sprite(go.transform, "Pan", "grill", Vector2.Zero, V.PictureSize, V.PictureOrder);
+        picture.transform.localPosition = V.PicturePoint;
+        grill.effect_sprite.Add(picture);
+
+        for (int i = 0; i < V.Places.Length; i++) grill.shawema_shader.Add(Marker(go.transform, grill, i));
+
+        grill.ice_overlay = StationsEffects.Ice(go.transform, V.IceSize, V.IcePoint);
+        grill.audio_player = StationsParts.Sounds(go, Equipment_cook_slot.BurstSound);
+        StationsParts.PressArea(go, V.Area, V.AreaOffset, grill.Unlock_damage_state);
+        // Presses reach it only while it burns or is frozen.
+        go.layer = Layers.cook;
+
+        roots.Equipment.Has_equipment.Add(grill);
+        go.SetActive(false);
+        return grill;
+    }
+
+    /// <summary>A hidden glow over a place; its area keeps watching while hidden, so a dragged roll's
+    /// probe passing over lights it.</summary>
+    static GameObject Marker(Transform grill, Equipment_cook_slot slot, int index)
+    {
+        var glow = SceneShapes.Add(grill, "shawema_shader_" + index, V.Places[index], V.MarkerSize, V.Marker,
+            V.MarkerOrder, null, ShapeKind.RoundedRect, V.MarkerCorner);
+        glow.outlineColor = V.MarkerEdge;
+        glow.outlineWidth = V.MarkerEdgeWidth;
+        var marker = glow.gameObject;
+        var trigger = marker.AddComponent<shader_trigger>();
+        trigger.cook_slot = slot;
+        trigger.number = index;
+        var area = marker.AddComponent<BoxCollider2D>();
+        area.size = V.MarkerSize;
+        area.worksWhileInactive = true;
+        marker.SetActive(false);
+        return marker;
+    }
+}

@@ -1,0 +1,193 @@
+using System.Numerics;
+using ZombieShawarma.Engine;
+
+namespace ZombieShawarma.Game.Tests;
+
+public class GrillTests
+{
+    static bool Alarm(Equipment_cook_slot grill) => grill.audio_player!.audipsouce!.isPlaying;
+
+    [Fact]
+    public void With_H_two_a_roll_toasts_after_four_seconds_and_burns_after_eight_while_the_wipe_follows()
+    {
+        using var k = new RollKitchen();
+        var roll = k.Make(2f, creat_Item.豌豆, creat_Item.玉米);
+        var grill = k.Grill;
+        Assert.Same(roll, grill.cook_shawemas[0]);
+        Assert.True(roll.is_hit);
+        Assert.Equal(com_shawema.LayAngle, roll.transform.rotation, 3);
+        Assert.Equal(grill.shawema_shader[0].transform.position, roll.transform.position);
+        Assert.Same(roll.nor_sprite_fill, roll.model!.sprite);
+        Assert.Same(roll.hit_sprite_fill, roll.sprit_controll!.revealed);
+        float start = Time.time;
+
+        k.Game.Run(2f);
+        Assert.InRange(roll.sprit_controll.revealAmount, 0.47f, 0.53f);
+        Assert.False(roll.hit_state);
+        Assert.Empty(grill.Burst_shawema);
+
+        Assert.True(k.Game.StepUntil(() => roll.hit_state));
+        Assert.InRange(Time.time - start, 3.95f, 4.05f);
+        Assert.Same(roll.hit_sprite_fill, roll.model.sprite);
+        Assert.Same(roll.burst_sprite_fill, roll.sprit_controll.revealed);
+        Assert.True(roll.food_info!.is_hit);
+        Assert.Single(grill.Burst_shawema);
+        k.Game.Step();
+        Assert.True(Alarm(grill));
+
+        Assert.True(k.Game.StepUntil(() => roll.is_burnt));
+        Assert.InRange(Time.time - start, 7.95f, 8.05f);
+        k.Game.Run(1f);
+        Assert.Equal(1f, roll.sprit_controll.revealAmount);
+        Assert.False(roll.hit_state);
+        // Burnt rolls still count until thrown away; the alarm rings on.
+        Assert.Single(grill.Burst_shawema);
+        Assert.True(Alarm(grill));
+    }
+
+    [Theory]
+    [InlineData("drag")]
+    [InlineData("freeze")]
+    public void Holding_or_freezing_a_roll_pauses_its_toasting(string pause)
+    {
+        using var k = new RollKitchen();
+        var roll = k.Make(2f, creat_Item.豌豆, creat_Item.玉米);
+        var grill = k.Grill;
+        var place = roll.transform.position;
+        k.Game.Run(1f);
+        float progress = roll.Cur_Hit_Time;
+        float resumed;
+
+        if (pause == "drag")
+        {
+            // Held still on its place for 5 s, then let go inside the grill's area.
+            k.Game.Down(0, place);
+            k.Game.Step();
+            progress = roll.Cur_Hit_Time;
+            k.Game.Run(5f);
+            Assert.True(roll.is_drag);
+            Assert.Equal(progress, roll.Cur_Hit_Time);
+            k.Game.Up(0, place + new Vector3(0.2f, 0.1f, 0f));
+            k.Game.Step();
+            resumed = Time.time;
+            k.Settle();
+            Assert.Equal(place, roll.transform.position);
+            Assert.True(roll.inpute!.Can_Drag);
+        }
+        else
+        {
+            grill.frezon_state();
+            Assert.True(roll.is_frezon);
+            Assert.False(roll.inpute!.Can_Drag);
+            Assert.Equal(Layers.equip, grill.gameObject.layer);
+            k.Game.Run(5f);
+            // A frozen roll ignores drags.
+            k.Drag(roll, RollKitchen.Away);
+            Assert.Equal(place, roll.transform.position);
+            Assert.Equal(progress, roll.Cur_Hit_Time);
+            for (int i = 0; i < Equipment_Base.FrezonHitsToThaw; i++) grill.Unlock_damage_state();
+            resumed = Time.time;
+            Assert.False(roll.is_frezon);
+            Assert.True(roll.inpute.Can_Drag);
+            Assert.Equal(Layers.cook, grill.gameObject.layer);
+        }
+
+        Assert.True(roll.is_hit);
+        Assert.Same(roll, grill.cook_shawemas[0]);
+        Assert.False(roll.hit_state);
+        Assert.True(k.Game.StepUntil(() => roll.hit_state));
+        // Half a unit was done before the pause: three seconds remain.
+        Assert.InRange(Time.time - resumed, 2.95f, 3.05f);
+    }
+
+    [Fact]
+    public void A_roll_frozen_while_dragged_goes_back_to_its_grill_place()
+    {
+        using var k = new RollKitchen();
+        var roll = k.Make(2f, creat_Item.豌豆);
+        var place = roll.transform.position;
+        k.Game.Down(0, place);
+        k.Game.Step();
+        k.Game.Move(0, RollKitchen.Away);
+        k.Game.Step();
+        Assert.True(roll.is_drag);
+
+        k.Grill.frezon_state();
+        Assert.False(roll.is_drag);
+        Assert.False(roll.inpute!.on_Drag);
+        k.Game.Up(0, RollKitchen.Away);
+        k.Settle();
+        Assert.Equal(place, roll.transform.position);
+        Assert.Same(roll, k.Grill.cook_shawemas[0]);
+        Assert.DoesNotContain(k.Table.shawema_shaders, m => m.activeSelf);
+    }
+
+    [Fact]
+    public void The_alarm_rings_while_a_toasted_roll_waits_and_stops_once_every_one_is_picked_up()
+    {
+        using var k = new RollKitchen();
+        var grill = k.Grill;
+        var first = k.Make(1f, creat_Item.豌豆, creat_Item.玉米);
+        var second = k.Make(1f, creat_Item.豌豆, creat_Item.玉米);
+        Assert.True(k.Game.StepUntil(() => first.hit_state && second.hit_state));
+        Assert.Equal(2, grill.Burst_shawema.Count);
+        k.Game.Step();
+        Assert.True(Alarm(grill));
+
+        k.Drag(first, RollKitchen.Away);
+        Assert.Single(grill.Burst_shawema);
+        Assert.True(Alarm(grill));
+        Assert.Same(first, k.Table.complite_list[0]);
+
+        k.Drag(second, RollKitchen.Away);
+        Assert.Empty(grill.Burst_shawema);
+        Assert.False(Alarm(grill));
+        k.Game.Run(1f);
+        Assert.False(Alarm(grill));
+    }
+
+    [Fact]
+    public void A_burning_grill_loses_its_lowest_roll_at_each_burn_interval_until_a_press_puts_it_out()
+    {
+        using var k = new RollKitchen();
+        var grill = k.Grill;
+        var rolls = new[] { k.Make(), k.Make(), k.Make() };
+        // The first place is freed, so the lowest occupied place is the second.
+        k.Drag(rolls[0], RollKitchen.Away);
+        k.Settle();
+        Assert.Null(grill.cook_shawemas[0]);
+
+        grill.Fire_Item();
+        Assert.True(grill.is_fire);
+        Assert.Equal(Layers.equip, grill.gameObject.layer);
+        k.Game.Run(Equipment_Base.FireGrace + grill.Burst_time + 0.05f);
+        Assert.False(rolls[1].gameObject.activeSelf);
+        Assert.Null(grill.cook_shawemas[1]);
+        Assert.Same(rolls[2], grill.cook_shawemas[2]);
+        Assert.Contains(rolls[1], Spawn_Manager.Instance!.comnd_shawema_queue);
+
+        k.Game.Run(grill.Burst_time);
+        Assert.False(rolls[2].gameObject.activeSelf);
+        Assert.True(rolls[0].gameObject.activeSelf);
+
+        // A press on the grill puts the fire out and the grill stops taking presses.
+        k.Game.Press(grill.transform.position + new Vector3(0f, -0.3f, 0f));
+        Assert.False(grill.is_fire);
+        Assert.Equal(Layers.cook, grill.gameObject.layer);
+    }
+
+    [Fact]
+    public void A_roll_destroyed_by_fire_takes_its_own_entry_off_the_burning_count()
+    {
+        using var k = new RollKitchen();
+        var grill = k.Grill;
+        var roll = k.Make(1f, creat_Item.豌豆, creat_Item.玉米);
+        Assert.True(k.Game.StepUntil(() => roll.hit_state));
+        Assert.Single(grill.Burst_shawema);
+
+        grill.Fire_Item();
+        Assert.True(k.Game.StepUntil(() => !roll.gameObject.activeSelf));
+        Assert.Empty(grill.Burst_shawema);
+        Assert.False(Alarm(grill));
+    }
+}
