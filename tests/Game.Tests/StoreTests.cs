@@ -288,4 +288,16 @@ public class StoreTests
         Assert.Equal("menu_scene", game.World.Scenes.ActiveScene);
         Assert.True(System_ArchiveData_StoreData.Instance!.IsAlive);
     }
+
+    [Fact]
+    public void NextDayOpensTheKitchenAndEndsTheNewGameState()
+    {
+        using var store = new Store();
+        var game = store.Game;
+        Assert.True(game.Save().get_newgame());
+
+        game.PressUI("next_day_btn");
+
+        Assert.Equal(("game_play", false), (game.World.Scenes.ActiveScene, game.Save().get_newgame()));
+    }
 }

@@ -11,6 +11,12 @@ public class Store_control : Component
 
     public void show_panel() => pause_panel?.SetActive(true);
 
-    /// <summary>The day was already advanced when the last one ended, so this just opens the kitchen.</summary>
-    public void load_game_scene() => SceneManager.Load(GamePlayScene.Name);
+    /// <summary>The day was already advanced when the last one ended, so this just opens the kitchen.
+    /// Like the menu's start, it ends the new-game state, so the menu then offers to continue.</summary>
+    public void load_game_scene()
+    {
+        var save = System_ArchiveData_StoreData.Instance;
+        if (save is { IsAlive: true } && save.get_newgame()) save.set_isnewgame(false);
+        SceneManager.Load(GamePlayScene.Name);
+    }
 }
