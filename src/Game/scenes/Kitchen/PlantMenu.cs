@@ -16,9 +16,6 @@ public static class PlantMenu
 
         var panel = UiKit.Group(root.transform, "Panel");
         menu.panel_root = panel;
-        var back = UiKit.Panel(panel.transform, "Back", V.Panel, V.PanelColor, V.PanelRadius, blocksPresses: true);
-        back.outlineColor = V.PanelEdge;
-        back.outlineWidth = 4f;
 
         PlantCard(panel.transform, menu, 0, "pea", creat_Item.豌豆);
         PlantCard(panel.transform, menu, 1, "cabbage", creat_Item.卷心菜);
@@ -68,6 +65,9 @@ public static class PlantMenu
         var button = UiKit.Button(panel, name, V.Card(index), color, V.CardRadius, onClick, icon: icon);
         // The punch is the card's feedback; a press shrink would fight it.
         button.pressedScale = 1f;
+        var face = button.GetComponent<Image>()!;
+        face.outlineColor = V.CardEdge;
+        face.outlineWidth = V.CardEdgeWidth;
         return button.gameObject;
     }
 

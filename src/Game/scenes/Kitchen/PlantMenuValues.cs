@@ -8,7 +8,6 @@ public static class PlantMenuValues
     public static readonly Rect Toggle = new(24, 742, 132, 132);
     public const string ToggleIcon = "plant_seed";
 
-    public static readonly Rect Panel = new(176, 730, 1010, 156);
     public const float CardSize = 128f, CardSpacing = 36f;
     public const float CardTop = 744f, FirstCardLeft = 196f;
 
@@ -26,13 +25,13 @@ public static class PlantMenuValues
     public const float SlideTime = 0.25f;
     public const float PutLength = 0.25f, PutPop = 1.04f;
 
-    public static readonly Color PanelColor = new(1f, 0.97f, 0.9f, 0.92f);
-    public static readonly Color PanelEdge = Color.Hex("#C98B4F");
+    public static readonly Color CardEdge = Color.Hex("#FFF6E8");
+    public const float CardEdgeWidth = 6f;
     public static readonly Color CardColor = Color.Hex("#8FCB6B");
     public static readonly Color BoardCardColor = Color.Hex("#E7B75A");
     public static readonly Color SideCardColor = Color.Hex("#E99A2C");
     public static readonly Color ToggleColor = new(1f, 0.98f, 0.94f, 0.9f);
-    public const float PanelRadius = 28f, CardRadius = 24f;
+    public const float CardRadius = 24f;
 
     public const string Show = "show", Hide = "hide", Put = "put";
 }

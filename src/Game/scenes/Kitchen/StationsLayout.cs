@@ -48,6 +48,6 @@ public static class StationsLayout
     };
 
     // Sorting orders of the kitchen, above the drawn background (which is below 0).
-    public const int BinOrder = 2, PieceOrder = 3, PlantOrder = 4, AssistantOrder = 5,
-        CarriedOrder = 7, FlyingOrder = 8, IceOrder = 9, FireOrder = 10;
+    public const int BinOrder = 2, PieceOrder = 3, BadgeOrder = 4, PlantOrder = 5, AssistantOrder = 6,
+        CarriedOrder = 7, IceOrder = 9, FireOrder = 10;
 }

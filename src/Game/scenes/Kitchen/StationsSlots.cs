@@ -51,7 +51,15 @@ public static class StationsSlots
         bin.outlineColor = V.BinEdge;
         bin.outlineWidth = V.BinEdgeWidth;
         slot.slot_image = bin.gameObject;
-        var icon = SceneShapes.Sprite(bin.transform, "Badge", badge, new Vector2(V.BadgePoint.X, V.BadgePoint.Y), V.BadgeSize, L.BinOrder);
+        var well = SceneShapes.Add(bin.transform, "Well", V.WellCenter, V.WellSize, V.WellTop, L.BinOrder, V.WellBottom,
+            ShapeKind.RoundedRect, V.WellCorner);
+        well.transform.localPosition = well.transform.localPosition with { Z = -0.01f };
+        var label = new Vector2(V.BadgePoint.X, V.BadgePoint.Y);
+        var disc = SceneShapes.Add(bin.transform, "Label", label, new Vector2(V.BadgeDisc), V.BadgeBack, L.BadgeOrder, null, ShapeKind.Ellipse);
+        disc.outlineColor = V.BinEdge;
+        disc.outlineWidth = V.BinEdgeWidth;
+        disc.transform.localPosition = V.BadgePoint with { Z = V.BadgePoint.Z + 0.01f };
+        var icon = SceneShapes.Sprite(bin.transform, "Badge", badge, label, V.BadgeSize, L.BadgeOrder);
         icon.transform.localPosition = V.BadgePoint;
         slot.effect_sprite.Add(icon);
         slot.ice_overlay = StationsEffects.Ice(go.transform, V.BinIceSize, Vector3.Zero);
