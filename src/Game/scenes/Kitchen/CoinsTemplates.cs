@@ -4,7 +4,7 @@ using V = CoinsValues;
 
 /// <summary>The coin on the layer "coin" with its pick-up area, spin animations and sounds; the diamond;
 /// the boss trophy.</summary>
-public static class CoinTemplates
+public static class CoinsTemplates
 {
     public static readonly Template Coin = new("coin", BuildCoin);
     public static readonly Template Diamond = new("diadomd", BuildDiamond);

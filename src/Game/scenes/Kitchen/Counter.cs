@@ -12,11 +12,11 @@ public static partial class GamePlayScene
         var spawner = Manager<Spawn_Manager>(roots);
         if (spawner is not null)
         {
-            spawner.coin_prefab = CoinTemplates.Coin;
-            spawner.diadomd_prefab = CoinTemplates.Diamond;
+            spawner.coin_prefab = CoinsTemplates.Coin;
+            spawner.diadomd_prefab = CoinsTemplates.Diamond;
             spawner.coin_contain = roots.Counter;
         }
-        roots.Customers_Manager.wine_cup = CoinTemplates.Trophy(roots.Counter);
+        roots.Customers_Manager.wine_cup = CoinsTemplates.Trophy(roots.Counter);
     }
 
     /// <summary>A drag along the counter delivers the raw finger position to the collector each frame; lifting ends it.</summary>

@@ -30,8 +30,8 @@ public static partial class GamePlayScene
         if (spawner is null) return;
         spawner.zombiecontain = contain;
         for (int i = 0; i < V.Kinds.Length; i++)
-            spawner.spawn_zombie_list.Add(new CustomerTemplate(V.Kinds[i].Type, CustomerTemplates.Make(V.Kinds[i])));
-        OrderIcons.Assign(spawner);
+            spawner.spawn_zombie_list.Add(new CustomerTemplate(V.Kinds[i].Type, CustomersTemplates.Make(V.Kinds[i])));
+        CustomersIcons.Assign(spawner);
     }
 
     /// <summary>A manager of the scene, found by its object's name (singletons register only when the build ends).</summary>

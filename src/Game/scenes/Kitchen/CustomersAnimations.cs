@@ -3,7 +3,7 @@ namespace ZombieShawarma.Game;
 using V = CustomersValues;
 
 /// <summary>The customer model's controller: bools "walk" (a bobbing, swaying step) and "idle" (slow breathing).</summary>
-public static class CustomerAnimations
+public static class CustomersAnimations
 {
     public static Animator WalkAndIdle(GameObject model)
     {

@@ -4,7 +4,7 @@ using V = CustomersValues;
 
 /// <summary>The order bubble over a customer: a world-space canvas with the speech bubble holding one icon
 /// group per food kind, and the anger meter under it.</summary>
-public static class OrderBubble
+public static class CustomersBubble
 {
     public static void Build(Transform customer, Zombie_Base zombie)
     {

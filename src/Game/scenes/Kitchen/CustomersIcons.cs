@@ -4,7 +4,7 @@ using V = CustomersValues;
 
 /// <summary>The order icon templates the spawner hands out to order bubbles; the shawarma icon carries the
 /// leave-out mark (<see cref="Shawema_tag"/>).</summary>
-public static class OrderIcons
+public static class CustomersIcons
 {
     public static readonly Template Shawarma = new("icon_shawema", BuildShawarma);
     public static readonly Template Garlic = Plain("icon_dashuan", V.GarlicIcon);

@@ -4,7 +4,7 @@ using V = CustomersValues;
 
 /// <summary>A customer template per kind: the model with its walk and idle animation, the drop area on the
 /// layer "zombie", the sound player and the order bubble with its anger meter.</summary>
-public static class CustomerTemplates
+public static class CustomersTemplates
 {
     public static Template Make(V.Kind kind) => new("zombie_" + kind.Type, parent => Build(kind, parent));
 
@@ -28,10 +28,10 @@ public static class CustomerTemplates
         sprite.size = new Vector2(kind.Size, kind.Size);
         sprite.sortingOrder = V.ModelOrder;
         zombie.zombie_sprite = sprite;
-        zombie.an = CustomerAnimations.WalkAndIdle(model);
+        zombie.an = CustomersAnimations.WalkAndIdle(model);
 
         zombie.audio_play = CustomersParts.Sounds(root, new[] { "water" }, "eat", "zombie", "argue");
-        OrderBubble.Build(root.transform, zombie);
+        CustomersBubble.Build(root.transform, zombie);
         return root;
     }
 }
