@@ -111,25 +111,9 @@ public static partial class MenuScene
             new Rect(r.x + 110, r.y + 82, r.width - 130, 30), V.TipSize * 0.7f, P.SoftInk, TextAlign.Left);
     }
 
-    static GameObject BuildClearPanel(Transform panels, menu_control menu)
-    {
-        var root = new GameObject("clear_panel", panels);
-        F.Mask(root.transform, "clear_mask");
-        var r = V.ClearCard;
-        F.Card(root.transform, "ClearCard", r);
-        UiKit.Icon(root.transform, "ClearIcon", "icon_trash", new Rect(r.x + r.width / 2 - 50, r.y + 26, 100, 100));
-        F.Caption(root.transform, "ClearTitle", "清除存档？", "Clear the save?", new Rect(r.x, r.y + 136, r.width, 0), 54, TextAlign.Center);
-        F.Caption(root.transform, "ClearText", "天数、金币和所有设备都会重新开始。", "Day, coins and equipment start over.",
-            new Rect(r.x, r.y + 236, r.width, 0), 32, TextAlign.Center);
-        float w = (r.width - 3 * 40) / 2, y = r.y + r.height - 126;
-        F.Action(root.transform, "clear_confirm", new Rect(r.x + 40, y, w, 96), "清除", "Clear", "icon_trash", V.Boss, () =>
-        {
-            menu.clear_archivedata();
-            root.SetActive(false);
-        });
-        F.Action(root.transform, "clear_cancel", new Rect(r.x + 80 + w, y, w, 96), "取消", "Cancel", "icon_cross", P.Home,
-            () => root.SetActive(false));
-        root.SetActive(false);
-        return root;
-    }
+    static GameObject BuildClearPanel(Transform panels, menu_control menu) =>
+        F.Confirm(panels, "clear_panel", V.ClearCard, "icon_trash", "清除存档？", "Clear the save?",
+            "天数、金币和所有设备都会重新开始。", "Day, coins and equipment start over.",
+            new F.Choice("clear_confirm", "清除", "Clear", "icon_trash", V.Boss, menu.clear_archivedata),
+            new F.Choice("clear_cancel", "取消", "Cancel", "icon_cross", P.Home, () => { }));
 }

@@ -55,6 +55,34 @@ public static class MenuSceneFrame
     public static SpriteRenderer Scenery(Transform parent, string name, string sprite, Vector2 position, float size, int order) =>
         SceneShapes.Sprite(parent, name, sprite, position, size, order);
 
+    /// <summary>One choice of a confirmation panel.</summary>
+    public readonly record struct Choice(string name, string text, string gloss, string icon, Color color, Action onClick);
+
+    /// <summary>A modal question: a dim backdrop, a card with an icon, the question and a line of detail, and two
+    /// choices. The whole panel starts hidden; either choice hides it after its own action.</summary>
+    public static GameObject Confirm(Transform parent, string name, Rect r, string icon, string question, string questionGloss,
+        string detail, string detailGloss, Choice left, Choice right)
+    {
+        var root = new GameObject(name, parent);
+        Mask(root.transform, name + "_mask");
+        Card(root.transform, name + "_card", r);
+        UiKit.Icon(root.transform, name + "_icon", icon, new Rect(r.x + r.width / 2 - 45, r.y + 24, 90, 90));
+        Caption(root.transform, name + "_question", question, questionGloss, new Rect(r.x, r.y + 124, r.width, 0), 50, TextAlign.Center);
+        Caption(root.transform, name + "_detail", detail, detailGloss, new Rect(r.x + 30, r.y + 244, r.width - 60, 0), 30, TextAlign.Center);
+        float w = (r.width - 3 * 40) / 2, y = r.y + r.height - 120;
+        Choose(root, new Rect(r.x + 40, y, w, 96), left);
+        Choose(root, new Rect(r.x + 80 + w, y, w, 96), right);
+        root.SetActive(false);
+        return root;
+    }
+
+    static void Choose(GameObject panel, Rect rect, Choice choice) =>
+        Action(panel.transform, choice.name, rect, choice.text, choice.gloss, choice.icon, choice.color, () =>
+        {
+            choice.onClick();
+            panel.SetActive(false);
+        });
+
     /// <summary>One animated property of a clip from (time, value) pairs.</summary>
     public static void Keys(AnimationClip clip, string path, AnimatedProperty property, params (float time, float value)[] keys)
     {

@@ -47,5 +47,5 @@ public static class MenuValues
     public const int CoinBurst = 6;
 
     // Clearing the save asks first.
-    public static readonly Rect ClearCard = new(620, 240, 760, 420);
+    public static readonly Rect ClearCard = new(620, 210, 760, 480);
 }

@@ -157,6 +157,10 @@ public static partial class StoreScene
             button.levelImage[i] = picture;
         }
 
+        // Read by no operation; kept pointing at the pictures they name for whoever looks at the scene.
+        button.image_FullLevel = button.levelImage[^1];
+        button.image_level_2 = pictures > 1 ? button.levelImage[1] : null;
+
         Pressable(card);
         return button;
     }
@@ -198,20 +202,10 @@ public static partial class StoreScene
         Pressable(card);
     }
 
-    static GameObject BuildLeavePanel(Transform panels, Store_control control)
-    {
-        var root = new GameObject("pause_panel", panels);
-        F.Mask(root.transform, "leave_mask");
-        var r = V.LeaveCard;
-        F.Card(root.transform, "LeaveCard", r);
-        UiKit.Icon(root.transform, "LeaveIcon", "icon_home", new Rect(r.x + r.width / 2 - 50, r.y + 26, 100, 100));
-        F.Caption(root.transform, "LeaveTitle", "返回主菜单？", "Back to the menu?", new Rect(r.x, r.y + 136, r.width, 0), 54, TextAlign.Center);
-        F.Caption(root.transform, "LeaveText", "买好的设备都已经保存。", "Your purchases are saved.", new Rect(r.x, r.y + 230, r.width, 0), 32,
-            TextAlign.Center);
-        float w = (r.width - 3 * 40) / 2, y = r.y + r.height - 120;
-        F.Action(root.transform, "leave_menu", new Rect(r.x + 40, y, w, 96), "主菜单", "Menu", "icon_home", P.Home, control.load_menu_scene);
-        F.Action(root.transform, "leave_stay", new Rect(r.x + 80 + w, y, w, 96), "留下", "Stay", "icon_store", P.Go, control.hide_panel);
-        root.SetActive(false);
-        return root;
-    }
+    /// <summary>Asks before leaving for the menu; "stay" is the panel's `hide_panel`.</summary>
+    static GameObject BuildLeavePanel(Transform panels, Store_control control) =>
+        F.Confirm(panels, "pause_panel", V.LeaveCard, "icon_home", "返回主菜单？", "Back to the menu?",
+            "买好的设备都已经保存。", "Your purchases are saved.",
+            new F.Choice("leave_menu", "主菜单", "Menu", "icon_home", P.Home, control.load_menu_scene),
+            new F.Choice("leave_stay", "留下", "Stay", "icon_store", P.Go, control.hide_panel));
 }

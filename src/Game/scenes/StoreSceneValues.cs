@@ -73,5 +73,5 @@ public static class StoreValues
     public const float VfxSpread = 95;
 
     // Leaving for the menu asks first.
-    public static readonly Rect LeaveCard = new(620, 250, 760, 400);
+    public static readonly Rect LeaveCard = new(620, 210, 760, 480);
 }
