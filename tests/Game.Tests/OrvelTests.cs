@@ -72,7 +72,7 @@ public class OrvelTests
         kitchen.Activate((Equipment_Name.Orvel, 2), (Equipment_Name.豌豆槽, 1), (Equipment_Name.玉米槽, 1),
             (Equipment_Name.卷心菜槽, 1), (Equipment_Name.Quillon烤架, 1));
         var orvel = kitchen.Set.Orvel;
-        kitchen.Game.Run(1f); // his own replanting of the empty corn and cabbage slots is on its way
+        kitchen.Game.Run(1f); // his own replanting of the empty slots has arrived
         orvel.orvel_an!.ResetTrigger("put");
         var carriedBefore = new[] { orvel.wandou!.activeSelf, orvel.yumi!.activeSelf, orvel.juanxcai!.activeSelf };
 
@@ -81,26 +81,33 @@ public class OrvelTests
         Assert.False(orvel.orvel_an.IsTriggerSet("put"));
         Assert.Equal(carriedBefore, new[] { orvel.wandou.activeSelf, orvel.yumi.activeSelf, orvel.juanxcai.activeSelf });
         Assert.Empty(mushrooms.refills);
-        Assert.False(kitchen.Set.PeaSlot.plan_is_play());
     }
 
+    // The pea slot is replanted by him too: from level 2 he refuses the menu's pea command, so
+    // without that a pea slot below level 3 could never be stocked again.
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(2, true)]
-    public void A_corn_slot_six_short_is_replanted_by_him_from_level_two(int level, bool replanted)
+    [InlineData(Equipment_Name.玉米槽, 1, false)]
+    [InlineData(Equipment_Name.玉米槽, 2, true)]
+    [InlineData(Equipment_Name.卷心菜槽, 3, true)]
+    [InlineData(Equipment_Name.豌豆槽, 1, false)]
+    [InlineData(Equipment_Name.豌豆槽, 2, true)]
+    public void A_slot_six_short_is_replanted_by_him_from_level_two(Equipment_Name kind, int level, bool replanted)
     {
         using var kitchen = new StationFixture();
-        kitchen.Activate((Equipment_Name.Orvel, level), (Equipment_Name.玉米槽, 1));
-        var slot = kitchen.Set.CornSlot;
-        // The empty slot asked at activation; at level 2 that planting fills it.
-        kitchen.Game.StepUntil(() => !slot.plan_is_play() && !kitchen.Set.Orvel.yumi!.activeSelf, 90 * 30);
+        kitchen.Activate((Equipment_Name.Orvel, level), (kind, 1));
+        var orvel = kitchen.Set.Orvel;
+        kitchen.Manager.Get_Equipment(kind, out var station);
+        var slot = (Equipt_Item_Slot)station!;
+        var carried = kind switch { Equipment_Name.玉米槽 => orvel.yumi!, Equipment_Name.卷心菜槽 => orvel.juanxcai!, _ => orvel.wandou! };
+        // The empty slot asked at activation; from level 2 that planting fills it.
+        kitchen.Game.StepUntil(() => !slot.plan_is_play() && !carried.activeSelf, 90 * 30);
         Assert.Equal(replanted ? slot.Max_Count : 0, slot.Itme_Count);
         StationFixture.Stock(slot, slot.Max_Count);
 
         for (int i = 0; i < 5; i++) slot.Remove_Item();
-        Assert.False(kitchen.Set.Orvel.yumi!.activeSelf);
+        Assert.False(carried.activeSelf);
         slot.Remove_Item();
-        Assert.Equal(replanted, kitchen.Set.Orvel.yumi.activeSelf);
+        Assert.Equal(replanted, carried.activeSelf);
         kitchen.Game.Run(0.6f);
         Assert.Equal(replanted, slot.plan_is_play());
     }

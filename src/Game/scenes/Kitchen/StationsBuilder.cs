@@ -24,10 +24,12 @@ public static class StationsBuilder
         Orvel.Press(orvel, set.Menu);
 
         // Refill requests: Orvel replants corn and cabbage (from level 2; below that he waits for the
-        // player's command). The pea slot has no receiver: the player plants peas, and at level 3 the
-        // pea plant restarts by itself. The corn-cake slot's request goes to the cutting board.
+        // player's command). The corn-cake slot's request goes to the cutting board.
         set.CornSlot.auto_fill += _ => orvel.auto_plant_yumi();
         set.CabbageSlot.auto_fill += _ => orvel.auto_plant_juanxcai();
+        // From level 2 he refuses the menu's planting commands, peas included, so he replants the pea
+        // slot by himself as well; otherwise a pea slot below level 3 would never be stocked again.
+        set.PeaSlot.auto_fill += _ => Auto_plant_pea(orvel);
 
         manager.Has_equipment.Add(set.Orvel);
         manager.Has_equipment.Add(set.PeaSlot);
@@ -40,6 +42,13 @@ public static class StationsBuilder
         manager.equip_slot.Add(set.CornCakeSlot);
         manager.Test_list = StationsValues.TestList();
         return set;
+    }
+
+    static void Auto_plant_pea(Equipt_Orvel orvel)
+    {
+        if (!orvel.auto_fill_plan) return;
+        orvel.put_anim();
+        orvel.plant_wandou();
     }
 
     /// <summary>Connects the corn-cake slot's refill request to the cutting board's <c>Check_slot_stat</c>;
