@@ -146,6 +146,21 @@ public class DayLoopTests
         Assert.Equal(34, Save.get_zombie_clock());
     }
 
+    [Fact]
+    public void The_test_set_up_plays_the_authored_kitchen_for_600_seconds_whatever_the_save_says()
+    {
+        using var game = new GameHarness();
+        var day = game.Get<Game_Manager>();
+        day.is_test = true;
+        Save.set_day(5);
+        game.Step();
+        Assert.Equal(600, day.game_time);
+        Assert.Equal(1, day.cur_day);
+        Assert.Equal("1", day.day!.text);
+        Assert.Equal(DayLoopValues.TestEquipment().Count, game.Get<Equipment_Manager>().Test_list.Count);
+        Assert.False(game.Get<Zombie_Manager>().is_zombie_king);
+    }
+
     [Theory]
     [InlineData(false, 2, 120)] // "next" advances the saved day itself
     [InlineData(true, 1, 90)]

@@ -13,6 +13,17 @@ public static class DayLoopValues
     /// <summary>Days added to the boss countdown when a boss day ends.</summary>
     public const int BossClockAdd = 5;
 
+    /// <summary>The day the test set-up plays (its label keeps this text).</summary>
+    public const int TestDay = 1;
+
+    /// <summary>The test set-up's kitchen: every station at level 1.</summary>
+    public static List<Equipment_Data> TestEquipment()
+    {
+        var list = new List<Equipment_Data>();
+        for (var name = Equipment_Name.Orvel; name < Equipment_Name.zombie; name++) list.Add(new Equipment_Data(name, 1));
+        return list;
+    }
+
     public const string StartTrigger = "start";
     public const string ClockFlowBool = "flow";
     public const string CoinPunchTrigger = "punch";

@@ -19,7 +19,7 @@ public static partial class GamePlayScene
         UiKit.Panel(hud, "DayPill", V.DayPill, V.Pill, V.PillRadius);
         UiKit.Icon(hud, "DayIcon", "icon_calendar", V.DayIcon);
         UiKit.Label(hud, "DayBefore", "第", V.DayBefore, V.FontSize, V.Ink);
-        game.day = UiKit.Label(hud, "day", "1", V.DayLabel, V.FontSize, V.Ink);
+        game.day = UiKit.Label(hud, "day", DayLoopValues.TestDay.ToString(), V.DayLabel, V.FontSize, V.Ink);
         UiKit.Label(hud, "DayAfter", "天", V.DayAfter, V.FontSize, V.Ink);
 
         UiKit.Panel(hud, "ClockPill", V.ClockPill, V.Pill, V.PillRadius);

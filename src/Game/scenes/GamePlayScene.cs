@@ -20,6 +20,8 @@ public static partial class GamePlayScene
         var customers = AddManager<Zombie_Manager>(managers);
         var game = AddManager<Game_Manager>(managers);
         game.is_test = DayLoopValues.IsTest;
+        game.cur_day = DayLoopValues.TestDay;
+        equipment.Test_list = DayLoopValues.TestEquipment();
 
         var world = new GameObject("World");
         var roots = new GamePlayRoots
