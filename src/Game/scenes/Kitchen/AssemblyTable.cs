@@ -18,11 +18,7 @@ public static class AssemblyTable
         manager.max_Create_Shawema = V.MaxCreateShawema;
         manager.Max_Complite_Shawema = V.MaxCompliteShawema;
 
-        var board = SceneShapes.Add(table, "Board", V.BoardCenter, V.BoardSize, V.Board, V.BoardOrder, V.BoardLow,
-            ShapeKind.RoundedRect, V.BoardCorner);
-        board.outlineColor = V.BoardEdge;
-        board.outlineWidth = V.BoardEdgeWidth;
-        SceneShapes.Add(table, "Rack", V.RackCenter, V.RackSize, V.Rack, V.RackOrder, V.BoardLow, ShapeKind.RoundedRect, V.BoardCorner);
+        BuildBoard(table);
 
         for (int i = 0; i < V.StackPlaces.Length; i++) manager.shawema_shaders.Add(Marker(table, i));
 
@@ -40,6 +36,20 @@ public static class AssemblyTable
             AssemblyTableBullets.Install(spawner);
         }
         return manager;
+    }
+
+    static void BuildBoard(Transform table)
+    {
+        var rack = SceneShapes.Add(table, "Rack", V.RackCenter, V.RackSize, V.Rack, V.RackOrder, V.RackLow, ShapeKind.RoundedRect, V.BoardCorner);
+        rack.outlineColor = V.BoardEdge;
+        rack.outlineWidth = V.BoardEdgeWidth;
+        for (int i = 0; i < V.StackPlaces.Length; i++)
+            SceneShapes.Add(table, "RackShelf_" + i, V.StackPlaces[i] - new Vector2(0f, V.ShelfBelow), V.ShelfSize, V.Shelf, V.ShelfOrder);
+        SceneShapes.Add(table, "Edge", V.EdgeCenter, V.EdgeSize, V.Edge, V.BoardOrder, V.EdgeLow, ShapeKind.RoundedRect, V.BoardCorner);
+        var board = SceneShapes.Add(table, "Board", V.BoardCenter, V.BoardSize, V.Board, V.BoardOrder, V.BoardLow,
+            ShapeKind.RoundedRect, V.BoardCorner);
+        board.outlineColor = V.BoardEdge;
+        board.outlineWidth = V.BoardEdgeWidth;
     }
 
     /// <summary>A hidden glow where a dragged roll would be put.</summary>

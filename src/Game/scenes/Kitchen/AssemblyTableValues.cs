@@ -9,25 +9,33 @@ public static class AssemblyTableValues
     /// <summary>Places on the table stack, where rolls rest when there is no grill (or when set aside from it).</summary>
     public const int MaxCompliteShawema = 3;
 
-    // The board: a wooden top on the counter, the stack rack at its right end.
-    public static readonly Vector2 BoardCenter = new(0f, -0.3f);
-    public static readonly Vector2 BoardSize = new(2.7f, 1.2f);
-    public const float BoardCorner = 0.12f;
-    public static readonly Color Board = Color.Hex("#E2B47C");
-    public static readonly Color BoardLow = Color.Hex("#C48E55");
+    // The worktop: a wooden board lying on the counter, its darker front edge, and the stack rack at its right end.
+    public static readonly Vector2 BoardCenter = new(-0.15f, -0.42f);
+    public static readonly Vector2 BoardSize = new(2.9f, 0.36f);
+    public static readonly Vector2 EdgeCenter = new(-0.15f, -0.64f);
+    public static readonly Vector2 EdgeSize = new(2.9f, 0.12f);
+    public const float BoardCorner = 0.08f;
+    public static readonly Color Board = Color.Hex("#E8C08A");
+    public static readonly Color BoardLow = Color.Hex("#D3A46A");
+    public static readonly Color Edge = Color.Hex("#A8713F");
+    public static readonly Color EdgeLow = Color.Hex("#8A5A2E");
     public static readonly Color BoardEdge = Color.Hex("#8A5A2E");
-    public const float BoardEdgeWidth = 0.04f;
+    public const float BoardEdgeWidth = 0.03f;
 
     /// <summary>Where a new flatbread lands (the spawner's <c>shawema_target</c>).</summary>
-    public static readonly Vector2 ShawarmaSpot = new(-0.45f, -0.25f);
+    public static readonly Vector2 ShawarmaSpot = new(-0.6f, -0.2f);
 
-    // Rack of the table stack: rolls pile up in a column at the board's right end.
-    public static readonly Vector2 RackCenter = new(0.88f, -0.3f);
-    public static readonly Vector2 RackSize = new(0.8f, 1.1f);
-    public static readonly Color Rack = Color.Hex("#CFA06A");
-    public static readonly Vector2[] StackPlaces = { new(0.88f, -0.62f), new(0.88f, -0.3f), new(0.88f, 0.02f) };
-    public static readonly Vector2 MarkerSize = new(0.78f, 0.36f);
-    public static readonly Color Marker = Color.Hex("#FFF3B0").WithAlpha(0.75f);
+    // The rack of the table stack: rolls rest on its three shelves, bottom to top.
+    public static readonly Vector2 RackCenter = new(0.85f, -0.02f);
+    public static readonly Vector2 RackSize = new(0.9f, 1.02f);
+    public static readonly Color Rack = Color.Hex("#C99A62");
+    public static readonly Color RackLow = Color.Hex("#A8713F");
+    public static readonly Vector2[] StackPlaces = { new(0.85f, -0.33f), new(0.85f, 0.0f), new(0.85f, 0.33f) };
+    public static readonly Vector2 ShelfSize = new(0.84f, 0.05f);
+    public const float ShelfBelow = 0.15f;
+    public static readonly Color Shelf = Color.Hex("#8A5A2E");
+    public static readonly Vector2 MarkerSize = new(0.8f, 0.32f);
+    public static readonly Color Marker = Color.Hex("#FFF3B0").WithAlpha(0.8f);
     public static readonly Color MarkerEdge = Color.Hex("#E0A800");
 
     // A shawarma in the making, local to the shawarma itself.
@@ -55,6 +63,6 @@ public static class AssemblyTableValues
     public const float CornCakeBulletSize = 0.42f;
 
     // Drawing order, above the counter and under anything carried.
-    public const int BoardOrder = 0, RackOrder = 1, MarkerOrder = 1, BreadOrder = 2, SauceOrder = 3, FillingOrder = 4,
+    public const int BoardOrder = 0, RackOrder = 0, ShelfOrder = 1, MarkerOrder = 1, BreadOrder = 2, SauceOrder = 3, FillingOrder = 4,
         TipOrder = 5, SauceFxOrder = 6;
 }

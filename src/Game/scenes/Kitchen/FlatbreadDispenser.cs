@@ -22,7 +22,7 @@ public static class FlatbreadDispenser
 
         SceneShapes.Add(go.transform, "Tray", V.TrayCenter, V.TraySize, V.Tray, V.TrayOrder, V.TrayLow, ShapeKind.RoundedRect, 0.08f);
         for (int i = 0; i < V.Pile.Length; i++)
-            SceneShapes.Sprite(go.transform, "Flatbread_" + i, "flatbread", V.Pile[i], V.BreadSize, V.BreadOrder);
+            SceneShapes.Sprite(go.transform, "Flatbread_" + i, "flatbread", V.Pile[i], 1f, V.BreadOrder).size = V.BreadSize;
 
         var feeder = new GameObject("AutoFeeder", go.transform);
         SceneShapes.Add(feeder.transform, "Arm", V.ArmCenter, V.ArmSize, V.Arm, V.ArmOrder, V.ArmLow, ShapeKind.RoundedRect, 0.08f);

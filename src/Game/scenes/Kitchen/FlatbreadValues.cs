@@ -9,9 +9,9 @@ public static class FlatbreadValues
     public static readonly Color Tray = Color.Hex("#B8BDC4");
     public static readonly Color TrayLow = Color.Hex("#858B93");
 
-    /// <summary>The pile, bottom to top.</summary>
-    public static readonly Vector2[] Pile = { new(0f, -0.22f), new(0.03f, -0.08f), new(-0.02f, 0.06f) };
-    public const float BreadSize = 1.25f;
+    /// <summary>The pile, bottom to top: flatbreads seen at a slant, so each is a flattened disc.</summary>
+    public static readonly Vector2[] Pile = { new(0f, -0.24f), new(0.03f, -0.13f), new(-0.02f, -0.02f), new(0.02f, 0.09f) };
+    public static readonly Vector2 BreadSize = new(1.2f, 0.5f);
     public static readonly Vector2 PressArea = new(1.5f, 1.1f);
 
     // The level-2 feeder: a steel arm beside the pile that swings in with each flatbread.
