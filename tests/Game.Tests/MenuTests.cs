@@ -150,4 +150,24 @@ public class MenuTests
         Assert.Equal("Store", game.World.Scenes.ActiveScene);
         Assert.Equal((1, 1), (sound.CountOf(Audio_Manager.MenuMusic), sound.CountOf(Audio_Manager.StoreMusic)));
     }
+
+    [Theory]
+    [InlineData("Store")]
+    [InlineData("menu_scene")]
+    public void TheEndOfDayPanelLeadsToTheStoreOrTheMenuShowingTheNextDay(string scene)
+    {
+        using var game = new GameHarness("game_play");
+        game.Step();
+        var day = game.Get<Game_Manager>();
+        day.game_over(false, 0);
+
+        if (scene == "Store") day.load_shop_scene();
+        else day.load_menu_scene();
+        game.Step();
+        game.Step();
+
+        Assert.Equal(scene, game.World.Scenes.ActiveScene);
+        var shown = scene == "Store" ? game.Get<UIStore>().game_day_ui! : game.Get<menu_control>().day_text!;
+        Assert.Equal(("2", 1f), (shown.text, Time.timeScale));
+    }
 }
