@@ -120,8 +120,9 @@ internal sealed class CanvasPainter : IDisposable
             case DrawKind.Sprite: DrawSprite(c); break;
             case DrawKind.Shape: DrawShape(c); break;
             case DrawKind.Text:
-                SetMode(Mode.Text);
-                texts.Draw(c);
+                bool small = c.fontSize * scale < GameFont.SmallTextPixels;
+                SetMode(small ? Mode.Normal : Mode.Text);
+                texts.Draw(c, small);
                 break;
         }
     }

@@ -4,7 +4,7 @@ namespace ZombieShawarma.Desktop;
 
 /// <summary>Draws a text command: its rich-text runs laid out in the command's box (which may be rotated),
 /// each glyph a quad of the signed-distance font.</summary>
-internal sealed class TextPainter
+internal sealed unsafe class TextPainter
 {
     readonly GameFont font;
     readonly TextLayout layout;
@@ -16,7 +16,7 @@ internal sealed class TextPainter
         layout = new TextLayout(font);
     }
 
-    public void Draw(in DrawCommand c)
+    public void Draw(in DrawCommand c, bool smallText)
     {
         if (string.IsNullOrEmpty(c.text) || !font.IsLoaded || c.fontSize <= 0) return;
         string text = c.text;
@@ -31,21 +31,22 @@ internal sealed class TextPainter
         layout.Layout(text, runs, c.fontSize, boxW);
         if (layout.Count == 0) return;
 
-        float scale = c.fontSize / GameFont.BaseSize;
+        var set = font.Set(smallText);
+        float scale = c.fontSize / set.BaseSize;
         float lineH = c.fontSize * TextLayout.LineSpacing;
         float top = layout.Top(c.verticalAlign, c.fontSize, boxH);
         var frame = QuadFrame.Of(c);
-        float pad = font.GlyphPadding;
-        float tw = font.Texture.Width, th = font.Texture.Height;
+        float pad = set.GlyphPadding;
+        float tw = set.Texture.Width, th = set.Texture.Height;
 
-        CanvasPainter.BeginQuads(font.Texture.Id);
+        CanvasPainter.BeginQuads(set.Texture.Id);
         var glyphs = layout.Glyphs;
         for (int i = 0; i < glyphs.Length; i++)
         {
             ref readonly var p = ref glyphs[i];
             if (p.space) continue;
-            var rec = font.Rect(p.glyph);
-            var info = font.Info(p.glyph);
+            var rec = set.Recs[p.glyph];
+            var info = set.Glyphs[p.glyph];
             float x0 = layout.LineLeft(p.line, c.align, boxW) + p.x + (info.OffsetX - pad) * scale;
             float y0 = top + p.line * lineH + (info.OffsetY - pad) * scale;
             float w = (rec.Width + 2 * pad) * scale, h = (rec.Height + 2 * pad) * scale;
