@@ -10,8 +10,8 @@ public static class GrillValues
     public static readonly Vector3 PicturePoint = new(0f, 0.25f, 0.05f);
 
     /// <summary>The three places across the pan where rolls lie.</summary>
-    public static readonly Vector2[] Places = { new(-0.7f, 0.48f), new(0f, 0.48f), new(0.7f, 0.48f) };
-    public static readonly Vector2 MarkerSize = new(0.62f, 0.98f);
+    public static readonly Vector2[] Places = { new(-0.7f, 0.6f), new(0f, 0.6f), new(0.7f, 0.6f) };
+    public static readonly Vector2 MarkerSize = new(0.62f, 0.9f);
     public static readonly Color Marker = Color.Hex("#FFF3B0").WithAlpha(0.6f);
     public static readonly Color MarkerEdge = Color.Hex("#E0A800");
     public const float MarkerCorner = 0.2f, MarkerEdgeWidth = 0.04f;

@@ -10,7 +10,7 @@ public static class RollsValues
 
     // A roll with two or more fillings is drawn full size; a thin one (fewer fillings) smaller.
     public const float FullSize = 0.95f;
-    public const float ThinSize = 0.78f;
+    public const float ThinSize = 0.85f;
     public const string Raw = "roll_raw", Toasted = "roll_toasted", Burnt = "roll_burnt";
 
     /// <summary>Where the player can grab the roll.</summary>
