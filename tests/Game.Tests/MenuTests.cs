@@ -70,6 +70,17 @@ public class MenuTests
         Assert.False(game.Object("clear_panel").activeSelf);
     }
 
+    [Fact]
+    public void QuitAsksTheProgramToClose()
+    {
+        using var game = OpenMenu();
+        Assert.False(Application.quitRequested);
+
+        game.PressUI("exit_btn");
+
+        Assert.True(Application.quitRequested);
+    }
+
     [Theory]
     [InlineData(125, "02:05")]
     [InlineData(600, "10:00")]
