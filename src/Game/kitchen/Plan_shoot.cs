@@ -101,21 +101,37 @@ public class Plan_shoot : Component
 
     public void Set_shoot(bool on) => an?.SetBool("shoot", on);
 
+    // Pieces in the air, oldest first. Flights of one length land in the order they left, so each
+    // arrival takes the oldest piece of its queue and no per-shot callback is needed.
+    readonly Queue<GameObject> shots = new();
+    readonly Queue<GameObject> soloShots = new();
+    Action? shotLanded, soloShotLanded;
+
     void Fire_piece(float flightTime)
     {
         audio_play?.playe_audio("shoot");
         if (!Spawn_Manager.HasInstance) return;
-        var spawner = Spawn_Manager.Instance!;
-        var piece = spawner.spawn_bullet(item, null);
+        var piece = Spawn_Manager.Instance!.spawn_bullet(item, null);
         if (piece is null) return;
-        var slot = parent_slot!;
+        bool solo = flightTime == SoloShotFlightTime;
+        var queue = solo ? soloShots : shots;
+        var landed = solo ? soloShotLanded ??= Solo_shot_landed : shotLanded ??= Shot_landed;
         piece.SetActive(true);
         piece.transform.position = transform.position + shoot_point;
-        piece.transform.MoveTo(slot.transform.position, flightTime).OnComplete(() =>
-        {
-            spawner.return_Obj(piece);
-            slot.Add_Item();
-        });
+        queue.Enqueue(piece);
+        piece.transform.MoveTo(parent_slot!.transform.position, flightTime).OnComplete(landed);
+    }
+
+    void Shot_landed() => Land(shots);
+    void Solo_shot_landed() => Land(soloShots);
+
+    void Land(Queue<GameObject> queue)
+    {
+        if (queue.Count == 0) return;
+        var piece = queue.Dequeue();
+        if (Spawn_Manager.HasInstance) Spawn_Manager.Instance!.return_Obj(piece);
+        else piece.SetActive(false);
+        parent_slot?.Add_Item();
     }
 
     void Show_look(int index)
