@@ -74,6 +74,25 @@ public class RollTests
     }
 
     [Fact]
+    public void A_roll_dropped_on_a_customer_waiting_for_a_shawarma_is_sold_off_the_grill()
+    {
+        using var k = new RollKitchen();
+        static int Lines(Zombie_Base z) => z.order_menu.FindAll(l => l.food_name == food_type.沙威玛).Count;
+        Zombie_Base? zombie = null;
+        Assert.True(k.Game.StepUntil(() =>
+            (zombie = k.Game.All<Zombie_Base>().Find(z => z.gameObject.activeInHierarchy && Lines(z) > 0)) is not null, 90 * 60));
+        var area = k.Game.All<Collider2D>().Find(c => c.gameObject.layer == Layers.zombie && ReferenceEquals(c.GetComponentInParent<Zombie_Base>(), zombie))!;
+        int lines = Lines(zombie!);
+        var roll = k.Make();
+
+        k.Drag(roll, new Vector3(area.worldCenter, 0f));
+        Assert.False(roll.gameObject.activeSelf);
+        Assert.Null(k.Grill.cook_shawemas[0]);
+        Assert.Equal(lines - 1, Lines(zombie!));
+        Assert.DoesNotContain(k.Table.shawema_shaders, m => m.activeSelf);
+    }
+
+    [Fact]
     public void A_roll_on_the_table_stack_never_goes_back_to_the_grill()
     {
         using var k = new RollKitchen();
