@@ -63,7 +63,7 @@ public class GamePlayTests
         Assert.Equal(0f, Time.timeScale);
 
         var resume = day.pause_panel.GetComponentsInChildren<Button>().First(b => b.gameObject.name == "继续");
-        game.PressDesign(UiGeometry.DesignRect(resume).center);
+        game.PressUI(resume);
         Assert.False(day.pause_panel.activeSelf);
         Assert.Equal(1f, Time.timeScale);
     }

@@ -39,9 +39,8 @@ public class ScreenFitTests
         using var game = new GameHarness();
         game.Step();
         var day = game.Get<Game_Manager>();
-        var label = Camera.main!.WorldToDesign(day.coin_return_point);
-        var rect = UiGeometry.DesignRect(day.coin_text!);
-        Assert.True(rect.Contains(label), $"{label} is not inside the coin label {rect}");
+        var target = Camera.main!.WorldToDesign(day.coin_return_point);
+        Assert.True(HudValues.CoinLabel.Contains(target), $"{target} is not inside the coin label {HudValues.CoinLabel}");
     }
 
     static void AssertRect(Rect expected, Rect actual)

@@ -14,8 +14,8 @@ public class UI_Repoint : Component
     protected override void Start()
     {
         var game = Game_Manager.Instance;
-        var cam = Camera.main;
-        if (game is null || cam is null || game.coin_text is null) return;
-        game.coin_return_point = UiGeometry.WorldCenter(game.coin_text, cam);
+        var label = game?.coin_text?.rectTransform;
+        if (game is null || label is null) return;
+        game.coin_return_point = label.WorldCenter();
     }
 }

@@ -109,6 +109,17 @@ public sealed class GameHarness : IDisposable
         Step();
     }
 
+    /// <summary>A press on the middle of a UI widget (a button, a panel).</summary>
+    public void PressUI(Component widget) => PressDesign(DesignCenter(widget));
+
+    /// <summary>The middle of a UI widget on the design canvas (2000 x 900 pixels, origin top-left).</summary>
+    public static Vector2 DesignCenter(Component widget)
+    {
+        var rt = widget.GetComponent<RectTransform>() ?? throw new ArgumentException($"'{widget.name}' is not a UI element");
+        var canvas = widget.GetComponentInParent<Canvas>() ?? throw new ArgumentException($"'{widget.name}' is not on a canvas");
+        return canvas.CanvasToDesign(rt.ComputeCanvasRect().center);
+    }
+
     /// <summary>Presses a key for one step.</summary>
     public void Key(Key key)
     {
