@@ -115,11 +115,11 @@ public class StationDamageTests
     }
 
     [Fact]
-    public void A_press_on_a_frozen_station_shakes_it_and_it_comes_back_to_rest()
+    public void Quick_presses_on_a_frozen_station_shake_it_and_it_comes_back_to_rest()
     {
         using var bench = new Bench(canFire: true, canFreeze: true);
         var rest = bench.Station.transform.position;
-        bench.Play("FP");
+        bench.Play("FPPPPP");
         Assert.NotEqual(rest, bench.Station.transform.position);
         bench.Game.Run(0.5f);
         Assert.Equal(rest, bench.Station.transform.position);

@@ -154,8 +154,13 @@ public class Equipment_Base : Component
         else fire.SetActive(false);
     }
 
+    Tween? frezonShake;
+
+    /// <summary>Quick presses on the ice each shake the station; the last shake is finished first, so
+    /// the station always shakes about its resting place instead of drifting.</summary>
     void Shake_frezon()
     {
-        transform.ShakePosition(FrezonShakeTime, FrezonShakeStrength);
+        frezonShake?.Complete();
+        frezonShake = transform.ShakePosition(FrezonShakeTime, FrezonShakeStrength);
     }
 }

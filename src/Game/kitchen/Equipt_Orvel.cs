@@ -21,6 +21,7 @@ public class Equipt_Orvel : Equipment_Base
 
     Action? arrivePea, arriveCorn, arriveCabbage, arriveBoardCorn;
     Action? putListener;
+    Tween? eatShake;
 
     protected override void Awake()
     {
@@ -138,7 +139,9 @@ public class Equipt_Orvel : Equipment_Base
     /// <summary>He eats a roll dropped on him.</summary>
     public void eat_shawema()
     {
-        transform.ShakePosition(EatShakeTime, EatShakeStrength);
+        // A second roll right after the first shakes him about where he stands, not where the last shake left him.
+        eatShake?.Complete();
+        eatShake = transform.ShakePosition(EatShakeTime, EatShakeStrength);
         audio_player?.playe_audio("eat");
     }
 
