@@ -95,7 +95,7 @@ public static partial class StoreScene
     static GameObject MaxMark(Transform parent, Rect r)
     {
         var mark = new GameObject("max_btn", parent);
-        UiKit.Panel(mark.transform, "MaxBadge", r, V.MaxColor, r.height / 2);
+        UiKit.Panel(mark.transform, "MaxBadge", r, V.MaxBadge, r.height / 2);
         UiKit.Icon(mark.transform, "MaxIcon", "trophy", new Rect(r.x + 12, r.y + 6, r.height - 12, r.height - 12));
         UiKit.Label(mark.transform, "MaxLabel", UIStroeButton.FullLevelText, new Rect(r.x + r.height, r.y, r.width - r.height - 12, r.height),
             36, Color.white);

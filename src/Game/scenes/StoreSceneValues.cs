@@ -31,8 +31,10 @@ public static class StoreValues
     /// <summary>The boss picture shows faintly until the boss day is due.</summary>
     public const float BossPictureAlpha = 0.55f;
 
-    /// <summary>The price text once an item is fully upgraded.</summary>
-    public static readonly Color MaxColor = Color.Hex("#E0A21B");
+    /// <summary>The price text once an item is fully upgraded (bright, to read on the wooden tag).</summary>
+    public static readonly Color MaxColor = Color.Hex("#FFD54F");
+    /// <summary>The fully-upgraded mark of the description panel.</summary>
+    public static readonly Color MaxBadge = Color.Hex("#E0A21B");
     public static readonly Color PriceTag = Color.Hex("#A0704A");
     public static readonly Color PriceInk = Color.white;
     public static readonly Color Locked = new(1, 1, 1, 0.45f);
