@@ -69,6 +69,26 @@ public class GamePlayTests
     }
 
     [Fact]
+    public void The_next_day_button_opens_the_day_the_end_saved_without_skipping_one()
+    {
+        using var game = new GameHarness();
+        var day = game.Get<Game_Manager>();
+        game.Step();
+        day.game_time = 1;
+        Assert.True(game.StepUntil(() => day.is_end, 200));
+
+        var next = day.end_panel!.GetComponentsInChildren<Button>().First(b => b.gameObject.name == "下一天");
+        game.PressUI(next);
+        game.Steps(2);
+        var fresh = Game_Manager.Instance!;
+        Assert.NotSame(day, fresh);
+        Assert.Equal(2, fresh.cur_day);
+        Assert.Equal(120, fresh.game_time);
+        Assert.Equal(2, System_ArchiveData_StoreData.Instance!.get_day());
+        Assert.False(fresh.end_panel!.activeSelf);
+    }
+
+    [Fact]
     public void The_pause_sliders_show_and_store_the_volumes()
     {
         using var game = new GameHarness();
