@@ -12,20 +12,21 @@ public sealed class AssemblyKitchen : IDisposable
 
     /// <param name="flatbreadLevel">The dispenser's level (the store row holds one less).</param>
     /// <param name="chili">Whether the chili shaker is owned.</param>
-    public AssemblyKitchen(int flatbreadLevel = 1, bool chili = false, int day = 1)
+    /// <param name="grill">Whether the toasting grill is owned.</param>
+    public AssemblyKitchen(int flatbreadLevel = 1, bool chili = false, int day = 1, bool grill = false)
     {
-        Game = new GameHarness(prepare: _ => Own(flatbreadLevel, chili, day));
+        Game = new GameHarness(prepare: _ => Own(flatbreadLevel, chili, day, grill));
         Game.Step();
     }
 
-    static void Own(int flatbreadLevel, bool chili, int day)
+    static void Own(int flatbreadLevel, bool chili, int day, bool grill)
     {
         var save = new GameObject("System_ArchiveData_StoreData").AddComponent<System_ArchiveData_StoreData>();
         var data = save.LoadData();
         foreach (var row in data.shopItems)
         {
             if (row.name == Equipment_Name.圆饼) row.itemLevel = flatbreadLevel - 1;
-            if (row.name == Equipment_Name.辣椒 && chili)
+            if ((row.name == Equipment_Name.辣椒 && chili) || (row.name == Equipment_Name.烤盘 && grill))
             {
                 row.isPurchased = true;
                 row.itemLevel = 1;

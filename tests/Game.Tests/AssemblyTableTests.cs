@@ -48,7 +48,7 @@ public class AssemblyTableTests
         Assert.All(s.juanxcais, p => Assert.Equal(0f, p.alpha));
         Assert.All(s.Yumis, p => Assert.Equal(0f, p.alpha));
         // Both pieces of each filling went back to their pools.
-        Assert.Empty(s.GetComponentsInChildren<Transform>().FindAll(t => t.gameObject.name.EndsWith("_bullet")));
+        Assert.DoesNotContain(s.GetComponentsInChildren<Transform>(), t => t.gameObject.name.EndsWith("_bullet"));
     }
 
     [Fact]
@@ -139,6 +139,22 @@ public class AssemblyTableTests
         k.Tap(s);
         Assert.False(s.IS_inite);
         Assert.NotNull(k.Table.complite_list[1]);
+    }
+
+    [Fact]
+    public void With_the_grill_owned_rolls_go_onto_it_and_when_its_places_are_full_the_table_stack_stays_unused()
+    {
+        using var k = new AssemblyKitchen(grill: true);
+        var grill = k.Game.Get<Equipment_cook_slot>();
+        for (int i = 0; i < 3; i++) k.Tap(k.Lay());
+        Assert.DoesNotContain(grill.cook_shawemas, r => r is null);
+        Assert.Equal(3, k.Table.Cur_Complite_Shawema);
+
+        var s = k.Lay();
+        k.Tap(s);
+        Assert.True(s.IS_inite);
+        Assert.Same(s, k.Table.On_Creat_Shawema);
+        Assert.All(k.Table.complite_list, Assert.Null);
     }
 
     [Fact]
