@@ -1,0 +1,65 @@
+using System.Numerics;
+using ZombieShawarma.Engine;
+
+namespace ZombieShawarma.Game.Tests;
+
+public class CounterTests
+{
+    [Fact]
+    public void A_swipe_along_the_counter_sends_every_landed_coin_under_it_to_the_label()
+    {
+        using var s = new CustomerScene();
+        int done = 0;
+        s.Spawner.calcution_Coin_Count(7, new Vector3(5f, 1.6f, 0f), () => done++, false);
+        s.Spawner.calcution_Coin_Count(3, new Vector3(8f, 1.6f, 0f), () => done++, false);
+        s.Game.Run(1f);
+        var coins = s.Game.All<Coin>().OrderBy(c => c.transform.position.X).ToArray();
+        Assert.All(coins, c => Assert.True(c.can_Get));
+        var path = coins.Select(c => c.transform.position).ToArray();
+
+        var counter = s.Game.Get<Counter_Control>();
+        s.Game.Drag(path);
+        Assert.False(counter.is_input);
+        s.Game.Run(1.1f);
+        Assert.Equal(10, s.Day.coin_count);
+        Assert.Empty(s.Game.All<Coin>());
+    }
+
+    [Fact]
+    public void A_swipe_elsewhere_collects_nothing()
+    {
+        using var s = new CustomerScene();
+        s.Spawner.calcution_Coin_Count(4, new Vector3(5f, 1.6f, 0f), () => { }, false);
+        s.Game.Run(1f);
+        s.Game.Drag(new Vector3(8.5f, -1.3f, 0f), new Vector3(9.5f, -1.3f, 0f));
+        s.Game.Run(1.1f);
+        Assert.Equal(0, s.Day.coin_count);
+        Assert.Equal(2, s.Game.All<Coin>().Count);
+    }
+
+    [Theory]
+    [InlineData(1f, 0, true)]
+    [InlineData(1.3f, 0, false)]
+    [InlineData(0.3f, 1, false)]
+    public void A_point_counts_for_the_swipe_when_it_is_close_and_on_the_current_seat(float distance, int id, bool expected)
+    {
+        using var s = new CustomerScene();
+        var counter = s.Game.Get<Counter_Control>();
+        counter.collect_rage = 1.2f;
+        counter.Cur_point = 0;
+        counter.get_input_point(new Vector3(5f, -1.3f, 0f));
+        Assert.Equal(expected, counter.IS_Can_Collect(id, new Vector3(5f + distance, -1.3f, 0f)));
+        counter.End_input();
+        Assert.False(counter.IS_Can_Collect(0, new Vector3(5f, -1.3f, 0f)));
+    }
+
+    [Theory]
+    [InlineData(-20f, -1)]
+    [InlineData(5f, 0)]
+    [InlineData(20f, 1)]
+    public void Points_left_and_right_of_the_counter_are_told_apart(float x, int side)
+    {
+        using var s = new CustomerScene();
+        Assert.Equal(side, s.Game.Get<Counter_Control>().alloct_Coin(new Vector3(x, -1.3f, 0f)));
+    }
+}
