@@ -96,4 +96,19 @@ public class PlantMenuTests
         kitchen.Game.PressDesign(PlantMenuValues.Card(1).center);
         Assert.False(kitchen.Set.Orvel.juanxcai!.activeSelf);
     }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    [InlineData(3, false)]
+    public void The_planting_cards_grey_out_once_Orvel_plants_by_himself(int level, bool pressable)
+    {
+        using var kitchen = new StationFixture();
+        kitchen.Activate((Equipment_Name.Orvel, level));
+        kitchen.Game.Step();
+        var look = kitchen.Game.Get<PlantMenuAutoLook>();
+        Assert.Equal(3, look.plantCards.Count);
+        Assert.All(look.plantCards, card => Assert.Equal(pressable, card.interactable));
+        Assert.True(kitchen.Set.Menu.card_dashuan!.transform.Parent!.Find("card_yumi")!.GetComponent<Button>()!.interactable);
+    }
 }

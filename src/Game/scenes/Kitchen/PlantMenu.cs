@@ -17,9 +17,11 @@ public static class PlantMenu
         var panel = UiKit.Group(root.transform, "Panel");
         menu.panel_root = panel;
 
-        PlantCard(panel.transform, menu, 0, "pea", creat_Item.豌豆);
-        PlantCard(panel.transform, menu, 1, "cabbage", creat_Item.卷心菜);
-        PlantCard(panel.transform, menu, 2, "corn", creat_Item.玉米);
+        var look = root.AddComponent<PlantMenuAutoLook>();
+        look.orvel = orvel;
+        look.plantCards.Add(PlantCard(panel.transform, menu, 0, "pea", creat_Item.豌豆));
+        look.plantCards.Add(PlantCard(panel.transform, menu, 1, "cabbage", creat_Item.卷心菜));
+        look.plantCards.Add(PlantCard(panel.transform, menu, 2, "corn", creat_Item.玉米));
         GameObject? boardCard = null;
         boardCard = Card(panel.transform, "card_yumi", 3, V.BoardCardColor, "cutting_board", () =>
         {
@@ -49,7 +51,7 @@ public static class PlantMenu
         return menu;
     }
 
-    static void PlantCard(Transform panel, Plan_Menu menu, int index, string icon, creat_Item plan)
+    static Button PlantCard(Transform panel, Plan_Menu menu, int index, string icon, creat_Item plan)
     {
         GameObject? card = null;
         string name = plan.ToString();
@@ -58,6 +60,7 @@ public static class PlantMenu
             menu.plan_Btn(name);
             menu.punch_anim(card!);
         });
+        return card.GetComponent<Button>()!;
     }
 
     static GameObject Card(Transform panel, string name, int index, Color color, string icon, Action onClick)
