@@ -68,21 +68,23 @@ public class StoreTests
     }
 
     [Theory]
-    // item, purchased, level, stages, description shown, price shown, full-level mark
-    [InlineData(Equipment_Name.卷心菜槽, false, 0, Max.Two, "d1", "$11", false)]
-    [InlineData(Equipment_Name.卷心菜槽, true, 0, Max.Two, "d1", "$22", false)]
-    [InlineData(Equipment_Name.卷心菜槽, true, 1, Max.Two, "d2", "$22", false)]
-    [InlineData(Equipment_Name.豌豆槽, true, 1, Max.Two, "d2", "$33", false)]
-    [InlineData(Equipment_Name.卷心菜槽, true, 1, Max.One, "d2", "$11", true)]
-    [InlineData(Equipment_Name.卷心菜槽, true, 2, Max.Two, "d3", "$22", true)]
-    [InlineData(Equipment_Name.Orvel, true, 2, Max.Two, "d3", "$33", true)]
-    [InlineData(Equipment_Name.豌豆槽, true, 2, Max.Two, "d3", "$33", true)]
-    public void DescriptionShowsStageTextAndPrice(Equipment_Name item, bool purchased, int level, Max stages,
+    // item, purchased, level, stages, third price, description shown, price shown, full-level mark
+    [InlineData(Equipment_Name.卷心菜槽, false, 0, Max.Two, 33, "d1", "$11", false)]
+    [InlineData(Equipment_Name.卷心菜槽, true, 0, Max.Two, 33, "d1", "$22", false)]
+    [InlineData(Equipment_Name.卷心菜槽, true, 1, Max.Two, 0, "d2", "$22", false)]
+    [InlineData(Equipment_Name.豌豆槽, true, 1, Max.Two, 33, "d2", "$33", false)]
+    // The panel shows what confirming charges: the third price whenever the row has one.
+    [InlineData(Equipment_Name.Orvel, true, 1, Max.Two, 33, "d2", "$33", false)]
+    [InlineData(Equipment_Name.卷心菜槽, true, 1, Max.One, 33, "d2", "$11", true)]
+    [InlineData(Equipment_Name.卷心菜槽, true, 2, Max.Two, 33, "d3", "$22", true)]
+    [InlineData(Equipment_Name.Orvel, true, 2, Max.Two, 33, "d3", "$33", true)]
+    [InlineData(Equipment_Name.豌豆槽, true, 2, Max.Two, 33, "d3", "$33", true)]
+    public void DescriptionShowsStageTextAndPrice(Equipment_Name item, bool purchased, int level, Max stages, int price3,
         string describe, string price, bool fullMark)
     {
         using var store = new Store();
         var button = store.Button(item);
-        store.Game.SetRow(item, purchased, level);
+        store.Game.SetRow(item, purchased, level, price3: price3);
         button.itemMaxLevel = stages;
         button.AcitveObject();
         store.Ui.max_btn!.SetActive(!fullMark);
@@ -299,5 +301,35 @@ public class StoreTests
         game.PressUI("next_day_btn");
 
         Assert.Equal(("game_play", false), (game.World.Scenes.ActiveScene, game.Save().get_newgame()));
+    }
+
+    public static TheoryData<Equipment_Name> SoldItems()
+    {
+        var items = new TheoryData<Equipment_Name>();
+        foreach (var item in StoreValues.Items) items.Add(item.name);
+        return items;
+    }
+
+    [Theory]
+    [MemberData(nameof(SoldItems))]
+    public void EveryStepCostsWhatThePanelAndTheButtonSay(Equipment_Name item)
+    {
+        using var store = new Store();
+        var game = store.Game;
+        game.SetCoins(100_000);
+        store.Reopen();
+        var button = store.Button(item);
+        var card = "item_" + item;
+
+        game.PressUI(card);
+        while (!button.isFullLevel)
+        {
+            int before = game.Save().GetData_currentCoins();
+            string shown = store.Ui.costCoin, onButton = button.texe_Coin!.text;
+            game.PressUI("confirm_btn");
+            int paid = before - game.Save().GetData_currentCoins();
+            Assert.Equal((StorePrice.Format(paid), StorePrice.Format(paid)), (shown, onButton));
+        }
+        Assert.Equal(UIStroeButton.FullLevelText, button.texe_Coin!.text);
     }
 }

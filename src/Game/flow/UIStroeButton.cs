@@ -113,16 +113,8 @@ public class UIStroeButton : Component
                     ChangImage(0);
                     break;
                 case 1:
-                    if (row.levelPrice_3 != 0)
-                    {
-                        SetPrice(row.levelPrice_3);
-                        Log.Info("levelPrice_3");
-                    }
-                    else
-                    {
-                        SetPrice(row.levelPrice_2);
-                        Log.Info("levelPrice_2");
-                    }
+                    SetPrice(SecondStepPrice(row));
+                    Log.Info(row.levelPrice_3 != 0 ? "levelPrice_3" : "levelPrice_2");
                     ChangImage(0);
                     break;
                 case 2:
@@ -199,8 +191,9 @@ public class UIStroeButton : Component
                 break;
             case 1:
                 uiStore.Update_Describe(row.describe_2);
-                uiStore.costCoin = StorePrice.Format(isFullLevel ? row.unLockPrice
-                    : itemName == Equipment_Name.豌豆槽 ? row.levelPrice_3 : row.levelPrice_2);
+                // The price the purchase will charge, as the button shows it (for the pea slot and every row
+                // without a third price this is the rule as first written; for the assistant it was not).
+                uiStore.costCoin = StorePrice.Format(isFullLevel ? row.unLockPrice : SecondStepPrice(row));
                 break;
             case 2:
                 uiStore.Update_Describe(row.describe_3);
@@ -210,6 +203,9 @@ public class UIStroeButton : Component
         }
         if (isFullLevel) uiStore.max_btn?.SetActive(true);
     }
+
+    /// <summary>The price of the step from stage 1 to stage 2: the third price when there is one.</summary>
+    static int SecondStepPrice(StroeItemData row) => row.levelPrice_3 != 0 ? row.levelPrice_3 : row.levelPrice_2;
 
     public void ShowDescribe() { }
 
