@@ -20,7 +20,7 @@ public static partial class MenuScene
         var panels = UiKit.Canvas("MenuPanels", V.PanelsSortingOrder).transform;
         var menu = new GameObject(nameof(menu_control)).AddComponent<menu_control>();
 
-        BuildTitle(ui);
+        menu.title_rect = BuildTitle(ui);
         BuildInfo(ui, menu);
         var clear = BuildClearPanel(panels, menu);
         var bonus = BuildBonusPanel(panels);
@@ -38,13 +38,14 @@ public static partial class MenuScene
         F.Scenery(parent, "bubble_shawarma", "shawarma", new Vector2(5.0f, 2.75f), 0.85f, V.BubbleOrder + 1);
     }
 
-    static void BuildTitle(Transform ui)
+    static RectTransform BuildTitle(Transform ui)
     {
         F.Card(ui, "TitleCard", V.TitleCard, blocksPresses: false);
         UiKit.Icon(ui, "TitleShawarma", "shawarma", V.TitleLeftIcon);
         UiKit.Icon(ui, "TitleZombie", "zombie_ordinary", V.TitleRightIcon);
-        UiKit.Label(ui, "title", "僵尸沙威玛", V.Title, V.TitleSize, V.TitleInk);
+        var title = UiKit.Label(ui, "title", "僵尸沙威玛", V.Title, V.TitleSize, V.TitleInk);
         UiKit.Label(ui, "titleGloss", "Zombie Shawarma", V.TitleGloss, V.TitleGlossSize, P.SoftInk);
+        return title.rectTransform!;
     }
 
     static void BuildInfo(Transform ui, menu_control menu)
