@@ -145,8 +145,10 @@ public class PlantTests
         var cabbage = kitchen.Set.CabbageSlot;
         cabbage.fill_Itme();
         var plant = cabbage.Plan!;
-        plant.solo_shoot_anim();
+        kitchen.Game.Down(0, plant.transform.position); // a tap on the plant
+        kitchen.Game.Step();
         Assert.True(plant.an!.IsTriggerSet("solo_shoot") || plant.an.IsInState("solo_shoot"));
+        kitchen.Game.Up(0, plant.transform.position);
 
         var pea = kitchen.Set.PeaSlot.Plan!;
         pea.solo_shoot_anim();

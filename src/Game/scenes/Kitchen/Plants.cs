@@ -46,7 +46,9 @@ public static class Plants
         an.keepStateOnDisable = true;
         an.controller = Controller(plant, intervals);
         plant.an = an;
-        plant.audio_play = root.AddComponent<Audio_player>();
+        plant.audio_play = StationsParts.Sounds(root, "shoot");
+        // A tap on a working plant asks it for one extra shot.
+        StationsParts.PressArea(root, V.PressArea, V.PressAreaOffset, plant.solo_shoot_anim);
         return root;
     }
 

@@ -20,6 +20,10 @@ public static class PlantsValues
     /// <summary>How much the plant squashes as it shoots.</summary>
     public const float ShootSquash = 0.86f, ShootStretch = 1.1f;
 
+    /// <summary>The press area of a plant, in its own units.</summary>
+    public static readonly Vector2 PressArea = new(0.8f, 0.9f);
+    public static readonly Vector2 PressAreaOffset = Vector2.Zero;
+
     public const float SoloShotLength = 0.35f;
     public const float SoloShotMoment = 0.2f;
 
