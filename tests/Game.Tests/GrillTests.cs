@@ -147,6 +147,24 @@ public class GrillTests
     }
 
     [Fact]
+    public void A_toasted_roll_put_back_on_its_place_burns_later_without_counting_again()
+    {
+        using var k = new RollKitchen();
+        var grill = k.Grill;
+        var roll = k.Make(1f, creat_Item.豌豆, creat_Item.玉米);
+        var rest = roll.transform.position;
+        Assert.True(k.Game.StepUntil(() => roll.hit_state));
+        Assert.Single(grill.Burst_shawema);
+
+        k.Drag(roll, rest + new Vector3(0.2f, 0.1f, 0f));
+        Assert.Empty(grill.Burst_shawema);
+        Assert.True(roll.is_hit);
+        Assert.True(k.Game.StepUntil(() => roll.is_burnt));
+        Assert.Empty(grill.Burst_shawema);
+        Assert.Equal(rest, roll.transform.position);
+    }
+
+    [Fact]
     public void A_burning_grill_loses_its_lowest_roll_at_each_burn_interval_until_a_press_puts_it_out()
     {
         using var k = new RollKitchen();
