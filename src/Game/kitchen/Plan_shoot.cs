@@ -55,7 +55,7 @@ public class Plan_shoot : Component
             Return_Plan();
             return;
         }
-        Fire_piece(ShotFlightTime);
+        Fire_piece(solo: false);
     }
 
     /// <summary>Asks the animation for a single extra shot.</summary>
@@ -69,7 +69,7 @@ public class Plan_shoot : Component
     public void solo_shoot()
     {
         if (parent_slot is null) return;
-        Fire_piece(SoloShotFlightTime);
+        Fire_piece(solo: true);
     }
 
     /// <summary>Leaves the slot, staying attached for the next planting. An automatic plant stays.</summary>
@@ -107,19 +107,18 @@ public class Plan_shoot : Component
     readonly Queue<GameObject> soloShots = new();
     Action? shotLanded, soloShotLanded;
 
-    void Fire_piece(float flightTime)
+    void Fire_piece(bool solo)
     {
         audio_play?.playe_audio("shoot");
         if (!Spawn_Manager.HasInstance) return;
         var piece = Spawn_Manager.Instance!.spawn_bullet(item, null);
         if (piece is null) return;
-        bool solo = flightTime == SoloShotFlightTime;
         var queue = solo ? soloShots : shots;
         var landed = solo ? soloShotLanded ??= Solo_shot_landed : shotLanded ??= Shot_landed;
         piece.SetActive(true);
         piece.transform.position = transform.position + shoot_point;
         queue.Enqueue(piece);
-        piece.transform.MoveTo(parent_slot!.transform.position, flightTime).OnComplete(landed);
+        piece.transform.MoveTo(parent_slot!.transform.position, solo ? SoloShotFlightTime : ShotFlightTime).OnComplete(landed);
     }
 
     void Shot_landed() => Land(shots);

@@ -49,5 +49,5 @@ public static class StationsLayout
 
     // Sorting orders of the kitchen, above the drawn background (which is below 0).
     public const int BinOrder = 2, PieceOrder = 3, BadgeOrder = 4, PlantOrder = 5, AssistantOrder = 6,
-        CarriedOrder = 7, IceOrder = 9, FireOrder = 10;
+        IceOrder = 9, FireOrder = 10, CarriedOrder = 11;
 }
