@@ -7,7 +7,7 @@ public static class StationsLayout
 {
     // Ingredient bins hang in a row under the shelf; their plants and the cutting board stand on the
     // shelf right above them, so the pieces drop straight down into the bins.
-    public const float BinRowY = 1.25f;
+    public const float BinRowY = 1.4f;
     public const float ShelfStandY = 3.0f;
 
     // Stations on the counter stand with their feet on the counter top.
