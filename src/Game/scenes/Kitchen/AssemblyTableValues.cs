@@ -26,11 +26,11 @@ public static class AssemblyTableValues
     public static readonly Vector2 ShawarmaSpot = new(-0.6f, -0.2f);
 
     // The rack of the table stack: rolls rest on its three shelves, bottom to top.
-    public static readonly Vector2 RackCenter = new(0.85f, -0.02f);
-    public static readonly Vector2 RackSize = new(0.9f, 1.02f);
+    public static readonly Vector2 RackCenter = new(0.85f, 0.1f);
+    public static readonly Vector2 RackSize = new(0.9f, 1.26f);
     public static readonly Color Rack = Color.Hex("#C99A62");
     public static readonly Color RackLow = Color.Hex("#A8713F");
-    public static readonly Vector2[] StackPlaces = { new(0.85f, -0.33f), new(0.85f, 0.0f), new(0.85f, 0.33f) };
+    public static readonly Vector2[] StackPlaces = { new(0.85f, -0.3f), new(0.85f, 0.08f), new(0.85f, 0.46f) };
     public static readonly Vector2 ShelfSize = new(0.84f, 0.05f);
     public const float ShelfBelow = 0.15f;
     public static readonly Color Shelf = Color.Hex("#8A5A2E");
