@@ -56,7 +56,6 @@ public class GrillTests
         var place = roll.transform.position;
         k.Game.Run(1f);
         float progress = roll.Cur_Hit_Time;
-        float resumed;
 
         if (pause == "drag")
         {
@@ -69,7 +68,6 @@ public class GrillTests
             Assert.Equal(progress, roll.Cur_Hit_Time);
             k.Game.Up(0, place + new Vector3(0.2f, 0.1f, 0f));
             k.Game.Step();
-            resumed = Time.time;
             k.Settle();
             Assert.Equal(place, roll.transform.position);
             Assert.True(roll.inpute!.Can_Drag);
@@ -81,12 +79,12 @@ public class GrillTests
             Assert.False(roll.inpute!.Can_Drag);
             Assert.Equal(Layers.equip, grill.gameObject.layer);
             k.Game.Run(5f);
-            // A frozen roll ignores drags.
+            // A frozen roll ignores drags; the ice lies over the rolls too, so the press chips it.
             k.Drag(roll, RollKitchen.Away);
             Assert.Equal(place, roll.transform.position);
             Assert.Equal(progress, roll.Cur_Hit_Time);
-            for (int i = 0; i < Equipment_Base.FrezonHitsToThaw; i++) grill.Unlock_damage_state();
-            resumed = Time.time;
+            Assert.Equal(1, grill.frezon_hit_count);
+            for (int i = 1; i < Equipment_Base.FrezonHitsToThaw; i++) k.Game.Press(place);
             Assert.False(roll.is_frezon);
             Assert.True(roll.inpute.Can_Drag);
             Assert.Equal(Layers.cook, grill.gameObject.layer);
@@ -95,9 +93,11 @@ public class GrillTests
         Assert.True(roll.is_hit);
         Assert.Same(roll, grill.cook_shawemas[0]);
         Assert.False(roll.hit_state);
+        // Toasting picks up where it stopped: what is left of the unit, at 1/H per second.
+        float left = (roll.Hit_Time - roll.Cur_Hit_Time) * roll.Hit_Time;
+        float resumed = Time.time;
         Assert.True(k.Game.StepUntil(() => roll.hit_state));
-        // Half a unit was done before the pause: three seconds remain.
-        Assert.InRange(Time.time - resumed, 2.95f, 3.05f);
+        Assert.InRange(Time.time - resumed, left - 0.03f, left + 0.03f);
     }
 
     [Fact]

@@ -211,6 +211,14 @@ public class com_shawema : Component
         return_Cook_Slot();
     }
 
+    /// <summary>A press that starts no drag. On a frozen grill the ice lies over the rolls too, so a
+    /// tap on a frozen roll chips the grill's ice like a tap beside it.</summary>
+    public void Tap_ice()
+    {
+        if (!is_frezon || !is_hit || !Equipment_Manager.HasInstance) return;
+        if (Equipment_Manager.Instance!.Get_Equipment(Equipment_Name.烤盘, out var grill)) grill!.Unlock_damage_state();
+    }
+
     public void start_drag()
     {
         if (!is_frezon) Enable_drag();

@@ -64,6 +64,7 @@ public static class Rolls
         control.trigger_rage = V.PressArea;
         control.control_Drag.Add(roll.Drag_Moth);
         control.control_Up.Add(roll.Up_Trigger);
+        control.control_Down.Add(roll.Tap_ice);
         roll.inpute = control;
 
         var drop = new GameObject("drop_area", go.transform) { tag = Tags.shawema_off };
