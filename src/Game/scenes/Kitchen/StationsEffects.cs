@@ -2,35 +2,19 @@ namespace ZombieShawarma.Game;
 
 using V = StationsValues;
 
-/// <summary>Filling pieces the slots stack and the plants shoot, and the damage looks: the ice laid over a
+/// <summary>The damage looks of stations: the ice laid over a
 /// frozen station and the flickering fire effect the spawner puts on a burning one.</summary>
 public static class StationsEffects
 {
-    public static readonly Template PeaPiece = Piece("wandou_bullet", "pea_piece", V.PieceSize);
-    public static readonly Template CabbagePiece = Piece("juanxcai_bullet", "cabbage_piece", V.PieceSize);
-    public static readonly Template CornPiece = Piece("yumi_bullet", "corn_piece", V.PieceSize);
-    public static readonly Template CornCakePiece = Piece("Yumibin_bullet", "corn_cake_piece", V.CornCakePieceSize);
     public static readonly Template Fire = new("fire_vxf", BuildFire);
 
-    /// <summary>Hands the spawner the templates it makes pieces and fire from, unless the scene gave others.</summary>
+    /// <summary>Hands the spawner the fire effect, and the filling pieces (one definition, the assembly
+    /// table's) when the scene has not given them yet.</summary>
     public static void Supply(Spawn_Manager spawner)
     {
-        spawner.wandoi_bullet ??= PeaPiece;
-        spawner.juanxcai_bullet ??= CabbagePiece;
-        spawner.yumi_bullet ??= CornPiece;
-        spawner.Yumibin_bullet ??= CornCakePiece;
+        if (spawner.wandoi_bullet is null) AssemblyTableBullets.Install(spawner);
         spawner.fire_vxf ??= Fire;
     }
-
-    static Template Piece(string name, string sprite, float size) => new(name, parent =>
-    {
-        var go = new GameObject(name, parent);
-        var renderer = go.AddComponent<SpriteRenderer>();
-        renderer.sprite = Sprite.Get(sprite);
-        renderer.sortingOrder = StationsLayout.PieceOrder;
-        go.transform.localScale = new Vector3(size);
-        return go;
-    });
 
     /// <summary>A hidden ice block over a station, shown by its ice look.</summary>
     public static GameObject Ice(Transform station, Vector2 size, Vector3 offset)

@@ -11,10 +11,6 @@ public static class StationsValues
     public static readonly Vector2 GapSize = new(0.31f, 0.19f);
     public const float RowOffset = 0.04f;
 
-    /// <summary>Pieces are drawn at this size in the bins and in flight.</summary>
-    public const float PieceSize = 0.36f;
-    public const float CornCakePieceSize = 0.42f;
-
     // The bin: a rounded ceramic tray with a darker well, and the filling's picture on a round label at its rim.
     public static readonly Vector2 BinSize = new(1.5f, 1.2f);
     public static readonly Color BinTop = Color.Hex("#FFFDF7");
