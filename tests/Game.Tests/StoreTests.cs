@@ -123,6 +123,7 @@ public class StoreTests
 
         game.PressUI("item_卷心菜槽");
         Assert.True(store.Ui.object_Describe!.activeSelf);
+        Assert.Equal("卷心菜槽", game.Object("DescribeTitle").GetComponent<Text>()!.text);
         game.PressUI("confirm_btn");
         Assert.Equal((true, 1, 900), (game.Row(Equipment_Name.卷心菜槽).isPurchased, game.Row(Equipment_Name.卷心菜槽).itemLevel, game.Save().GetData_currentCoins()));
         Assert.Equal(("$200", "900"), (button.texe_Coin.text, store.Ui.text_Coin!.text));

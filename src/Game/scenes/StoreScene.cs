@@ -23,8 +23,8 @@ public static partial class StoreScene
         var control = new GameObject(nameof(Store_control)).AddComponent<Store_control>();
 
         BuildTopBar(ui, store, control);
-        BuildDescribe(ui, store);
-        BuildItems(ui, store, LevelVfx());
+        var title = BuildDescribe(ui, store);
+        BuildItems(ui, store, LevelVfx(), title);
         BuildBoss(ui, store);
         control.pause_panel = BuildLeavePanel(panels, control);
     }
@@ -59,7 +59,7 @@ public static partial class StoreScene
 
     /// <summary>A hint under the right column, then the description panel and the boss tip over it
     /// (only one of the two shows at a time).</summary>
-    static void BuildDescribe(Transform ui, UIStore store)
+    static (Text name, Text gloss) BuildDescribe(Transform ui, UIStore store)
     {
         var r = V.DescribeCard;
         F.Card(ui, "HintCard", r, blocksPresses: false);
@@ -68,7 +68,9 @@ public static partial class StoreScene
 
         var describe = new GameObject("object_Describe", ui);
         F.Card(describe.transform, "DescribeCard", r);
-        F.Caption(describe.transform, "DescribeTitle", "商品介绍", "Details", new Rect(r.x + 32, r.y + 22, 400, 0), 44);
+        // Titled with the selected item's name (set by the item's press).
+        var name = F.Caption(describe.transform, "DescribeTitle", "商品介绍", "Details", new Rect(r.x + 32, r.y + 22, 500, 0), 44);
+        var gloss = describe.transform.Find("DescribeTitleGloss")!.gameObject.GetComponent<Text>()!;
         F.Close(describe.transform, "DescribeClose", new Rect(r.x + r.width - 88, r.y + 22, 64, 64), () => store.hide_deriction());
         store.text_Describe = UiKit.Label(describe.transform, "text_Describe", "", new Rect(r.x + 32, r.y + 120, r.width - 64, 200),
             V.DescribeSize, P.Ink, TextAlign.Left);
@@ -89,6 +91,7 @@ public static partial class StoreScene
         store.tip_text.verticalAlignment = TextVerticalAlign.Top;
         store.tip_text_gameobject = tip;
         tip.SetActive(false);
+        return (name, gloss);
     }
 
     /// <summary>The fully-upgraded mark of the description panel.</summary>
@@ -103,7 +106,7 @@ public static partial class StoreScene
         return mark;
     }
 
-    static void BuildItems(Transform ui, UIStore store, Template vfx)
+    static void BuildItems(Transform ui, UIStore store, Template vfx, (Text name, Text gloss) title)
     {
         var table = SOData_StoreData.Shipped.shopItems;
         for (int i = 0; i < V.Items.Length; i++)
@@ -111,7 +114,12 @@ public static partial class StoreScene
             var item = V.Items[i];
             var cell = new Rect(V.GridX + (i % V.Columns) * (V.CellWidth + V.CellGap), V.GridY + (i / V.Columns) * (V.CellHeight + V.CellGap),
                 V.CellWidth, V.CellHeight);
-            BuildItem(ui, store, item, cell, vfx, OwnedFromStart(table, item.name));
+            var button = BuildItem(ui, store, item, cell, vfx, OwnedFromStart(table, item.name));
+            button.GetComponent<Button>()!.onPress.AddListener(() =>
+            {
+                title.name.text = item.label;
+                title.gloss.text = item.gloss;
+            });
         }
     }
 
