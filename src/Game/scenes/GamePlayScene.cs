@@ -11,7 +11,7 @@ public static partial class GamePlayScene
     public static void Build()
     {
         SaveSingleton.Ensure();
-        var camera = BuildCamera();
+        var camera = SceneCamera.Build();
         var managers = new GameObject("Managers");
         AddManager<Input_Manager>(managers);
         SceneAudio.AddManager(new GameObject(nameof(Audio_Manager), managers.transform), isShopScene: false, isMenuScene: false);
@@ -58,17 +58,6 @@ public static partial class GamePlayScene
     static partial void BuildFood(GamePlayRoots roots);
     static partial void BuildCustomers(GamePlayRoots roots);
     static partial void BuildMoney(GamePlayRoots roots);
-
-    static Camera BuildCamera()
-    {
-        var go = new GameObject("Main Camera");
-        go.transform.localPosition = new Vector3(0, 0, -10);
-        var camera = go.AddComponent<Camera>();
-        camera.orthographicSize = 4.5f;
-        camera.backgroundColor = KitchenBackdropValues.Wall;
-        go.AddComponent<Target_screen>();
-        return camera;
-    }
 
     static T AddManager<T>(GameObject managers) where T : Component, new() =>
         new GameObject(typeof(T).Name, managers.transform).AddComponent<T>();

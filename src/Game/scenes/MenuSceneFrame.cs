@@ -8,12 +8,7 @@ public static class MenuSceneFrame
     {
         SaveSingleton.Ensure();
 
-        var go = new GameObject("Main Camera");
-        go.transform.localPosition = new Vector3(0, 0, -10);
-        var camera = go.AddComponent<Camera>();
-        camera.orthographicSize = 4.5f;
-        camera.backgroundColor = KitchenBackdropValues.Wall;
-        go.AddComponent<Target_screen>();
+        SceneCamera.Build();
 
         UIFactory.EventSystem();
         // Neither scene has a day loop, so the manager starts its own music.
