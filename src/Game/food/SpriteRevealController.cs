@@ -14,7 +14,7 @@ public class SpriteRevealController : Component
 
     SpriteRenderer? picture;
 
-    protected override void Awake() => Picture();
+    protected override void Awake() => RevealMaterial();
 
     /// <summary>0 shows nothing of the revealed look, 1 shows all of it.</summary>
     public void set_amout(float value)
