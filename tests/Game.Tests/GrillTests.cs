@@ -123,6 +123,26 @@ public class GrillTests
     }
 
     [Fact]
+    public void A_grill_roll_held_over_a_grill_place_lights_that_place_and_the_first_free_table_place()
+    {
+        using var k = new RollKitchen();
+        var grill = k.Grill;
+        var roll = k.Make();
+        var over = grill.shawema_shader[2].transform.position;
+        k.Game.Down(0, roll.transform.position);
+        k.Game.Step();
+        k.Game.Move(0, over);
+        k.Game.Steps(3);
+        Assert.Equal(new[] { false, false, true }, grill.shawema_shader.ConvertAll(m => m.activeSelf));
+        Assert.Equal(new[] { true, false, false }, k.Table.shawema_shaders.ConvertAll(m => m.activeSelf));
+
+        k.Game.Up(0, over);
+        k.Game.Steps(3);
+        Assert.DoesNotContain(grill.shawema_shader, m => m.activeSelf);
+        Assert.DoesNotContain(k.Table.shawema_shaders, m => m.activeSelf);
+    }
+
+    [Fact]
     public void The_alarm_rings_while_a_toasted_roll_waits_and_stops_once_every_one_is_picked_up()
     {
         using var k = new RollKitchen();

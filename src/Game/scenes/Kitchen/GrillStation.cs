@@ -37,8 +37,8 @@ public static class GrillStation
         return grill;
     }
 
-    /// <summary>A hidden glow over a place; its area keeps watching while hidden, so a dragged roll's
-    /// probe passing over lights it.</summary>
+    /// <summary>A hidden glow over a place, on the layer "shawe" of grill places; its area keeps watching
+    /// while hidden, so a dragged roll's probe (also "shawe") passing over lights it.</summary>
     static GameObject Marker(Transform grill, Equipment_cook_slot slot, int index)
     {
         var glow = SceneShapes.Add(grill, "shawema_shader_" + index, V.Places[index], V.MarkerSize, V.Marker,
@@ -46,6 +46,7 @@ public static class GrillStation
         glow.outlineColor = V.MarkerEdge;
         glow.outlineWidth = V.MarkerEdgeWidth;
         var marker = glow.gameObject;
+        marker.layer = Layers.shawe;
         var trigger = marker.AddComponent<shader_trigger>();
         trigger.cook_slot = slot;
         trigger.number = index;
