@@ -9,7 +9,7 @@ public static class OrderBubbleLayout
     /// <summary>A single shown group sits in the middle of the bubble.</summary>
     public static readonly Vector2 SingleCell = new(0f, 34f);
     /// <summary>Distance between neighbouring icons of one group.</summary>
-    public const float IconStep = 50f;
+    public const float IconStep = 56f;
 
     public static void Arrange(Zombie_Base customer)
     {

@@ -6,7 +6,7 @@ public static class CoinsValues
     /// <summary>A throw lasts 1 / speed seconds.</summary>
     public const float Speed = 1.6f;
     /// <summary>A customer throws from 1.3 above itself (y 1.5); this drop lands the coin on the counter top.</summary>
-    public const float BottonValue = 2.75f;
+    public const float BottonValue = 2.95f;
     public const float XOffset = 0.7f;
     public const float Size = 0.42f;
     public const float PickRadius = 0.22f;

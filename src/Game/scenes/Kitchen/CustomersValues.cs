@@ -52,7 +52,7 @@ public static class CustomersValues
     public static readonly Vector2 PanelPosition = new(0f, 22f);
     public static readonly Vector2 PanelSize = new(236f, 210f);
     public static readonly Vector2 GroupSize = new(110f, 56f);
-    public const float IconSize = 50f;
+    public const float IconSize = 60f;
     public static readonly Color ServedTint = new(0.5f, 0.5f, 0.5f, 0.45f);
 
     // The anger meter under the bubble.
