@@ -11,6 +11,10 @@ public static class Program
         switch (args.Length > 0 ? args[0] : "")
         {
             // Modes that are not BenchmarkDotNet runs get a case here.
+            case "--day":
+                return DayTimer.Run(args);
+            case "--alloc":
+                return AllocationAudit.Run(args);
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;

@@ -1,0 +1,147 @@
+using System.Diagnostics.Tracing;
+using ZombieShawarma.Engine;
+
+namespace ZombieShawarma.Bench;
+
+/// <summary>The --alloc mode: the busy kitchen of the step benchmark, stepped for a while with the bytes of
+/// every step counted on this thread. Prints how many steps allocated, the worst steps with what the
+/// stand-in player did in them, and the types the runtime's allocation sampler saw (one sample about every
+/// 100 KB, so only the bulk shows there); then as many steps again with the bytes charged to the phase of
+/// the step or the component type whose callback allocated them.</summary>
+public static class AllocationAudit
+{
+    public const int DefaultSeconds = 300;
+    const int Worst = 12;
+
+    public static int Run(string[] args)
+    {
+        int seconds = args.Length > 1 && int.TryParse(args[1], out int s) && s > 0 ? s : DefaultSeconds;
+        using var kitchen = new BusyKitchen(fullyEquipped: true);
+        kitchen.HoldClock();
+        bool warm = kitchen.WarmUp();
+        Console.WriteLine($"warm-up {(warm ? "reached" : "did NOT reach")} four seated customers with coins out " +
+                          $"at t = {Time.time:F1} s; " +
+                          $"spawn cooldown {ZombieShawarma.Game.Zombie_Manager.Instance!.SpawnCooldown:F1} s less " +
+                          $"{ZombieShawarma.Game.Zombie_Manager.Instance!.Up_Spawn_CD_Rate:P0}");
+
+        int steps = seconds * DayTimer.StepsPerSecond;
+        var bytes = new long[steps];
+        var served = new int[steps];
+        var swipes = new int[steps];
+        int seatedFour = 0, coinsOut = 0;
+        using var sampler = new AllocationSampler();
+        for (int i = 0; i < steps; i++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            kitchen.World.Step();
+            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+            served[i] = kitchen.Player.Served;
+            swipes[i] = kitchen.Player.Swipes;
+            if (kitchen.Player.Seated >= 4) seatedFour++;
+            if (kitchen.Player.CoinsOut > 0) coinsOut++;
+        }
+
+        long total = 0;
+        int allocating = 0;
+        for (int i = 0; i < steps; i++)
+        {
+            total += bytes[i];
+            if (bytes[i] > 0) allocating++;
+        }
+        Console.WriteLine($"{steps:N0} steps ({seconds} s): {allocating:N0} allocated, {total:N0} B in all, " +
+                          $"{(double)total / steps:F1} B a step on average; four seated in {100.0 * seatedFour / steps:F0} % " +
+                          $"of the steps, coins out in {100.0 * coinsOut / steps:F0} %; served {kitchen.Player.Served}, " +
+                          $"swipes {kitchen.Player.Swipes}");
+
+        var order = new int[steps];
+        for (int i = 0; i < steps; i++) order[i] = i;
+        Array.Sort(order, (a, b) => bytes[b].CompareTo(bytes[a]));
+        Console.WriteLine("worst steps:");
+        for (int k = 0; k < Math.Min(Worst, steps) && bytes[order[k]] > 0; k++)
+        {
+            int i = order[k];
+            bool serve = i > 0 && served[i] != served[i - 1];
+            bool swipe = i > 0 && swipes[i] != swipes[i - 1];
+            Console.WriteLine($"  step {i,6}: {bytes[i],8:N0} B{(serve ? "  (served a customer)" : "")}{(swipe ? "  (swiped coins)" : "")}");
+        }
+        sampler.Print();
+
+        // Again, for as long, with every allocation charged to the phase or component that made it.
+        var attributed = new AttributedStep(kitchen.World);
+        for (int i = 0; i < steps; i++) attributed.Step();
+        Console.WriteLine($"where the next {steps:N0} steps allocated (bytes, steps that allocated there):");
+        foreach (var (where, b, n) in attributed.Charges())
+            Console.WriteLine($"  {b,10:N0} B  {n,6:N0}  {where}");
+        Probe(kitchen);
+        return 0;
+    }
+
+    /// <summary>Bytes of single game calls that the charges above point at, made on the live kitchen.</summary>
+    static void Probe(BusyKitchen kitchen)
+    {
+        var spawner = ZombieShawarma.Game.Spawn_Manager.Instance!;
+        var at = new System.Numerics.Vector3(0f, 1f, 0f);
+        Console.WriteLine("single calls:");
+        long b = GC.GetAllocatedBytesForCurrentThread();
+        var coin = spawner.Spawn_Coin(at, false, false);
+        Console.WriteLine($"  {GC.GetAllocatedBytesForCurrentThread() - b,8:N0} B  Spawn_Manager.Spawn_Coin (one gold coin)");
+        b = GC.GetAllocatedBytesForCurrentThread();
+        kitchen.World.Step();
+        Console.WriteLine($"  {GC.GetAllocatedBytesForCurrentThread() - b,8:N0} B  the step after it (the coin's first animator and audio step)");
+        if (coin is not null)
+        {
+            b = GC.GetAllocatedBytesForCurrentThread();
+            spawner.return_Coin(coin);
+            kitchen.World.Step();
+            Console.WriteLine($"  {GC.GetAllocatedBytesForCurrentThread() - b,8:N0} B  Spawn_Manager.return_Coin and the step that destroys it");
+        }
+        var zombie = spawner.Spawn_Zombie(ZombieShawarma.Game.zombie_type.普遍);
+        if (zombie is null) return;
+        b = GC.GetAllocatedBytesForCurrentThread();
+        zombie.inite_Zombie(0);
+        Console.WriteLine($"  {GC.GetAllocatedBytesForCurrentThread() - b,8:N0} B  Zombie_Base.inite_Zombie");
+        b = GC.GetAllocatedBytesForCurrentThread();
+        zombie.Order_Food();
+        Console.WriteLine($"  {GC.GetAllocatedBytesForCurrentThread() - b,8:N0} B  Zombie_Base.Order_Food ({zombie.order_menu.Count} lines)");
+        b = GC.GetAllocatedBytesForCurrentThread();
+        zombie.Calculate_Cost(ZombieShawarma.Game.food_type.沙威玛, null, false, false, false);
+        Console.WriteLine($"  {GC.GetAllocatedBytesForCurrentThread() - b,8:N0} B  Zombie_Base.Calculate_Cost (one shawarma line)");
+        b = GC.GetAllocatedBytesForCurrentThread();
+        zombie.transform.MoveTo(at, 1f);
+        Console.WriteLine($"  {GC.GetAllocatedBytesForCurrentThread() - b,8:N0} B  Transform.MoveTo (one tween)");
+        b = GC.GetAllocatedBytesForCurrentThread();
+        ZombieShawarma.Game.Game_Manager.Instance!.update_coin(1);
+        Console.WriteLine($"  {GC.GetAllocatedBytesForCurrentThread() - b,8:N0} B  Game_Manager.update_coin");
+        spawner.Return_Zombie(zombie);
+    }
+
+    /// <summary>Listens to the runtime's allocation sampling events and counts them by type.</summary>
+    sealed class AllocationSampler : EventListener
+    {
+        const EventKeywords GcKeyword = (EventKeywords)0x1;
+        readonly Dictionary<string, int> byType = new();
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            if (source.Name == "Microsoft-Windows-DotNETRuntime") EnableEvents(source, EventLevel.Verbose, GcKeyword);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs e)
+        {
+            if (e.EventName is null || !e.EventName.StartsWith("GCAllocationTick", StringComparison.Ordinal) || e.PayloadNames is null) return;
+            int at = e.PayloadNames.IndexOf("TypeName");
+            if (at < 0 || e.Payload?[at] is not string type) return;
+            lock (byType) byType[type] = byType.GetValueOrDefault(type) + 1;
+        }
+
+        public void Print()
+        {
+            lock (byType)
+            {
+                Console.WriteLine(byType.Count == 0 ? "allocation sampler: no samples" : "allocation sampler (samples of ~100 KB by type):");
+                foreach (var (type, count) in byType.OrderByDescending(p => p.Value).Take(25))
+                    Console.WriteLine($"  {count,5}  {type}");
+            }
+        }
+    }
+}

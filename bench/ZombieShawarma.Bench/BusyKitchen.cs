@@ -1,0 +1,99 @@
+using ZombieShawarma.Engine;
+using ZombieShawarma.Engine.Diagnostics;
+using ZombieShawarma.Game;
+
+namespace ZombieShawarma.Bench;
+
+/// <summary>The real kitchen scene built headless on a fresh world over a temporary data folder, with a
+/// stand-in player serving customers and swiping coins. Shared by the kitchen benchmark and the day timer.</summary>
+public sealed class BusyKitchen : IDisposable
+{
+    /// <summary>Day on which the counter has four seats (from day 15 on).</summary>
+    public const int FourSeatDay = 15;
+
+    public const int Seed = 20251223;
+
+    public World World { get; }
+    public string DataDir { get; }
+    public Game_Manager Day { get; }
+    public StandInPlayer Player { get; }
+
+    /// <param name="fullyEquipped">Every station bought to its last stage, on a four-seat day; otherwise a fresh save.</param>
+    public BusyKitchen(bool fullyEquipped)
+    {
+        Log.ToConsole = false;
+        DataDir = Path.Combine(Path.GetTempPath(), "zs-bench-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataDir);
+        EventManager.instatnce.ClearEvent();
+        PoolManager.instatnce.ClearPool();
+        GameBootstrap.StartAsBoss = false;
+        Time.timeScale = 1;
+
+        World = new World(Seed);
+        // The headless audio backend keeps a record of every play for tests; a long run would only grow it.
+        if (World.Audio.Backend is NullAudioBackend silent) silent.Record = false;
+        Application.persistentDataPath = DataDir;
+        // The first scene finds this singleton and keeps it, so the save it writes is the one the day reads.
+        var save = SaveSingleton.Ensure();
+        if (fullyEquipped) EquipEverything(save);
+        GameBootstrap.Install(World);
+        World.Scenes.LoadNow(GameBootstrap.SceneNames[2]);
+        World.Step();
+        Day = Find<Game_Manager>();
+        Player = new GameObject("bench_player").AddComponent<StandInPlayer>();
+    }
+
+    /// <summary>Buys every station (the boss entry aside) through the store's purchase rules until each is
+    /// at its last stage, then advances the saved day to the first one with four seats.</summary>
+    static void EquipEverything(System_ArchiveData_StoreData save)
+    {
+        save.SaveCoinCount(1_000_000);
+        for (var name = Equipment_Name.Orvel; name < Equipment_Name.zombie; name++)
+            while (save.PurchaseShopItem(name)) { }
+        save.SaveCoinCount(1_000);
+        save.set_day(FourSeatDay);
+    }
+
+    T Find<T>() where T : class
+    {
+        var all = World.FindAll<T>();
+        return all.Count > 0 ? all[0] : throw new InvalidOperationException("No " + typeof(T).Name + " in the kitchen");
+    }
+
+    /// <summary>The longest clock whose texts the label keeps made (just under an hour).</summary>
+    public const int HeldClock = 3599;
+
+    /// <summary>Keeps the day clock far from its end, so the kitchen goes on for as long as it is stepped:
+    /// the stand-in player winds it back up whenever it falls under a minute. The clock's texts are made
+    /// once here, as an hour-long day would have made them by its end.</summary>
+    public void HoldClock()
+    {
+        for (int s = 0; s <= HeldClock; s++) ClockLabel.Format(s);
+        Day.game_time = HeldClock;
+        Player.WindClockTo = HeldClock;
+    }
+
+    /// <summary>Steps until four customers are seated and a bill is being paid in coins (or the step limit).</summary>
+    public bool WarmUp(int maxSteps = 90 * 600)
+    {
+        for (int i = 0; i < maxSteps; i++)
+        {
+            World.Step();
+            if (Player.Seated >= 4 && Player.CoinsOut > 0) return true;
+        }
+        return false;
+    }
+
+    public void Dispose()
+    {
+        World.MakeCurrent();
+        foreach (var root in World.Roots.ToArray()) Component.Destroy(root);
+        Time.timeScale = 1;
+        World.Step();
+        EventManager.instatnce.ClearEvent();
+        PoolManager.instatnce.ClearPool();
+        try { Directory.Delete(DataDir, recursive: true); }
+        catch (IOException) { }
+        catch (UnauthorizedAccessException) { }
+    }
+}
