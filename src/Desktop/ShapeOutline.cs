@@ -55,6 +55,34 @@ public static class ShapeOutline
         }
     }
 
+    /// <summary>Pairs of outline points (left, right) at the same height, from top to bottom, for an outline
+    /// of <paramref name="count"/> points made by <see cref="Build"/>. Consecutive pairs bound horizontal
+    /// slabs that fill the shape: a software rasteriser fills the wide interior of a slab much faster than
+    /// the slivers of a fan from the centre, which cross every tile.</summary>
+    public static int Slabs(ShapeKind kind, int count, Span<(int left, int right)> pairs)
+    {
+        if (count == 4)
+        {
+            pairs[0] = (0, 1);
+            pairs[1] = (3, 2);
+            return 2;
+        }
+        if (kind == ShapeKind.Ellipse)
+        {
+            // Right side from the top (270 degrees) round to the bottom (90), mirrored on the left.
+            int quarter = count / 4, half = count / 2;
+            for (int k = 0; k <= half; k++)
+                pairs[k] = ((3 * quarter - k + count) % count, (k + 3 * quarter) % count);
+            return half + 1;
+        }
+        // Rounded rectangle: the right arcs run from index 0 (top) down, the left ones back up from the end.
+        int n = count / 2;
+        for (int i = 0; i < n; i++) pairs[i] = (count - 1 - i, i);
+        return n;
+    }
+
+    public const int MaxSlabs = MaxPoints / 2 + 1;
+
     static int Arc(Span<Vector2> pts, int n, float cx, float cy, float start, float r, float ri, float w, float h)
     {
         for (int i = 0; i <= CornerSegments; i++)

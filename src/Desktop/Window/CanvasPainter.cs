@@ -3,8 +3,8 @@ using RColor = Raylib_cs.Color;
 
 namespace ZombieShawarma.Desktop;
 
-/// <summary>Paints a frame's draw list into the 2000 x 900 canvas, in the order given. Sprites and shapes
-/// come from one atlas, so runs of normal sprites and shapes batch into single draw calls; frozen and
+/// <summary>Paints a frame's draw list (2000 x 900 design pixels) into a viewport, in the order given. Sprites
+/// and shapes come from one atlas, so runs of normal sprites and shapes batch into single draw calls; frozen and
 /// reveal materials and texts switch shader only where they appear.</summary>
 internal sealed class CanvasPainter : IDisposable
 {
@@ -14,16 +14,15 @@ internal sealed class CanvasPainter : IDisposable
     readonly GameFont font;
     readonly TextPainter texts;
     readonly CanvasShaders shaders;
-    readonly BackgroundCache background;
+    readonly PrefixCache prefix = new();
     readonly Vector2[] outer = new Vector2[ShapeOutline.MaxPoints];
     readonly Vector2[] inner = new Vector2[ShapeOutline.MaxPoints];
     readonly Vector2[] fan = new Vector2[RadialFill.MaxPoints];
+    readonly (int, int)[] slabs = new (int, int)[ShapeOutline.MaxSlabs];
     Mode mode;
     Rect? clip;
     Rect viewport;
     float scale = 1;
-    bool cachedBackdrop;
-    int leadingShapes;
 
     public CanvasPainter(SpriteAtlas atlas, GameFont font, CanvasShaders shaders)
     {
@@ -31,18 +30,18 @@ internal sealed class CanvasPainter : IDisposable
         this.font = font;
         this.shaders = shaders;
         texts = new TextPainter(font);
-        background = new BackgroundCache();
     }
 
-    /// <summary>Readies a frame's list: glyphs for its texts, the cached backdrop. Call before binding any
-    /// target, since refreshing the cache draws into its own texture.</summary>
-    public void Prepare(DrawList list)
+    /// <summary>Readies a frame's list for painting into <paramref name="viewport"/>: glyphs for its texts,
+    /// the cached picture of its unchanging start. Call before binding any target, since refreshing the
+    /// cache draws into its own texture.</summary>
+    public void Prepare(DrawList list, Rect viewport)
     {
         var cmds = list.Commands;
         for (int i = 0; i < cmds.Count; i++)
             if (cmds[i].kind == DrawKind.Text && cmds[i].text is { } t) font.Require(t);
         font.Flush();
-        cachedBackdrop = background.Prepare(list, this, out leadingShapes);
+        prefix.Prepare(list, viewport, this);
     }
 
     /// <summary>Paints the prepared list into <paramref name="viewport"/> of the bound target (pixels,
@@ -50,23 +49,20 @@ internal sealed class CanvasPainter : IDisposable
     /// and nothing is drawn outside it.</summary>
     public void Paint(DrawList list, Rect viewport)
     {
+        int first = prefix.Count;
+        if (first > 0) prefix.Blit(viewport);
         Begin(viewport);
-        int first = 0;
-        if (cachedBackdrop)
-        {
-            background.Blit();
-            first = leadingShapes;
-        }
-        else FillDesign(list.background);
+        if (first == 0) FillDesign(list.background);
         var cmds = list.Commands;
         for (int i = first; i < cmds.Count; i++) Draw(cmds[i]);
         End();
     }
 
-    /// <summary>Paints commands [0, count) of the list at design size onto the bound target.</summary>
-    internal void PaintRange(DrawList list, int count)
+    /// <summary>Paints commands [0, count) of the list into <paramref name="target"/> of the bound target.</summary>
+    internal void PaintRange(DrawList list, int count, Rect target)
     {
-        Begin(new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight));
+        Raylib.ClearBackground(Premultiplied.Opaque(list.background));
+        Begin(target);
         FillDesign(list.background);
         for (int i = 0; i < count; i++) Draw(list.Commands[i]);
         End();
@@ -266,20 +262,34 @@ internal sealed class CanvasPainter : IDisposable
         }
         else n = ShapeOutline.Build(c.shape, c.size, c.cornerRadius, 0, outer);
         if (n == 0) return;
-        int edges = c.fill == FillMethod.Radial360 ? n - 1 : n;
         BeginQuads(atlas.Texture.Id);
-        if (fill)
+        if (fill && c.fill == FillMethod.Radial360)
         {
             var mid = Premultiplied.From(Color.Lerp(c.color, c.color2, 0.5f));
-            for (int i = 0; i < edges; i++)
+            for (int i = 0; i + 1 < n; i++)
             {
                 var a = outer[i];
-                var b = outer[(i + 1) % n];
+                var b = outer[i + 1];
+                var cb = Premultiplied.From(Color.Lerp(c.color, c.color2, b.Y));
                 ShapeVertex(frame, new Vector2(0.5f, 0.5f), mid, white);
                 ShapeVertex(frame, a, Premultiplied.From(Color.Lerp(c.color, c.color2, a.Y)), white);
-                var cb = Premultiplied.From(Color.Lerp(c.color, c.color2, b.Y));
                 ShapeVertex(frame, b, cb, white);
                 ShapeVertex(frame, b, cb, white);
+            }
+        }
+        else if (fill)
+        {
+            int m = ShapeOutline.Slabs(c.shape, n, slabs);
+            for (int k = 0; k + 1 < m; k++)
+            {
+                var (l0, r0) = slabs[k];
+                var (l1, r1) = slabs[k + 1];
+                var top = Premultiplied.From(Color.Lerp(c.color, c.color2, outer[r0].Y));
+                var bottom = Premultiplied.From(Color.Lerp(c.color, c.color2, outer[r1].Y));
+                ShapeVertex(frame, outer[l0], top, white);
+                ShapeVertex(frame, outer[l1], bottom, white);
+                ShapeVertex(frame, outer[r1], bottom, white);
+                ShapeVertex(frame, outer[r0], top, white);
             }
         }
         if (outline)
@@ -306,5 +316,5 @@ internal sealed class CanvasPainter : IDisposable
         Rlgl.Vertex2f(p.X, p.Y);
     }
 
-    public void Dispose() => background.Dispose();
+    public void Dispose() => prefix.Dispose();
 }

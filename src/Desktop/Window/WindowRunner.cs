@@ -51,6 +51,7 @@ internal static class WindowRunner
         double last = 0;
         long framesDrawn = 0;
         double warmedAt = 0;
+        int drawnWidth = 0, drawnHeight = 0;
         bool done = false;
         while (!done)
         {
@@ -75,9 +76,11 @@ internal static class WindowRunner
             for (int i = 0; i < steps && !done; i++) done = !session.Step();
 
             Renderer.Build(world, list);
-            painter.Prepare(list);
+            var viewport = Viewport(rw, rh);
+            (drawnWidth, drawnHeight) = (rw, rh);
+            painter.Prepare(list, viewport);
             Raylib.BeginDrawing();
-            Compose(painter, list, rw, rh);
+            Compose(painter, list, viewport);
             Raylib.EndDrawing();
             framesDrawn++;
             if (framesDrawn == WarmUpFrames) warmedAt = sw.Elapsed.TotalSeconds;
@@ -85,7 +88,7 @@ internal static class WindowRunner
         }
         // However the run ended, the last frame drawn is the one saved.
         if (o.ScreenshotPath is { } path && framesDrawn > 0)
-            SaveScreenshot(painter, list, Raylib.GetRenderWidth(), Raylib.GetRenderHeight(), path);
+            SaveScreenshot(painter, list, drawnWidth, drawnHeight, path);
 
         // Measured after the first frames, which pay for JIT compilation and the first glyphs.
         double seconds = sw.Elapsed.TotalSeconds - warmedAt;
@@ -118,12 +121,19 @@ internal static class WindowRunner
     }
 
     /// <summary>Bars, then the picture in the camera's viewport (or centred at 20:9 before a camera exists).</summary>
-    static void Compose(CanvasPainter painter, DrawList list, int rw, int rh)
+    static void Compose(CanvasPainter painter, DrawList list, Rect viewport)
     {
         Raylib.ClearBackground(Bars);
+        painter.Paint(list, viewport);
+    }
+
+    /// <summary>Whole pixels, so the cached part of a frame copies back exactly.</summary>
+    static Rect Viewport(int rw, int rh)
+    {
         var cam = Camera.main;
-        var dst = cam is not null ? Letterbox.ViewportToWindow(cam.rect, rw, rh) : Letterbox.Fit(rw, rh);
-        painter.Paint(list, dst);
+        var r = cam is not null ? Letterbox.ViewportToWindow(cam.rect, rw, rh) : Letterbox.Fit(rw, rh);
+        float x = MathF.Round(r.x), y = MathF.Round(r.y);
+        return new Rect(x, y, MathF.Round(r.xMax) - x, MathF.Round(r.yMax) - y);
     }
 
     /// <summary>The whole window as drawn, bars included, at its exact pixels.</summary>
@@ -131,7 +141,7 @@ internal static class WindowRunner
     {
         var target = Raylib.LoadRenderTexture(rw, rh);
         Raylib.BeginTextureMode(target);
-        Compose(painter, list, rw, rh);
+        Compose(painter, list, Viewport(rw, rh));
         Raylib.EndTextureMode();
         var img = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref img);

@@ -1,0 +1,111 @@
+namespace ZombieShawarma.Desktop.Tests;
+
+/// <summary>The cached start of a frame must cover only commands that really are unchanged, and must
+/// not be repainted every frame when something after it moves.</summary>
+public class SteadyPrefixTests
+{
+    static readonly Sprite Bread = Sprite.Get("flatbread");
+
+    static DrawCommand Panel(float x) => new()
+    {
+        kind = DrawKind.Shape, name = "panel", position = new Vector2(x, 100), size = new Vector2(200, 100),
+        color = Color.red, color2 = Color.red, shape = ShapeKind.Rect,
+    };
+
+    static DrawList Frame(int panels, float movingX = -1)
+    {
+        var list = new DrawList();
+        for (int i = 0; i < panels; i++) list.Add(Panel(i * 10));
+        if (movingX >= 0) list.Add(new DrawCommand { kind = DrawKind.Sprite, name = "zombie", sprite = Bread, position = new Vector2(movingX, 0), size = Vector2.One * 50, color = Color.white });
+        return list;
+    }
+
+    [Fact]
+    public void AStillFrameIsCachedWholeOnceItRepeats()
+    {
+        var p = new SteadyPrefix();
+        Assert.Equal(PrefixAction.DrawAll, p.Next(Frame(6), 2000, 900));
+        Assert.Equal(PrefixAction.RebuildCache, p.Next(Frame(6), 2000, 900));
+        Assert.Equal(6, p.CachedCount);
+        for (int i = 0; i < 50; i++) Assert.Equal(PrefixAction.UseCache, p.Next(Frame(6), 2000, 900));
+        // A new viewport size needs a new picture.
+        Assert.Equal(PrefixAction.RebuildCache, p.Next(Frame(6), 1600, 720));
+    }
+
+    [Fact]
+    public void SomethingMovingAfterTheBackdropLeavesTheBackdropCached()
+    {
+        var p = new SteadyPrefix();
+        p.Next(Frame(5, 0), 2000, 900);
+        Assert.Equal(PrefixAction.RebuildCache, p.Next(Frame(5, 1), 2000, 900));
+        Assert.Equal(5, p.CachedCount);
+        for (int x = 2; x < 80; x++) Assert.Equal(PrefixAction.UseCache, p.Next(Frame(5, x), 2000, 900));
+    }
+
+    [Fact]
+    public void AChangeInsideTheCachedPartIsNeverCopiedStale()
+    {
+        var p = new SteadyPrefix();
+        p.Next(Frame(6), 2000, 900);
+        p.Next(Frame(6), 2000, 900);
+        var changed = Frame(6);
+        changed.Commands[4] = Panel(999);
+        Assert.Equal(PrefixAction.RebuildCache, p.Next(changed, 2000, 900));
+        Assert.Equal(4, p.CachedCount); // only what came before the change
+        Assert.Equal(PrefixAction.DrawAll, p.Next(Frame(1), 2000, 900)); // too short to be worth caching
+
+        // A removed command shrinks the list below the cached part.
+        p.Next(Frame(6), 2000, 900);
+        p.Next(Frame(6), 2000, 900);
+        Assert.NotEqual(PrefixAction.UseCache, p.Next(Frame(4), 2000, 900));
+        Assert.True(p.CachedCount <= 4);
+    }
+
+    [Fact]
+    public void TheCacheGrowsWhenMoreOfTheFrameSettles()
+    {
+        var p = new SteadyPrefix();
+        p.Next(Frame(5, 0), 2000, 900);
+        p.Next(Frame(5, 1), 2000, 900);
+        Assert.Equal(5, p.CachedCount);
+        // The moving sprite stops at x = 1 and more still panels follow it.
+        var still = Frame(5, 1);
+        for (int i = 0; i < 6; i++) still.Add(Panel(500 + i));
+        int rebuilds = 0;
+        for (int f = 0; f < SteadyPrefix.GrowAfterFrames + 2; f++)
+            if (p.Next(still, 2000, 900) == PrefixAction.RebuildCache) rebuilds++;
+        Assert.Equal(1, rebuilds);
+        Assert.Equal(12, p.CachedCount);
+    }
+
+    public static TheoryData<string, Func<DrawCommand, DrawCommand>> Edits => new()
+    {
+        { "moved", c => { c.position.X += 1; return c; } },
+        { "resized", c => { c.size.Y += 1; return c; } },
+        { "turned", c => { c.rotation = 5; return c; } },
+        { "faded", c => { c.color = c.color.WithAlpha(0.5f); return c; } },
+        { "gradient", c => { c.color2 = Color.blue; return c; } },
+        { "other picture", c => { c.sprite = Sprite.Get("corn"); return c; } },
+        { "flipped", c => { c.flipX = true; return c; } },
+        { "frozen", c => { c.material = Material.Frozen; return c; } },
+        { "revealed more", c => { c.materialAmount = 0.5f; return c; } },
+        { "filled less", c => { c.fillAmount = 0.3f; return c; } },
+        { "rounded", c => { c.cornerRadius = 12; return c; } },
+        { "outlined", c => { c.outlineWidth = 2; return c; } },
+        { "relabelled", c => { c.text = "01:29"; return c; } },
+        { "clipped", c => { c.clip = new Rect(0, 0, 5, 5); return c; } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Edits))]
+    public void EveryVisibleChangeChangesTheHash(string edit, Func<DrawCommand, DrawCommand> change)
+    {
+        var c = new DrawCommand
+        {
+            kind = DrawKind.Sprite, name = "x", sprite = Bread, position = new Vector2(10, 10), size = new Vector2(50, 50),
+            color = Color.white, color2 = Color.white, material = Material.Normal, fillAmount = 1, text = "01:30", fontSize = 20,
+        };
+        Assert.True(SteadyPrefix.HashOf(c) != SteadyPrefix.HashOf(change(c)), edit);
+        Assert.Equal(SteadyPrefix.HashOf(c), SteadyPrefix.HashOf(c with { name = "renamed" }));
+    }
+}
