@@ -111,4 +111,31 @@ public class GeometryTests
         Assert.Equal(1, outer[..n].Max(p => p.Y), 3);
         Assert.Equal(0, ShapeOutline.Build(kind, new Vector2(0, 10), radius, 0, outer));
     }
+
+    [Theory]
+    [InlineData(ShapeKind.Rect, 0f)]
+    [InlineData(ShapeKind.RoundedRect, 0f)]   // no radius: drawn as a plain rectangle
+    [InlineData(ShapeKind.RoundedRect, 30f)]
+    [InlineData(ShapeKind.Ellipse, 0f)]
+    public void SlabsPairPointsAtOneHeightFromTopToBottom(ShapeKind kind, float radius)
+    {
+        var pts = new Vector2[ShapeOutline.MaxPoints];
+        int n = ShapeOutline.Build(kind, new Vector2(200, 100), radius, 0, pts);
+        var pairs = new (int left, int right)[ShapeOutline.MaxSlabs];
+        int m = ShapeOutline.Slabs(kind, n, pairs);
+        Assert.True(m >= 2);
+        Assert.Equal(0, pts[pairs[0].right].Y, 4);      // starts at the top edge
+        Assert.Equal(1, pts[pairs[m - 1].right].Y, 4);  // ends at the bottom edge
+        var used = new HashSet<int>();
+        for (int k = 0; k < m; k++)
+        {
+            var (l, r) = pairs[k];
+            Assert.Equal(pts[l].Y, pts[r].Y, 4);
+            Assert.True(pts[l].X <= pts[r].X + 1e-5f, $"slab {k} is reversed");
+            if (k > 0) Assert.True(pts[r].Y >= pts[pairs[k - 1].right].Y - 1e-5f, $"slab {k} goes up");
+            used.Add(l);
+            used.Add(r);
+        }
+        Assert.Equal(n, used.Count); // every outline point bounds some slab: the fill covers the whole shape
+    }
 }
