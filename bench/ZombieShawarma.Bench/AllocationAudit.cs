@@ -1,5 +1,7 @@
 using System.Diagnostics.Tracing;
+using System.Numerics;
 using ZombieShawarma.Engine;
+using ZombieShawarma.Game;
 
 namespace ZombieShawarma.Bench;
 
@@ -21,8 +23,8 @@ public static class AllocationAudit
         bool warm = kitchen.WarmUp();
         Console.WriteLine($"warm-up {(warm ? "reached" : "did NOT reach")} four seated customers with coins out " +
                           $"at t = {Time.time:F1} s; " +
-                          $"spawn cooldown {ZombieShawarma.Game.Zombie_Manager.Instance!.SpawnCooldown:F1} s less " +
-                          $"{ZombieShawarma.Game.Zombie_Manager.Instance!.Up_Spawn_CD_Rate:P0}");
+                          $"spawn cooldown {Zombie_Manager.Instance!.SpawnCooldown:F1} s less " +
+                          $"{Zombie_Manager.Instance!.Up_Spawn_CD_Rate:P0}");
 
         int steps = seconds * DayTimer.StepsPerSecond;
         var bytes = new long[steps];
@@ -79,8 +81,8 @@ public static class AllocationAudit
     /// <summary>Bytes of single game calls that the charges above point at, made on the live kitchen.</summary>
     static void Probe(BusyKitchen kitchen)
     {
-        var spawner = ZombieShawarma.Game.Spawn_Manager.Instance!;
-        var at = new System.Numerics.Vector3(0f, 1f, 0f);
+        var spawner = Spawn_Manager.Instance!;
+        var at = new Vector3(0f, 1f, 0f);
         Console.WriteLine("single calls:");
         long b = GC.GetAllocatedBytesForCurrentThread();
         var coin = spawner.Spawn_Coin(at, false, false);
@@ -95,7 +97,7 @@ public static class AllocationAudit
             kitchen.World.Step();
             Console.WriteLine($"  {GC.GetAllocatedBytesForCurrentThread() - b,8:N0} B  Spawn_Manager.return_Coin and the step that destroys it");
         }
-        var zombie = spawner.Spawn_Zombie(ZombieShawarma.Game.zombie_type.普遍);
+        var zombie = spawner.Spawn_Zombie(zombie_type.普遍);
         if (zombie is null) return;
         b = GC.GetAllocatedBytesForCurrentThread();
         zombie.inite_Zombie(0);
@@ -104,13 +106,13 @@ public static class AllocationAudit
         zombie.Order_Food();
         Console.WriteLine($"  {GC.GetAllocatedBytesForCurrentThread() - b,8:N0} B  Zombie_Base.Order_Food ({zombie.order_menu.Count} lines)");
         b = GC.GetAllocatedBytesForCurrentThread();
-        zombie.Calculate_Cost(ZombieShawarma.Game.food_type.沙威玛, null, false, false, false);
+        zombie.Calculate_Cost(food_type.沙威玛, null, false, false, false);
         Console.WriteLine($"  {GC.GetAllocatedBytesForCurrentThread() - b,8:N0} B  Zombie_Base.Calculate_Cost (one shawarma line)");
         b = GC.GetAllocatedBytesForCurrentThread();
         zombie.transform.MoveTo(at, 1f);
         Console.WriteLine($"  {GC.GetAllocatedBytesForCurrentThread() - b,8:N0} B  Transform.MoveTo (one tween)");
         b = GC.GetAllocatedBytesForCurrentThread();
-        ZombieShawarma.Game.Game_Manager.Instance!.update_coin(1);
+        Game_Manager.Instance!.update_coin(1);
         Console.WriteLine($"  {GC.GetAllocatedBytesForCurrentThread() - b,8:N0} B  Game_Manager.update_coin");
         spawner.Return_Zombie(zombie);
     }

@@ -37,7 +37,7 @@ public sealed class BusyKitchen : IDisposable
         var save = SaveSingleton.Ensure();
         if (fullyEquipped) EquipEverything(save);
         GameBootstrap.Install(World);
-        World.Scenes.LoadNow(GameBootstrap.SceneNames[2]);
+        World.Scenes.LoadNow(GamePlayScene.Name);
         World.Step();
         Day = Find<Game_Manager>();
         Player = new GameObject("bench_player").AddComponent<StandInPlayer>();
