@@ -26,6 +26,10 @@ public static class AllocationAudit
                           $"spawn cooldown {Zombie_Manager.Instance!.SpawnCooldown:F1} s less " +
                           $"{Zombie_Manager.Instance!.Up_Spawn_CD_Rate:P0}");
 
+        var stations = new System.Text.StringBuilder("stations:");
+        foreach (var e in kitchen.Day.equip_data_list) stations.Append(' ').Append(e.Name).Append(' ').Append(e.Equit_Lv);
+        Console.WriteLine(stations);
+
         int steps = seconds * DayTimer.StepsPerSecond;
         var bytes = new long[steps];
         var served = new int[steps];
