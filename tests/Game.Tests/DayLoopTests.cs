@@ -195,6 +195,9 @@ public class DayLoopTests
         // Other rows play at their stage: 0 is not owned.
         { new[] { Row(Equipment_Name.大蒜, 0), Row(Equipment_Name.饮料机, 2), Row(Equipment_Name.辣椒, 1) }, false,
             new[] { (Equipment_Name.饮料机, 2), (Equipment_Name.辣椒, 1), Slot(Equipment_Name.卷心菜槽), Slot(Equipment_Name.玉米槽), Slot(Equipment_Name.玉米饼槽) } },
+        // A bought side slot plays at its stage, once: no level-1 copy set up after it.
+        { new[] { Row(Equipment_Name.卷心菜槽, 2), Row(Equipment_Name.玉米饼槽, 1) }, false,
+            new[] { (Equipment_Name.卷心菜槽, 2), (Equipment_Name.玉米饼槽, 1), Slot(Equipment_Name.玉米槽) } },
         // Boss mode adds the missing boss stations at level 1, keeping an owned one's level.
         { new[] { Row(Equipment_Name.饮料机, 2) }, true,
             new[] { (Equipment_Name.饮料机, 2), Slot(Equipment_Name.卷心菜槽), Slot(Equipment_Name.玉米槽), Slot(Equipment_Name.玉米饼槽),

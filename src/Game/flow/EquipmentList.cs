@@ -16,7 +16,8 @@ public static class EquipmentList
     }
 
     /// <summary>Fills <paramref name="list"/> from the rows: every owned row at its level, the three
-    /// side slots always at level 1, and in boss mode the three boss stations when missing.</summary>
+    /// side slots at level 1 unless a bought row already brings them, and in boss mode the three boss
+    /// stations when missing.</summary>
     public static void Build(List<Equipment_Data> list, List<StroeItemData> rows, bool bossMode)
     {
         list.Clear();
@@ -26,9 +27,10 @@ public static class EquipmentList
             if (level == 0) continue;
             list.Add(new Equipment_Data(row.name, level));
         }
-        list.Add(new Equipment_Data(Equipment_Name.卷心菜槽, 1));
-        list.Add(new Equipment_Data(Equipment_Name.玉米槽, 1));
-        list.Add(new Equipment_Data(Equipment_Name.玉米饼槽, 1));
+        // A second entry would set the slot up again at level 1 and undo a bought upgrade.
+        AddIfMissing(list, Equipment_Name.卷心菜槽);
+        AddIfMissing(list, Equipment_Name.玉米槽);
+        AddIfMissing(list, Equipment_Name.玉米饼槽);
         if (!bossMode) return;
         AddIfMissing(list, Equipment_Name.大蒜);
         AddIfMissing(list, Equipment_Name.Quillon烤架);
