@@ -6,10 +6,12 @@ public static class OrderBubbleLayout
 {
     /// <summary>Cell centres in the bubble panel, in canvas pixels: two rows of two.</summary>
     public static readonly Vector2[] Cells = { new(-56f, 62f), new(56f, 62f), new(-56f, 4f), new(56f, 4f) };
+    /// <summary>Height of the bubble's middle: one or two shown groups sit on it.</summary>
+    public const float MiddleY = 34f;
     /// <summary>A single shown group sits in the middle of the bubble.</summary>
-    public static readonly Vector2 SingleCell = new(0f, 34f);
+    public static readonly Vector2 SingleCell = new(0f, MiddleY);
     /// <summary>Distance between neighbouring icons of one group.</summary>
-    public const float IconStep = 56f;
+    public const float IconStep = 50f;
 
     public static void Arrange(Zombie_Base customer)
     {
@@ -21,6 +23,13 @@ public static class OrderBubbleLayout
         Place(customer.Summugu_pool, shown, ref cell);
     }
 
+    static Vector2 Cell(int shown, int cell)
+    {
+        if (shown == 1) return SingleCell;
+        var place = Cells[Math.Min(cell, Cells.Length - 1)];
+        return shown == 2 ? new Vector2(place.X, MiddleY) : place;
+    }
+
     static int Count_shown(Zombie_Base c) =>
         Shown(c.shawema_pool) + Shown(c.dashuan_pool) + Shown(c.water_pool) + Shown(c.Summugu_pool);
 
@@ -30,7 +39,7 @@ public static class OrderBubbleLayout
     {
         if (group is null || !group.gameObject.activeSelf) return;
         var rect = group.GetComponent<RectTransform>();
-        if (rect is not null) rect.anchoredPosition = shown == 1 ? SingleCell : Cells[Math.Min(cell, Cells.Length - 1)];
+        if (rect is not null) rect.anchoredPosition = Cell(shown, cell);
         cell++;
 
         int icons = 0;

@@ -16,12 +16,13 @@ public class Counter_Control : SigleManger_Mono<Counter_Control>
     public const float SweepRadius = 0.5f;
 
     static readonly Collider2D[] found = new Collider2D[64];
+    static readonly int CoinMask = Layers.GetMask("coin");
 
     public void get_input_point(Vector3 point)
     {
         input_value = new Vector3(point.X, point.Y, 0f);
         is_input = true;
-        int n = Physics2D.OverlapCircleAll(new Vector2(point.X, point.Y), SweepRadius, Layers.GetMask("coin"), found);
+        int n = Physics2D.OverlapCircleAll(new Vector2(point.X, point.Y), SweepRadius, CoinMask, found);
         for (int i = 0; i < n; i++)
         {
             found[i].GetComponent<Coin>()?.Get_To_UI();

@@ -26,6 +26,11 @@ public static class CustomersBubble
         var fill = UIFactory.Meter(frame.transform, "argue_slider", Anchor.Center, Vector2.Zero, V.MeterFillSize, V.MeterFill, fillAmount: 0f);
         fill.cornerRadius = V.MeterFillSize.Y / 2f;
         zombie.argue_slider = fill;
+        var tint = fill.gameObject.AddComponent<AngerMeterTint>();
+        tint.meter = fill;
+        tint.calm = V.MeterCalm;
+        tint.uneasy = V.MeterUneasy;
+        tint.angry = V.MeterAngry;
 
         zombie.UI_cavans = canvas.gameObject;
         canvas.gameObject.SetActive(false);

@@ -6,8 +6,8 @@ namespace ZombieShawarma.Game;
 public static class CustomersValues
 {
     // Seats: seat 0 at the window's left, the others to its right.
-    public static readonly Vector3 ZeroPoint = new(3.65f, 0.35f, 0f);
-    public const float Gap = 1.75f;
+    public static readonly Vector3 ZeroPoint = new(3.5f, 0.35f, 0f);
+    public const float Gap = 1.72f;
     /// <summary>Customers come in from (and leave towards) beyond the window's right edge.</summary>
     public static readonly Vector3 Container = new(11.4f, 0.35f, 0f);
 
@@ -52,7 +52,7 @@ public static class CustomersValues
     public static readonly Vector2 PanelPosition = new(0f, 22f);
     public static readonly Vector2 PanelSize = new(236f, 210f);
     public static readonly Vector2 GroupSize = new(110f, 56f);
-    public const float IconSize = 60f;
+    public const float IconSize = 54f;
     public static readonly Color ServedTint = new(0.5f, 0.5f, 0.5f, 0.45f);
 
     // The anger meter under the bubble.
@@ -60,7 +60,10 @@ public static class CustomersValues
     public static readonly Vector2 MeterSize = new(190f, 24f);
     public static readonly Vector2 MeterFillSize = new(180f, 14f);
     public static readonly Color MeterFrame = Color.Hex("#4A3B32");
-    public static readonly Color MeterFill = Color.Hex("#E8553E");
+    public static readonly Color MeterFill = Color.Hex("#6CC04A");
+    public static readonly Color MeterCalm = Color.Hex("#6CC04A");
+    public static readonly Color MeterUneasy = Color.Hex("#F2B233");
+    public static readonly Color MeterAngry = Color.Hex("#E0452F");
 
     // The leave-out mark on a shawarma icon: the filling's picture crossed out, at the icon's lower right.
     public static readonly Vector2 MarkPosition = new(15f, -14f);
