@@ -78,34 +78,37 @@ public class SteadyPrefixTests
         Assert.Equal(12, p.CachedCount);
     }
 
-    public static TheoryData<string, Func<DrawCommand, DrawCommand>> Edits => new()
-    {
-        { "moved", c => { c.position.X += 1; return c; } },
-        { "resized", c => { c.size.Y += 1; return c; } },
-        { "turned", c => { c.rotation = 5; return c; } },
-        { "faded", c => { c.color = c.color.WithAlpha(0.5f); return c; } },
-        { "gradient", c => { c.color2 = Color.blue; return c; } },
-        { "other picture", c => { c.sprite = Sprite.Get("corn"); return c; } },
-        { "flipped", c => { c.flipX = true; return c; } },
-        { "frozen", c => { c.material = Material.Frozen; return c; } },
-        { "revealed more", c => { c.materialAmount = 0.5f; return c; } },
-        { "filled less", c => { c.fillAmount = 0.3f; return c; } },
-        { "rounded", c => { c.cornerRadius = 12; return c; } },
-        { "outlined", c => { c.outlineWidth = 2; return c; } },
-        { "relabelled", c => { c.text = "01:29"; return c; } },
-        { "clipped", c => { c.clip = new Rect(0, 0, 5, 5); return c; } },
-    };
-
-    [Theory]
-    [MemberData(nameof(Edits))]
-    public void EveryVisibleChangeChangesTheHash(string edit, Func<DrawCommand, DrawCommand> change)
+    /// <summary>Every field of a command but its name changes what it paints, so every one must reach the
+    /// hash; a field added to the command later is covered here without touching this test.</summary>
+    [Fact]
+    public void EveryFieldButTheNameChangesTheHash()
     {
         var c = new DrawCommand
         {
             kind = DrawKind.Sprite, name = "x", sprite = Bread, position = new Vector2(10, 10), size = new Vector2(50, 50),
             color = Color.white, color2 = Color.white, material = Material.Normal, fillAmount = 1, text = "01:30", fontSize = 20,
         };
-        Assert.True(SteadyPrefix.HashOf(c) != SteadyPrefix.HashOf(change(c)), edit);
-        Assert.Equal(SteadyPrefix.HashOf(c), SteadyPrefix.HashOf(c with { name = "renamed" }));
+        int baseHash = SteadyPrefix.HashOf(c);
+        foreach (var field in typeof(DrawCommand).GetFields())
+        {
+            object boxed = c;
+            field.SetValue(boxed, Different(field.FieldType, field.GetValue(boxed)));
+            int h = SteadyPrefix.HashOf((DrawCommand)boxed);
+            if (field.Name == nameof(DrawCommand.name)) Assert.Equal(baseHash, h);
+            else Assert.True(h != baseHash, $"changing {field.Name} does not change the hash");
+        }
     }
+
+    static object? Different(Type t, object? value) => t switch
+    {
+        _ when t == typeof(float) => (float)value! + 1,
+        _ when t == typeof(bool) => !(bool)value!,
+        _ when t == typeof(Vector2) => (Vector2)value! + Vector2.One,
+        _ when t == typeof(Color) => ((Color)value!).WithAlpha(0.25f),
+        _ when t == typeof(string) => value + "!",
+        _ when t == typeof(Sprite) => Sprite.Get("corn"),
+        _ when t == typeof(Rect?) => new Rect(1, 2, 3, 4),
+        _ when t.IsEnum => Enum.GetValues(t).GetValue((Array.IndexOf(Enum.GetValues(t), value) + 1) % Enum.GetValues(t).Length),
+        _ => throw new InvalidOperationException($"no test value for a {t.Name} field: extend Different"),
+    };
 }
