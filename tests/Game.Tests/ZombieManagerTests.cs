@@ -166,4 +166,45 @@ public class ZombieManagerTests
             Assert.True(Taken(m) > 0);
         }
     }
+
+    [Theory]
+    [InlineData(false, true, 0, true, 0)]
+    [InlineData(false, true, 3, false, 3)]
+    [InlineData(false, false, 0, false, 1)]
+    [InlineData(true, false, 7, true, 7)]
+    public void A_boss_day_comes_when_the_countdown_is_out_and_the_three_side_stations_are_owned(
+        bool bossMode, bool sideStations, int clock, bool boss, int clockAfter)
+    {
+        using var s = new CustomerScene();
+        var save = System_ArchiveData_StoreData.Instance!;
+        save.add_zombieking_clock(clock - save.get_zombie_clock());
+        save.is_zombieking = bossMode;
+        var m = s.Manager;
+        m.is_zombie_king = false;
+        m.had_zombie_king_equip = sideStations;
+        s.Day.game_time = 90;
+        m.inite_zombie_mana();
+        Assert.Equal(boss, m.is_zombie_king);
+        Assert.Equal(boss ? Zombie_Manager.BossDayLength : 90, s.Day.game_time);
+        Assert.Equal(clockAfter, save.get_zombie_clock());
+    }
+
+    [Fact]
+    public void The_boss_sets_customers_down_straight_at_a_seat_it_was_told_is_free()
+    {
+        using var s = new CustomerScene();
+        var m = s.Manager;
+        foreach (var seat in m.Counter_state) seat.is_emopty = true;
+        Assert.Equal(0, m.Get_emopty_point());
+        m.Counter_state[2].is_emopty = false;
+        Assert.Equal(2, m.Get_emopty_point());
+        Assert.False(m.Counter_state[2].is_emopty);
+
+        m.spawn_zombie_point(2);
+        Assert.True(m.Counter_state[2].is_emopty);
+        var zombie = s.Game.All<Zombie_Base>().Single(z => z.gameObject.activeInHierarchy);
+        Assert.Equal(m.get_counter_point(2), zombie.transform.position);
+        Assert.Equal(2, zombie.on_number);
+        Assert.True(zombie.Is_Wait);
+    }
 }
