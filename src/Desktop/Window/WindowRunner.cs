@@ -51,6 +51,7 @@ internal static class WindowRunner
         double last = 0;
         long framesDrawn = 0;
         double warmedAt = 0;
+        long warmedBytes = 0;
         int drawnWidth = 0, drawnHeight = 0;
         bool done = false;
         while (!done)
@@ -83,7 +84,11 @@ internal static class WindowRunner
             Compose(painter, list, viewport);
             Raylib.EndDrawing();
             framesDrawn++;
-            if (framesDrawn == WarmUpFrames) warmedAt = sw.Elapsed.TotalSeconds;
+            if (framesDrawn == WarmUpFrames)
+            {
+                warmedAt = sw.Elapsed.TotalSeconds;
+                warmedBytes = GC.GetAllocatedBytesForCurrentThread();
+            }
             if (!uncapped) pacer.Wait(Time.targetFrameRate);
         }
         // However the run ended, the last frame drawn is the one saved.
@@ -94,7 +99,11 @@ internal static class WindowRunner
         double seconds = sw.Elapsed.TotalSeconds - warmedAt;
         long measured = framesDrawn - WarmUpFrames;
         if (measured > 0)
-            Log.Info($"average fps: {measured / Math.Max(seconds, 1e-6):0.0} ({measured} frames in {seconds:0.00} s after {WarmUpFrames} warm-up frames; {session.StepsRun} steps{(uncapped ? ", uncapped" : "")})");
+        {
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - warmedBytes;
+            Log.Info($"average fps: {measured / Math.Max(seconds, 1e-6):0.0} ({measured} frames in {seconds:0.00} s after {WarmUpFrames} warm-up frames; " +
+                $"{session.StepsRun} steps{(uncapped ? ", uncapped" : "")}; {bytes / measured} bytes allocated per frame)");
+        }
 
         settings.fullscreen = Raylib.IsWindowFullscreen();
         settings.Save();
