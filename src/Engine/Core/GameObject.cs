@@ -55,11 +55,12 @@ public sealed class GameObject
         activeInHierarchy_ = now;
         if (now)
         {
-            foreach (var c in components.ToArray()) world.Activate(c);
+            // By index over the count at entry: callbacks may add components (those wake on their own).
+            for (int i = 0, n = components.Count; i < n && i < components.Count; i++) world.Activate(components[i]);
         }
         else
         {
-            foreach (var c in components.ToArray()) world.Deactivate(c, objectDeactivated: true);
+            for (int i = 0, n = components.Count; i < n && i < components.Count; i++) world.Deactivate(components[i], objectDeactivated: true);
         }
         for (int i = 0; i < transform.childCount; i++)
             transform.GetChild(i).gameObject.RefreshActiveInHierarchy();

@@ -227,8 +227,10 @@ public sealed class World
     void DestroySubtree(GameObject go)
     {
         if (!go.IsAlive) return;
-        foreach (var c in go.Components.ToArray())
+        var components = go.Components;
+        for (int i = 0, n = components.Count; i < n && i < components.Count; i++)
         {
+            var c = components[i];
             Deactivate(c, objectDeactivated: true);
             if (c.awoken) Call(c, Callback.OnDestroy);
             c.IsAlive = false;
