@@ -26,8 +26,7 @@ public static class AssemblyTable
         point.transform.localPosition = new Vector3(V.ShawarmaSpot.X, V.ShawarmaSpot.Y, 0f);
 
         // The shawarmas play through the table: their own channel would go quiet the moment one is put away.
-        var sounds = go.AddComponent<Audio_player>();
-        foreach (var name in Sounds) sounds.audio_lists.Add(new audio_Item(name, GameSounds.Clip(name)));
+        var sounds = SceneAudio.Player(go, Sounds);
 
         if (spawner is not null)
         {

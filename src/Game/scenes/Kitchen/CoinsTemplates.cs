@@ -32,7 +32,7 @@ public static class CoinsTemplates
         area.isTrigger = true;
         area.enabled = false;
         coin.colider = area;
-        coin.audio_play = CustomersParts.Sounds(root, new[] { "pay", "coin" });
+        coin.audio_play = SceneAudio.Player(root, new[] { "pay", "coin" });
         return root;
     }
 
@@ -74,7 +74,7 @@ public static class CoinsTemplates
         diamond.modle = model;
         diamond.show_point = V.DiamondShowPoint;
         diamond.cure = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
-        diamond.audio_play = CustomersParts.Sounds(root, new[] { "show" });
+        diamond.audio_play = SceneAudio.Player(root, new[] { "show" });
         return root;
     }
 

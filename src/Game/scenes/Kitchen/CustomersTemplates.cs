@@ -30,7 +30,7 @@ public static class CustomersTemplates
         zombie.zombie_sprite = sprite;
         zombie.an = CustomersAnimations.WalkAndIdle(model);
 
-        zombie.audio_play = CustomersParts.Sounds(root, new[] { "water" }, "eat", "zombie", "argue");
+        zombie.audio_play = SceneAudio.Player(root, new[] { "water" }, "eat", "zombie", "argue");
         CustomersBubble.Build(root.transform, zombie);
         return root;
     }

@@ -20,10 +20,5 @@ public static class StationsParts
     }
 
     /// <summary>A sound player holding the named effects.</summary>
-    public static Audio_player Sounds(GameObject go, params string[] names)
-    {
-        var player = go.AddComponent<Audio_player>();
-        for (int i = 0; i < names.Length; i++) player.audio_lists.Add(new audio_Item(names[i], GameSounds.Clip(names[i])));
-        return player;
-    }
+    public static Audio_player Sounds(GameObject go, params string[] names) => SceneAudio.Player(go, names);
 }
