@@ -12,9 +12,13 @@ data=$(mktemp -d)
 trap 'rm -rf "$data"' EXIT
 
 # The simulation keeps real time (90 steps a second); the window draws as often as it can meanwhile.
-ZS_UNCAPPED=1 xvfb-run -a -s "-screen 0 2048x1152x24" \
+if ! ZS_UNCAPPED=1 xvfb-run -a -s "-screen 0 2048x1152x24" \
   dotnet src/Desktop/bin/Release/net10.0/ZombieShawarma.dll \
-  --data-dir "$data" --scene game_play --windowed 2000x900 --frames "$steps" >/dev/null 2>&1
+  --data-dir "$data" --scene game_play --windowed 2000x900 --frames "$steps" >"$data/run.txt" 2>&1; then
+  echo "the window run failed:" >&2
+  grep -v '^ALSA' "$data/run.txt" | tail -n 20 >&2
+  exit 1
+fi
 
 line=$(grep -o 'average fps: .*' "$data/player.log" | tail -n 1)
 [ -n "$line" ] || { echo "no frame-rate line in player.log" >&2; exit 1; }
