@@ -12,6 +12,8 @@ public static class OrderBubbleLayout
     public static readonly Vector2 SingleCell = new(0f, MiddleY);
     /// <summary>Distance between neighbouring icons of one group.</summary>
     public const float IconStep = 50f;
+    /// <summary>Fewer groups leave room: icons grow so a short order reads at a glance.</summary>
+    public const float OneGroupScale = 1.7f, TwoGroupScale = 1.25f;
 
     public static void Arrange(Zombie_Base customer)
     {
@@ -40,6 +42,8 @@ public static class OrderBubbleLayout
         if (group is null || !group.gameObject.activeSelf) return;
         var rect = group.GetComponent<RectTransform>();
         if (rect is not null) rect.anchoredPosition = Cell(shown, cell);
+        float scale = shown == 1 ? OneGroupScale : shown == 2 ? TwoGroupScale : 1f;
+        group.localScale = new Vector3(scale, scale, 1f);
         cell++;
 
         int icons = 0;
