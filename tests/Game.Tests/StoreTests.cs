@@ -228,6 +228,8 @@ public class StoreTests
         Assert.Equal((unlocked, !unlocked, days), (ui.unlock_zombieking, ui.lock_image!.activeSelf, ui.zombie_day_text!.text));
         Assert.Equal(unlocked && clock == 0 ? 1f : StoreValues.BossPictureAlpha, ui.zombie_sprite!.color.a, 3);
         Assert.Equal((true, false, tip, ""), (ui.tip_text_gameobject!.activeSelf, ui.object_Describe!.activeSelf, ui.tip_text!.text, ui.text_CostCoin!.text));
+        string Gloss(string label) => game.Object(label + "Gloss").GetComponent<Text>()!.text;
+        Assert.Equal((days.Length > 0 ? clock + " days to go" : "", true), (Gloss("zombie_day_text"), Gloss("tip_text").Length > 0));
     }
 
     [Fact]
@@ -322,9 +324,13 @@ public class StoreTests
         var button = store.Button(item);
         var card = "item_" + item;
 
+        var gloss = game.Object("text_DescribeGloss").GetComponent<Text>()!;
         game.PressUI(card);
         while (!button.isFullLevel)
         {
+            // Every stage's description reads in English too.
+            game.Step();
+            Assert.NotEqual("", gloss.text);
             int before = game.Save().GetData_currentCoins();
             string shown = store.Ui.costCoin, onButton = button.texe_Coin!.text;
             game.PressUI("confirm_btn");
@@ -332,5 +338,7 @@ public class StoreTests
             Assert.Equal((StorePrice.Format(paid), StorePrice.Format(paid)), (shown, onButton));
         }
         Assert.Equal(UIStroeButton.FullLevelText, button.texe_Coin!.text);
+        game.Step();
+        Assert.NotEqual("", gloss.text);
     }
 }

@@ -72,9 +72,11 @@ public static partial class StoreScene
         var name = F.Caption(describe.transform, "DescribeTitle", "商品介绍", "Details", new Rect(r.x + 32, r.y + 22, 500, 0), 44);
         var gloss = describe.transform.Find("DescribeTitleGloss")!.gameObject.GetComponent<Text>()!;
         F.Close(describe.transform, "DescribeClose", new Rect(r.x + r.width - 88, r.y + 22, 64, 64), () => store.hide_deriction());
-        store.text_Describe = UiKit.Label(describe.transform, "text_Describe", "", new Rect(r.x + 32, r.y + 120, r.width - 64, 200),
+        store.text_Describe = UiKit.Label(describe.transform, "text_Describe", "", new Rect(r.x + 32, r.y + 120, r.width - 64, 130),
             V.DescribeSize, P.Ink, TextAlign.Left);
         store.text_Describe.verticalAlignment = TextVerticalAlign.Top;
+        Gloss(describe, store.text_Describe, new Rect(r.x + 32, r.y + 254, r.width - 64, 70), V.DescribeGlossSize,
+            StoreGlosses.ForDescriptions(SOData_StoreData.Shipped.shopItems));
         UiKit.Icon(describe.transform, "CostIcon", "icon_coin", new Rect(r.x + 32, r.y + 334, 64, 64));
         store.text_CostCoin = UiKit.Label(describe.transform, "text_CostCoin", "", new Rect(r.x + 106, r.y + 330, 260, 72), 50, P.Ink,
             TextAlign.Left);
@@ -87,11 +89,23 @@ public static partial class StoreScene
         F.Card(tip.transform, "TipCard", r);
         UiKit.Icon(tip.transform, "TipIcon", "icon_boss", new Rect(r.x + r.width / 2 - 70, r.y + 36, 140, 140));
         F.Close(tip.transform, "TipClose", new Rect(r.x + r.width - 88, r.y + 22, 64, 64), () => tip.SetActive(false));
-        store.tip_text = UiKit.Label(tip.transform, "tip_text", "", new Rect(r.x + 40, r.y + 200, r.width - 80, 240), 40, P.Ink);
+        store.tip_text = UiKit.Label(tip.transform, "tip_text", "", new Rect(r.x + 40, r.y + 200, r.width - 80, 130), 40, P.Ink);
         store.tip_text.verticalAlignment = TextVerticalAlign.Top;
+        Gloss(tip, store.tip_text, new Rect(r.x + 40, r.y + 330, r.width - 80, 110), V.TipGlossSize, StoreGlosses.ForTips());
         store.tip_text_gameobject = tip;
         tip.SetActive(false);
         return (name, gloss);
+    }
+
+    /// <summary>A smaller English line under a Chinese label, following what the label reads.</summary>
+    static void Gloss(GameObject panel, Text source, Rect rect, float size, Dictionary<string, string> glosses)
+    {
+        var label = UiKit.Label(panel.transform, source.gameObject.name + "Gloss", "", rect, size, P.SoftInk, source.alignment);
+        label.verticalAlignment = TextVerticalAlign.Top;
+        var gloss = panel.AddComponent<TextGloss>();
+        gloss.source = source;
+        gloss.gloss = label;
+        gloss.glosses = glosses;
     }
 
     /// <summary>The fully-upgraded mark of the description panel.</summary>
@@ -207,6 +221,7 @@ public static partial class StoreScene
         F.Caption(card.transform, "BossName", "僵王 Vaskor", "The zombie king", new Rect(230, 30, r.width - 260, 0), 46);
         store.zombie_day_text = UiKit.Label(card.transform, "zombie_day_text", "", new Rect(230, 124, r.width - 260, 76), 56, V.BossInk,
             TextAlign.Left);
+        Gloss(card, store.zombie_day_text, new Rect(440, 146, r.width - 460, 40), V.TipGlossSize, StoreGlosses.ForCountdown());
         Pressable(card);
     }
 

@@ -67,7 +67,7 @@ public static class StoreValues
     // Right column: the description (or the boss tip) over a hint, and the boss entry under it.
     public static readonly Rect DescribeCard = new(1290, 140, 680, 500);
     public static readonly Rect BossCard = new(1290, 656, 680, 224);
-    public const float DescribeSize = 34;
+    public const float DescribeSize = 34, DescribeGlossSize = 25, TipGlossSize = 28;
 
     // Effect when an item reaches its last picture.
     public const float VfxSeconds = 0.9f;
