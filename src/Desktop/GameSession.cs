@@ -19,11 +19,20 @@ internal sealed class GameSession
         World = world;
     }
 
-    public static GameSession Start(DesktopOptions o)
+    /// <summary>Null (with the reason printed) when the data folder cannot be used.</summary>
+    public static GameSession? Start(DesktopOptions o)
     {
         if (o.DataDir is not null) Application.persistentDataPath = o.DataDir;
         string dataDir = Application.persistentDataPath;
-        Directory.CreateDirectory(dataDir);
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            Console.Error.WriteLine($"error: cannot use the data folder {dataDir}: {e.Message}");
+            return null;
+        }
         Log.OpenFile(dataDir);
         Log.Info($"data folder: {dataDir}");
         GameBootstrap.StartAsBoss = o.Boss;

@@ -22,6 +22,7 @@ public static class Program
             return 0;
         }
         var session = GameSession.Start(options);
+        if (session is null) return 1;
         try
         {
             return options.Headless ? HeadlessRunner.Run(session) : RunWindow(session);

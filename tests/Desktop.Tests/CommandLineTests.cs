@@ -83,4 +83,23 @@ public class CommandLineTests
         Assert.StartsWith("usage:", lines[1]);
         Assert.Contains("menu_scene, Store, game_play", err.ToString());
     }
+
+    [Fact]
+    public void AnUnusableDataFolderIsReportedNotThrown()
+    {
+        string file = Path.GetTempFileName();
+        var err = new StringWriter();
+        var old = Console.Error;
+        Console.SetError(err);
+        int code;
+        try { code = Program.Main(["--headless", "--frames", "1", "--data-dir", Path.Combine(file, "saves")]); }
+        finally
+        {
+            Console.SetError(old);
+            Application.persistentDataPath = null!;
+            File.Delete(file);
+        }
+        Assert.Equal(1, code);
+        Assert.StartsWith("error: cannot use the data folder", err.ToString());
+    }
 }
