@@ -47,6 +47,10 @@ public static class PlantMenu
         menu.card_sumer = mushroom;
 
         UiKit.Button(root.transform, "Toggle", V.Toggle, V.ToggleColor, V.CardRadius, menu.show_panel, icon: V.ToggleIcon);
+        // A new player has to find this button before any slot fills: name it.
+        var tag = UiKit.Panel(root.transform, "ToggleTag", V.ToggleTag, V.ToggleColor, V.ToggleTag.height / 2);
+        UiKit.Label(tag.transform, "ToggleLabel", V.ToggleText, new Rect(0, 0, V.ToggleTag.width, V.ToggleTag.height), V.ToggleTextSize,
+            PanelValues.Ink);
         menu.an = Slide(panel);
         return menu;
     }

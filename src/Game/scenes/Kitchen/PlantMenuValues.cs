@@ -7,6 +7,10 @@ public static class PlantMenuValues
     /// <summary>The button that opens and closes the menu; it stays in view.</summary>
     public static readonly Rect Toggle = new(24, 742, 132, 132);
     public const string ToggleIcon = "plant_seed";
+    /// <summary>The name tag over the button.</summary>
+    public static readonly Rect ToggleTag = new(14, 694, 152, 42);
+    public const string ToggleText = "种植 Plant";
+    public const float ToggleTextSize = 26f;
 
     public const float CardSize = 128f, CardSpacing = 36f;
     public const float CardTop = 744f, FirstCardLeft = 196f;
