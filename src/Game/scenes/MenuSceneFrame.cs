@@ -7,6 +7,8 @@ public static class MenuSceneFrame
     public static void Build(bool isMenuScene)
     {
         SaveSingleton.Ensure();
+        // The menus move as smoothly as the kitchen.
+        Time.targetFrameRate = DayLoopValues.FrameRate;
 
         SceneCamera.Build();
 
