@@ -87,9 +87,12 @@ public class StoreTableTests
             new[] { Equipment_Name.Orvel, Equipment_Name.豌豆槽, Equipment_Name.圆饼, Equipment_Name.菜板 },
             rows.Where(r => r.isPurchased).Select(r => r.name));
         Assert.All(rows, r => Assert.False(string.IsNullOrWhiteSpace(r.describe_1 + r.describe_2 + r.describe_3)));
-        // Everything the store sells costs something at each stage a player can buy.
+        // Everything the store sells costs something at each stage that brings a higher level. The kitchen
+        // always has the three side slots at level 1, so their first stage, which is level 1, is free.
+        var sideSlots = new[] { Equipment_Name.卷心菜槽, Equipment_Name.玉米槽, Equipment_Name.玉米饼槽 };
         Assert.All(rows.Where(r => r.name != Equipment_Name.zombie), r =>
-            Assert.True(r.isPurchased ? r.levelPrice_2 > 0 && r.levelPrice_3 > 0 : r.unLockPrice > 0 && r.levelPrice_2 > 0, r.name.ToString()));
+            Assert.True(r.isPurchased ? r.levelPrice_2 > 0 && r.levelPrice_3 > 0
+                : (r.unLockPrice > 0) != sideSlots.Contains(r.name) && r.levelPrice_2 > 0, r.name.ToString()));
     }
 
     static string ReadShipped()
