@@ -146,6 +146,13 @@ public class StoreTests
         // The effect plays once and clears itself away.
         game.Run(2f);
         Assert.Empty(game.All<Animator>().FindAll(a => a.gameObject.name == "store_level_vfx"));
+
+        // The buy button is greyed out under the full-level mark, and pressable again for an item with steps left.
+        var confirm = game.Object("confirm_btn").GetComponent<Button>()!;
+        Assert.False(confirm.interactable);
+        game.PressUI("item_玉米槽");
+        game.Step();
+        Assert.True(confirm.interactable);
     }
 
     [Fact]

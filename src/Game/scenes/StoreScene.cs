@@ -81,8 +81,11 @@ public static partial class StoreScene
         store.text_CostCoin = UiKit.Label(describe.transform, "text_CostCoin", "", new Rect(r.x + 106, r.y + 330, 260, 72), 50, P.Ink,
             TextAlign.Left);
         store.max_btn = MaxMark(describe.transform, new Rect(r.x + r.width - 320, r.y + 332, 288, 68));
-        F.Action(describe.transform, "confirm_btn", new Rect(r.x + 32, r.y + r.height - 100, r.width - 64, 80), "购买", "Buy",
+        var confirm = F.Action(describe.transform, "confirm_btn", new Rect(r.x + 32, r.y + r.height - 100, r.width - 64, 80), "购买", "Buy",
             "icon_check", P.Go, store.confirm_shop);
+        var off = describe.AddComponent<ButtonOffWhileShown>();
+        off.button = confirm;
+        off.marker = store.max_btn;
         store.object_Describe = describe;
 
         var tip = new GameObject("tip_text_gameobject", ui);
@@ -114,8 +117,8 @@ public static partial class StoreScene
         var mark = new GameObject("max_btn", parent);
         UiKit.Panel(mark.transform, "MaxBadge", r, V.MaxBadge, r.height / 2);
         UiKit.Icon(mark.transform, "MaxIcon", "trophy", new Rect(r.x + 12, r.y + 6, r.height - 12, r.height - 12));
-        UiKit.Label(mark.transform, "MaxLabel", UIStroeButton.FullLevelText, new Rect(r.x + r.height, r.y, r.width - r.height - 12, r.height),
-            36, Color.white);
+        UiKit.Label(mark.transform, "MaxLabel", UIStroeButton.FullLevelText + " Max", new Rect(r.x + r.height, r.y, r.width - r.height - 12, r.height),
+            34, Color.white);
         mark.SetActive(false);
         return mark;
     }

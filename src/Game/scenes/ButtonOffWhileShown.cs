@@ -1,0 +1,16 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>Greys a button out while a marker object is shown, e.g. the store's buy button under the
+/// fully-upgraded mark, where a press would do nothing.</summary>
+public sealed class ButtonOffWhileShown : Component
+{
+    public Button? button;
+    public GameObject? marker;
+
+    protected override void LateUpdate()
+    {
+        if (button is null || marker is null) return;
+        bool off = marker.activeSelf;
+        if (button.interactable == off) button.interactable = !off;
+    }
+}
