@@ -13,7 +13,7 @@ public class OrvelTests
     }
 
     /// <summary>A cutting board that counts the corn it receives.</summary>
-    sealed class Board : Equipment_Base, ICornBoard
+    internal sealed class Board : Equipment_Base, ICornBoard
     {
         public bool had_Yumi { get; set; }
         public bool had_item { get; set; }

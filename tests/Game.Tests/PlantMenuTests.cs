@@ -97,18 +97,25 @@ public class PlantMenuTests
         Assert.False(kitchen.Set.Orvel.juanxcai!.activeSelf);
     }
 
+    // The plant cards grey out once Orvel plants by himself; the corn card whenever no cutting board takes the corn.
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    [InlineData(3, false)]
-    public void The_planting_cards_grey_out_once_Orvel_plants_by_himself(int level, bool pressable)
+    [InlineData(1, true, true)]
+    [InlineData(1, false, false)]
+    [InlineData(2, true, true)]
+    [InlineData(3, false, false)]
+    public void Cards_grey_out_when_their_command_would_do_nothing(int level, bool board, bool cornPressable)
     {
         using var kitchen = new StationFixture();
-        kitchen.Activate((Equipment_Name.Orvel, level));
+        if (board)
+        {
+            kitchen.AddStation<OrvelTests.Board>(Equipment_Name.菜板);
+            kitchen.Activate((Equipment_Name.Orvel, level), (Equipment_Name.菜板, 1));
+        }
+        else kitchen.Activate((Equipment_Name.Orvel, level));
         kitchen.Game.Step();
         var look = kitchen.Game.Get<PlantMenuAutoLook>();
         Assert.Equal(3, look.plantCards.Count);
-        Assert.All(look.plantCards, card => Assert.Equal(pressable, card.interactable));
-        Assert.True(kitchen.Set.Menu.card_dashuan!.transform.Parent!.Find("card_yumi")!.GetComponent<Button>()!.interactable);
+        Assert.All(look.plantCards, card => Assert.Equal(level == 1, card.interactable));
+        Assert.Equal(cornPressable, kitchen.Set.Menu.card_dashuan!.transform.Parent!.Find("card_yumi")!.GetComponent<Button>()!.interactable);
     }
 }

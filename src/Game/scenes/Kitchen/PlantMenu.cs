@@ -29,6 +29,7 @@ public static class PlantMenu
             menu.punch_anim(boardCard!);
         });
         AddBadge(boardCard, "corn");
+        look.boardCard = boardCard.GetComponent<Button>();
 
         GameObject? garlic = null, mushroom = null;
         garlic = Card(panel.transform, "card_dashuan", V.ExtraCardIndex, V.SideCardColor, "garlic", () =>
