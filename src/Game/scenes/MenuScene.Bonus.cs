@@ -34,15 +34,20 @@ public static partial class MenuScene
 
         F.Caption(root.transform, "BonusText", "感谢支持！一次性领取 300 金币奖励。", "Thanks for playing: a one-time gift of 300 coins.",
             new Rect(r.x + 30, r.y + 350, r.width - 60, 0), 34, TextAlign.Center);
-        panel.complite_sanlian_text = UiKit.Label(root.transform, "complite_sanlian_text", "奖励已到账！+300$",
-            new Rect(r.x + 30, r.y + 446, r.width - 60, 56), 40, V.Paid).gameObject;
+        // Both outcomes sit in the same band between the gift text and the claim button.
+        var outcome = new Rect(r.x + 30, r.y + 424, r.width - 60, 0);
+        panel.complite_sanlian_text = new GameObject("complite_sanlian_text", root.transform);
+        UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_label", "奖励已到账！+300$",
+            new Rect(outcome.x, outcome.y, outcome.width, 48), 40, V.Paid);
+        UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_gloss", "Paid: +300 coins",
+            new Rect(outcome.x, outcome.y + 48, outcome.width, 28), 40 * V.GlossScale, P.SoftInk);
         panel.had_sanlian_text = new GameObject("had_sanlian_text", root.transform);
-        F.Caption(panel.had_sanlian_text.transform, "had_sanlian_caption", "你已经领过这份奖励啦", "Already claimed",
-            new Rect(r.x + 30, r.y + 440, r.width - 60, 0), 36, TextAlign.Center);
+        F.Caption(panel.had_sanlian_text.transform, "had_sanlian_caption", "你已经领过这份奖励啦", "Already claimed", outcome, 36,
+            TextAlign.Center);
         panel.complite_sanlian_text.SetActive(false);
         panel.had_sanlian_text.SetActive(false);
 
-        F.Action(root.transform, "sanlian_claim", new Rect(r.x + 200, r.y + r.height - 116, r.width - 400, 92), "领取", "Claim",
+        F.Action(root.transform, "sanlian_claim", new Rect(r.x + 200, r.y + r.height - 106, r.width - 400, 92), "领取", "Claim",
             "icon_gift", P.Go, panel.trigger_sanlian);
 
         mask.SetActive(false);
