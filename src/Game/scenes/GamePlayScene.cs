@@ -45,8 +45,6 @@ public static partial class GamePlayScene
         BuildPanels(roots);
         BuildStations(roots);
         BuildFood(roots);
-        AssemblyTableArea.Build(roots);
-        GrillStation.Build(roots);
         BuildCustomers(roots);
         BuildMoney(roots);
     }
