@@ -12,7 +12,7 @@ public static class CustomersBubble
         canvas.transform.localPosition = V.BubblePoint;
         var root = canvas.transform;
 
-        var panel = UIFactory.Image(root, "need_panel", Anchor.Center, V.PanelPosition, V.PanelSize, Color.white, Sprite.Get("bubble"));
+        var panel = UIFactory.Image(root, "need_panel", Anchor.Center, V.PanelPosition, V.PanelSize, V.BubbleTint, Sprite.Get("bubble"));
         panel.raycastTarget = false;
         zombie.need_panel = panel.gameObject;
         zombie.shawema_pool = Group(panel.transform, "shawema_pool");

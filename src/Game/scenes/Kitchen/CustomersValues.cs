@@ -49,6 +49,8 @@ public static class CustomersValues
     /// <summary>World units per canvas pixel: the bubble is about 1.6 units wide, so neighbours never touch.</summary>
     public const float BubblePixel = 0.0068f;
     public const int BubbleOrder = 30;
+    /// <summary>A warm paper tone: white order pictures (garlic) would vanish on a pure white bubble.</summary>
+    public static readonly Color BubbleTint = Color.Hex("#FFF1D6");
     public static readonly Vector2 PanelPosition = new(0f, 22f);
     public static readonly Vector2 PanelSize = new(236f, 210f);
     public static readonly Vector2 GroupSize = new(110f, 56f);
