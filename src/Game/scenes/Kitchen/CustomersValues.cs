@@ -8,8 +8,9 @@ public static class CustomersValues
     // Seats: seat 0 at the window's left, the others to its right.
     public static readonly Vector3 ZeroPoint = new(3.5f, 0.35f, 0f);
     public const float Gap = 1.72f;
-    /// <summary>Customers come in from (and leave towards) beyond the window's right edge.</summary>
-    public static readonly Vector3 Container = new(11.4f, 0.35f, 0f);
+    /// <summary>Customers come in from (and leave towards) beyond the window's right edge. A little further
+    /// away than the seats, so someone walking along the counter passes behind the seated customers.</summary>
+    public static readonly Vector3 Container = new(11.4f, 0.35f, 0.1f);
 
     // Weights of orders with 0, 1, 2 and 3 side kinds besides the shawarma.
     public const float OneFoodRate = 50f, TwoFoodRate = 35f, ThreeFoodRate = 10f, FourFoodRate = 5f;
