@@ -25,16 +25,18 @@ public static class AssemblyTableValues
     /// <summary>Where a new flatbread lands (the spawner's <c>shawema_target</c>).</summary>
     public static readonly Vector2 ShawarmaSpot = new(-0.6f, -0.2f);
 
-    // The rack of the table stack: rolls rest on its three shelves, bottom to top.
-    public static readonly Vector2 RackCenter = new(0.85f, 0.1f);
-    public static readonly Vector2 RackSize = new(0.9f, 1.26f);
+    // The rack of the table stack: rolls lie flat on its three shelves, bottom to top, wide and far
+    // enough apart that a whole roll fits on each.
+    public static readonly Vector2 RackCenter = new(0.85f, 0.17f);
+    public static readonly Vector2 RackSize = new(1.3f, 1.46f);
     public static readonly Color Rack = Color.Hex("#C99A62");
     public static readonly Color RackLow = Color.Hex("#A8713F");
-    public static readonly Vector2[] StackPlaces = { new(0.85f, -0.3f), new(0.85f, 0.08f), new(0.85f, 0.46f) };
-    public static readonly Vector2 ShelfSize = new(0.84f, 0.05f);
-    public const float ShelfBelow = 0.15f;
+    public static readonly Vector2[] StackPlaces = { new(0.85f, -0.3f), new(0.85f, 0.15f), new(0.85f, 0.6f) };
+    public static readonly Vector2 ShelfSize = new(1.24f, 0.05f);
+    /// <summary>A shelf sits this far under its place, just below a lying roll.</summary>
+    public const float ShelfBelow = 0.2f;
     public static readonly Color Shelf = Color.Hex("#8A5A2E");
-    public static readonly Vector2 MarkerSize = new(0.8f, 0.32f);
+    public static readonly Vector2 MarkerSize = new(1.2f, 0.4f);
     public static readonly Color Marker = Color.Hex("#FFF3B0").WithAlpha(0.8f);
     public static readonly Color MarkerEdge = Color.Hex("#E0A800");
 

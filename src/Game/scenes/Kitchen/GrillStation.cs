@@ -7,6 +7,8 @@ using V = GrillValues;
 /// template the spawner makes rolls from. Hidden until the day's activation shows it.</summary>
 public static class GrillStation
 {
+    static readonly Sprite PanSprite = new("grill", V.PanPixels, new Vector2(0.5f, 0.5f), Sprite.StandardPixels);
+
     public static Equipment_cook_slot Build(GamePlayRoots roots)
     {
         var spawner = roots.Managers.GetComponentInChildren<Spawn_Manager>(includeInactive: true);
@@ -20,8 +22,28 @@ public static class GrillStation
         grill.Can_Frezon = true;
         grill.Burst_time = V.BurstTime;
 
-        var picture = SceneShapes.Sprite(go.transform, "Pan", "grill", Vector2.Zero, V.PictureSize, V.PictureOrder);
-        picture.transform.localPosition = V.PicturePoint;
+        var firebox = SceneShapes.Add(go.transform, "Firebox", V.FireboxCenter, V.FireboxSize, V.Firebox, V.FireboxOrder,
+            V.FireboxLow, ShapeKind.RoundedRect, V.FireboxCorner);
+        firebox.outlineColor = V.FireboxEdge;
+        firebox.outlineWidth = V.FireboxEdgeWidth;
+        var glow = SceneShapes.Add(go.transform, "Glow", V.GlowCenter, V.GlowSize, V.Glow, V.GlowOrder, V.GlowLow, ShapeKind.Ellipse);
+        var flames = go.AddComponent<GrillFlames>();
+        flames.grill = grill;
+        flames.glow = glow.gameObject;
+        for (int i = 0; i < V.Places.Length; i++)
+        {
+            var flame = SceneShapes.Sprite(go.transform, "Flame_" + i, "fire", new Vector2(V.Places[i].X, V.FlameY), V.FlameSize, V.GlowOrder);
+            flame.gameObject.SetActive(false);
+            flames.flames.Add(flame.gameObject);
+        }
+
+        // Only the pan of the grill picture: the burner under it is drawn above and lit by GrillFlames.
+        var pan = new GameObject("Pan", go.transform);
+        pan.transform.localPosition = V.PanPoint;
+        var picture = pan.AddComponent<SpriteRenderer>();
+        picture.sprite = PanSprite;
+        picture.size = V.PanSize;
+        picture.sortingOrder = V.PictureOrder;
         grill.effect_sprite.Add(picture);
 
         for (int i = 0; i < V.Places.Length; i++) grill.shawema_shader.Add(Marker(go.transform, grill, i));

@@ -4,10 +4,26 @@ namespace ZombieShawarma.Game;
 /// place (<see cref="StationsLayout.GrillPan"/>).</summary>
 public static class GrillValues
 {
-    /// <summary>The pan picture (pan over three flames) drawn square at this size, raised so its flames
-    /// stand on the counter top.</summary>
-    public const float PictureSize = 2.3f;
-    public static readonly Vector3 PicturePoint = new(0f, 0.25f, 0.05f);
+    /// <summary>The pan of the grill picture (its rows of pixels counted from the bottom), without the
+    /// picture's flames, drawn at this size over the places.</summary>
+    public static readonly Rect PanPixels = new(0, 116, 256, 110);
+    public static readonly Vector2 PanSize = new(2.3f, 2.3f * 110f / 256f);
+    public static readonly Vector3 PanPoint = new(0f, 0.62f, 0.05f);
+
+    /// <summary>The dark burner box under the pan, standing on the counter top.</summary>
+    public static readonly Vector2 FireboxCenter = new(0f, -0.2f);
+    public static readonly Vector2 FireboxSize = new(2.1f, 0.76f);
+    public static readonly Color Firebox = Color.Hex("#3A3F45");
+    public static readonly Color FireboxLow = Color.Hex("#202327");
+    public static readonly Color FireboxEdge = Color.Hex("#15171A");
+    public const float FireboxCorner = 0.1f, FireboxEdgeWidth = 0.03f;
+    /// <summary>The embers' warm glow in the burner, always on while the grill is not frozen.</summary>
+    public static readonly Vector2 GlowCenter = new(0f, -0.02f);
+    public static readonly Vector2 GlowSize = new(1.9f, 0.34f);
+    public static readonly Color Glow = Color.Hex("#FFB347").WithAlpha(0.75f);
+    public static readonly Color GlowLow = Color.Hex("#D9481E").WithAlpha(0.75f);
+    /// <summary>The small flame under a place while a roll toasts on it.</summary>
+    public const float FlameSize = 0.42f, FlameY = -0.02f;
 
     /// <summary>The three places across the pan where rolls lie.</summary>
     public static readonly Vector2[] Places = { new(-0.7f, 0.6f), new(0f, 0.6f), new(0.7f, 0.6f) };
@@ -26,5 +42,5 @@ public static class GrillValues
     public static readonly Vector2 IceSize = new(2.3f, 1.3f);
     public static readonly Vector3 IcePoint = new(0f, 0.45f, 0f);
 
-    public const int PictureOrder = 1, MarkerOrder = 2;
+    public const int FireboxOrder = 0, GlowOrder = 1, PictureOrder = 1, MarkerOrder = 2;
 }

@@ -38,12 +38,16 @@ public static class Rolls
         roll.hit_sprite_fill = ToastedFull;
         roll.burst_sprite_fill = BurntFull;
 
-        var model = go.AddComponent<SpriteRenderer>();
+        // The pictures hang on a turned child: the art is drawn on the diagonal, and the turn lays it
+        // flat on a shelf at the roll's own rest angle, and near upright across the grill's bars.
+        var look = new GameObject("Look", go.transform);
+        look.transform.localRotation = V.LookTurn;
+        var model = look.AddComponent<SpriteRenderer>();
         model.sprite = RawFull;
         model.sortingOrder = V.Order;
         roll.model = model;
 
-        var wipe = new GameObject("Reveal", go.transform);
+        var wipe = new GameObject("Reveal", look.transform);
         wipe.transform.localPosition = new Vector3(0f, 0f, V.WipeDepth);
         var wipePicture = wipe.AddComponent<SpriteRenderer>();
         wipePicture.sprite = RawFull;

@@ -13,8 +13,13 @@ public static class RollsValues
     public const float ThinSize = 0.85f;
     public const string Raw = "roll_raw", Toasted = "roll_toasted", Burnt = "roll_burnt";
 
-    /// <summary>Where the player can grab the roll.</summary>
-    public static readonly Vector2 PressArea = new(0.8f, 0.8f);
+    /// <summary>Degrees the pictures turn against the roll: the art lies on the diagonal, so this lays
+    /// a roll at rest angle 0 (the table stack) flat, and one at the grill's angle near upright.</summary>
+    public const float LookTurn = 45f;
+
+    /// <summary>Where the player can grab the roll: along it, and no taller than a shelf so a press
+    /// takes the roll it lands on and not the one above.</summary>
+    public static readonly Vector2 PressArea = new(0.9f, 0.5f);
     /// <summary>The roll's drop area (tagged "shawema_off"), seen by the grill and the assistant.</summary>
     public static readonly Vector2 DropArea = new(0.5f, 0.5f);
     /// <summary>The probe on the layer "shawe" that lights grill place markers while a grill roll is dragged.</summary>
