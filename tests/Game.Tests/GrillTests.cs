@@ -228,4 +228,44 @@ public class GrillTests
         Assert.Empty(grill.Burst_shawema);
         Assert.False(Alarm(grill));
     }
+
+    [Fact]
+    public void The_burner_flames_burn_only_under_toasting_rolls_and_the_glow_goes_out_under_ice()
+    {
+        using var k = new RollKitchen();
+        var grill = k.Grill;
+        var burner = grill.GetComponent<GrillFlames>()!;
+        bool Lit(int place) => burner.flames[place].activeInHierarchy;
+        k.Game.Step();
+        Assert.False(Lit(0) || Lit(1) || Lit(2));
+        Assert.True(burner.glow!.activeInHierarchy);
+
+        var first = k.Make(1f, creat_Item.豌豆);
+        k.Make(10f, creat_Item.豌豆);
+        k.Game.Step();
+        Assert.True(Lit(0) && Lit(1));
+        Assert.False(Lit(2));
+
+        // Held off its place the roll stops toasting, and so does its flame.
+        var place = grill.cook_shawemas[1]!.transform.position;
+        k.Game.Down(0, place);
+        k.Game.Step();
+        k.Game.Move(0, place + new Vector3(0f, 0.3f, 0f));
+        k.Game.Step();
+        Assert.False(Lit(1));
+        k.Game.Up(0, place);
+        k.Settle();
+        Assert.True(Lit(1));
+
+        // A burnt roll is done toasting.
+        Assert.True(k.Game.StepUntil(() => first.is_burnt));
+        k.Game.Step();
+        Assert.False(Lit(0));
+        Assert.True(Lit(1));
+
+        grill.frezon_state();
+        k.Game.Step();
+        Assert.False(Lit(1));
+        Assert.False(burner.glow.activeInHierarchy);
+    }
 }
