@@ -1,5 +1,6 @@
 using System.Numerics;
 using ZombieShawarma.Engine;
+using ZombieShawarma.Game.Tests.Harness;
 
 namespace ZombieShawarma.Game.Tests;
 
@@ -218,6 +219,27 @@ public class CuttingBoardTests
         Assert.True(board.yumi_image!.activeSelf);
         k.Game.Press(board.transform.position);
         Assert.False(board.is_fire);
+    }
+
+    [Fact]
+    public void In_a_new_game_a_held_board_fills_the_corn_cake_bin_and_the_corn_card_stays_pressable()
+    {
+        using var game = new GameHarness();
+        game.Run(2.5f); // past the start banner
+        var manager = game.Get<Equipment_Manager>();
+        Assert.True(manager.Get_Equipment(Equipment_Name.菜板, out var station));
+        var board = Assert.IsType<Equip_Cuttable>(station);
+        Assert.Equal(1, board.equipment_lv);
+        Assert.True(board.yumi_image!.activeSelf);
+        Assert.True(game.Get<PlantMenuAutoLook>().boardCard!.interactable);
+        var at = board.transform.position;
+        game.Down(0, at);
+        game.Run(board.Cut_time + 0.05f);
+        game.Up(0, at);
+        game.Run(Equip_Cuttable.BatchSize * Equip_Cuttable.PieceGap + Equip_Cuttable.PieceFlyTime + 0.1f);
+        manager.Get_Equipment(Equipment_Name.玉米饼槽, out var slot);
+        Assert.Equal(Equip_Cuttable.BatchSize, ((Equipt_Item_Slot)slot!).Itme_Count);
+        Assert.True(board.had_Yumi);
     }
 }
 

@@ -146,8 +146,9 @@ public class OrvelTests
     public void Two_corn_commands_in_a_row_bring_the_board_one_corn()
     {
         using var kitchen = new StationFixture();
-        var board = kitchen.AddStation<Board>(Equipment_Name.菜板);
         kitchen.Activate((Equipment_Name.Orvel, 1), (Equipment_Name.菜板, 1));
+        Assert.True(kitchen.Manager.Get_Equipment(Equipment_Name.菜板, out var station));
+        var board = Assert.IsType<Equip_Cuttable>(station);
         var orvel = kitchen.Set.Orvel;
 
         kitchen.Set.Menu.Yumi_btn();
@@ -156,7 +157,8 @@ public class OrvelTests
         Assert.Equal(board.transform.position + Equipt_Orvel.CornStartOffset, orvel.Yumi_ban!.transform.position);
         kitchen.Game.Run(0.6f);
 
-        Assert.Equal(1, board.corn);
+        // One corn on the board, and the second command brought none.
+        Assert.True(board.yumi_image!.activeSelf);
         Assert.False(orvel.Yumi_ban.activeSelf);
     }
 

@@ -36,6 +36,8 @@ public static class StationsBuilder
         manager.Has_equipment.Add(set.CabbageSlot);
         manager.Has_equipment.Add(set.CornSlot);
         manager.Has_equipment.Add(set.CornCakeSlot);
+        var board = CuttingBoard.Build(kitchen, manager, orvel);
+        ConnectCornCakeRefill(manager, board.Check_slot_stat);
         manager.equip_slot.Add(set.PeaSlot);
         manager.equip_slot.Add(set.CabbageSlot);
         manager.equip_slot.Add(set.CornSlot);
