@@ -16,6 +16,24 @@ public class CustomerTests
     }
 
     [Fact]
+    public void Food_dropped_on_a_customer_or_on_its_order_bubble_reaches_that_customer_and_no_neighbour()
+    {
+        using var s = new CustomerScene();
+        var left = s.Seated(0);
+        var right = s.Seated(1);
+        int mask = Layers.GetMask("zombie");
+        Zombie_Base? At(Vector3 p) => Physics2D.OverlapCircle(new Vector2(p.X, p.Y), FoodDrop.Radius, mask)?.GetComponent<Zombie_Base>();
+
+        foreach (var zombie in new[] { left, right })
+        {
+            Assert.Same(zombie, At(zombie.transform.position));
+            Assert.Same(zombie, At(zombie.need_panel!.transform.position));
+        }
+        Assert.Null(At(s.Manager.get_counter_point(2)));
+        Assert.Null(At(left.need_panel!.transform.position + new Vector3(0f, 1.5f, 0f)));
+    }
+
+    [Fact]
     public void Food_dropped_before_the_bubble_has_popped_in_is_refused()
     {
         using var s = new CustomerScene();

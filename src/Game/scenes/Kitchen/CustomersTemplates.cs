@@ -13,6 +13,7 @@ public static class CustomersTemplates
         var root = new GameObject("zombie_" + kind.Type, parent) { layer = Layers.zombie };
         var box = root.AddComponent<BoxCollider2D>();
         box.size = V.HitArea;
+        box.offset = V.HitOffset;
         box.isTrigger = true;
         var zombie = root.AddComponent<Zombie_Base>();
         zombie.type = kind.Type;

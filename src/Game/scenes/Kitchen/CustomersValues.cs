@@ -37,7 +37,10 @@ public static class CustomersValues
         new(zombie_type.雪人, "zombie_snowman", 1.55f, 50f, 0.9f, 80f),
     };
 
-    public static readonly Vector2 HitArea = new(1.3f, 1.6f);
+    /// <summary>Where dropped food reaches a customer: the body and, above it, the order bubble, since players
+    /// drop a dish on the picture of what was asked for. Narrower than a seat, so neighbours never share a spot.</summary>
+    public static readonly Vector2 HitArea = new(1.3f, 3.15f);
+    public static readonly Vector2 HitOffset = new(0f, 0.78f);
     public const int ModelOrder = 0;
 
     // Walking bob and idle breathing of the model.
