@@ -26,6 +26,8 @@ public static class GrillStation
             V.FireboxLow, ShapeKind.RoundedRect, V.FireboxCorner);
         firebox.outlineColor = V.FireboxEdge;
         firebox.outlineWidth = V.FireboxEdgeWidth;
+        for (int i = 0; i < V.Legs.Length; i++)
+            SceneShapes.Add(go.transform, "Leg_" + i, V.Legs[i], V.LegSize, V.FireboxLow, V.FireboxOrder);
         var glow = SceneShapes.Add(go.transform, "Glow", V.GlowCenter, V.GlowSize, V.Glow, V.GlowOrder, V.GlowLow, ShapeKind.Ellipse);
         var flames = go.AddComponent<GrillFlames>();
         flames.grill = grill;
