@@ -26,6 +26,25 @@ public class CounterTests
     }
 
     [Fact]
+    public void One_quick_straight_swipe_across_the_counter_collects_the_coins_of_every_seat()
+    {
+        using var s = new CustomerScene();
+        for (int seat = 0; seat < 3; seat++)
+            s.Spawner.calcution_Coin_Count(9, s.Manager.get_counter_point(seat) + new Vector3(0f, 1.3f, 0f), () => { }, false);
+        s.Game.Run(1f);
+        Assert.All(s.Game.All<Coin>(), c => Assert.True(c.can_Get));
+
+        // A flick from the counter's left end to its right end, the finger moving 0.6 units a frame.
+        float y = (CounterValues.Top + CounterValues.Bottom) / 2f;
+        var path = new List<Vector3>();
+        for (float x = CounterValues.Left + 0.1f; x < CounterValues.Right; x += 0.6f) path.Add(new Vector3(x, y, 0f));
+        s.Game.Swipe(path.ToArray());
+        s.Game.Run(1.1f);
+        Assert.Equal(27, s.Day.coin_count);
+        Assert.Empty(s.Game.All<Coin>());
+    }
+
+    [Fact]
     public void A_swipe_elsewhere_collects_nothing()
     {
         using var s = new CustomerScene();
