@@ -27,11 +27,11 @@ public static class AssemblyTableValues
 
     // The rack of the table stack: rolls lie flat on its three shelves, bottom to top, wide and far
     // enough apart that a whole roll fits on each.
-    public static readonly Vector2 RackCenter = new(0.85f, 0.17f);
+    public static readonly Vector2 RackCenter = new(0.72f, 0.17f);
     public static readonly Vector2 RackSize = new(1.3f, 1.46f);
     public static readonly Color Rack = Color.Hex("#C99A62");
     public static readonly Color RackLow = Color.Hex("#A8713F");
-    public static readonly Vector2[] StackPlaces = { new(0.85f, -0.3f), new(0.85f, 0.15f), new(0.85f, 0.6f) };
+    public static readonly Vector2[] StackPlaces = { new(0.72f, -0.3f), new(0.72f, 0.15f), new(0.72f, 0.6f) };
     public static readonly Vector2 ShelfSize = new(1.24f, 0.05f);
     /// <summary>A shelf sits this far under its place, just below a lying roll.</summary>
     public const float ShelfBelow = 0.2f;
