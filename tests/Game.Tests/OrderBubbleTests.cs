@@ -43,6 +43,14 @@ public class OrderBubbleTests
     }
 
     [Fact]
+    public void A_leave_out_mark_stays_on_its_own_icon_and_off_the_neighbour()
+    {
+        float half = OrderBubbleLayout.IconStep / 2f;
+        Assert.InRange(CustomersValues.MarkPosition.X + CustomersValues.MarkSize / 2f, 0f, half);
+        Assert.InRange(CustomersValues.MarkPosition.X - CustomersValues.MarkSize / 2f, -half, 0f);
+    }
+
+    [Fact]
     public void A_short_order_reads_larger_than_a_crowded_one()
     {
         Assert.True(OrderBubbleLayout.Scale(1, 1) > OrderBubbleLayout.Scale(2, 1));

@@ -72,7 +72,9 @@ public static class CustomersValues
     public static readonly Color MeterAngry = Color.Hex("#E0452F");
 
     // The leave-out mark on a shawarma icon: the filling's picture crossed out, at the icon's lower right.
-    public static readonly Vector2 MarkPosition = new(15f, -14f);
+    /// <summary>Kept within half an icon step of the icon's centre, so the mark never reaches into the
+    /// neighbouring icon and reads as that one's.</summary>
+    public static readonly Vector2 MarkPosition = new(10f, -14f);
     public const float MarkSize = 30f, MarkFillingSize = 24f;
     /// <summary>The filling pictures of the mark, indexed by <see cref="creat_Item"/> value.</summary>
     public static readonly string[] MarkFillings = { "pea", "corn", "cabbage", "corn_cake", "sauce", "mushroom" };
