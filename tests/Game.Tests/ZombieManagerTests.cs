@@ -208,3 +208,27 @@ public class ZombieManagerTests
         Assert.True(zombie.Is_Wait);
     }
 }
+
+public class SideDishStationTests
+{
+    sealed class Tray : Equipment_Base { }
+
+    [Fact]
+    public void A_side_dish_is_ordered_only_while_its_station_stands_in_the_kitchen()
+    {
+        using var s = new CustomerScene();
+        var equipment = s.Game.Get<Equipment_Manager>();
+        equipment.Test_list.Add(new Equipment_Data(Equipment_Name.大蒜, 1));
+
+        // Owned in the save, but the kitchen has no garlic tray to serve from.
+        s.Manager.Inite_Need_pool();
+        Assert.Empty(s.Manager.need_list);
+
+        var tray = new GameObject("Garlic tray").AddComponent<Tray>();
+        tray.equip_name = Equipment_Name.大蒜;
+        tray.isActive = true;
+        equipment.Has_equipment.Add(tray);
+        s.Manager.Inite_Need_pool();
+        Assert.Equal(new[] { food_type.大蒜 }, s.Manager.need_list);
+    }
+}

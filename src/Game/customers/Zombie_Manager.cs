@@ -115,10 +115,15 @@ public partial class Zombie_Manager : SigleManger_Mono<Zombie_Manager>
         need_list = new List<food_type>();
         if (Equipment_Manager.HasInstance)
         {
-            var owned = Equipment_Manager.Instance!.Test_list;
+            var equipment = Equipment_Manager.Instance!;
+            var owned = equipment.Test_list;
             for (int i = 0; i < owned.Count; i++)
             {
-                switch (owned[i].Name)
+                var name = owned[i].Name;
+                // A side dish is ordered only when its station stands in the kitchen: owning one the
+                // kitchen cannot show would leave customers waiting for food nobody can make.
+                if (!equipment.Get_Equipment(name, out _)) continue;
+                switch (name)
                 {
                     case Equipment_Name.大蒜: need_list.Add(food_type.大蒜); break;
                     case Equipment_Name.Quillon烤架: need_list.Add(food_type.Quillon); break;
