@@ -209,3 +209,63 @@ public class GarlicTrayTests
         Assert.Equal(new[] { 2, 3, 4, 5 }, k.Held());
     }
 }
+
+/// <summary>Portions dragged by finger in the real kitchen, to a seated customer or to nobody.</summary>
+public class GarlicServingTests
+{
+    /// <summary>The scene's garlic tray (built here while the scene does not have one), owned and stocked.</summary>
+    static Dashuan_Contain Stocked(CustomerScene s)
+    {
+        var manager = s.Game.Get<Equipment_Manager>();
+        manager.Get_Equipment(Equipment_Name.大蒜, out var found);
+        if (found is not Dashuan_Contain tray)
+        {
+            using (s.Game.World.BeginBuild())
+                tray = GarlicTray.Build(s.Game.Object("Kitchen").transform, manager, s.Game.Get<Equipt_Orvel>(), s.Spawner);
+        }
+        tray.gameObject.SetActive(true);
+        tray.Inite_equipt(new Equipment_Data(Equipment_Name.大蒜, 1));
+        tray.isActive = true;
+        tray.fill_Itme();
+        s.Game.Run(1.2f);
+        Assert.Equal(tray.max_count, tray.item_count);
+        return tray;
+    }
+
+    [Fact]
+    public void A_customer_who_ordered_garlic_takes_the_dragged_portion_and_its_place_is_freed()
+    {
+        using var s = new CustomerScene();
+        var tray = Stocked(s);
+        var zombie = s.Ordering(CustomerScene.Line(food_type.沙威玛), CustomerScene.Line(food_type.大蒜));
+        var portion = tray.dasuans[2]!;
+
+        s.Game.Drag(portion.Orignal, zombie.transform.position);
+
+        Assert.Null(tray.dasuans[2]);
+        Assert.Equal(tray.max_count - 1, tray.item_count);
+        Assert.Equal(6, zombie.Sum_cost);
+    }
+
+    [Fact]
+    public void A_portion_nobody_takes_flies_back_to_its_place_and_can_be_picked_up_again()
+    {
+        using var s = new CustomerScene();
+        var tray = Stocked(s);
+        var zombie = s.Ordering(CustomerScene.Line(food_type.沙威玛));
+        var portion = tray.dasuans[4]!;
+        var home = portion.Orignal;
+
+        foreach (var drop in new[] { zombie.transform.position, RollKitchen.Away })
+        {
+            s.Game.Drag(home, drop);
+            Assert.False(portion.inpute!.Can_Drag);
+            s.Game.Run(Food_Info.ReturnTime + 0.05f);
+            Assert.Equal(home, portion.transform.position);
+            Assert.True(portion.inpute.Can_Drag);
+            Assert.Same(portion, tray.dasuans[4]);
+            Assert.Equal(tray.max_count, tray.item_count);
+        }
+        Assert.Equal(0, zombie.Sum_cost);
+    }
+}
