@@ -13,6 +13,8 @@ public class Dashuan_Contain : Equipment_Base
     public int max_count;
     /// <summary>The ice overlay, shown while frozen.</summary>
     public GameObject? effect_obj;
+    /// <summary>Where the fire burns, from the tray's origin (which is place 0, not the dish's middle).</summary>
+    public Vector3 fire_point;
 
     public const float FillGap = 0.1f;
     public const float FlyTime = 0.5f;
@@ -140,7 +142,9 @@ public class Dashuan_Contain : Equipment_Base
     public override void Fire_Item()
     {
         base.Fire_Item();
-        if (Can_fire) gameObject.layer = Layers.equip;
+        if (!Can_fire) return;
+        gameObject.layer = Layers.equip;
+        if (cur_fire_vxf is not null) cur_fire_vxf.transform.localPosition = fire_point;
     }
 
     /// <summary>Fire burns the portion on the lowest place; its "Pop_dashuan" frees the place.</summary>

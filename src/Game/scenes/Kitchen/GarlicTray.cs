@@ -25,6 +25,7 @@ public static class GarlicTray
     public static Dashuan_Contain Build(Transform parent)
     {
         var go = new GameObject(nameof(Dashuan_Contain), parent);
+        // The floor plan places the dish's middle; the tray's own origin is place 0.
         var center = new Vector3(V.TrayCenter.X, V.TrayCenter.Y, 0f);
         go.transform.localPosition = L.GarlicTray - center;
         var tray = go.AddComponent<Dashuan_Contain>();
@@ -35,6 +36,7 @@ public static class GarlicTray
         tray.Can_fire = V.CanFire;
         tray.Can_Frezon = V.CanFrezon;
         tray.Burst_time = StationsValues.FireBurstTime;
+        tray.fire_point = center;
 
         var dish = SceneShapes.Add(go.transform, "Tray", V.TrayCenter, V.TraySize, V.TrayTop, L.BinOrder, V.TrayBottom,
             ShapeKind.RoundedRect, V.TrayCorner);
