@@ -161,6 +161,14 @@ public class GarlicTrayTests
         Assert.Equal(Layers.Default, k.Tray.gameObject.layer);
         Assert.False(k.Tray.effect_obj.activeSelf);
         foreach (var place in new[] { 1, 2, 3, 4, 5 }) Assert.True(GarlicKitchen.Draggable(k.Tray.dasuans[place]!));
+
+        // The portion taken off under the ice comes back from the pool thawed.
+        k.Tray.fill_Itme();
+        k.Run(1f);
+        Assert.Equal(AllPlaces, k.Held());
+        foreach (var place in AllPlaces)
+            Assert.Equal(Material.Normal, k.Tray.dasuans[place]!.effect_item!.material.shader);
+        Assert.True(GarlicKitchen.Draggable(k.Tray.dasuans[0]!));
     }
 
     [Fact]

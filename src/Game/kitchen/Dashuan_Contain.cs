@@ -75,9 +75,11 @@ public class Dashuan_Contain : Equipment_Base
         var home = portion?.GetComponent<Dashuan_Portion>();
         if (portion is null || home is null) return false;
         portion.food_id = place;
-        // A batch already under way when the ice came keeps placing: those portions land frozen.
+        // A pooled portion may have been taken off under the ice; a batch already under way when the ice
+        // came keeps placing, and those portions land frozen.
         portion.isfrezon = false;
         portion.stop_Drag();
+        if (portion.effect_item is not null) portion.effect_item.material = Equipment_Manager.Look(false);
         if (is_Frezon) Freeze(portion, true);
         dasuans[place] = portion;
 
