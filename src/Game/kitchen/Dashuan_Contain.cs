@@ -18,7 +18,7 @@ public class Dashuan_Contain : Equipment_Base
 
     public const float FillGap = 0.1f;
     public const float FlyTime = 0.5f;
-    /// <summary>Places laid out in rows of this many; beyond two rows portions share the first place.</summary>
+    /// <summary>Places lie in rows of three; places past the second row get no offset of their own.</summary>
     public const int RowLength = 3, LaidOutPlaces = 6;
 
     public const string RefillSound = "plan";
