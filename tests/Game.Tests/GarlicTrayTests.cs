@@ -3,7 +3,7 @@ using ZombieShawarma.Engine;
 
 namespace ZombieShawarma.Game.Tests;
 
-/// <summary>The kitchen's stations with the garlic tray built in and owned, Orvel at the given level.</summary>
+/// <summary>The kitchen's stations with the garlic tray owned, Orvel at the given level.</summary>
 public sealed class GarlicKitchen : IDisposable
 {
     public readonly StationFixture Stations = new();
@@ -12,8 +12,8 @@ public sealed class GarlicKitchen : IDisposable
 
     public GarlicKitchen(int orvelLevel = 1)
     {
-        using (Stations.Game.World.BeginBuild())
-            Tray = GarlicTray.Build(Stations.Kitchen, Stations.Manager, Stations.Set.Orvel, Stations.Spawner);
+        // The kitchen's builder makes the tray.
+        Tray = Stations.Manager.Has_equipment.OfType<Dashuan_Contain>().Single();
         Tray.auto_fill += Requests.Add;
         Stations.Activate((Equipment_Name.Orvel, orvelLevel), (Equipment_Name.大蒜, 1));
     }
@@ -221,16 +221,11 @@ public class GarlicTrayTests
 /// <summary>Portions dragged by finger in the real kitchen, to a seated customer or to nobody.</summary>
 public class GarlicServingTests
 {
-    /// <summary>The scene's garlic tray (built here while the scene does not have one), owned and stocked.</summary>
+    /// <summary>The scene's garlic tray, owned and stocked.</summary>
     static Dashuan_Contain Stocked(CustomerScene s)
     {
-        var manager = s.Game.Get<Equipment_Manager>();
-        manager.Get_Equipment(Equipment_Name.大蒜, out var found);
-        if (found is not Dashuan_Contain tray)
-        {
-            using (s.Game.World.BeginBuild())
-                tray = GarlicTray.Build(s.Game.Object("Kitchen").transform, manager, s.Game.Get<Equipt_Orvel>(), s.Spawner);
-        }
+        s.Game.Get<Equipment_Manager>().Get_Equipment(Equipment_Name.大蒜, out var found);
+        var tray = Assert.IsType<Dashuan_Contain>(found);
         tray.gameObject.SetActive(true);
         tray.Inite_equipt(new Equipment_Data(Equipment_Name.大蒜, 1));
         tray.isActive = true;

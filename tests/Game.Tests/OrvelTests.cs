@@ -116,6 +116,7 @@ public class OrvelTests
     public void At_level_three_he_refills_a_short_garlic_tray_once_per_missing_portion_a_moment_apart()
     {
         using var kitchen = new StationFixture();
+        kitchen.Manager.Has_equipment.RemoveAll(static s => s is Dashuan_Contain); // a counting stand-in instead
         var garlic = kitchen.AddStation<Refillable>(Equipment_Name.大蒜);
         kitchen.Activate((Equipment_Name.Orvel, 3), (Equipment_Name.大蒜, 1));
         float start = Time.time;
@@ -133,6 +134,7 @@ public class OrvelTests
     public void Below_level_three_a_refill_request_is_ignored_but_a_command_still_refills()
     {
         using var kitchen = new StationFixture();
+        kitchen.Manager.Has_equipment.RemoveAll(static s => s is Dashuan_Contain); // a counting stand-in instead
         var garlic = kitchen.AddStation<Refillable>(Equipment_Name.大蒜);
         kitchen.Activate((Equipment_Name.Orvel, 2), (Equipment_Name.大蒜, 1));
         kitchen.Set.Orvel.auto_fill_duanshuan(3);

@@ -211,8 +211,6 @@ public class ZombieManagerTests
 
 public class SideDishStationTests
 {
-    sealed class Tray : Equipment_Base { }
-
     [Fact]
     public void A_side_dish_is_ordered_only_while_its_station_stands_in_the_kitchen()
     {
@@ -224,10 +222,10 @@ public class SideDishStationTests
         s.Manager.Inite_Need_pool();
         Assert.Empty(s.Manager.need_list);
 
-        var tray = new GameObject("Garlic tray").AddComponent<Tray>();
-        tray.equip_name = Equipment_Name.大蒜;
-        tray.isActive = true;
-        equipment.Has_equipment.Add(tray);
+        // Once the kitchen's tray is set up, garlic is on the menu.
+        equipment.Get_Equipment(Equipment_Name.大蒜, out var tray);
+        Assert.NotNull(tray);
+        tray!.isActive = true;
         s.Manager.Inite_Need_pool();
         Assert.Equal(new[] { food_type.大蒜 }, s.Manager.need_list);
     }

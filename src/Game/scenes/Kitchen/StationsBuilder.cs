@@ -38,6 +38,7 @@ public static class StationsBuilder
         manager.Has_equipment.Add(set.CornCakeSlot);
         var board = CuttingBoard.Build(kitchen, manager, orvel);
         ConnectCornCakeRefill(manager, board.Check_slot_stat);
+        GarlicTray.Build(kitchen, manager, orvel, spawner);
         manager.equip_slot.Add(set.PeaSlot);
         manager.equip_slot.Add(set.CabbageSlot);
         manager.equip_slot.Add(set.CornSlot);
