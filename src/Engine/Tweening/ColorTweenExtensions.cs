@@ -7,8 +7,8 @@ public static class ColorTweenExtensions
 
     /// <summary>Tweens only the alpha, so a colour set meanwhile is kept.</summary>
     public static Tween FadeTo(this IColorTarget target, float alpha, float seconds) =>
-        new FloatTween(target, seconds, () => target.color.a, a => target.color = target.color.WithAlpha(a), alpha);
+        ValueTween.Of(target, seconds, () => target.color.a, a => target.color = target.color.WithAlpha(a), alpha);
 
     public static Tween FillTo(this IFillTarget target, float amount, float seconds) =>
-        new FloatTween(target, seconds, () => target.fillAmount, v => target.fillAmount = v, amount);
+        ValueTween.Of(target, seconds, () => target.fillAmount, v => target.fillAmount = v, amount);
 }

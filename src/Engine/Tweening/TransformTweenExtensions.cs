@@ -8,34 +8,34 @@ namespace ZombieShawarma.Engine;
 public static class TransformTweenExtensions
 {
     public static Tween MoveTo(this Transform t, Vector3 end, float seconds) =>
-        new Vector3Tween(t, seconds, () => t.position, v => t.position = v, end);
+        ValueTween.Of(t, seconds, () => t.position, v => t.position = v, end);
 
     public static Tween LocalMoveTo(this Transform t, Vector3 end, float seconds) =>
-        new Vector3Tween(t, seconds, () => t.localPosition, v => t.localPosition = v, end);
+        ValueTween.Of(t, seconds, () => t.localPosition, v => t.localPosition = v, end);
 
     public static Tween MoveXTo(this Transform t, float x, float seconds) =>
-        new FloatTween(t, seconds, () => t.position.X, v => { var p = t.position; p.X = v; t.position = p; }, x);
+        ValueTween.Of(t, seconds, () => t.position.X, v => { var p = t.position; p.X = v; t.position = p; }, x);
 
     public static Tween MoveYTo(this Transform t, float y, float seconds) =>
-        new FloatTween(t, seconds, () => t.position.Y, v => { var p = t.position; p.Y = v; t.position = p; }, y);
+        ValueTween.Of(t, seconds, () => t.position.Y, v => { var p = t.position; p.Y = v; t.position = p; }, y);
 
     public static Tween LocalMoveXTo(this Transform t, float x, float seconds) =>
-        new FloatTween(t, seconds, () => t.localPosition.X, v => t.localPosition.X = v, x);
+        ValueTween.Of(t, seconds, () => t.localPosition.X, v => t.localPosition.X = v, x);
 
     public static Tween LocalMoveYTo(this Transform t, float y, float seconds) =>
-        new FloatTween(t, seconds, () => t.localPosition.Y, v => t.localPosition.Y = v, y);
+        ValueTween.Of(t, seconds, () => t.localPosition.Y, v => t.localPosition.Y = v, y);
 
     public static Tween ScaleTo(this Transform t, Vector3 end, float seconds) =>
-        new Vector3Tween(t, seconds, () => t.localScale, v => t.localScale = v, end);
+        ValueTween.Of(t, seconds, () => t.localScale, v => t.localScale = v, end);
 
     public static Tween ScaleTo(this Transform t, float end, float seconds) => t.ScaleTo(new Vector3(end), seconds);
 
     /// <summary>Turns to a world rotation about z in degrees (no wrapping: 0 to 360 is a full turn).</summary>
     public static Tween RotateTo(this Transform t, float degrees, float seconds) =>
-        new FloatTween(t, seconds, () => t.rotation, v => t.rotation = v, degrees);
+        ValueTween.Of(t, seconds, () => t.rotation, v => t.rotation = v, degrees);
 
     public static Tween LocalRotateTo(this Transform t, float degrees, float seconds) =>
-        new FloatTween(t, seconds, () => t.localRotation, v => t.localRotation = v, degrees);
+        ValueTween.Of(t, seconds, () => t.localRotation, v => t.localRotation = v, degrees);
 
     /// <summary>Hops to a world point, <paramref name="jumps"/> arcs each <paramref name="power"/> high.</summary>
     public static Tween Jump(this Transform t, Vector3 target, float power, int jumps, float seconds) =>

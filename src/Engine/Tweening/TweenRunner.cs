@@ -60,7 +60,7 @@ public sealed class TweenRunner
     /// <summary>Tweens a plain value through a setter. With a target it can be killed by that target
     /// and is dropped when the target is destroyed.</summary>
     public Tween Value(float from, float to, float seconds, Action<float> setter, object? target = null) =>
-        new FloatTween(target, seconds, () => from, setter, to);
+        ValueTween.Of(target, seconds, () => from, setter, to);
 
     /// <summary>Kills every tween of the target (a game object also covers its transform and components).
     /// Returns how many were killed.</summary>
