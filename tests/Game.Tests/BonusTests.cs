@@ -45,7 +45,7 @@ public class BonusTests
         Assert.Equal((true, true, false), (menu.Panel.is_play, menu.Panel.complite_sanlian_text!.activeSelf, menu.Panel.had_sanlian_text!.activeSelf));
 
         // The animation's end pays nothing more.
-        menu.Game.Run(MenuValues.RewardSeconds + 0.5f);
+        menu.Game.Run(MenuLook.RewardSeconds + 0.5f);
         Assert.False(menu.Panel.is_play);
         Assert.Equal(before + sanlian_panel.Reward, menu.Coins);
     }
@@ -58,7 +58,7 @@ public class BonusTests
 
         menu.Game.PressUI("sanlian_claim");
         menu.Game.PressUI("sanlian_claim");
-        menu.Game.Run(MenuValues.RewardSeconds + 0.5f);
+        menu.Game.Run(MenuLook.RewardSeconds + 0.5f);
 
         Assert.Equal(before + sanlian_panel.Reward, menu.Coins);
         Assert.Equal((true, false), (menu.Panel.had_sanlian_text!.activeSelf, menu.Panel.complite_sanlian_text!.activeSelf));
@@ -69,13 +69,13 @@ public class BonusTests
     {
         using var menu = new Menu();
         menu.Game.PressUI("sanlian_claim");
-        menu.Game.Run(MenuValues.RewardSeconds + 0.5f);
+        menu.Game.Run(MenuLook.RewardSeconds + 0.5f);
         int paid = menu.Coins;
 
         menu.Restart();
         Assert.True(menu.Panel.had_sanlian_text!.activeSelf);
         menu.Game.PressUI("sanlian_claim");
-        menu.Game.Run(MenuValues.RewardSeconds + 0.5f);
+        menu.Game.Run(MenuLook.RewardSeconds + 0.5f);
 
         Assert.Equal(paid, menu.Coins);
         Assert.False(menu.Panel.is_play);
@@ -86,7 +86,7 @@ public class BonusTests
     {
         using var menu = new Menu();
         menu.Game.PressUI("sanlian_claim");
-        menu.Game.Run(MenuValues.RewardSeconds + 0.5f);
+        menu.Game.Run(MenuLook.RewardSeconds + 0.5f);
         menu.Game.PressUI("BonusClose");
         menu.Game.Get<menu_control>().clear_archivedata();
         int fresh = menu.Coins;
@@ -107,7 +107,7 @@ public class BonusTests
         menu.Game.PressUI("BonusClose");
         Assert.True(menu.Panel.gameObject.activeSelf);
 
-        menu.Game.Run(MenuValues.RewardSeconds + 0.5f);
+        menu.Game.Run(MenuLook.RewardSeconds + 0.5f);
         menu.Game.PressUI("BonusClose");
         Assert.Equal((false, false, false), (menu.Panel.gameObject.activeSelf, menu.Panel.mask!.activeSelf, menu.Panel.complite_sanlian_text!.activeSelf));
     }

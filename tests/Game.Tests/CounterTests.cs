@@ -35,9 +35,9 @@ public class CounterTests
         Assert.All(s.Game.All<Coin>(), c => Assert.True(c.can_Get));
 
         // A flick from the counter's left end to its right end, the finger moving 0.6 units a frame.
-        float y = (CounterValues.Top + CounterValues.Bottom) / 2f;
+        float y = (CounterLook.Top + CounterLook.Bottom) / 2f;
         var path = new List<Vector3>();
-        for (float x = CounterValues.Left + 0.1f; x < CounterValues.Right; x += 0.6f) path.Add(new Vector3(x, y, 0f));
+        for (float x = CounterLook.Left + 0.1f; x < CounterLook.Right; x += 0.6f) path.Add(new Vector3(x, y, 0f));
         s.Game.Swipe(path.ToArray());
         s.Game.Run(1.1f);
         Assert.Equal(27, s.Day.coin_count);

@@ -45,7 +45,7 @@ public class CuttingBoardTests
     {
         using var k = new StationFixture();
         var board = WithCorn(k, level: 1);
-        Assert.Equal(CuttingBoardValues.CutTime, board.Cut_time);
+        Assert.Equal(CuttingBoardLook.CutTime, board.Cut_time);
 
         Hold(k, board, 0.75f * board.Cut_time);
         Assert.False(board.is_Cut);
@@ -94,7 +94,7 @@ public class CuttingBoardTests
         else k.Game.Run(board.Cut_time + 0.05f);
         Assert.True(board.had_item);
         var home = board.orignal_point;
-        Assert.Equal(StationsLayout.CuttingBoard, home);
+        Assert.Equal(StationLayout.CuttingBoard, home);
 
         k.Game.Press(home);
         k.Game.Press(home);
@@ -253,8 +253,8 @@ static class CuttingBoardKitchen
             if (station is Equip_Cuttable) return;
         using (k.Game.World.BeginBuild())
         {
-            var board = ZombieShawarma.Game.CuttingBoard.Build(k.Kitchen, k.Manager, k.Set.Orvel);
-            StationsBuilder.ConnectCornCakeRefill(k.Manager, board.Check_slot_stat);
+            var board = CuttingBoardBuilder.Build(k.Kitchen, k.Manager, k.Set.Orvel);
+            StationBuilder.ConnectCornCakeRefill(k.Manager, board.Check_slot_stat);
         }
     }
 

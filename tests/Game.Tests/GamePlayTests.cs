@@ -58,7 +58,7 @@ public class GamePlayTests
         using var game = new GameHarness();
         var day = game.Get<Game_Manager>();
         game.Run(1);
-        game.PressDesign(HudValues.PauseButton.center);
+        game.PressDesign(HudLook.PauseButton.center);
         Assert.True(day.pause_panel!.activeSelf);
         Assert.Equal(0f, Time.timeScale);
 
@@ -113,7 +113,7 @@ public class GamePlayTests
         game.Steps(3);
         var banner = game.Object("StartBanner").transform.Find("Banner")!.gameObject;
         Assert.True(banner.activeInHierarchy);
-        game.Run(HudValues.BannerSeconds + 0.5f);
+        game.Run(HudLook.BannerSeconds + 0.5f);
         Assert.False(banner.activeInHierarchy);
     }
 

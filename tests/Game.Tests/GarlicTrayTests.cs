@@ -151,7 +151,7 @@ public class GarlicTrayTests
         Assert.Equal(new[] { 1, 2, 3, 4, 5 }, k.Held());
 
         // Presses land on the portions or the tray alike; the eighth breaks the ice.
-        var center = k.Tray.transform.position + new Vector3(GarlicTrayValues.TrayCenter, 0f);
+        var center = k.Tray.transform.position + new Vector3(GarlicTrayLook.TrayCenter, 0f);
         for (int i = 0; i < Equipment_Base.FrezonHitsToThaw; i++)
         {
             k.Stations.Game.Press(i % 2 == 0 ? center : k.Home(4));
@@ -209,7 +209,7 @@ public class GarlicTrayTests
         Assert.Equal(4, k.Tray.item_count);
 
         // On the rim below the front row: a press on a portion would pick it up instead.
-        var rim = GarlicTrayValues.TrayCenter - new Vector2(0f, GarlicTrayValues.PressArea.Y / 2f - 0.08f);
+        var rim = GarlicTrayLook.TrayCenter - new Vector2(0f, GarlicTrayLook.PressArea.Y / 2f - 0.08f);
         k.Stations.Game.Press(k.Tray.transform.position + new Vector3(rim, 0f));
         Assert.False(k.Tray.is_fire);
         Assert.Equal(Layers.Default, k.Tray.gameObject.layer);

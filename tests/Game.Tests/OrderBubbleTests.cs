@@ -16,7 +16,7 @@ public class OrderBubbleTests
     public void Every_icon_fits_the_bubble_body_without_touching_another_group(int shown, int widest)
     {
         float scale = OrderBubbleLayout.Scale(shown, widest);
-        float half = CustomersValues.IconSize * scale / 2f;
+        float half = CustomerLook.IconSize * scale / 2f;
         var boxes = new List<(Vector2 min, Vector2 max, int group)>();
         for (int g = 0; g < shown; g++)
         {
@@ -46,8 +46,8 @@ public class OrderBubbleTests
     public void A_leave_out_mark_stays_on_its_own_icon_and_off_the_neighbour()
     {
         float half = OrderBubbleLayout.IconStep / 2f;
-        Assert.InRange(CustomersValues.MarkPosition.X + CustomersValues.MarkSize / 2f, 0f, half);
-        Assert.InRange(CustomersValues.MarkPosition.X - CustomersValues.MarkSize / 2f, -half, 0f);
+        Assert.InRange(CustomerLook.MarkPosition.X + CustomerLook.MarkSize / 2f, 0f, half);
+        Assert.InRange(CustomerLook.MarkPosition.X - CustomerLook.MarkSize / 2f, -half, 0f);
     }
 
     [Fact]

@@ -79,9 +79,9 @@ public class PlantMenuTests
 
         kitchen.Game.Press(orvel.transform.position);
         Assert.True(kitchen.Set.Menu.is_show);
-        kitchen.Game.Run(PlantMenuValues.SlideTime + 0.1f);
+        kitchen.Game.Run(PlantMenuLook.SlideTime + 0.1f);
 
-        kitchen.Game.PressDesign(PlantMenuValues.Card(1).center);
+        kitchen.Game.PressDesign(PlantMenuLook.Card(1).center);
         Assert.True(orvel.juanxcai!.activeSelf);
         kitchen.Game.Run(0.6f);
         Assert.True(kitchen.Set.CabbageSlot.plan_is_play());
@@ -93,7 +93,7 @@ public class PlantMenuTests
         using var kitchen = new StationFixture();
         kitchen.Activate((Equipment_Name.Orvel, 1), (Equipment_Name.卷心菜槽, 1));
         kitchen.Game.Run(0.5f);
-        kitchen.Game.PressDesign(PlantMenuValues.Card(1).center);
+        kitchen.Game.PressDesign(PlantMenuLook.Card(1).center);
         Assert.False(kitchen.Set.Orvel.juanxcai!.activeSelf);
     }
 

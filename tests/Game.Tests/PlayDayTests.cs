@@ -28,8 +28,8 @@ public class PlayDayTests
         {
             game.Run(2.5f);
             game.Press(Station(Equipment_Name.Orvel));
-            game.Run(PlantMenuValues.SlideTime + 0.1f);
-            game.PressDesign(PlantMenuValues.Card(0).center);
+            game.Run(PlantMenuLook.SlideTime + 0.1f);
+            game.PressDesign(PlantMenuLook.Card(0).center);
         }
 
         /// <summary>A customer seated with an open shawarma line, or none yet.</summary>

@@ -40,7 +40,7 @@ public class ScreenFitTests
         game.Step();
         var day = game.Get<Game_Manager>();
         var target = Camera.main!.WorldToDesign(day.coin_return_point);
-        Assert.True(HudValues.CoinLabel.Contains(target), $"{target} is not inside the coin label {HudValues.CoinLabel}");
+        Assert.True(HudLook.CoinLabel.Contains(target), $"{target} is not inside the coin label {HudLook.CoinLabel}");
     }
 
     static void AssertRect(Rect expected, Rect actual)

@@ -26,7 +26,7 @@ public class StationDamageTests
             {
                 var managers = new GameObject("Managers");
                 var spawner = new GameObject("Spawn", managers.transform).AddComponent<Spawn_Manager>();
-                StationsEffects.Supply(spawner);
+                StationEffects.Supply(spawner);
                 new GameObject("Equipment", managers.transform).AddComponent<Equipment_Manager>();
                 var go = new GameObject("Station");
                 go.transform.position = new Vector3(2, 1, 0);

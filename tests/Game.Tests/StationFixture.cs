@@ -12,7 +12,7 @@ public sealed class StationFixture : IDisposable
     public readonly Equipment_Manager Manager;
     public readonly Zombie_Manager Customers;
     public readonly Spawn_Manager Spawner;
-    public readonly StationsSet Set;
+    public readonly StationSet Set;
     public readonly Transform Kitchen;
 
     public StationFixture()
@@ -32,7 +32,7 @@ public sealed class StationFixture : IDisposable
             Kitchen = new GameObject("Kitchen").transform;
             var hud = UIFactory.Canvas("HUD", 10).transform;
             UIFactory.EventSystem();
-            Set = StationsBuilder.Build(Kitchen, hud, Manager, Spawner);
+            Set = StationBuilder.Build(Kitchen, hud, Manager, Spawner);
         }
         Game.Step();
     }

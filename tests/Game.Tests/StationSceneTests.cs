@@ -34,8 +34,8 @@ public class StationSceneTests
         manager.Get_Equipment(Equipment_Name.Orvel, out var orvel);
 
         game.Press(orvel!.transform.position);
-        game.Run(PlantMenuValues.SlideTime + 0.1f);
-        game.PressDesign(PlantMenuValues.Card(0).center);
+        game.Run(PlantMenuLook.SlideTime + 0.1f);
+        game.PressDesign(PlantMenuLook.Card(0).center);
         Assert.True(game.StepUntil(() => slot.IsMax, 90 * 20));
 
         manager.Get_Equipment(Equipment_Name.圆饼, out var dispenser);

@@ -233,7 +233,7 @@ public class StoreTests
         game.Run(0.3f);
 
         Assert.Equal((unlocked, !unlocked, days), (ui.unlock_zombieking, ui.lock_image!.activeSelf, ui.zombie_day_text!.text));
-        Assert.Equal(unlocked && clock == 0 ? 1f : StoreValues.BossPictureAlpha, ui.zombie_sprite!.color.a, 3);
+        Assert.Equal(unlocked && clock == 0 ? 1f : StoreLook.BossPictureAlpha, ui.zombie_sprite!.color.a, 3);
         Assert.Equal((true, false, tip, ""), (ui.tip_text_gameobject!.activeSelf, ui.object_Describe!.activeSelf, ui.tip_text!.text, ui.text_CostCoin!.text));
         string Gloss(string label) => game.Object(label + "Gloss").GetComponent<Text>()!.text;
         Assert.Equal((days.Length > 0 ? clock + " days to go" : "", true), (Gloss("zombie_day_text"), Gloss("tip_text").Length > 0));
@@ -316,7 +316,7 @@ public class StoreTests
     public static TheoryData<Equipment_Name> SoldItems()
     {
         var items = new TheoryData<Equipment_Name>();
-        foreach (var item in StoreValues.Items) items.Add(item.name);
+        foreach (var item in StoreLook.Items) items.Add(item.name);
         return items;
     }
 

@@ -38,11 +38,11 @@ public static class OrderBubbleLayout
     /// <summary>The common scale of the shown groups, given how many there are and the icons of the fullest.</summary>
     public static float Scale(int shown, int widest)
     {
-        float span = CustomersValues.IconSize + Math.Max(widest - 1, 0) * IconStep;
+        float span = CustomerLook.IconSize + Math.Max(widest - 1, 0) * IconStep;
         if (shown <= 1) return Math.Min(OneGroupScale, 2f * BodyHalfWidth / span);
         if (shown == 2 && widest <= 1) return Math.Min(TwoGroupScale, CellWidth / span);
-        if (shown == 2) return Math.Min(Math.Min(TwoGroupScale, RowHeight / CustomersValues.IconSize), 2f * BodyHalfWidth / span);
-        return Math.Min(Math.Min(1f, RowHeight / CustomersValues.IconSize), CellWidth / span);
+        if (shown == 2) return Math.Min(Math.Min(TwoGroupScale, RowHeight / CustomerLook.IconSize), 2f * BodyHalfWidth / span);
+        return Math.Min(Math.Min(1f, RowHeight / CustomerLook.IconSize), CellWidth / span);
     }
 
     /// <summary>Centre of the given cell when <paramref name="shown"/> groups share the bubble and the fullest

@@ -7,8 +7,8 @@ public static class AssemblyTableArea
     public static void Build(GamePlayRoots roots)
     {
         var spawner = roots.Managers.GetComponentInChildren<Spawn_Manager>(includeInactive: true);
-        AssemblyTable.Build(roots.Counter, spawner);
-        roots.Equipment.Has_equipment.Add(FlatbreadDispenser.Build(roots.Kitchen));
-        roots.Equipment.Has_equipment.Add(ChiliShaker.Build(roots.Kitchen));
+        AssemblyTableBuilder.Build(roots.Counter, spawner);
+        roots.Equipment.Has_equipment.Add(FlatbreadDispenserBuilder.Build(roots.Kitchen));
+        roots.Equipment.Has_equipment.Add(ChiliShakerBuilder.Build(roots.Kitchen));
     }
 }

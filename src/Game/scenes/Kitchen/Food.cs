@@ -6,6 +6,6 @@ public static partial class GamePlayScene
     static partial void BuildFood(GamePlayRoots roots)
     {
         AssemblyTableArea.Build(roots);
-        GrillStation.Build(roots);
+        GrillBuilder.Build(roots);
     }
 }

@@ -2,10 +2,10 @@ namespace ZombieShawarma.Game;
 
 public static partial class GamePlayScene
 {
-    /// <summary>The kitchen's stations; see <see cref="StationsBuilder"/>.</summary>
+    /// <summary>The kitchen's stations; see <see cref="StationBuilder"/>.</summary>
     static partial void BuildStations(GamePlayRoots roots)
     {
         var spawner = roots.Managers.GetComponentInChildren<Spawn_Manager>(includeInactive: true);
-        StationsBuilder.Build(roots.Kitchen, roots.Hud, roots.Equipment, spawner);
+        StationBuilder.Build(roots.Kitchen, roots.Hud, roots.Equipment, spawner);
     }
 }

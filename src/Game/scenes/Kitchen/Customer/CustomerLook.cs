@@ -1,0 +1,84 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>Authored values of the customers: where the seats are, how orders are sized, how patient each
+/// kind is and how its order bubble looks. World units unless named otherwise; the street window the
+/// customers stand in spans x 2.5..9.5 above the counter top at y -1.1.</summary>
+public static class CustomerLook
+{
+    // Seats: seat 0 at the window's left, the others to its right.
+    public static readonly Vector3 ZeroPoint = new(3.5f, 0.35f, 0f);
+    public const float Gap = 1.72f;
+    /// <summary>Customers come in from (and leave towards) beyond the window's right edge. A little further
+    /// away than the seats, so someone walking along the counter passes behind the seated customers.</summary>
+    public static readonly Vector3 Container = new(11.4f, 0.35f, 0.1f);
+
+    // Weights of orders with 0, 1, 2 and 3 side kinds besides the shawarma.
+    public const float OneFoodRate = 50f, TwoFoodRate = 35f, ThreeFoodRate = 10f, FourFoodRate = 5f;
+
+    // Raiders: seconds between timer draws, and the counter spot thieves work from.
+    public static readonly Vector2 RaiderCooldown = new(25f, 45f);
+    public static readonly Vector3 ThiefDropCoin = new(6.2f, -1.25f, 0f);
+
+    // The special kinds gain weight every few days.
+    public const int UpRateDay = 5, UpRateValue = 3;
+
+    /// <summary>One look and temper per kind. Patience: seconds to full anger at rate 1, the rate, and the
+    /// anger at which the kind's own anger action fires (out of <see cref="MaxArgue"/>).</summary>
+    public readonly record struct Kind(zombie_type Type, string Sprite, float Size, float PatienceSeconds, float Rate, float EventArgue);
+
+    public const float MaxArgue = 100f;
+
+    public static readonly Kind[] Kinds =
+    {
+        new(zombie_type.普遍, "zombie_ordinary", 1.55f, 48f, 1f, 85f),
+        new(zombie_type.报纸, "zombie_newspaper", 1.55f, 52f, 1f, 60f),
+        new(zombie_type.投篮, "zombie_basketball", 1.55f, 44f, 1f, 80f),
+        new(zombie_type.巨人, "zombie_giant", 1.75f, 60f, 1.1f, 80f),
+        new(zombie_type.雪人, "zombie_snowman", 1.55f, 50f, 0.9f, 80f),
+    };
+
+    /// <summary>Where dropped food reaches a customer: the body and, above it, the order bubble, since players
+    /// drop a dish on the picture of what was asked for. Narrower than a seat, so neighbours never share a spot.</summary>
+    public static readonly Vector2 HitArea = new(1.3f, 3.15f);
+    public static readonly Vector2 HitOffset = new(0f, 0.78f);
+    public const int ModelOrder = 0;
+
+    // Walking bob and idle breathing of the model.
+    public const float WalkCycle = 0.5f, WalkBob = 0.07f, WalkSway = 4f;
+    public const float IdleCycle = 1.8f, IdleBreath = 0.03f;
+
+    // The order bubble: a world-space canvas above the head (canvas pixels, 100 to a world unit).
+    public static readonly Vector3 BubblePoint = new(0f, 1.5f, 0f);
+    public static readonly Vector2 BubbleCanvas = new(270f, 260f);
+    /// <summary>World units per canvas pixel: the bubble is about 1.6 units wide, so neighbours never touch.</summary>
+    public const float BubblePixel = 0.0068f;
+    public const int BubbleOrder = 30;
+    /// <summary>A warm paper tone: white order pictures (garlic) would vanish on a pure white bubble.</summary>
+    public static readonly Color BubbleTint = Color.Hex("#FFF1D6");
+    public static readonly Vector2 PanelPosition = new(0f, 22f);
+    public static readonly Vector2 PanelSize = new(236f, 210f);
+    public static readonly Vector2 GroupSize = new(110f, 56f);
+    public const float IconSize = 54f;
+    public static readonly Color ServedTint = new(0.5f, 0.5f, 0.5f, 0.45f);
+
+    // The anger meter under the bubble.
+    public static readonly Vector2 MeterPosition = new(0f, -106f);
+    public static readonly Vector2 MeterSize = new(190f, 24f);
+    public static readonly Vector2 MeterFillSize = new(180f, 14f);
+    public static readonly Color MeterFrame = Color.Hex("#4A3B32");
+    public static readonly Color MeterFill = Color.Hex("#6CC04A");
+    public static readonly Color MeterCalm = Color.Hex("#6CC04A");
+    public static readonly Color MeterUneasy = Color.Hex("#F2B233");
+    public static readonly Color MeterAngry = Color.Hex("#E0452F");
+
+    // The leave-out mark on a shawarma icon: the filling's picture crossed out, at the icon's lower right.
+    /// <summary>Kept within half an icon step of the icon's centre, so the mark never reaches into the
+    /// neighbouring icon and reads as that one's.</summary>
+    public static readonly Vector2 MarkPosition = new(10f, -14f);
+    public const float MarkSize = 30f, MarkFillingSize = 24f;
+    /// <summary>The filling pictures of the mark, indexed by <see cref="creat_Item"/> value.</summary>
+    public static readonly string[] MarkFillings = { "pea", "corn", "cabbage", "corn_cake", "sauce", "mushroom" };
+
+    // The order icons the spawner hands out.
+    public const string ShawarmaIcon = "shawarma", GarlicIcon = "garlic", ColaIcon = "cola", CoffeeIcon = "coffee", QuillonIcon = "mushroom_grilled";
+}

@@ -1,0 +1,88 @@
+namespace ZombieShawarma.Game;
+
+using V = GarlicTrayLook;
+using L = StationLayout;
+
+/// <summary>The garlic tray on the bin row, right of the corn bin, and the garlic portion the spawner hands
+/// out for it (<c>Dashuan</c>). Hidden until the equipment manager activates it.</summary>
+public static class GarlicTrayBuilder
+{
+    public static readonly Template Dashuan = new("Dashuan", BuildPortion);
+
+    /// <summary>Builds the tray and registers it with the manager; its refill request reaches Orvel,
+    /// who refills it by himself from level 3 (below that the planting menu's garlic card sends him).</summary>
+    public static Dashuan_Contain Build(Transform kitchen, Equipment_Manager manager, Equipt_Orvel orvel, Spawn_Manager? spawner)
+    {
+        var tray = Build(kitchen);
+        manager.Has_equipment.Add(tray);
+        // The atlas loads textures by the names asked for; portions are made later, on the first refill.
+        Sprite.Get(V.PortionSprite);
+        if (spawner is not null) spawner.Dashuan = Dashuan;
+        tray.auto_fill += orvel.auto_fill_duanshuan;
+        return tray;
+    }
+
+    public static Dashuan_Contain Build(Transform parent)
+    {
+        var go = new GameObject(nameof(Dashuan_Contain), parent);
+        // The floor plan places the dish's middle; the tray's own origin is place 0.
+        var center = new Vector3(V.TrayCenter.X, V.TrayCenter.Y, 0f);
+        go.transform.localPosition = L.GarlicTray - center;
+        var tray = go.AddComponent<Dashuan_Contain>();
+        tray.equip_name = Equipment_Name.大蒜;
+        tray.max_count = V.MaxCount;
+        tray.weith_gap = V.WeithGap;
+        tray.height_gap = V.HeightGap;
+        tray.Can_fire = V.CanFire;
+        tray.Can_Frezon = V.CanFrezon;
+        tray.Burst_time = SlotLook.FireBurstTime;
+        tray.fire_point = center;
+
+        var dish = SceneShapes.Add(go.transform, "Tray", V.TrayCenter, V.TraySize, V.TrayTop, L.BinOrder, V.TrayBottom,
+            ShapeKind.RoundedRect, V.TrayCorner);
+        dish.outlineColor = V.TrayEdge;
+        dish.outlineWidth = V.TrayEdgeWidth;
+        var well = SceneShapes.Add(dish.transform, "Well", Vector2.Zero, V.WellSize, V.WellTop, L.BinOrder, V.WellBottom,
+            ShapeKind.RoundedRect, V.WellCorner);
+        well.transform.localPosition = well.transform.localPosition with { Z = -0.01f };
+
+        tray.effect_obj = StationEffects.Ice(go.transform, V.IceSize, center);
+        tray.audio_player = StationParts.Sounds(go, Dashuan_Contain.RefillSound);
+
+        // Presses reach the tray only while it is frozen or burning (it moves to "equip" then); otherwise
+        // the finger picks up the portions on it.
+        StationParts.PressArea(go, V.PressArea, V.TrayCenter, tray.equipt_Action, tray.Unlock_damage_state);
+        go.layer = Layers.Default;
+
+        go.SetActive(false);
+        return tray;
+    }
+
+    static GameObject BuildPortion(Transform? parent)
+    {
+        var go = new GameObject("Dashuan", parent);
+        var picture = SceneShapes.Sprite(go.transform, "Look", V.PortionSprite, Vector2.Zero, V.PortionSize, L.PieceOrder);
+
+        go.layer = Layers.equip;
+        var box = go.AddComponent<BoxCollider2D>();
+        box.size = V.PortionPress;
+        box.isTrigger = true;
+        var control = go.AddComponent<input_contol>();
+        control.isCube = true;
+        control.trigger_rage = V.PortionPress;
+
+        var food = go.AddComponent<Food_Info>();
+        food.type = food_type.大蒜;
+        food.inpute = control;
+        food.effect_item = picture;
+        var home = go.AddComponent<Dashuan_Portion>();
+        home.food = food;
+
+        // Dragged with the finger; let go, a customer who ordered garlic takes it, else it flies home.
+        // Pressed while it cannot be dragged, the press goes to its tray's ice or fire.
+        control.control_Drag.Add(food.Drag_moth);
+        control.control_Up.Add(food.Find_Zombie);
+        control.control_Down.Add(home.Press_tray);
+        return go;
+    }
+}

@@ -1,0 +1,110 @@
+namespace ZombieShawarma.Game;
+
+using V = RollLook;
+
+/// <summary>The wrapped roll template the spawner hands out (<c>comd_shawema_prefab</c>): its picture with
+/// the toasting wipe over it, its press area, drop area and grill probe, the leave-out badge, and the
+/// drag and release bindings of its touch receiver.</summary>
+public static class RollTemplate
+{
+    public static readonly Template Template = new("comd_shawema", Build);
+
+    /// <summary>The drawn size of a sprite picture through its pixels per world unit.</summary>
+    static Sprite Sized(string name, float size) =>
+        new(name, new Rect(0, 0, Sprite.StandardPixels, Sprite.StandardPixels), new Vector2(0.5f, 0.5f), Sprite.StandardPixels / size);
+
+    // One set of pictures for every roll; the thin look is the same art drawn smaller.
+    static readonly Sprite RawFull = Sized(V.Raw, V.FullSize), ToastedFull = Sized(V.Toasted, V.FullSize), BurntFull = Sized(V.Burnt, V.FullSize);
+    static readonly Sprite RawThin = Sized(V.Raw, V.ThinSize), ToastedThin = Sized(V.Toasted, V.ThinSize), BurntThin = Sized(V.Burnt, V.ThinSize);
+
+    public static void Install(Spawn_Manager spawner)
+    {
+        // The atlas loads textures by the names asked for through Sprite.Get.
+        Sprite.Get(V.Raw);
+        Sprite.Get(V.Toasted);
+        Sprite.Get(V.Burnt);
+        spawner.comd_shawema_prefab = Template;
+    }
+
+    static GameObject Build(Transform? parent)
+    {
+        var go = new GameObject("comd_shawema", parent);
+        var roll = go.AddComponent<com_shawema>();
+        roll.Hit_Time = V.HitTime;
+        roll.nor_sprite_emoty = RawThin;
+        roll.hit_sprite_emoty = ToastedThin;
+        roll.burst_sprite_emoty = BurntThin;
+        roll.nor_sprite_fill = RawFull;
+        roll.hit_sprite_fill = ToastedFull;
+        roll.burst_sprite_fill = BurntFull;
+
+        // The pictures hang on a turned child: the art is drawn on the diagonal, and the turn lays it
+        // flat on a shelf at the roll's own rest angle, and near upright across the grill's bars.
+        var look = new GameObject("Look", go.transform);
+        look.transform.localRotation = V.LookTurn;
+        var model = look.AddComponent<SpriteRenderer>();
+        model.sprite = RawFull;
+        model.sortingOrder = V.Order;
+        roll.model = model;
+
+        var wipe = new GameObject("Reveal", look.transform);
+        wipe.transform.localPosition = new Vector3(0f, 0f, V.WipeDepth);
+        var wipePicture = wipe.AddComponent<SpriteRenderer>();
+        wipePicture.sprite = RawFull;
+        wipePicture.sortingOrder = V.Order;
+        wipePicture.material = new Material(Material.Reveal);
+        var reveal = wipe.AddComponent<SpriteRevealController>();
+        reveal.material = wipePicture.material;
+        reveal.set_pictures(RawFull, ToastedFull);
+        reveal.ResetReveal();
+        roll.sprit_controll = reveal;
+
+        // Presses reach it on the layer "equip"; a press starts a drag once the roll is ready.
+        go.layer = Layers.equip;
+        var press = go.AddComponent<BoxCollider2D>();
+        press.size = V.PressArea;
+        var control = go.AddComponent<input_contol>();
+        control.isCube = true;
+        control.trigger_rage = V.PressArea;
+        control.control_Drag.Add(roll.Drag_Moth);
+        control.control_Up.Add(roll.Up_Trigger);
+        control.control_Down.Add(roll.Tap_ice);
+        roll.inpute = control;
+
+        var drop = new GameObject("drop_area", go.transform) { tag = Tags.shawema_off };
+        drop.AddComponent<BoxCollider2D>().size = V.DropArea;
+
+        var probe = new GameObject("grill_probe", go.transform) { layer = Layers.shawe };
+        probe.AddComponent<CircleCollider2D>().radius = V.ProbeRadius;
+        probe.SetActive(false);
+        roll.drag_probe = probe;
+
+        var food = go.AddComponent<Food_Info>();
+        food.type = food_type.沙威玛;
+        food.inpute = control;
+        Badge(go.transform, food);
+        roll.food_info = food;
+
+        roll.auido_play = StationParts.Sounds(go, com_shawema.DropSound);
+        return go;
+    }
+
+    /// <summary>The leave-out badge: a white disc with the missing filling and the "no" mark over it.</summary>
+    static void Badge(Transform roll, Food_Info food)
+    {
+        var badge = new GameObject("dont_fill_part", roll);
+        badge.transform.localPosition = V.BadgePoint;
+        SceneShapes.Add(badge.transform, "Back", Vector2.Zero, new Vector2(V.BadgeSize), V.BadgeBack, V.Order, null, ShapeKind.Ellipse);
+        for (int i = 0; i < V.FillingIcons.Length; i++)
+        {
+            var picture = V.FillingIcons[i];
+            if (picture is null) break;
+            var icon = SceneShapes.Sprite(badge.transform, "item_icom_" + (creat_Item)i, picture, Vector2.Zero, V.BadgeIconSize, V.Order);
+            icon.gameObject.SetActive(false);
+            food.item_icom.Add(icon.gameObject);
+        }
+        SceneShapes.Sprite(badge.transform, "No", "icon_no", Vector2.Zero, V.BadgeSize, V.Order);
+        badge.SetActive(false);
+        food.dont_fill_part = badge;
+    }
+}

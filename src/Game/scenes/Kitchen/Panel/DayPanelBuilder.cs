@@ -1,0 +1,112 @@
+namespace ZombieShawarma.Game;
+
+using V = PanelLook;
+
+public static partial class GamePlayScene
+{
+    /// <summary>The pause panel, the end-of-day panel and the boss day's win panel, all hidden at the start.</summary>
+    static void BuildPanels(GamePlayRoots roots)
+    {
+        var game = roots.Game;
+        game.pause_panel = BuildPausePanel(roots.Panels, game);
+        game.end_panel = BuildEndPanel(roots.Panels, game);
+        game.wine_panel = BuildWinPanel(roots.Panels, game);
+    }
+
+    static GameObject BuildPausePanel(Transform parent, Game_Manager game)
+    {
+        var (panel, card) = Card(parent, "pause_panel", V.PauseCard);
+        var r = V.PauseCard;
+        Title(card, r, "暂停", "Pause");
+
+        game.bgm_slider = VolumeRow(card, r, 0, "icon_music", "音乐", "Music", OnMusic);
+        game.vxf_slider = VolumeRow(card, r, 1, "icon_sound", "音效", "Sound", OnEffects);
+
+        float y = r.y + r.height - 130;
+        float w = (r.width - 3 * 40) / 2;
+        ActionButton(card, new Rect(r.x + 40, y, w, 96), "继续", "Resume", "icon_play", V.Go, game.recover_game);
+        ActionButton(card, new Rect(r.x + 80 + w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, game.load_menu_scene);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    // Sliders reach the scene's audio manager when moved, not when built.
+    static void OnMusic(float v) => Audio_Manager.Instance?.change_BGM_Volum(v);
+    static void OnEffects(float v) => Audio_Manager.Instance?.change_SXF_Volum(v);
+
+    static GameObject BuildEndPanel(Transform parent, Game_Manager game)
+    {
+        var (panel, card) = Card(parent, "end_panel", V.ResultCard);
+        var r = V.ResultCard;
+        Title(card, r, "收工啦！", "Closing time");
+        game.end_coin_text = ResultRow(card, r, 0, "coin_gold", "今日收入", "Earned today");
+        game.end_sum_coin_text = ResultRow(card, r, 1, "icon_coin", "金币余额", "Balance");
+        game.end_consumer_text = ResultRow(card, r, 2, "happy_face", "服务顾客", "Customers served");
+        ResultButtons(card, r, game);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    static GameObject BuildWinPanel(Transform parent, Game_Manager game)
+    {
+        var (panel, card) = Card(parent, "wine_panel", V.ResultCard);
+        var r = V.ResultCard;
+        UiKit.Icon(card, "Trophy", "trophy", new Rect(r.x + 40, r.y + 28, 120, 120));
+        UiKit.Icon(card, "Diamond", "diamond", new Rect(r.x + r.width - 160, r.y + 28, 120, 120));
+        Title(card, r, "击败僵尸王！", "Boss defeated");
+        game.wine_day_text = ResultRow(card, r, 0, "icon_calendar", "营业天数", "Day");
+        game.wine_coin_text = ResultRow(card, r, 1, "coin_gold", "今日收入", "Earned today");
+        game.wine_sum_coin_text = ResultRow(card, r, 2, "icon_coin", "金币余额", "Balance");
+        ResultButtons(card, r, game);
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>A full-screen dimmer that takes every press, with a card on it; widgets go into the returned
+    /// content group in design coordinates.</summary>
+    static (GameObject panel, Transform card) Card(Transform parent, string name, Rect rect)
+    {
+        var panel = UiKit.Panel(parent, name, new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight), V.Dim, 0f, blocksPresses: true).gameObject;
+        UiKit.Panel(panel.transform, "Edge", new Rect(rect.x - 6, rect.y - 6, rect.width + 12, rect.height + 12), V.CardEdge, V.CardRadius + 6);
+        UiKit.Panel(panel.transform, "Card", rect, V.Card, V.CardRadius);
+        return (panel, new GameObject("Content", panel.transform).transform);
+    }
+
+    static void Title(Transform card, Rect r, string title, string gloss)
+    {
+        UiKit.Label(card, "Title", title, new Rect(r.x, r.y + 30, r.width, 80), V.TitleSize, V.Ink);
+        UiKit.Label(card, "TitleGloss", gloss, new Rect(r.x, r.y + 110, r.width, 40), V.GlossSize, V.SoftInk);
+    }
+
+    static Slider VolumeRow(Transform card, Rect r, int row, string icon, string caption, string gloss, Action<float> changed)
+    {
+        float y = r.y + 190 + row * 120;
+        UiKit.Icon(card, caption + "Icon", icon, new Rect(r.x + 50, y, 72, 72));
+        UiKit.Label(card, caption, caption, new Rect(r.x + 136, y - 4, 150, 50), V.RowSize, V.Ink, TextAlign.Left);
+        UiKit.Label(card, caption + "Gloss", gloss, new Rect(r.x + 136, y + 44, 150, 30), V.GlossSize * 0.85f, V.SoftInk, TextAlign.Left);
+        return UiKit.Slider(card, caption + "Slider", new Rect(r.x + 300, y + 16, r.width - 350, 40), V.Go, changed);
+    }
+
+    static Text ResultRow(Transform card, Rect r, int row, string icon, string caption, string gloss)
+    {
+        float y = r.y + 180 + row * 110;
+        UiKit.Panel(card, caption + "Row", new Rect(r.x + 40, y - 8, r.width - 80, 96), V.CardEdge.WithAlpha(0.14f), 20f);
+        UiKit.Icon(card, caption + "Icon", icon, new Rect(r.x + 60, y, 80, 80));
+        UiKit.Label(card, caption, caption, new Rect(r.x + 160, y - 2, 300, 50), V.RowSize, V.Ink, TextAlign.Left);
+        UiKit.Label(card, caption + "Gloss", gloss, new Rect(r.x + 160, y + 46, 300, 30), V.GlossSize * 0.85f, V.SoftInk, TextAlign.Left);
+        return UiKit.Label(card, caption + "Value", "0", new Rect(r.x + r.width - 300, y, 240, 80), V.ValueSize, V.Ink, TextAlign.Right);
+    }
+
+    /// <summary>The day has already been advanced when these show, so "next day" just reloads the kitchen.</summary>
+    static void ResultButtons(Transform card, Rect r, Game_Manager game)
+    {
+        float y = r.y + r.height - 130;
+        float w = (r.width - 4 * 36) / 3;
+        ActionButton(card, new Rect(r.x + 36, y, w, 96), "下一天", "Next day", "icon_next", V.Go, game.load_game_scene);
+        ActionButton(card, new Rect(r.x + 72 + w, y, w, 96), "商店", "Store", "icon_store", V.Shop, game.load_shop_scene);
+        ActionButton(card, new Rect(r.x + 108 + 2 * w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, game.load_menu_scene);
+    }
+
+    static Button ActionButton(Transform card, Rect rect, string text, string gloss, string icon, Color color, Action click) =>
+        UiKit.Button(card, text, rect, color, V.ButtonRadius, click, text, gloss, icon);
+}

@@ -1,0 +1,120 @@
+namespace ZombieShawarma.Game;
+
+using F = MenuSceneFrame;
+using P = PanelLook;
+using V = MenuLook;
+
+/// <summary>The main menu "menu_scene": the title, the saved day, day length and balance, the buttons
+/// that start or continue the game, the boss mode, the store, clearing the save and quitting, the two
+/// volumes, and the one-time bonus panel. Customers wait at the kitchen window behind it.</summary>
+public static partial class MenuScene
+{
+    public const string Name = "menu_scene";
+
+    public static void Build()
+    {
+        F.Build(isMenuScene: true);
+        BuildScenery(new GameObject("Scenery").transform);
+
+        var ui = UiKit.Canvas("MenuUI", V.UiSortingOrder).transform;
+        var panels = UiKit.Canvas("MenuPanels", V.PanelsSortingOrder).transform;
+        var menu = new GameObject(nameof(menu_control)).AddComponent<menu_control>();
+
+        menu.title_rect = BuildTitle(ui);
+        BuildInfo(ui, menu);
+        var clear = BuildClearPanel(panels, menu);
+        var bonus = BuildBonusPanel(panels);
+        BuildButtons(ui, menu, clear);
+        BuildSettings(ui, menu, bonus);
+        BuildTip(ui);
+    }
+
+    static void BuildScenery(Transform parent)
+    {
+        F.Scenery(parent, "zombie_ordinary", "zombie_ordinary", new Vector2(4.0f, 0.35f), 2.4f, V.SceneryOrder);
+        F.Scenery(parent, "zombie_newspaper", "zombie_newspaper", new Vector2(6.25f, 0.3f), 2.4f, V.SceneryOrder);
+        F.Scenery(parent, "zombie_basketball", "zombie_basketball", new Vector2(8.45f, 0.4f), 2.4f, V.SceneryOrder);
+        F.Scenery(parent, "bubble", "bubble", new Vector2(5.0f, 2.55f), 1.5f, V.BubbleOrder);
+        F.Scenery(parent, "bubble_shawarma", "shawarma", new Vector2(5.0f, 2.75f), 0.85f, V.BubbleOrder + 1);
+    }
+
+    static RectTransform BuildTitle(Transform ui)
+    {
+        F.Card(ui, "TitleCard", V.TitleCard, blocksPresses: false);
+        UiKit.Icon(ui, "TitleShawarma", "shawarma", V.TitleLeftIcon);
+        UiKit.Icon(ui, "TitleZombie", "zombie_ordinary", V.TitleRightIcon);
+        var title = UiKit.Label(ui, "title", "僵尸沙威玛", V.Title, V.TitleSize, V.TitleInk);
+        UiKit.Label(ui, "titleGloss", "Zombie Shawarma", V.TitleGloss, V.TitleGlossSize, P.SoftInk);
+        return title.rectTransform!;
+    }
+
+    static void BuildInfo(Transform ui, menu_control menu)
+    {
+        F.Card(ui, "InfoCard", V.InfoCard, blocksPresses: false);
+        menu.day_text = InfoRow(ui, 0, "icon_calendar", "天数", "Day");
+        menu.time_text = InfoRow(ui, 1, "icon_clock", "时长", "Day length");
+        menu.coin_text = InfoRow(ui, 2, "icon_coin", "金币", "Coins");
+    }
+
+    static Text InfoRow(Transform ui, int row, string icon, string caption, string gloss)
+    {
+        var r = V.InfoCard;
+        float y = V.InfoRowTop + row * V.InfoRowStep;
+        UiKit.Panel(ui, caption + "Row", new Rect(r.x + 18, y, r.width - 36, V.InfoRowStep - 12), P.CardEdge.WithAlpha(0.14f), 20f);
+        UiKit.Icon(ui, caption + "Icon", icon, new Rect(r.x + 30, y + 12, 70, 70));
+        F.Caption(ui, caption, caption, gloss, new Rect(r.x + 112, y + 8, 180, 0), V.InfoCaptionSize);
+        return UiKit.Label(ui, caption + "Value", "", new Rect(r.x + 250, y + 8, r.width - 290, 78), V.InfoValueSize, P.Ink, TextAlign.Right);
+    }
+
+    static void BuildButtons(Transform ui, menu_control menu, GameObject clearPanel)
+    {
+        Rect Row(int i) => new(V.ButtonX, V.ButtonTop + i * V.ButtonStep, V.ButtonWidth, V.ButtonHeight);
+
+        menu.newgame_btn = F.Action(ui, "newgame_btn", Row(0), "开始新游戏", "New game", "icon_play", P.Go, menu.load_scene_normal).gameObject;
+        menu.continue_btn = F.Action(ui, "continue_btn", Row(0), "继续游戏", "Continue", "icon_play", P.Go, menu.load_scene_normal).gameObject;
+        F.Action(ui, "zombieking_btn", Row(1), "僵王模式", "Boss mode", "icon_boss", V.Boss, menu.load_scene_zombieking);
+        F.Action(ui, "store_btn", Row(2), "商店", "Store", "icon_store", P.Shop, menu.load_scene_store);
+
+        var half = Row(3);
+        float w = (half.width - V.ButtonGap) / 2;
+        F.Action(ui, "clear_btn", new Rect(half.x, half.y, w, half.height), "清除存档", "Clear save", "icon_trash", P.Home,
+            () => clearPanel.SetActive(true));
+        F.Action(ui, "exit_btn", new Rect(half.x + w + V.ButtonGap, half.y, w, half.height), "退出游戏", "Quit", "icon_exit", V.Quit,
+            menu.exit_game);
+    }
+
+    static void BuildSettings(Transform ui, menu_control menu, sanlian_panel bonus)
+    {
+        var r = V.SettingsCard;
+        F.Card(ui, "SettingsCard", r, blocksPresses: false);
+        menu.bgm_slider = VolumeRow(ui, 0, "icon_music", "音乐", "Music", _ => menu.save_bgm_value());
+        menu.sxf_slider = VolumeRow(ui, 1, "icon_sound", "音效", "Sound", _ => menu.save_sfx_value());
+        F.Action(ui, "sanlian_btn", V.BonusButton, "三连奖励", "Bonus", "icon_gift", V.Bonus, () => OpenBonus(bonus));
+    }
+
+    static Slider VolumeRow(Transform ui, int row, string icon, string caption, string gloss, Action<float> changed)
+    {
+        var r = V.SettingsCard;
+        float y = V.VolumeRowTop + row * V.VolumeRowStep;
+        UiKit.Icon(ui, caption + "Icon", icon, new Rect(r.x + 30, y, 64, 64));
+        F.Caption(ui, caption, caption, gloss, new Rect(r.x + 106, y - 2, 130, 0), 34);
+        return UiKit.Slider(ui, caption + "Slider", new Rect(r.x + 250, y + 18, r.width - 290, 30), P.Go, changed);
+    }
+
+    static void BuildTip(Transform ui)
+    {
+        var r = V.TipCard;
+        F.Card(ui, "TipCard", r, blocksPresses: false);
+        UiKit.Icon(ui, "TipIcon", "star", new Rect(r.x + 24, r.y + 24, 72, 72));
+        UiKit.Label(ui, "Tip", "小贴士：每天营业结束后去商店升级设备；拥有大蒜、Quillon烧烤架和Tessop饮料机后，僵王就要来了！",
+            new Rect(r.x + 110, r.y + 8, r.width - 130, 72), V.TipSize, P.Ink, TextAlign.Left);
+        UiKit.Label(ui, "TipGloss", "Tip: upgrade your kitchen in the store after each day. Own garlic, the grill and the drink machine and the boss comes!",
+            new Rect(r.x + 110, r.y + 82, r.width - 130, 30), V.TipSize * 0.7f, P.SoftInk, TextAlign.Left);
+    }
+
+    static GameObject BuildClearPanel(Transform panels, menu_control menu) =>
+        F.Confirm(panels, "clear_panel", V.ClearCard, "icon_trash", "清除存档？", "Clear the save?",
+            "天数、金币和所有设备都会重新开始。", "Day, coins and equipment start over.",
+            new F.Choice("clear_confirm", "清除", "Clear", "icon_trash", V.Boss, menu.clear_archivedata),
+            new F.Choice("clear_cancel", "取消", "Cancel", "icon_cross", P.Home, () => { }));
+}

@@ -1,0 +1,19 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>Authored look and layout of the pause, end-of-day and win panels, in design pixels.</summary>
+public static class PanelLook
+{
+    public static readonly Color Dim = new(0.08f, 0.05f, 0.03f, 0.6f);
+    public static readonly Color Card = Color.Hex("#FFF6E8");
+    public static readonly Color CardEdge = Color.Hex("#C98B4F");
+    public static readonly Color Ink = Color.Hex("#5B3A1E");
+    public static readonly Color SoftInk = Color.Hex("#9B7653");
+    public static readonly Color Go = Color.Hex("#5DAA4E");
+    public static readonly Color Shop = Color.Hex("#E99A2C");
+    public static readonly Color Home = Color.Hex("#A0704A");
+    public const float CardRadius = 30f, ButtonRadius = 22f;
+    public const float TitleSize = 64f, GlossSize = 28f, RowSize = 40f, ValueSize = 48f, ButtonSize = 36f;
+
+    public static readonly Rect PauseCard = new(620, 150, 760, 600);
+    public static readonly Rect ResultCard = new(580, 110, 840, 680);
+}

@@ -1,0 +1,79 @@
+namespace ZombieShawarma.Game;
+
+using Max = UIStroeButton.ItemMaxLevel;
+
+/// <summary>Authored contents, look and layout of the store, in design pixels (2000 x 900, origin top-left).</summary>
+public static class StoreLook
+{
+    /// <summary>One item of the store: what it sells, its name on the button, the picture set
+    /// `store_&lt;sprite&gt;_1..3` and how many purchase stages it has.</summary>
+    public readonly record struct Item(Equipment_Name name, string label, string gloss, string sprite, Max maxLevel);
+
+    // Stations whose higher level does nothing new (or, for the flatbread dispenser and the cutting board,
+    // falls back to hand work) stop at one purchase, so nobody pays for nothing.
+    public static readonly Item[] Items =
+    {
+        new(Equipment_Name.Orvel, "Orvel助手", "Assistant", "orvel", Max.Two),
+        new(Equipment_Name.豌豆槽, "豌豆槽", "Pea slot", "pea", Max.Two),
+        new(Equipment_Name.卷心菜槽, "卷心菜槽", "Cabbage slot", "cabbage", Max.Two),
+        new(Equipment_Name.玉米槽, "玉米槽", "Corn slot", "corn", Max.Two),
+        new(Equipment_Name.玉米饼槽, "玉米饼槽", "Corn-cake slot", "corn_cake", Max.Two),
+        new(Equipment_Name.圆饼, "圆饼机", "Flatbreads", "flatbread", Max.One),
+        new(Equipment_Name.辣椒, "辣椒瓶", "Chili sauce", "chili", Max.One),
+        new(Equipment_Name.菜板, "菜板", "Cutting board", "cutting_board", Max.One),
+        new(Equipment_Name.烤盘, "Brenlow烤盘", "Grill", "grill", Max.One),
+        new(Equipment_Name.大蒜, "大蒜盘", "Garlic", "garlic", Max.One),
+        new(Equipment_Name.Quillon烤架, "Quillon烧烤架", "Mushroom grill", "mushroom", Max.Two),
+        new(Equipment_Name.饮料机, "Tessop饮料机", "Drink machine", "drink", Max.Two),
+    };
+
+    public const string BossSprite = "store_zombie_1";
+    /// <summary>The boss picture shows faintly until the boss day is due.</summary>
+    public const float BossPictureAlpha = 0.55f;
+
+    /// <summary>The price text once an item is fully upgraded (bright, to read on the wooden tag).</summary>
+    public static readonly Color MaxColor = Color.Hex("#FFD54F");
+    /// <summary>The fully-upgraded mark of the description panel.</summary>
+    public static readonly Color MaxBadge = Color.Hex("#E0A21B");
+    public static readonly Color PriceTag = Color.Hex("#A0704A");
+    public static readonly Color PriceInk = Color.white;
+    public static readonly Color Locked = new(1, 1, 1, 0.45f);
+    public static readonly Color BossInk = Color.Hex("#C9413C");
+    public static readonly Color ItemCard = Color.Hex("#FFF6E8");
+    public static readonly Color Veil = new(0.24f, 0.13f, 0.05f, 0.45f);
+
+    public const int UiSortingOrder = 10, PanelsSortingOrder = 20;
+
+    // Top bar.
+    public static readonly Rect TitleChip = new(30, 16, 330, 104);
+    public static readonly Rect CoinChip = new(380, 16, 300, 104);
+    public static readonly Rect DayChip = new(700, 16, 300, 104);
+    public static readonly Rect TimeChip = new(1020, 16, 300, 104);
+    public static readonly Rect MenuButton = new(1340, 24, 300, 88);
+    public static readonly Rect NextDayButton = new(1660, 24, 310, 88);
+
+    // Item grid: four columns, three rows.
+    public const float GridX = 30, GridY = 140, CellWidth = 298, CellHeight = 236, CellGap = 16;
+    public const int Columns = 4;
+
+    // Inside a cell (relative to the cell's top-left corner).
+    public static readonly Rect CellName = new(8, 8, 282, 38);
+    public static readonly Rect CellGloss = new(8, 44, 282, 24);
+    public static readonly Rect CellPicture = new(89, 68, 120, 120);
+    public static readonly Rect CellLock = new(72, 72, 48, 48);
+    public static readonly Rect CellPrice = new(34, 192, 230, 38);
+    public const float CellNameSize = 30, CellPriceSize = 28;
+
+    // Right column: the description (or the boss tip) over a hint, and the boss entry under it.
+    public static readonly Rect DescribeCard = new(1290, 140, 680, 500);
+    public static readonly Rect BossCard = new(1290, 656, 680, 224);
+    public const float DescribeSize = 34, DescribeGlossSize = 25, TipGlossSize = 28;
+
+    // Effect when an item reaches its last picture.
+    public const float VfxSeconds = 0.9f;
+    public const int VfxSparkles = 6;
+    public const float VfxSpread = 95;
+
+    // Leaving for the menu asks first.
+    public static readonly Rect LeaveCard = new(620, 210, 760, 480);
+}

@@ -1,0 +1,237 @@
+namespace ZombieShawarma.Game;
+
+using F = MenuSceneFrame;
+using P = PanelLook;
+using V = StoreLook;
+
+/// <summary>The upgrade store "Store": the balance and the next day's number and length along the top,
+/// one button per item, the description panel with its confirm button, the boss entry with its lock and
+/// tip, and the ways back to the menu and on to the next day.</summary>
+public static partial class StoreScene
+{
+    public const string Name = "Store";
+
+    public static void Build()
+    {
+        F.Build(isMenuScene: false);
+        var ui = UiKit.Canvas("StoreUI", V.UiSortingOrder).transform;
+        var panels = UiKit.Canvas("StorePanels", V.PanelsSortingOrder).transform;
+        UiKit.Panel(ui, "Veil", new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight), V.Veil);
+
+        var store = new GameObject(nameof(UIStore)).AddComponent<UIStore>();
+        store.max_color = V.MaxColor;
+        var control = new GameObject(nameof(Store_control)).AddComponent<Store_control>();
+
+        BuildTopBar(ui, store, control);
+        var title = BuildDescribe(ui, store);
+        BuildItems(ui, store, LevelVfx(), title);
+        BuildBoss(ui, store);
+        control.pause_panel = BuildLeavePanel(panels, control);
+    }
+
+    static void BuildTopBar(Transform ui, UIStore store, Store_control control)
+    {
+        var t = V.TitleChip;
+        F.Card(ui, "TitleChip", t, blocksPresses: false);
+        UiKit.Icon(ui, "TitleIcon", "icon_store", new Rect(t.x + 22, t.y + 14, 76, 76));
+        F.Caption(ui, "StoreTitle", "商店", "Store", new Rect(t.x + 110, t.y + 6, t.width - 130, 0), 48, TextAlign.Center);
+
+        store.text_Coin = Chip(ui, "text_Coin", V.CoinChip, "icon_coin", "金币", "Coins").text;
+        var day = Chip(ui, "game_day_ui", V.DayChip, "icon_calendar", "下一天", "Next day");
+        store.game_day_ui = day.text;
+        store.game_day_point = day.chip;
+        var time = Chip(ui, "game_time_ui", V.TimeChip, "icon_clock", "时长", "Day length");
+        store.game_time_ui = time.text;
+        store.game_time_point = time.chip;
+
+        F.Action(ui, "menu_btn", V.MenuButton, "主菜单", "Menu", "icon_home", P.Home, control.show_panel);
+        F.Action(ui, "next_day_btn", V.NextDayButton, "开始营业", "Next day", "icon_next", P.Go, control.load_game_scene);
+    }
+
+    static (Text text, GameObject chip) Chip(Transform ui, string name, Rect r, string icon, string caption, string gloss)
+    {
+        var chip = F.Card(ui, name + "Chip", r, blocksPresses: false);
+        UiKit.Icon(ui, name + "Icon", icon, new Rect(r.x + 16, r.y + 20, 64, 64));
+        F.Caption(ui, name + "Caption", caption, gloss, new Rect(r.x + 88, r.y + 14, 120, 0), 30);
+        var value = UiKit.Label(ui, name, "", new Rect(r.x + 150, r.y + 16, r.width - 170, 72), 46, P.Ink, TextAlign.Right);
+        return (value, chip.gameObject);
+    }
+
+    /// <summary>A hint under the right column, then the description panel and the boss tip over it
+    /// (only one of the two shows at a time).</summary>
+    static (Text name, Text gloss) BuildDescribe(Transform ui, UIStore store)
+    {
+        var r = V.DescribeCard;
+        F.Card(ui, "HintCard", r, blocksPresses: false);
+        UiKit.Icon(ui, "HintIcon", "icon_store", new Rect(r.x + r.width / 2 - 70, r.y + 110, 140, 140));
+        F.Caption(ui, "Hint", "点击商品查看介绍", "Tap an item to see what it does", new Rect(r.x, r.y + 280, r.width, 0), 40, TextAlign.Center);
+
+        var describe = new GameObject("object_Describe", ui);
+        F.Card(describe.transform, "DescribeCard", r);
+        // Titled with the selected item's name (set by the item's press).
+        var name = F.Caption(describe.transform, "DescribeTitle", "商品介绍", "Details", new Rect(r.x + 32, r.y + 22, 500, 0), 44);
+        var gloss = describe.transform.Find("DescribeTitleGloss")!.gameObject.GetComponent<Text>()!;
+        F.Close(describe.transform, "DescribeClose", new Rect(r.x + r.width - 88, r.y + 22, 64, 64), () => store.hide_deriction());
+        store.text_Describe = UiKit.Label(describe.transform, "text_Describe", "", new Rect(r.x + 32, r.y + 120, r.width - 64, 130),
+            V.DescribeSize, P.Ink, TextAlign.Left);
+        store.text_Describe.verticalAlignment = TextVerticalAlign.Top;
+        Gloss(describe, store.text_Describe, new Rect(r.x + 32, r.y + 254, r.width - 64, 70), V.DescribeGlossSize,
+            StoreGlosses.ForDescriptions(SOData_StoreData.Shipped.shopItems));
+        UiKit.Icon(describe.transform, "CostIcon", "icon_coin", new Rect(r.x + 32, r.y + 334, 64, 64));
+        store.text_CostCoin = UiKit.Label(describe.transform, "text_CostCoin", "", new Rect(r.x + 106, r.y + 330, 260, 72), 50, P.Ink,
+            TextAlign.Left);
+        store.max_btn = MaxMark(describe.transform, new Rect(r.x + r.width - 320, r.y + 332, 288, 68));
+        var confirm = F.Action(describe.transform, "confirm_btn", new Rect(r.x + 32, r.y + r.height - 100, r.width - 64, 80), "购买", "Buy",
+            "icon_check", P.Go, store.confirm_shop);
+        var off = describe.AddComponent<ButtonOffWhileShown>();
+        off.button = confirm;
+        off.marker = store.max_btn;
+        store.object_Describe = describe;
+
+        var tip = new GameObject("tip_text_gameobject", ui);
+        F.Card(tip.transform, "TipCard", r);
+        UiKit.Icon(tip.transform, "TipIcon", "icon_boss", new Rect(r.x + r.width / 2 - 70, r.y + 36, 140, 140));
+        F.Close(tip.transform, "TipClose", new Rect(r.x + r.width - 88, r.y + 22, 64, 64), () => tip.SetActive(false));
+        store.tip_text = UiKit.Label(tip.transform, "tip_text", "", new Rect(r.x + 40, r.y + 200, r.width - 80, 130), 40, P.Ink);
+        store.tip_text.verticalAlignment = TextVerticalAlign.Top;
+        Gloss(tip, store.tip_text, new Rect(r.x + 40, r.y + 330, r.width - 80, 110), V.TipGlossSize, StoreGlosses.ForTips());
+        store.tip_text_gameobject = tip;
+        tip.SetActive(false);
+        return (name, gloss);
+    }
+
+    /// <summary>A smaller English line under a Chinese label, following what the label reads.</summary>
+    static void Gloss(GameObject panel, Text source, Rect rect, float size, Dictionary<string, string> glosses)
+    {
+        var label = UiKit.Label(panel.transform, source.gameObject.name + "Gloss", "", rect, size, P.SoftInk, source.alignment);
+        label.verticalAlignment = TextVerticalAlign.Top;
+        var gloss = panel.AddComponent<TextGloss>();
+        gloss.source = source;
+        gloss.gloss = label;
+        gloss.glosses = glosses;
+    }
+
+    /// <summary>The fully-upgraded mark of the description panel.</summary>
+    static GameObject MaxMark(Transform parent, Rect r)
+    {
+        var mark = new GameObject("max_btn", parent);
+        UiKit.Panel(mark.transform, "MaxBadge", r, V.MaxBadge, r.height / 2);
+        UiKit.Icon(mark.transform, "MaxIcon", "trophy", new Rect(r.x + 12, r.y + 6, r.height - 12, r.height - 12));
+        UiKit.Label(mark.transform, "MaxLabel", UIStroeButton.FullLevelText + " Max", new Rect(r.x + r.height, r.y, r.width - r.height - 12, r.height),
+            34, Color.white);
+        mark.SetActive(false);
+        return mark;
+    }
+
+    static void BuildItems(Transform ui, UIStore store, Template vfx, (Text name, Text gloss) title)
+    {
+        var table = SOData_StoreData.Shipped.shopItems;
+        for (int i = 0; i < V.Items.Length; i++)
+        {
+            var item = V.Items[i];
+            var cell = new Rect(V.GridX + (i % V.Columns) * (V.CellWidth + V.CellGap), V.GridY + (i / V.Columns) * (V.CellHeight + V.CellGap),
+                V.CellWidth, V.CellHeight);
+            var button = BuildItem(ui, store, item, cell, vfx, OwnedFromStart(table, item.name));
+            button.GetComponent<Button>()!.onPress.AddListener(() =>
+            {
+                title.name.text = item.label;
+                title.gloss.text = item.gloss;
+            });
+        }
+    }
+
+    static bool OwnedFromStart(List<StroeItemData> table, Equipment_Name name)
+    {
+        foreach (var row in table)
+            if (row.name == name) return row.isPurchased;
+        return false;
+    }
+
+    /// <summary>One item button. Its first child is the price tag holding the price text (the button looks
+    /// for it there). The first picture shows the level a new game starts with, dimmed and locked when the
+    /// item is not owned yet; the level pictures after it follow the purchases.</summary>
+    static UIStroeButton BuildItem(Transform ui, UIStore store, V.Item item, Rect cell, Template vfx, bool ownedFromStart)
+    {
+        var card = ItemCard(ui, "item_" + item.name, cell);
+        var button = card.AddComponent<UIStroeButton>();
+        button.itemName = item.name;
+        button.itemMaxLevel = item.maxLevel;
+        button.uiStore = store;
+        button.vfx = vfx;
+
+        var tag = UiKit.Panel(card.transform, "price_tag", V.CellPrice, V.PriceTag, V.CellPrice.height / 2);
+        UiKit.Label(tag.transform, "texe_Coin", "", new Rect(0, 0, V.CellPrice.width, V.CellPrice.height), V.CellPriceSize, V.PriceInk);
+        UiKit.Label(card.transform, "name", item.label, V.CellName, V.CellNameSize, P.Ink);
+        UiKit.Label(card.transform, "gloss", item.gloss, V.CellGloss, V.CellNameSize * 0.62f, P.SoftInk);
+
+        var first = UiKit.Icon(card.transform, "image_level_1", Picture(item, 1), V.CellPicture);
+        if (!ownedFromStart)
+        {
+            first.color = V.Locked;
+            UiKit.Icon(first.transform, "lock", "lock", V.CellLock);
+        }
+        button.image_level_1 = first.gameObject;
+
+        int pictures = (int)item.maxLevel + 1;
+        button.levelImage = new GameObject[pictures];
+        for (int i = 0; i < pictures; i++)
+        {
+            int level = ownedFromStart ? i + 2 : i + 1;
+            var picture = UiKit.Icon(card.transform, "level_" + level, Picture(item, level), V.CellPicture).gameObject;
+            picture.SetActive(false);
+            button.levelImage[i] = picture;
+        }
+
+        // Read by no operation; kept pointing at the pictures they name for whoever looks at the scene.
+        button.image_FullLevel = button.levelImage[^1];
+        button.image_level_2 = pictures > 1 ? button.levelImage[1] : null;
+
+        Pressable(card);
+        return button;
+    }
+
+    static string Picture(V.Item item, int level) => "store_" + item.sprite + "_" + level;
+
+    static GameObject ItemCard(Transform ui, string name, Rect cell)
+    {
+        var card = UiKit.Panel(ui, name, cell, V.ItemCard, 24, blocksPresses: true);
+        card.outlineColor = P.CardEdge;
+        card.outlineWidth = 4;
+        return card.gameObject;
+    }
+
+    /// <summary>The whole card takes the press (and squashes a little); the child receiver passes it on to the item.</summary>
+    static void Pressable(GameObject card)
+    {
+        var button = card.AddComponent<Button>();
+        var face = new GameObject("face", card.transform).AddComponent<UIStoreChildButton>();
+        button.onPress.AddListener(face.OnPointerDown);
+    }
+
+    /// <summary>The boss entry: the king's picture (faint until the boss day is due), its lock and the days left.</summary>
+    static void BuildBoss(Transform ui, UIStore store)
+    {
+        var r = V.BossCard;
+        var card = ItemCard(ui, "item_zombie", r);
+        var button = card.AddComponent<UIStroeButton>();
+        button.itemName = Equipment_Name.zombie;
+        button.uiStore = store;
+
+        var picture = UiKit.Icon(card.transform, "zombie_sprite", V.BossSprite, new Rect(24, 22, 180, 180));
+        picture.color = Color.white.WithAlpha(V.BossPictureAlpha);
+        store.zombie_sprite = picture;
+        store.lock_image = UiKit.Icon(card.transform, "lock_image", "lock", new Rect(130, 118, 84, 84)).gameObject;
+        F.Caption(card.transform, "BossName", "僵王 Vaskor", "The zombie king", new Rect(230, 30, r.width - 260, 0), 46);
+        store.zombie_day_text = UiKit.Label(card.transform, "zombie_day_text", "", new Rect(230, 124, r.width - 260, 76), 56, V.BossInk,
+            TextAlign.Left);
+        Gloss(card, store.zombie_day_text, new Rect(440, 146, r.width - 460, 40), V.TipGlossSize, StoreGlosses.ForCountdown());
+        Pressable(card);
+    }
+
+    /// <summary>Asks before leaving for the menu; "stay" is the panel's `hide_panel`.</summary>
+    static GameObject BuildLeavePanel(Transform panels, Store_control control) =>
+        F.Confirm(panels, "pause_panel", V.LeaveCard, "icon_home", "返回主菜单？", "Back to the menu?",
+            "买好的设备都已经保存。", "Your purchases are saved.",
+            new F.Choice("leave_menu", "主菜单", "Menu", "icon_home", P.Home, control.load_menu_scene),
+            new F.Choice("leave_stay", "留下", "Stay", "icon_store", P.Go, control.hide_panel));
+}
