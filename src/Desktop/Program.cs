@@ -7,8 +7,8 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var parsed = CommandLine.Parse(args, GameBootstrap.SceneNames, GameBootstrap.DefaultScene);
-        string usage = CommandLine.UsageFor(GameBootstrap.SceneNames);
+        var parsed = CommandLine.Parse(args, SceneNames.All, GameBootstrap.DefaultScene);
+        string usage = CommandLine.UsageFor(SceneNames.All);
         if (!parsed.Ok)
         {
             Console.Error.WriteLine($"error: {parsed.Error}");

@@ -27,8 +27,4 @@ public static class DayLoopValues
     public const string StartTrigger = "start";
     public const string ClockFlowBool = "flow";
     public const string CoinPunchTrigger = "punch";
-
-    public const string GameScene = "game_play";
-    public const string MenuScene = "menu_scene";
-    public const string StoreScene = "Store";
 }

@@ -197,14 +197,14 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
     {
         Save.set_day(ShownDay() + 1);
         if (IsBossDay) Save.add_zombieking_clock(DayLoopValues.BossClockAdd);
-        ChangeScene(DayLoopValues.GameScene);
+        ChangeScene(SceneNames.GamePlay);
     }
 
-    public void load_game_scene() => ChangeScene(DayLoopValues.GameScene);
+    public void load_game_scene() => ChangeScene(SceneNames.GamePlay);
 
-    public void load_menu_scene() => ChangeScene(DayLoopValues.MenuScene);
+    public void load_menu_scene() => ChangeScene(SceneNames.Menu);
 
-    public void load_shop_scene() => ChangeScene(DayLoopValues.StoreScene);
+    public void load_shop_scene() => ChangeScene(SceneNames.Store);
 
     static void ChangeScene(string scene)
     {

@@ -3,11 +3,9 @@ namespace ZombieShawarma.Game;
 /// <summary>Everything the program needs to start the game on a world: scenes, resources, sounds.</summary>
 public static class GameBootstrap
 {
-    public const string DefaultScene = "menu_scene";
+    public const string DefaultScene = SceneNames.Menu;
 
-    public static readonly string[] SceneNames = { "menu_scene", "Store", "game_play" };
-
-    /// <summary>Start as if the boss button had been pressed (the program's --boss); the first kitchen
+        /// <summary>Start as if the boss button had been pressed (the program's --boss); the first kitchen
     /// scene copies it into the save singleton's boss flag.</summary>
     public static bool StartAsBoss { get; set; }
 

@@ -19,6 +19,7 @@ public sealed class GamePlayRoots
     public required Transform Panels { get; init; }
     public required GameObject Managers { get; init; }
     public required Game_Manager Game { get; init; }
+    public required Spawn_Manager Spawner { get; init; }
     public required Equipment_Manager Equipment { get; init; }
-    public required Zombie_Manager Customers_Manager { get; init; }
+    public required Zombie_Manager CustomerManager { get; init; }
 }

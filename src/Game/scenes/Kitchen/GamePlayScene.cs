@@ -1,11 +1,10 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>The kitchen scene "game_play": camera, managers, the drawn kitchen, HUD and panels.
-/// Stations, food, customers and money add their objects through the area hooks below, each in its own
-/// file of this partial class, into the named containers of <see cref="GamePlayRoots"/>.</summary>
-public static partial class GamePlayScene
+/// <summary>The kitchen scene "game_play": camera, managers, then every kitchen area from its own builder,
+/// into the named containers of <see cref="GamePlayRoots"/>. The map of the areas is docs/GAME_MAP.md.</summary>
+public static class GamePlayScene
 {
-    public const string Name = "game_play";
+    public const string Name = SceneNames.GamePlay;
 
     /// <summary>Builds the scene; runs inside the scene manager's build scope.</summary>
     public static void Build()
@@ -15,7 +14,7 @@ public static partial class GamePlayScene
         var managers = new GameObject("Managers");
         AddManager<Input_Manager>(managers);
         SceneAudio.AddManager(new GameObject(nameof(Audio_Manager), managers.transform), isShopScene: false, isMenuScene: false);
-        AddManager<Spawn_Manager>(managers);
+        var spawner = AddManager<Spawn_Manager>(managers);
         var equipment = AddManager<Equipment_Manager>(managers);
         var customers = AddManager<Zombie_Manager>(managers);
         var game = AddManager<Game_Manager>(managers);
@@ -35,27 +34,29 @@ public static partial class GamePlayScene
             Panels = UiKit.Canvas("Panels", PanelsSortingOrder).transform,
             Managers = managers,
             Game = game,
+            Spawner = spawner,
             Equipment = equipment,
-            Customers_Manager = customers,
+            CustomerManager = customers,
         };
         UIFactory.EventSystem();
 
         KitchenBackdropBuilder.Build(roots.Backdrop);
-        BuildHud(roots);
-        BuildPanels(roots);
-        BuildStations(roots);
-        BuildFood(roots);
-        BuildCustomers(roots);
-        BuildMoney(roots);
+        HudBuilder.Build(roots);
+        DayPanelBuilder.Build(roots);
+
+        // Orvel, the ingredient slots with their plants, the planting menu, the cutting board and the garlic tray.
+        StationBuilder.Build(roots.Kitchen, roots.Hud, equipment, spawner);
+        // The assembly table (with its stack) before the grill: the grill takes the table's rolls.
+        AssemblyTableBuilder.Build(roots.Counter, spawner);
+        equipment.Has_equipment.Add(FlatbreadDispenserBuilder.Build(roots.Kitchen));
+        equipment.Has_equipment.Add(ChiliShakerBuilder.Build(roots.Kitchen));
+        GrillBuilder.Build(roots);
+
+        CustomerBuilder.Build(roots);
+        CounterBuilder.Build(roots);
     }
 
     public const int HudSortingOrder = 10, PanelsSortingOrder = 20;
-
-    // Area hooks: each is written in its own file by the code that owns the area.
-    static partial void BuildStations(GamePlayRoots roots);
-    static partial void BuildFood(GamePlayRoots roots);
-    static partial void BuildCustomers(GamePlayRoots roots);
-    static partial void BuildMoney(GamePlayRoots roots);
 
     static T AddManager<T>(GameObject managers) where T : Component, new() =>
         new GameObject(typeof(T).Name, managers.transform).AddComponent<T>();

@@ -4,11 +4,11 @@ using F = MenuSceneFrame;
 using P = PanelLook;
 using V = MenuLook;
 
-public static partial class MenuScene
+public static class BonusPanelBuilder
 {
     /// <summary>The bonus panel: a dim backdrop and a card that pays 300 coins once. The gift's reward
     /// animation (trigger "isclick") bursts coins out of it and calls `complite_anim` at its end.</summary>
-    static sanlian_panel BuildBonusPanel(Transform panels)
+    public static sanlian_panel Build(Transform panels)
     {
         var mask = F.Mask(panels, "sanlian_mask").gameObject;
         var root = new GameObject("sanlian_panel", panels);
@@ -55,7 +55,7 @@ public static partial class MenuScene
         return panel;
     }
 
-    static void OpenBonus(sanlian_panel panel)
+    public static void Open(sanlian_panel panel)
     {
         panel.mask?.SetActive(true);
         panel.parent?.SetActive(true);

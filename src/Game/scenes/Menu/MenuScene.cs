@@ -7,9 +7,9 @@ using V = MenuLook;
 /// <summary>The main menu "menu_scene": the title, the saved day, day length and balance, the buttons
 /// that start or continue the game, the boss mode, the store, clearing the save and quitting, the two
 /// volumes, and the one-time bonus panel. Customers wait at the kitchen window behind it.</summary>
-public static partial class MenuScene
+public static class MenuScene
 {
-    public const string Name = "menu_scene";
+    public const string Name = SceneNames.Menu;
 
     public static void Build()
     {
@@ -23,7 +23,7 @@ public static partial class MenuScene
         menu.title_rect = BuildTitle(ui);
         BuildInfo(ui, menu);
         var clear = BuildClearPanel(panels, menu);
-        var bonus = BuildBonusPanel(panels);
+        var bonus = BonusPanelBuilder.Build(panels);
         BuildButtons(ui, menu, clear);
         BuildSettings(ui, menu, bonus);
         BuildTip(ui);
@@ -89,7 +89,7 @@ public static partial class MenuScene
         F.Card(ui, "SettingsCard", r, blocksPresses: false);
         menu.bgm_slider = VolumeRow(ui, 0, "icon_music", "音乐", "Music", _ => menu.save_bgm_value());
         menu.sxf_slider = VolumeRow(ui, 1, "icon_sound", "音效", "Sound", _ => menu.save_sfx_value());
-        F.Action(ui, "sanlian_btn", V.BonusButton, "三连奖励", "Bonus", "icon_gift", V.Bonus, () => OpenBonus(bonus));
+        F.Action(ui, "sanlian_btn", V.BonusButton, "三连奖励", "Bonus", "icon_gift", V.Bonus, () => BonusPanelBuilder.Open(bonus));
     }
 
     static Slider VolumeRow(Transform ui, int row, string icon, string caption, string gloss, Action<float> changed)

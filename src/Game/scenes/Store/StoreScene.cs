@@ -9,7 +9,7 @@ using V = StoreLook;
 /// tip, and the ways back to the menu and on to the next day.</summary>
 public static partial class StoreScene
 {
-    public const string Name = "Store";
+    public const string Name = SceneNames.Store;
 
     public static void Build()
     {

@@ -2,21 +2,18 @@ namespace ZombieShawarma.Game;
 
 using V = CounterLook;
 
-public static partial class GamePlayScene
+public static class CounterBuilder
 {
     /// <summary>Money: the counter's swipe area, the coin and diamond templates handed to the spawner, and the
     /// boss trophy.</summary>
-    static partial void BuildMoney(GamePlayRoots roots)
+    public static void Build(GamePlayRoots roots)
     {
         BuildCounter(roots.Counter);
-        var spawner = Manager<Spawn_Manager>(roots);
-        if (spawner is not null)
-        {
-            spawner.coin_prefab = CoinTemplates.Coin;
-            spawner.diadomd_prefab = CoinTemplates.Diamond;
-            spawner.coin_contain = roots.Counter;
-        }
-        roots.Customers_Manager.wine_cup = CoinTemplates.Trophy(roots.Counter);
+        var spawner = roots.Spawner;
+        spawner.coin_prefab = CoinTemplates.Coin;
+        spawner.diadomd_prefab = CoinTemplates.Diamond;
+        spawner.coin_contain = roots.Counter;
+        roots.CustomerManager.wine_cup = CoinTemplates.Trophy(roots.Counter);
     }
 
     /// <summary>A drag along the counter delivers the raw finger position to the collector each frame; lifting ends it.</summary>

@@ -2,13 +2,13 @@ namespace ZombieShawarma.Game;
 
 using V = CustomerLook;
 
-public static partial class GamePlayScene
+public static class CustomerBuilder
 {
     /// <summary>The customer manager's seats, rates and table, the customer container, one customer
     /// template per kind and the order icons, handed to the spawner.</summary>
-    static partial void BuildCustomers(GamePlayRoots roots)
+    public static void Build(GamePlayRoots roots)
     {
-        var manager = roots.Customers_Manager;
+        var manager = roots.CustomerManager;
         var zero = new GameObject("zero_point", roots.Customers);
         zero.transform.localPosition = V.ZeroPoint;
         manager.zero_point = zero.transform;
@@ -26,15 +26,10 @@ public static partial class GamePlayScene
         var contain = new GameObject("zombiecontain", roots.Customers);
         contain.transform.localPosition = V.Container;
 
-        var spawner = Manager<Spawn_Manager>(roots);
-        if (spawner is null) return;
+        var spawner = roots.Spawner;
         spawner.zombiecontain = contain;
         for (int i = 0; i < V.Kinds.Length; i++)
             spawner.spawn_zombie_list.Add(new CustomerTemplate(V.Kinds[i].Type, CustomerTemplates.Make(V.Kinds[i])));
         OrderIcons.Assign(spawner);
     }
-
-    /// <summary>A manager of the scene, found by its object's name (singletons register only when the build ends).</summary>
-    static T? Manager<T>(GamePlayRoots roots) where T : Component =>
-        roots.Managers.transform.Find(typeof(T).Name)?.gameObject.GetComponent<T>();
 }

@@ -2,10 +2,10 @@ namespace ZombieShawarma.Game;
 
 using V = HudLook;
 
-public static partial class GamePlayScene
+public static class HudBuilder
 {
     /// <summary>Coins, day and clock along the top, the pause button at the top right, and the start banner.</summary>
-    static void BuildHud(GamePlayRoots roots)
+    public static void Build(GamePlayRoots roots)
     {
         var hud = roots.Hud;
         var game = roots.Game;

@@ -2,10 +2,10 @@ namespace ZombieShawarma.Game;
 
 using V = PanelLook;
 
-public static partial class GamePlayScene
+public static class DayPanelBuilder
 {
     /// <summary>The pause panel, the end-of-day panel and the boss day's win panel, all hidden at the start.</summary>
-    static void BuildPanels(GamePlayRoots roots)
+    public static void Build(GamePlayRoots roots)
     {
         var game = roots.Game;
         game.pause_panel = BuildPausePanel(roots.Panels, game);

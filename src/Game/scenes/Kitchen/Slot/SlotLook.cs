@@ -35,13 +35,4 @@ public static class SlotLook
     public const float FireFlickerTime = 0.36f;
     public const float FireFlickerLow = 0.9f, FireFlickerHigh = 1.12f;
     public const float FireBurstTime = 2.5f;
-
-    /// <summary>The equipment of the test set-up: the whole kitchen at level 1.</summary>
-    public static List<Equipment_Data> TestList()
-    {
-        var list = new List<Equipment_Data>();
-        foreach (var kind in Enum.GetValues<Equipment_Name>())
-            if (kind != Equipment_Name.zombie) list.Add(new Equipment_Data(kind, 1));
-        return list;
-    }
 }

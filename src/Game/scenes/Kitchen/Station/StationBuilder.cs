@@ -43,7 +43,6 @@ public static class StationBuilder
         manager.equip_slot.Add(set.CabbageSlot);
         manager.equip_slot.Add(set.CornSlot);
         manager.equip_slot.Add(set.CornCakeSlot);
-        manager.Test_list = SlotLook.TestList();
         return set;
     }
 
