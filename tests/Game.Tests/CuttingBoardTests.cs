@@ -45,7 +45,7 @@ public class CuttingBoardTests
     {
         using var k = new StationFixture();
         var board = WithCorn(k, level: 1);
-        Assert.Equal(CuttingBoardLook.CutTime, board.Cut_time);
+        Assert.Equal(CuttingBoardTuning.CutTime, board.Cut_time);
 
         Hold(k, board, 0.75f * board.Cut_time);
         Assert.False(board.is_Cut);

@@ -5,9 +5,9 @@ namespace ZombieShawarma.Game;
 public class AngerMeterTint : Component
 {
     public Image? meter;
-    public Color calm = Color.Hex("#6CC04A");
-    public Color uneasy = Color.Hex("#F2B233");
-    public Color angry = Color.Hex("#E0452F");
+    public Color calm;
+    public Color uneasy;
+    public Color angry;
 
     protected override void LateUpdate()
     {

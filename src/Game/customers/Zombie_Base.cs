@@ -7,17 +7,17 @@ namespace ZombieShawarma.Game;
 public partial class Zombie_Base : Component
 {
     public zombie_type type;
-    public float max_arue_time = 45f;
-    public float Max_argue_Value = 100f;
+    public float max_arue_time;
+    public float Max_argue_Value;
     public float Cur_argue_Value;
-    public float event_argue_value = 85f;
-    public float Argue_pers = 1f;
+    public float event_argue_value;
+    public float Argue_pers;
     public bool is_Argue;
     public bool is_Argue_auido;
     public bool push_Argue;
     public bool Is_Wait;
     public float satisfaction;
-    public Color complite_color = new(0.55f, 0.55f, 0.55f, 0.55f);
+    public Color complite_color;
     public Animator? an;
     public List<food_Item> order_menu = new();
     public List<food_type> Random_list = new();

@@ -15,22 +15,22 @@ public partial class Zombie_Manager : SigleManger_Mono<Zombie_Manager>
 
     float Spwan_CD;
     public float last_spawn_time;
-    public Vector2 spawn_rage = new(20f, 40f);
+    public Vector2 spawn_rage;
     public float Spawn_thief_CD;
     public float last_thief_CD;
     /// <summary>Fraction by which higher-level stations shorten the spawn cooldown.</summary>
     public float Up_Spawn_CD_Rate;
     /// <summary>Every this many days the special kinds gain <see cref="up_rate_value"/> weight.</summary>
-    public int up_rate_day = 5;
-    public int up_rate_value = 3;
+    public int up_rate_day;
+    public int up_rate_value;
     public Zombie_Sheet? zombie_sheet;
     public List<zombie_data> zombie_list = new();
     int max_counter_Count;
     public List<counter_point> Counter_state = new();
     public Transform? zero_point;
-    public float Gap = 1.75f;
+    public float Gap;
     public List<food_type> need_list = new();
-    public float one_food_rate = 50f, two_food_rate = 35f, three_food_rate = 10f, four_food_rate = 5f;
+    public float one_food_rate, two_food_rate, three_food_rate, four_food_rate;
     public List<float> food_Count_rate = new();
     public Vector3 thief_drop_coin;
     public bool is_thiefing;

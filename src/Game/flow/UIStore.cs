@@ -11,7 +11,7 @@ public class UIStore : Component
     public GameObject? object_Describe;
     public GameObject? tip_text_gameobject;
     public Text? tip_text;
-    public Color max_color = Color.Hex("#E0A21B");
+    public Color max_color;
     public Text? text_Describe;
     public Text? text_CostCoin;
     public Text? zombie_day_text;

@@ -5,10 +5,10 @@ namespace ZombieShawarma.Game;
 public class Shawema_Manager : SigleManger_Mono<Shawema_Manager>
 {
     /// <summary>Flatbreads laid and not yet completed at most. Only the latest is tracked, so keep it at 1.</summary>
-    public int max_Create_Shawema = 1;
+    public int max_Create_Shawema;
     public int Cur_Create_Shawema;
     /// <summary>Places on the table stack.</summary>
-    public int Max_Complite_Shawema = 3;
+    public int Max_Complite_Shawema;
     public int Cur_Complite_Shawema;
     public shawema? On_Creat_Shawema;
     public com_shawema?[] complite_list = Array.Empty<com_shawema?>();

@@ -21,7 +21,7 @@ public class com_shawema : Component
     public int cook_id;
     public input_contol? inpute;
     /// <summary>The toasting unit: toasted after Hit_Time² seconds on the grill, burnt after twice that.</summary>
-    public float Hit_Time = 1f;
+    public float Hit_Time;
     public float Cur_Hit_Time;
     /// <summary>The roll lies on the grill.</summary>
     public bool is_hit;

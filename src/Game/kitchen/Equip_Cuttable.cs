@@ -7,7 +7,7 @@ public class Equip_Cuttable : Equipment_Base, ICornBoard
 {
     /// <summary>Booleans "auto" (the level-2 look) and "cut" (the knife at work).</summary>
     public Animator? an;
-    public float Cut_time = 2f;
+    public float Cut_time;
     public float cut_Value;
     public GameObject? slider_part;
     public Image? Cut_Slider;

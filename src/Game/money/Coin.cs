@@ -12,12 +12,12 @@ public class Coin : Component
     public bool can_Get;
     public bool is_inite;
     public float beiser;
-    public float speed = 2f;
+    public float speed;
     public Vector3 Start_point;
     public Vector3 End_point;
     public Vector3 Top_point;
-    public float botton_value = 2.8f;
-    public float X_offset = 0.7f;
+    public float botton_value;
+    public float X_offset;
     public float Top_Value;
     public Collider2D? colider;
     public int Point_id;

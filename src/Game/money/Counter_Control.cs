@@ -4,7 +4,7 @@ namespace ZombieShawarma.Game;
 /// finger flies to the coin label.</summary>
 public class Counter_Control : SigleManger_Mono<Counter_Control>
 {
-    public float collect_rage = 0.5f;
+    public float collect_rage;
     public GameObject? Counter_left;
     public GameObject? Counter_right;
     public int Cur_point;

@@ -15,8 +15,8 @@ public static class AssemblyTableBuilder
         go.transform.position = StationLayout.AssemblyTable;
         var table = go.transform;
         var manager = go.AddComponent<Shawema_Manager>();
-        manager.max_Create_Shawema = V.MaxCreateShawema;
-        manager.Max_Complite_Shawema = V.MaxCompliteShawema;
+        manager.max_Create_Shawema = AssemblyTableTuning.MaxCreateShawema;
+        manager.Max_Complite_Shawema = AssemblyTableTuning.MaxCompliteShawema;
 
         BuildBoard(table);
 

@@ -5,9 +5,6 @@ namespace ZombieShawarma.Game;
 /// (<see cref="StationLayout.AssemblyTable"/>) unless named otherwise.</summary>
 public static class AssemblyTableLook
 {
-    public const int MaxCreateShawema = 1;
-    /// <summary>Places on the table stack, where rolls rest when there is no grill (or when set aside from it).</summary>
-    public const int MaxCompliteShawema = 3;
 
     // The worktop: a wooden board lying on the counter, its darker front edge, and the stack rack at its right end.
     public static readonly Vector2 BoardCenter = new(-0.15f, -0.42f);

@@ -26,7 +26,7 @@ public static class CounterBuilder
         box.size = area;
         box.isTrigger = true;
         var counter = go.AddComponent<Counter_Control>();
-        counter.collect_rage = V.CollectRage;
+        counter.collect_rage = CounterTuning.CollectRage;
         counter.Cur_point = V.CurPoint;
 
         var input = go.AddComponent<input_contol>();

@@ -6,6 +6,5 @@ public static class CounterLook
 {
     public const float Left = 2.5f, Right = 9.9f;
     public const float Bottom = -1.9f, Top = -0.75f;
-    public const float CollectRage = 0.5f;
     public const int CurPoint = 0;
 }

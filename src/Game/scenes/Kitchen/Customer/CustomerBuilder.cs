@@ -13,14 +13,14 @@ public static class CustomerBuilder
         zero.transform.localPosition = V.ZeroPoint;
         manager.zero_point = zero.transform;
         manager.Gap = V.Gap;
-        manager.one_food_rate = V.OneFoodRate;
-        manager.two_food_rate = V.TwoFoodRate;
-        manager.three_food_rate = V.ThreeFoodRate;
-        manager.four_food_rate = V.FourFoodRate;
-        manager.spawn_rage = V.RaiderCooldown;
+        manager.one_food_rate = CustomerTuning.OneFoodRate;
+        manager.two_food_rate = CustomerTuning.TwoFoodRate;
+        manager.three_food_rate = CustomerTuning.ThreeFoodRate;
+        manager.four_food_rate = CustomerTuning.FourFoodRate;
+        manager.spawn_rage = CustomerTuning.RaiderCooldown;
         manager.thief_drop_coin = V.ThiefDropCoin;
-        manager.up_rate_day = V.UpRateDay;
-        manager.up_rate_value = V.UpRateValue;
+        manager.up_rate_day = CustomerTuning.UpRateDay;
+        manager.up_rate_value = CustomerTuning.UpRateValue;
         manager.zombie_sheet = Zombie_Sheet.Load();
 
         var contain = new GameObject("zombiecontain", roots.Customers);
@@ -28,8 +28,8 @@ public static class CustomerBuilder
 
         var spawner = roots.Spawner;
         spawner.zombiecontain = contain;
-        for (int i = 0; i < V.Kinds.Length; i++)
-            spawner.spawn_zombie_list.Add(new CustomerTemplate(V.Kinds[i].Type, CustomerTemplates.Make(V.Kinds[i])));
+        foreach (var temper in CustomerTuning.Tempers)
+            spawner.spawn_zombie_list.Add(new CustomerTemplate(temper.Type, CustomerTemplates.Make(temper)));
         OrderIcons.Assign(spawner);
     }
 }

@@ -1,8 +1,8 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>Authored values of the customers: where the seats are, how orders are sized, how patient each
-/// kind is and how its order bubble looks. World units unless named otherwise; the street window the
-/// customers stand in spans x 2.5..9.5 above the counter top at y -1.1.</summary>
+/// <summary>How the customers look and where they stand: the seats, the models of each kind, the order
+/// bubble and the anger meter; how they play is <see cref="CustomerTuning"/>. World units unless named
+/// otherwise; the street window the customers stand in spans x 2.5..9.5 above the counter top at y -1.1.</summary>
 public static class CustomerLook
 {
     // Seats: seat 0 at the window's left, the others to its right.
@@ -12,30 +12,28 @@ public static class CustomerLook
     /// away than the seats, so someone walking along the counter passes behind the seated customers.</summary>
     public static readonly Vector3 Container = new(11.4f, 0.35f, 0.1f);
 
-    // Weights of orders with 0, 1, 2 and 3 side kinds besides the shawarma.
-    public const float OneFoodRate = 50f, TwoFoodRate = 35f, ThreeFoodRate = 10f, FourFoodRate = 5f;
-
-    // Raiders: seconds between timer draws, and the counter spot thieves work from.
-    public static readonly Vector2 RaiderCooldown = new(25f, 45f);
+    /// <summary>The counter spot thieves work from.</summary>
     public static readonly Vector3 ThiefDropCoin = new(6.2f, -1.25f, 0f);
 
-    // The special kinds gain weight every few days.
-    public const int UpRateDay = 5, UpRateValue = 3;
+    /// <summary>One model per kind: its picture and how big it is drawn.</summary>
+    public readonly record struct Model(zombie_type Type, string Sprite, float Size);
 
-    /// <summary>One look and temper per kind. Patience: seconds to full anger at rate 1, the rate, and the
-    /// anger at which the kind's own anger action fires (out of <see cref="MaxArgue"/>).</summary>
-    public readonly record struct Kind(zombie_type Type, string Sprite, float Size, float PatienceSeconds, float Rate, float EventArgue);
-
-    public const float MaxArgue = 100f;
-
-    public static readonly Kind[] Kinds =
+    public static readonly Model[] Models =
     {
-        new(zombie_type.普遍, "zombie_ordinary", 1.55f, 48f, 1f, 85f),
-        new(zombie_type.报纸, "zombie_newspaper", 1.55f, 52f, 1f, 60f),
-        new(zombie_type.投篮, "zombie_basketball", 1.55f, 44f, 1f, 80f),
-        new(zombie_type.巨人, "zombie_giant", 1.75f, 60f, 1.1f, 80f),
-        new(zombie_type.雪人, "zombie_snowman", 1.55f, 50f, 0.9f, 80f),
+        new(Type: zombie_type.普遍, Sprite: "zombie_ordinary", Size: 1.55f),
+        new(Type: zombie_type.报纸, Sprite: "zombie_newspaper", Size: 1.55f),
+        new(Type: zombie_type.投篮, Sprite: "zombie_basketball", Size: 1.55f),
+        new(Type: zombie_type.巨人, Sprite: "zombie_giant", Size: 1.75f),
+        new(Type: zombie_type.雪人, Sprite: "zombie_snowman", Size: 1.55f),
     };
+
+    public static Model ModelOf(zombie_type type)
+    {
+        foreach (var model in Models)
+            if (model.Type == type) return model;
+        throw new ArgumentOutOfRangeException(nameof(type), type, "No model for this customer kind");
+    }
+
 
     /// <summary>Where dropped food reaches a customer: the body and, above it, the order bubble, since players
     /// drop a dish on the picture of what was asked for. Narrower than a seat, so neighbours never share a spot.</summary>

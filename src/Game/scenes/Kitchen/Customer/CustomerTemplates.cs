@@ -6,27 +6,28 @@ using V = CustomerLook;
 /// layer "zombie", the sound player and the order bubble with its anger meter.</summary>
 public static class CustomerTemplates
 {
-    public static Template Make(V.Kind kind) => new("zombie_" + kind.Type, parent => Build(kind, parent));
+    public static Template Make(CustomerTuning.Temper temper) => new("zombie_" + temper.Type, parent => Build(temper, parent));
 
-    static GameObject Build(V.Kind kind, Transform? parent)
+    static GameObject Build(CustomerTuning.Temper temper, Transform? parent)
     {
-        var root = new GameObject("zombie_" + kind.Type, parent) { layer = Layers.zombie };
+        var look = V.ModelOf(temper.Type);
+        var root = new GameObject("zombie_" + temper.Type, parent) { layer = Layers.zombie };
         var box = root.AddComponent<BoxCollider2D>();
         box.size = V.HitArea;
         box.offset = V.HitOffset;
         box.isTrigger = true;
         var zombie = root.AddComponent<Zombie_Base>();
-        zombie.type = kind.Type;
-        zombie.max_arue_time = kind.PatienceSeconds;
-        zombie.Argue_pers = kind.Rate;
-        zombie.Max_argue_Value = V.MaxArgue;
-        zombie.event_argue_value = kind.EventArgue;
+        zombie.type = temper.Type;
+        zombie.max_arue_time = temper.PatienceSeconds;
+        zombie.Argue_pers = temper.Rate;
+        zombie.Max_argue_Value = CustomerTuning.MaxArgue;
+        zombie.event_argue_value = temper.EventArgue;
         zombie.complite_color = V.ServedTint;
 
         var model = new GameObject("model", root.transform);
         var sprite = model.AddComponent<SpriteRenderer>();
-        sprite.sprite = Sprite.Get(kind.Sprite);
-        sprite.size = new Vector2(kind.Size, kind.Size);
+        sprite.sprite = Sprite.Get(look.Sprite);
+        sprite.size = new Vector2(look.Size, look.Size);
         sprite.sortingOrder = V.ModelOrder;
         zombie.zombie_sprite = sprite;
         zombie.an = CustomerAnimations.WalkAndIdle(model);

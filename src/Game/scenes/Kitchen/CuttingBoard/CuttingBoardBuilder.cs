@@ -25,10 +25,10 @@ public static class CuttingBoardBuilder
         go.transform.position = StationLayout.CuttingBoard;
         var board = go.AddComponent<Equip_Cuttable>();
         board.equip_name = Equipment_Name.菜板;
-        board.Cut_time = V.CutTime;
+        board.Cut_time = CuttingBoardTuning.CutTime;
         board.Can_fire = true;
         board.Can_Frezon = true;
-        board.Burst_time = SlotLook.FireBurstTime;
+        board.Burst_time = StationTuning.BurstTime;
 
         var manual = SceneShapes.Sprite(go.transform, ManualLook, "cutting_board", V.BoardPoint, V.BoardSize, V.BoardOrder);
         board.Cut_image = manual.gameObject;

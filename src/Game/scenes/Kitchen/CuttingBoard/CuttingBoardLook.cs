@@ -5,8 +5,6 @@ namespace ZombieShawarma.Game;
 /// Positions are local to the board.</summary>
 public static class CuttingBoardLook
 {
-    /// <summary>Seconds of holding (or of cutting by itself) for one corn.</summary>
-    public const float CutTime = 2f;
 
     // The picture is wider than tall inside its square: this size puts its foot on the shelf.
     public const float BoardSize = 1.45f;

@@ -30,12 +30,12 @@ public static class GarlicTrayBuilder
         go.transform.localPosition = L.GarlicTray - center;
         var tray = go.AddComponent<Dashuan_Contain>();
         tray.equip_name = Equipment_Name.大蒜;
-        tray.max_count = V.MaxCount;
+        tray.max_count = GarlicTrayTuning.MaxCount;
         tray.weith_gap = V.WeithGap;
         tray.height_gap = V.HeightGap;
-        tray.Can_fire = V.CanFire;
-        tray.Can_Frezon = V.CanFrezon;
-        tray.Burst_time = SlotLook.FireBurstTime;
+        tray.Can_fire = GarlicTrayTuning.CanFire;
+        tray.Can_Frezon = GarlicTrayTuning.CanFrezon;
+        tray.Burst_time = StationTuning.BurstTime;
         tray.fire_point = center;
 
         var dish = SceneShapes.Add(go.transform, "Tray", V.TrayCenter, V.TraySize, V.TrayTop, L.BinOrder, V.TrayBottom,

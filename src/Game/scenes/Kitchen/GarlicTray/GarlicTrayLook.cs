@@ -4,7 +4,6 @@ namespace ZombieShawarma.Game;
 /// and the damage it can take. Positions are local to the tray, whose origin is place 0 (bottom left).</summary>
 public static class GarlicTrayLook
 {
-    public const int MaxCount = 6;
     public const float WeithGap = 0.48f;
     public const float HeightGap = 0.42f;
 
@@ -24,8 +23,6 @@ public static class GarlicTrayLook
     /// <summary>The rim around the portions is wide enough to press a burning tray without picking one up.</summary>
     public static readonly Vector2 PressArea = new(1.7f, 1.3f);
     public static readonly Vector2 IceSize = new(1.7f, 1.3f);
-
-    public const bool CanFire = true, CanFrezon = true;
 
     /// <summary>A portion: its picture and the area a finger picks it up by.</summary>
     public const string PortionSprite = "garlic";

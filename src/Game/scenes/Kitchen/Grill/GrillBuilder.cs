@@ -20,7 +20,7 @@ public static class GrillBuilder
         grill.equip_name = Equipment_Name.烤盘;
         grill.Can_fire = true;
         grill.Can_Frezon = true;
-        grill.Burst_time = V.BurstTime;
+        grill.Burst_time = GrillTuning.BurstTime;
 
         var firebox = SceneShapes.Add(go.transform, "Firebox", V.FireboxCenter, V.FireboxSize, V.Firebox, V.FireboxOrder,
             V.FireboxLow, ShapeKind.RoundedRect, V.FireboxCorner);

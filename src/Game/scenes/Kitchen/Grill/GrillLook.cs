@@ -39,8 +39,6 @@ public static class GrillLook
     public static readonly Vector2 Area = new(2.3f, 1.5f);
     public static readonly Vector2 AreaOffset = new(0f, 0.35f);
 
-    /// <summary>Seconds between rolls lost to a fire.</summary>
-    public const float BurstTime = 2.5f;
     public static readonly Vector2 IceSize = new(2.3f, 1.3f);
     public static readonly Vector3 IcePoint = new(0f, 0.45f, 0f);
 

@@ -4,9 +4,6 @@ namespace ZombieShawarma.Game;
 /// Positions and sizes are local to the roll.</summary>
 public static class RollLook
 {
-    /// <summary>The toasting unit H: a roll turns toasted after H² seconds on the grill and burns after
-    /// 2·H² (6.25 s and 12.5 s), leaving as long to serve it toasted as it took to toast.</summary>
-    public const float HitTime = 2.5f;
 
     // A roll with two or more fillings is drawn full size; a thin one (fewer fillings) smaller.
     public const float FullSize = 0.95f;

@@ -30,7 +30,7 @@ public static class RollTemplate
     {
         var go = new GameObject("comd_shawema", parent);
         var roll = go.AddComponent<com_shawema>();
-        roll.Hit_Time = V.HitTime;
+        roll.Hit_Time = GrillTuning.HitTime;
         roll.nor_sprite_emoty = RawThin;
         roll.hit_sprite_emoty = ToastedThin;
         roll.burst_sprite_emoty = BurntThin;

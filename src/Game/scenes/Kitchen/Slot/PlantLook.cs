@@ -9,12 +9,6 @@ public static class PlantLook
     /// <summary>Where a shot leaves the plant: low at its front, towards the bin below.</summary>
     public static readonly Vector3 ShootPoint = new(0.15f, -0.3f, -0.05f);
 
-    /// <summary>Seconds between shots, indexed by the animator's "lv". The pea plant standing in its
-    /// slot counts levels from 0 (its looks are 0..2); a planted cabbage or corn counts them 1..3, so
-    /// index 0 of those is never reached.</summary>
-    public static readonly float[] PeaShotInterval = { 0.42f, 0.32f, 0.24f };
-    public static readonly float[] PlantedShotInterval = { 0.5f, 0.5f, 0.4f, 0.3f };
-
     /// <summary>The moment of a shooting cycle the piece leaves, as a fraction of the cycle.</summary>
     public const float ShotMoment = 0.55f;
     /// <summary>How much the plant squashes as it shoots.</summary>

@@ -6,9 +6,9 @@ using V = PlantLook;
 /// per level, and a shooting animation whose cycle fires one piece through <see cref="Plan_shoot.shoot_item"/>.</summary>
 public static class PlantTemplates
 {
-    public static readonly Template Pea = Make(creat_Item.豌豆, V.PeaLooks, V.PeaShotInterval);
-    public static readonly Template Cabbage = Make(creat_Item.卷心菜, V.CabbageLooks, V.PlantedShotInterval);
-    public static readonly Template Corn = Make(creat_Item.玉米, V.CornLooks, V.PlantedShotInterval);
+    public static readonly Template Pea = Make(creat_Item.豌豆, V.PeaLooks, SlotTuning.PeaShotInterval);
+    public static readonly Template Cabbage = Make(creat_Item.卷心菜, V.CabbageLooks, SlotTuning.PlantedShotInterval);
+    public static readonly Template Corn = Make(creat_Item.玉米, V.CornLooks, SlotTuning.PlantedShotInterval);
 
     public static void Register()
     {

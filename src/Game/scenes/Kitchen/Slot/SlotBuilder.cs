@@ -9,7 +9,7 @@ public static class SlotBuilder
 {
     public static Equipt_Item_Slot Pea(Transform kitchen)
     {
-        var slot = Build<Equipt_wandou_slot>(kitchen, Equipment_Name.豌豆槽, L.PeaSlot, V.PeaCapacity, creat_Item.豌豆, "pea");
+        var slot = Build<Equipt_wandou_slot>(kitchen, Equipment_Name.豌豆槽, L.PeaSlot, SlotTuning.PeaCapacity, creat_Item.豌豆, "pea");
         var plant = PlantTemplates.Pea.Instantiate(slot.plant_point!.transform).GetComponent<Plan_shoot>()!;
         plant.self_inite = true;
         plant.is_inite = true;
@@ -21,14 +21,14 @@ public static class SlotBuilder
     }
 
     public static Equipt_Item_Slot Cabbage(Transform kitchen) =>
-        Build<Equipt_Item_Slot>(kitchen, Equipment_Name.卷心菜槽, L.CabbageSlot, V.CabbageCapacity, creat_Item.卷心菜, "cabbage");
+        Build<Equipt_Item_Slot>(kitchen, Equipment_Name.卷心菜槽, L.CabbageSlot, SlotTuning.CabbageCapacity, creat_Item.卷心菜, "cabbage");
 
     public static Equipt_Item_Slot Corn(Transform kitchen) =>
-        Build<Equipt_Item_Slot>(kitchen, Equipment_Name.玉米槽, L.CornSlot, V.CornCapacity, creat_Item.玉米, "corn");
+        Build<Equipt_Item_Slot>(kitchen, Equipment_Name.玉米槽, L.CornSlot, SlotTuning.CornCapacity, creat_Item.玉米, "corn");
 
     /// <summary>The corn-cake slot has no plant: the cutting board above it fills it.</summary>
     public static Equipt_Item_Slot CornCake(Transform kitchen) =>
-        Build<Equipt_Item_Slot>(kitchen, Equipment_Name.玉米饼槽, L.CornCakeSlot, V.CornCakeCapacity, creat_Item.玉米饼, "corn_cake");
+        Build<Equipt_Item_Slot>(kitchen, Equipment_Name.玉米饼槽, L.CornCakeSlot, SlotTuning.CornCakeCapacity, creat_Item.玉米饼, "corn_cake");
 
     static T Build<T>(Transform kitchen, Equipment_Name kind, Vector3 place, int capacity, creat_Item fill, string badge)
         where T : Equipt_Item_Slot, new()
@@ -44,7 +44,7 @@ public static class SlotBuilder
         slot.row_offset = V.RowOffset;
         slot.Can_fire = true;
         slot.Can_Frezon = true;
-        slot.Burst_time = V.FireBurstTime;
+        slot.Burst_time = StationTuning.BurstTime;
 
         var bin = SceneShapes.Add(go.transform, "Bin", Vector2.Zero, V.BinSize, V.BinTop, L.BinOrder, V.BinBottom,
             ShapeKind.RoundedRect, V.BinCorner);

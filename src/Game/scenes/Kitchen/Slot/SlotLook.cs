@@ -3,8 +3,6 @@ namespace ZombieShawarma.Game;
 /// <summary>Authored values of the ingredient slots and of the damage looks every station shares.</summary>
 public static class SlotLook
 {
-    // Capacities: a slot asks for a refill once 6 pieces are missing, so every slot holds more than that.
-    public const int PeaCapacity = 12, CabbageCapacity = 9, CornCapacity = 12, CornCakeCapacity = 9;
 
     // The stack: rows of three pile up from the bottom of the bin, each lying over the one below.
     public static readonly Vector3 StackPoint = new(-0.62f, -0.3f, -0.05f);
@@ -34,5 +32,4 @@ public static class SlotLook
     public const float FireScale = 1.1f;
     public const float FireFlickerTime = 0.36f;
     public const float FireFlickerLow = 0.9f, FireFlickerHigh = 1.12f;
-    public const float FireBurstTime = 2.5f;
 }
