@@ -93,7 +93,7 @@ public sealed class StandInPlayer : Component
 
     void LookAtCoins(Spawn_Manager spawner)
     {
-        var parent = spawner.coin_contain;
+        var parent = spawner.CoinContainer;
         if (parent is null) return;
         int outNow = 0;
         bool landed = false;

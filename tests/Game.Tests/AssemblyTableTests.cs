@@ -198,7 +198,7 @@ public class AssemblyTableTests
     [InlineData(creat_Item.Null, -1)]
     [InlineData(creat_Item.玉米, 1)]
     [InlineData(creat_Item.番茄酱, 4)]
-    public void An_order_icon_marks_only_the_filling_left_out(creat_Item left_out, int shown)
+    public void An_order_icon_marks_only_the_filling_left_out(creat_Item leftOut, int shown)
     {
         _ = new World(1);
         var tag = new GameObject("icon").AddComponent<Shawema_tag>();
@@ -207,7 +207,7 @@ public class AssemblyTableTests
         // A pooled icon still shows the mark of its last order.
         tag.set_tag(creat_Item.豌豆);
 
-        tag.set_tag(left_out);
+        tag.set_tag(leftOut);
 
         Assert.Equal(shown >= 0, tag.tag_root.activeSelf);
         if (shown < 0) return;

@@ -207,10 +207,10 @@ public class CuttingBoardTests
         var board = WithCorn(k, level: 1);
 
         board.frezon_state();
-        Assert.True(board.ice_overlay!.activeSelf);
+        Assert.True(board.IceOverlay!.activeSelf);
         for (int i = 0; i < Equipment_Base.FrezonHitsToThaw; i++) k.Game.Press(board.transform.position);
         Assert.False(board.is_Frezon);
-        Assert.False(board.ice_overlay.activeSelf);
+        Assert.False(board.IceOverlay.activeSelf);
 
         board.Fire_Item();
         Assert.True(board.is_fire);

@@ -102,7 +102,7 @@ public class EventBusTests
     {
         var bus = new EventManager();
         var log = new List<string>();
-        bus.AddEvent(EventName.Clear_Slot_For(Equipment_Name.豌豆槽), new Listener(log, "x").A);
+        bus.AddEvent(EventName.ClearSlotFor(Equipment_Name.豌豆槽), new Listener(log, "x").A);
 
         bus.InvokEvent("clear_slot豌豆槽");
         bus.InvokEvent("Clear_Slot卷心菜槽");

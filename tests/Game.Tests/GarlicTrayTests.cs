@@ -36,7 +36,7 @@ public sealed class GarlicKitchen : IDisposable
         return held;
     }
 
-    public Vector3 Home(int place) => Tray.transform.position + Tray.Place_offset(place);
+    public Vector3 Home(int place) => Tray.transform.position + Tray.PlaceOffset(place);
 
     public static bool Draggable(Food_Info portion) => portion.inpute!.Can_Drag;
 

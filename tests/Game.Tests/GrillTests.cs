@@ -18,7 +18,7 @@ public class GrillTests
         Assert.Equal(com_shawema.LayAngle, roll.transform.rotation, 3);
         Assert.Equal(grill.shawema_shader[0].transform.position, roll.transform.position);
         Assert.Same(roll.nor_sprite_fill, roll.model!.sprite);
-        Assert.Same(roll.hit_sprite_fill, roll.sprit_controll!.revealed);
+        Assert.Same(roll.hit_sprite_fill, roll.sprit_controll!.Revealed);
         float start = Time.time;
 
         k.Game.Run(2f);
@@ -29,7 +29,7 @@ public class GrillTests
         Assert.True(k.Game.StepUntil(() => roll.hit_state));
         Assert.InRange(Time.time - start, 3.95f, 4.05f);
         Assert.Same(roll.hit_sprite_fill, roll.model.sprite);
-        Assert.Same(roll.burst_sprite_fill, roll.sprit_controll.revealed);
+        Assert.Same(roll.burst_sprite_fill, roll.sprit_controll.Revealed);
         Assert.True(roll.food_info!.is_hit);
         Assert.Single(grill.Burst_shawema);
         k.Game.Step();

@@ -168,7 +168,7 @@ public class PlantTests
         var slot = kitchen.Set.CabbageSlot;
         slot.fill_Itme();
         var plant = slot.Plan!;
-        plant.Set_shoot(false);
+        plant.SetShoot(false);
         kitchen.Game.Run(1f);
         int before = slot.Itme_Count;
 

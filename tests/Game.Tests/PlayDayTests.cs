@@ -24,7 +24,7 @@ public class PlayDayTests
         }
 
         /// <summary>Has Orvel plant peas over the pea slot, through his menu.</summary>
-        public void Plant_peas()
+        public void PlantPeas()
         {
             game.Run(2.5f);
             game.Press(Station(Equipment_Name.Orvel));
@@ -37,7 +37,7 @@ public class PlayDayTests
             z.gameObject.activeInHierarchy && z.Is_Wait && !z.IsPaying && z.order_menu.Exists(l => l.food_name == food_type.沙威玛));
 
         /// <summary>Lays a flatbread, shoots peas onto it, rolls it up and waits for the roll to rest on the stack.</summary>
-        public com_shawema Make_roll()
+        public com_shawema MakeRoll()
         {
             game.Press(Station(Equipment_Name.圆饼));
             Assert.True(game.StepUntil(() => Table.On_Creat_Shawema is { IS_inite: true }, 300));
@@ -57,7 +57,7 @@ public class PlayDayTests
 
         public void Serve(Zombie_Base zombie)
         {
-            var roll = Make_roll();
+            var roll = MakeRoll();
             int open = zombie.order_menu.Count(l => l.food_name == food_type.沙威玛);
             game.Drag(roll.transform.position, zombie.transform.position);
             Assert.False(roll.gameObject.activeSelf);
@@ -66,7 +66,7 @@ public class PlayDayTests
         }
 
         /// <summary>Swipes along every coin lying on the counter.</summary>
-        public void Swipe_coins()
+        public void SwipeCoins()
         {
             game.Run(1.2f);
             var coins = game.All<Coin>().FindAll(c => c.can_Get);
@@ -93,7 +93,7 @@ public class PlayDayTests
         var day = game.Get<Game_Manager>();
         int before = save.GetData_currentCoins();
         var player = new Player(game);
-        player.Plant_peas();
+        player.PlantPeas();
         Zombie_Base? angry = null;
         int leftAngry = 0;
 
@@ -117,7 +117,7 @@ public class PlayDayTests
             }
             if (ReferenceEquals(zombie, angry) && zombie.is_Argue) continue;
             player.Serve(zombie);
-            player.Swipe_coins();
+            player.SwipeCoins();
         }
 
         Assert.True(player.Served >= 3, "served " + player.Served);

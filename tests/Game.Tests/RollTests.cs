@@ -171,7 +171,7 @@ public class RollTests
         Assert.Equal(thin, roll.is_emoty);
         Assert.Equal(fills, roll.added_item);
         Assert.Same(thin ? roll.nor_sprite_emoty : roll.nor_sprite_fill, roll.model!.sprite);
-        Assert.Same(thin ? roll.hit_sprite_emoty : roll.hit_sprite_fill, roll.sprit_controll!.revealed);
+        Assert.Same(thin ? roll.hit_sprite_emoty : roll.hit_sprite_fill, roll.sprit_controll!.Revealed);
         Assert.NotSame(roll.nor_sprite_emoty, roll.nor_sprite_fill);
     }
 

@@ -181,7 +181,7 @@ public class SaveTests
         var save = f.Save(OneRow());
 
         Assert.Equal(100, save.GetData_currentCoins());
-        Assert.Equal(damaged, f.Read(System_ArchiveData_StoreData.corruptFileName_StoreData));
+        Assert.Equal(damaged, f.Read(System_ArchiveData_StoreData.CorruptFileName));
         Assert.StartsWith("{\"shopItems\":", f.Read(File));
     }
 
@@ -195,7 +195,7 @@ public class SaveTests
         Assert.False(System.IO.File.Exists(f.File(File)));
 
         Assert.Equal(100, save.GetData_currentCoins());
-        Assert.False(System.IO.File.Exists(f.File(System_ArchiveData_StoreData.corruptFileName_StoreData)));
+        Assert.False(System.IO.File.Exists(f.File(System_ArchiveData_StoreData.CorruptFileName)));
     }
 
     [Fact]
@@ -208,6 +208,6 @@ public class SaveTests
         var data = save.LoadData();
         Assert.Equal((6, 55, 0), (data.cur_day, data.currentCoins, data.game_time));
         Assert.Empty(data.shopItems);
-        Assert.False(System.IO.File.Exists(f.File(System_ArchiveData_StoreData.corruptFileName_StoreData)));
+        Assert.False(System.IO.File.Exists(f.File(System_ArchiveData_StoreData.CorruptFileName)));
     }
 }

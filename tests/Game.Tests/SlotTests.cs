@@ -70,10 +70,10 @@ public class SlotTests
         StationFixture.Stock(slot, 5);
         var raider = new GameObject("Raider");
 
-        EventManager.instatnce.InvokEvent(EventName.Clear_Slot_For(Equipment_Name.卷心菜槽), raider); // another slot's robbery
+        EventManager.instatnce.InvokEvent(EventName.ClearSlotFor(Equipment_Name.卷心菜槽), raider); // another slot's robbery
         Assert.Equal(5, slot.Itme_Count);
 
-        EventManager.instatnce.InvokEvent(EventName.Clear_Slot_For(Equipment_Name.玉米饼槽), raider);
+        EventManager.instatnce.InvokEvent(EventName.ClearSlotFor(Equipment_Name.玉米饼槽), raider);
         Assert.Equal(0, slot.Itme_Count);
         Assert.Empty(slot.fill_items);
         Assert.Equal(5, raider.transform.childCount);
@@ -93,7 +93,7 @@ public class SlotTests
 
         slot.fill_Itme();
         slot.Add_Item();
-        EventManager.instatnce.InvokEvent(EventName.Clear_Slot_For(Equipment_Name.玉米饼槽), new GameObject("Raider"));
+        EventManager.instatnce.InvokEvent(EventName.ClearSlotFor(Equipment_Name.玉米饼槽), new GameObject("Raider"));
         slot.Auto_Fill_Action();
         Assert.Equal(2, slot.Itme_Count);
         Assert.Empty(requests);

@@ -39,8 +39,8 @@ public class StationDamageTests
                 Hidden.gameObject.SetActive(false);
                 Station.effect_sprite.Add(Shown);
                 Station.effect_sprite.Add(Hidden);
-                Station.ice_overlay = new GameObject("Ice", go.transform);
-                Station.ice_overlay.SetActive(false);
+                Station.IceOverlay = new GameObject("Ice", go.transform);
+                Station.IceOverlay.SetActive(false);
             }
             Game.Step();
         }
@@ -86,7 +86,7 @@ public class StationDamageTests
         Assert.Equal(frozen, station.is_Frezon);
         Assert.Equal(burning, station.is_fire);
         Assert.Equal(hits, station.frezon_hit_count);
-        Assert.Equal(frozen, bench.Station.ice_overlay!.activeSelf);
+        Assert.Equal(frozen, bench.Station.IceOverlay!.activeSelf);
         Assert.Equal(frozen ? Material.Frozen : Material.Normal, bench.Shown.material.shader);
         if (burning)
         {
@@ -111,7 +111,7 @@ public class StationDamageTests
         Assert.Equal(Material.Normal, bench.Hidden.material.shader);
         bench.Play("PPPPPPPP");
         Assert.Equal(Material.Normal, bench.Shown.material.shader);
-        Assert.False(bench.Station.ice_overlay!.activeSelf);
+        Assert.False(bench.Station.IceOverlay!.activeSelf);
     }
 
     [Fact]

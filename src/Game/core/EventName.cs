@@ -19,5 +19,5 @@ public static class EventName
     public const string update_Value_text = "update_Value_text";
 
     /// <summary>The "Clear_Slot" key of one ingredient slot.</summary>
-    public static string Clear_Slot_For(Equipment_Name slot) => Clear_Slot + slot.ToString();
+    public static string ClearSlotFor(Equipment_Name slot) => Clear_Slot + slot.ToString();
 }

@@ -8,7 +8,7 @@ public sealed class System_ArchiveData_StoreData : PersistentSingleton<System_Ar
 
     /// <summary>An unreadable save is kept under this name before a new game overwrites it,
     /// so a player's progress is never silently thrown away.</summary>
-    public const string corruptFileName_StoreData = saveFileName_StoreData + ".corrupt";
+    public const string CorruptFileName = saveFileName_StoreData + ".corrupt";
 
     // Authored: the store table and the coins of a new game.
     internal SOData_StoreData? data_StoreData;
@@ -41,8 +41,8 @@ public sealed class System_ArchiveData_StoreData : PersistentSingleton<System_Ar
 
     static void KeepCorruptFile()
     {
-        if (!System_Archive.KeepAside(saveFileName_StoreData, corruptFileName_StoreData))
-            Log.Warning($"Could not keep the unreadable save as {corruptFileName_StoreData}");
+        if (!System_Archive.KeepAside(saveFileName_StoreData, CorruptFileName))
+            Log.Warning($"Could not keep the unreadable save as {CorruptFileName}");
     }
 
     public void SaveData(ArchiveData_StoreData data) => System_Archive.Save(saveFileName_StoreData, data);

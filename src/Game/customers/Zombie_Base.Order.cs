@@ -11,10 +11,10 @@ public partial class Zombie_Base
     {
         try
         {
-            int sides = Side_count();
+            int sides = SideCount();
             add_shawema_to_menu();
             for (int i = 0; i < sides; i++) add_food_to_menu(Random_Food());
-            Show_groups(true);
+            ShowGroups(true);
             for (int i = 0; i < Random_list.Count; i++) get_food_parent(Random_list[i])?.gameObject.SetActive(false);
         }
         catch (Exception e)
@@ -26,7 +26,7 @@ public partial class Zombie_Base
 
     /// <summary>How many side kinds this order has, drawn from the day's percentages (entry k is the share
     /// of orders with k side kinds; entry 0 takes whatever falls in no other interval).</summary>
-    int Side_count()
+    int SideCount()
     {
         if (!Zombie_Manager.HasInstance) return 0;
         var rates = new List<float>(Zombie_Manager.Instance!.food_Count_rate);
@@ -48,7 +48,7 @@ public partial class Zombie_Base
     {
         if (!Zombie_Manager.HasInstance) return food_type.NUll;
         var manager = Zombie_Manager.Instance!;
-        if (!Any_free_side(manager.need_list)) return food_type.NUll;
+        if (!AnyFreeSide(manager.need_list)) return food_type.NUll;
         food_type k;
         do k = manager.Get_Random_food();
         while (!Random_list.Contains(k));
@@ -56,7 +56,7 @@ public partial class Zombie_Base
         return k;
     }
 
-    bool Any_free_side(List<food_type> offered)
+    bool AnyFreeSide(List<food_type> offered)
     {
         for (int i = 0; i < offered.Count; i++)
             if (Random_list.Contains(offered[i])) return true;

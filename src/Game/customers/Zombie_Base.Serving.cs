@@ -7,7 +7,7 @@ public partial class Zombie_Base
     {
         if (food != food_type.沙威玛)
         {
-            var line = First_line(food);
+            var line = FirstLine(food);
             if (line is null) return false;
             audio_play?.playe_audio_test("water");
             Calculate_Cost(food, null, false, false, false);
@@ -15,7 +15,7 @@ public partial class Zombie_Base
             return true;
         }
 
-        if (First_line(food_type.沙威玛) is null) return false;
+        if (FirstLine(food_type.沙威玛) is null) return false;
         food_Item? chosen = null;
         bool confirmed = false;
         if (isunfill_shawma)
@@ -50,7 +50,7 @@ public partial class Zombie_Base
         if (chosen is null)
         {
             Log.Info("没有找到符合忌口的沙威玛");
-            chosen = First_line(food_type.沙威玛)!;
+            chosen = FirstLine(food_type.沙威玛)!;
         }
         Calculate_Cost(food_type.沙威玛, unfill_item, chosen.is_unfill_shawema, confirmed, ishite);
         Tint(chosen);
@@ -117,7 +117,7 @@ public partial class Zombie_Base
         order_text += piece;
     }
 
-    food_Item? First_line(food_type food)
+    food_Item? FirstLine(food_type food)
     {
         for (int i = 0; i < order_menu.Count; i++)
             if (order_menu[i].food_name == food) return order_menu[i];

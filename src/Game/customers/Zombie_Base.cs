@@ -43,23 +43,23 @@ public partial class Zombie_Base : Component
     public const string WalkBool = "walk", IdleBool = "idle";
 
     /// <summary>The whole order has been served: the customer is paying and no longer grows angry.</summary>
-    bool is_paying;
+    bool isPaying;
     /// <summary>Set by the one departure of a visit; a second call changes nothing.</summary>
-    bool is_leaving;
+    bool isLeaving;
     Vector3 sliderScale = Vector3.One, panelScale = Vector3.One;
     float panelTurn;
     bool restingKnown;
     Action? orderAction, exitAction, leftAction;
 
     /// <summary>True from the last served line until the customer leaves.</summary>
-    public bool IsPaying => is_paying;
+    public bool IsPaying => isPaying;
 
     /// <summary>True once the customer has started to leave this visit.</summary>
-    public bool IsLeaving => is_leaving;
+    public bool IsLeaving => isLeaving;
 
-    protected override void Awake() => Remember_resting_pose();
+    protected override void Awake() => RememberRestingPose();
 
-    void Remember_resting_pose()
+    void RememberRestingPose()
     {
         if (restingKnown) return;
         restingKnown = true;
@@ -73,15 +73,15 @@ public partial class Zombie_Base : Component
 
     public virtual void inite_Zombie(int counter_id)
     {
-        Remember_resting_pose();
+        RememberRestingPose();
         order_menu = new List<food_Item>();
         if (zombie_sprite is null && an is not null) zombie_sprite = an.GetComponent<SpriteRenderer>();
         Cur_argue_Value = 0f;
         is_Argue = false;
         is_Argue_auido = false;
         push_Argue = false;
-        is_paying = false;
-        is_leaving = false;
+        isPaying = false;
+        isLeaving = false;
         Is_Wait = false;
         if (zombie_sprite is not null)
         {
@@ -94,7 +94,7 @@ public partial class Zombie_Base : Component
         Sum_cost = 0;
         Random_list = new List<food_type> { food_type.大蒜, food_type.饮料, food_type.Quillon };
         order_text = "";
-        Show_groups(false);
+        ShowGroups(false);
         if (argue_slider is not null) argue_slider.fillAmount = 0f;
         UI_cavans?.SetActive(false);
     }
@@ -129,8 +129,8 @@ public partial class Zombie_Base : Component
 
     public virtual void Exit_Shop()
     {
-        if (is_leaving) return;
-        is_leaving = true;
+        if (isLeaving) return;
+        isLeaving = true;
         Is_Wait = false;
         if (zombie_sprite is not null) zombie_sprite.sortingOrder = -1;
         EventManager.instatnce.InvokEvent(EventName.Compilite_zombie_order);
@@ -139,10 +139,10 @@ public partial class Zombie_Base : Component
         for (int i = 0; i < order_menu.Count; i++) order_menu[i].clear_list();
         if (zombie_sprite is not null) zombie_sprite.flipX = true;
         transform.MoveTo(transform.position + LeaveRise, LeaveTime);
-        transform.ScaleTo(LeaveScale, LeaveTime).OnComplete(leftAction ??= Left_counter);
+        transform.ScaleTo(LeaveScale, LeaveTime).OnComplete(leftAction ??= LeftCounter);
     }
 
-    void Left_counter()
+    void LeftCounter()
     {
         if (Zombie_Manager.HasInstance) Zombie_Manager.Instance!.return_Zombie(this, true);
         else if (Spawn_Manager.HasInstance) Spawn_Manager.Instance!.Return_Zombie(this);
@@ -176,7 +176,7 @@ public partial class Zombie_Base : Component
     /// <summary>The anger meter. It stops once the customer leaves in anger, or is paying for a served order.</summary>
     protected override void Update()
     {
-        if (is_Argue || !Is_Wait || is_paying) return;
+        if (is_Argue || !Is_Wait || isPaying) return;
         if (!is_Argue_auido && Cur_argue_Value >= GrumbleValue) player_argu_audio();
         if (!push_Argue && Cur_argue_Value >= event_argue_value) Argue_Action();
         if (Cur_argue_Value >= Max_argue_Value)
@@ -193,8 +193,8 @@ public partial class Zombie_Base : Component
     {
         for (int i = 0; i < order_menu.Count; i++)
             if (!order_menu[i].IsDone) return;
-        if (is_paying || is_leaving) return;
-        is_paying = true;
+        if (isPaying || isLeaving) return;
+        isPaying = true;
         if (Game_Manager.HasInstance) Game_Manager.Instance!.add_consumer();
         Pay_Cost(exitAction ??= Exit_Shop, false);
     }
@@ -222,7 +222,7 @@ public partial class Zombie_Base : Component
         _ => shawema_pool,
     };
 
-    void Show_groups(bool shown)
+    void ShowGroups(bool shown)
     {
         shawema_pool?.gameObject.SetActive(shown);
         dashuan_pool?.gameObject.SetActive(shown);

@@ -7,7 +7,7 @@ public partial class Zombie_Manager
     /// <summary>A free seat's number, not yet taken; seat 0 when none is free.</summary>
     public int Get_emopty_point()
     {
-        if (!Free_seats()) return 0;
+        if (!FindFreeSeats()) return 0;
         return freeSeats[Random.Range(0, freeSeats.Count)];
     }
 

@@ -14,7 +14,7 @@ public partial class Zombie_Manager
 
     Transform? RaiderParent => Spawn_Manager.HasInstance ? Spawn_Manager.Instance!.zombiecontain?.transform : transform;
 
-    void Raider_step()
+    void RaiderStep()
     {
         if (!is_event_zombie) return;
         if (Spawn_thief_CD == 0f) random_spawn_thief_cd();

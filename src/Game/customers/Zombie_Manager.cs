@@ -186,13 +186,13 @@ public partial class Zombie_Manager : SigleManger_Mono<Zombie_Manager>
         {
             var row = rows[i];
             if (row.need_Days > day) continue;
-            zombie_list.Add(new zombie_data(row.zomb_type, Grown_rate(row, day), row.need_Days));
+            zombie_list.Add(new zombie_data(row.zomb_type, GrownRate(row, day), row.need_Days));
         }
     }
 
     /// <summary>The ordinary kind keeps its weight; the others gain <see cref="up_rate_value"/> for every
     /// full <see cref="up_rate_day"/> days since day 1, so later days bring more of them.</summary>
-    float Grown_rate(zombie_data row, int day)
+    float GrownRate(zombie_data row, int day)
     {
         if (row.zomb_type == zombie_type.普遍 || up_rate_day <= 0 || day <= 1) return row.spawn_rate;
         return row.spawn_rate + up_rate_value * ((day - 1) / up_rate_day);
@@ -225,7 +225,7 @@ public partial class Zombie_Manager : SigleManger_Mono<Zombie_Manager>
     {
         if (!dayStarted || is_zombie_king) return;
         Spawn_Zombie();
-        Raider_step();
+        RaiderStep();
     }
 
     public void Spawn_Zombie()
@@ -233,7 +233,7 @@ public partial class Zombie_Manager : SigleManger_Mono<Zombie_Manager>
         if (Time.time <= last_spawn_time + Spwan_CD * (1f - Up_Spawn_CD_Rate)) return;
         // The cooldown restarts even when no seat is free.
         last_spawn_time = Time.time;
-        if (!Free_seats()) return;
+        if (!FindFreeSeats()) return;
         if (!Spawn_Manager.HasInstance) return;
         var zombie = Spawn_Manager.Instance!.Spawn_Zombie(Random_zombie());
         if (zombie is null) return;
@@ -252,7 +252,7 @@ public partial class Zombie_Manager : SigleManger_Mono<Zombie_Manager>
     }
 
     /// <summary>Fills <see cref="freeSeats"/> with the numbers of the free seats; false when there are none.</summary>
-    bool Free_seats()
+    bool FindFreeSeats()
     {
         freeSeats.Clear();
         for (int i = 0; i < Counter_state.Count; i++)
@@ -262,7 +262,7 @@ public partial class Zombie_Manager : SigleManger_Mono<Zombie_Manager>
 
     public void return_Zombie(Zombie_Base zombie, bool Update_Counter)
     {
-        if (Update_Counter) Free_seat(zombie.on_number);
+        if (Update_Counter) FreeSeat(zombie.on_number);
         var contain = Spawn_Manager.HasInstance ? Spawn_Manager.Instance!.zombiecontain : null;
         var exit = (contain is null ? Vector3.Zero : contain.transform.position) + ExitRise;
         zombie.transform.MoveTo(exit, WalkOutTime).OnComplete(() =>
@@ -272,7 +272,7 @@ public partial class Zombie_Manager : SigleManger_Mono<Zombie_Manager>
         });
     }
 
-    void Free_seat(int number)
+    void FreeSeat(int number)
     {
         for (int i = 0; i < Counter_state.Count; i++)
             if (Counter_state[i].number == number) Counter_state[i].is_emopty = false;

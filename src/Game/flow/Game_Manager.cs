@@ -69,11 +69,11 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape)) toggle_pause();
-        tick_clock();
+        if (Input.GetKeyDown(Key.Escape)) TogglePause();
+        TickClock();
     }
 
-    void tick_clock()
+    void TickClock()
     {
         if (game_time < 0) return;
         if (Time.time - last_time < 1f) return;
@@ -86,7 +86,7 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
     }
 
     /// <summary>Esc on the desktop: pause, or resume when the pause panel is up.</summary>
-    public void toggle_pause()
+    public void TogglePause()
     {
         if (pause_panel is not null && pause_panel.activeSelf) recover_game();
         else pause_game();

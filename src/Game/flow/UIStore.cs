@@ -36,7 +36,7 @@ public class UIStore : Component
         zombinking_equip = new List<Equipment_Name> { Equipment_Name.大蒜, Equipment_Name.Quillon烤架, Equipment_Name.饮料机 };
         update_zombie_clock();
         is_andoird = Application.platform == RuntimePlatform.Android;
-        refresh_coin();
+        RefreshCoin();
         object_Describe?.SetActive(false);
         if (game_day_ui is not null) game_day_ui.text = Save.get_day().ToString();
         if (game_time_ui is not null) game_time_ui.text = ClockLabel.Format(Save.get_game_time());
@@ -51,7 +51,7 @@ public class UIStore : Component
 
     /// <summary>The balance label. Only purchases change the balance in this scene, so it is read
     /// at start and after each purchase rather than from the file every frame.</summary>
-    public void refresh_coin()
+    public void RefreshCoin()
     {
         if (text_Coin is not null) text_Coin.text = Save.GetData_currentCoins().ToString();
     }

@@ -80,7 +80,7 @@ public class UIStroeButton : Component
             ChangText();
             Updaye_Describe();
             uiStore?.update_zombie_clock();
-            uiStore?.refresh_coin();
+            uiStore?.RefreshCoin();
             Audio_Manager.Instance?.play_vxf_aduio("get");
         }
         else

@@ -151,26 +151,26 @@ public class Equipment_cook_slot : Equipment_Base
     // The grill's own area: tells a roll lying here whether a release would bring it back to its place.
     public override void OnTriggerEnter2D(Collider2D other)
     {
-        if (Roll_of(other) is null) return;
+        if (RollOf(other) is null) return;
         Log.Info("enter");
     }
 
     public override void OnTriggerStay2D(Collider2D other)
     {
-        var roll = Roll_of(other);
+        var roll = RollOf(other);
         if (roll is not null && roll.is_hit) roll.is_Cook_rage = true;
     }
 
     public override void OnTriggerExit2D(Collider2D other)
     {
-        var roll = Roll_of(other);
+        var roll = RollOf(other);
         if (roll is null) return;
         if (roll.is_hit) roll.is_Cook_rage = false;
         for (int i = 0; i < shawema_shader.Count; i++) shawema_shader[i].SetActive(false);
         Log.Info("exit");
     }
 
-    static com_shawema? Roll_of(Collider2D other)
+    static com_shawema? RollOf(Collider2D other)
     {
         if (!other.gameObject.CompareTag(Tags.shawema_off)) return null;
         var parent = other.transform.Parent;

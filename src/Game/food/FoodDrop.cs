@@ -16,7 +16,7 @@ public static class FoodDrop
         bool boss = Zombie_Manager.HasInstance && Zombie_Manager.Instance!.is_zombie_king;
         bool accepted = false;
         for (int i = 0; i < count && !accepted; i++)
-            accepted = food.offer_to(hits[i], roll, boss);
+            accepted = food.OfferTo(hits[i], roll, boss);
         Array.Clear(hits, 0, count);
         return accepted;
     }

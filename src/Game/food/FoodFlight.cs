@@ -6,7 +6,7 @@ public static class FoodFlight
 {
     public const float FlyTime = 1f, HeightMin = 3f, HeightMax = 5f, Drop = 5f;
 
-    public static void Fly_off(Transform item, Action landed)
+    public static void FlyOff(Transform item, Action landed)
     {
         var p = item.position;
         float height = Random.Range(HeightMin, HeightMax);

@@ -68,7 +68,7 @@ public class Food_Info : Component
             return_Orinal();
             return;
         }
-        Announce_gone();
+        AnnounceGone();
     }
 
     public void stop_Drag() => inpute?.stop_drag();
@@ -85,7 +85,7 @@ public class Food_Info : Component
     }
 
     /// <summary>Tells the owning station the item is gone (fire destroyed it), as a sale does.</summary>
-    public void Return_food() => Announce_gone();
+    public void Return_food() => AnnounceGone();
 
     public void direct_Return_food()
     {
@@ -105,7 +105,7 @@ public class Food_Info : Component
     public void Item_Fly()
     {
         stop_Drag();
-        FoodFlight.Fly_off(transform, ReturnToPool);
+        FoodFlight.FlyOff(transform, ReturnToPool);
     }
 
     public void frezon_Item()
@@ -131,13 +131,13 @@ public class Food_Info : Component
         type == food_type.饮料 ? zombie.Get_Water(water) : zombie.Get_Item(type, null, false, false);
 
     /// <summary>Offers this item to whoever stands on one area the drop query found.</summary>
-    internal bool offer_to(Collider2D hit, bool roll, bool boss)
+    internal bool OfferTo(Collider2D hit, bool roll, bool boss)
     {
         var zombie = hit.GetComponentInParent<Zombie_Base>();
         return zombie is not null && (roll ? sell_shawema(zombie) : sell_food(zombie));
     }
 
-    void Announce_gone()
+    void AnnounceGone()
     {
         var bus = EventManager.instatnce;
         switch (type)

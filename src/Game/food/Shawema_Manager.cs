@@ -69,11 +69,11 @@ public class Shawema_Manager : SigleManger_Mono<Shawema_Manager>
         var target = On_Creat_Shawema;
         if (target is null || !target.IS_inite || oncreat_fills.Contains(fill)) return false;
         oncreat_fills.Add(fill);
-        StartSequence(Shoot_fill(fill, start_point));
+        StartSequence(ShootFill(fill, start_point));
         return true;
     }
 
-    IEnumerator<Wait> Shoot_fill(creat_Item fill, Vector3 start_point)
+    IEnumerator<Wait> ShootFill(creat_Item fill, Vector3 start_point)
     {
         var first = On_Creat_Shawema!;
         first.wait_fill_time = FillWaitTime;
@@ -86,14 +86,14 @@ public class Shawema_Manager : SigleManger_Mono<Shawema_Manager>
             if (bullet is not null)
             {
                 bullet.transform.position = start_point;
-                bullet.transform.MoveTo(target, ShotFlightTime).OnComplete(() => Shot_arrived(bullet, fill));
+                bullet.transform.MoveTo(target, ShotFlightTime).OnComplete(() => ShotArrived(bullet, fill));
             }
             yield return Wait.Seconds(ShotGap);
         }
         yield return Wait.Seconds(ShotTail);
     }
 
-    void Shot_arrived(GameObject bullet, creat_Item fill)
+    void ShotArrived(GameObject bullet, creat_Item fill)
     {
         // The table may have been swept while the piece was in the air.
         On_Creat_Shawema?.add_fill_anim(fill);
@@ -122,7 +122,7 @@ public class Shawema_Manager : SigleManger_Mono<Shawema_Manager>
         else
         {
             if (Cur_Complite_Shawema >= Max_Complite_Shawema) return false;
-            int place = First_free_place();
+            int place = FirstFreePlace();
             if (place < 0 || place >= shawema_shaders.Count)
             {
                 Log.Error(StackErrorLine);
@@ -153,7 +153,7 @@ public class Shawema_Manager : SigleManger_Mono<Shawema_Manager>
     public void show_can_put_shader()
     {
         hid_all_shader();
-        int place = First_free_place();
+        int place = FirstFreePlace();
         if (place >= 0 && place < shawema_shaders.Count) shawema_shaders[place].SetActive(true);
     }
 
@@ -166,7 +166,7 @@ public class Shawema_Manager : SigleManger_Mono<Shawema_Manager>
     public bool Push_Hit_Shawema(com_shawema comd_shawema)
     {
         hid_all_shader();
-        int place = First_free_place();
+        int place = FirstFreePlace();
         if (place < 0 || place >= shawema_shaders.Count) return false;
         var point = shawema_shaders[place].transform.position;
         comd_shawema.transform.MoveTo(point, ToStackTime);
@@ -190,7 +190,7 @@ public class Shawema_Manager : SigleManger_Mono<Shawema_Manager>
             comd_shawema.Exit_Hit_state();
             hid_all_shader();
         }
-        Return_roll(comd_shawema);
+        ReturnRoll(comd_shawema);
     }
 
     public void Clear_Cur_Creat_Shawema()
@@ -221,7 +221,7 @@ public class Shawema_Manager : SigleManger_Mono<Shawema_Manager>
         if (Auto_add_shawema) EventManager.instatnce.InvokEvent(EventName.Auto_spawn_Tacoo);
     }
 
-    int First_free_place()
+    int FirstFreePlace()
     {
         for (int i = 0; i < complite_list.Length; i++)
             if (complite_list[i] is null) return i;
@@ -238,7 +238,7 @@ public class Shawema_Manager : SigleManger_Mono<Shawema_Manager>
         return true;
     }
 
-    static void Return_roll(com_shawema roll)
+    static void ReturnRoll(com_shawema roll)
     {
         if (Spawn_Manager.HasInstance) Spawn_Manager.Instance!.Retun_comd_Shawema(roll);
         else roll.gameObject.SetActive(false);

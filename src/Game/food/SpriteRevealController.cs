@@ -30,7 +30,7 @@ public class SpriteRevealController : Component
     }
 
     /// <summary>The look under the wipe and the look it reveals.</summary>
-    public void set_pictures(Sprite? under, Sprite? revealed)
+    public void SetPictures(Sprite? under, Sprite? revealed)
     {
         var renderer = Picture();
         if (renderer is not null) renderer.sprite = under;
@@ -38,7 +38,7 @@ public class SpriteRevealController : Component
     }
 
     /// <summary>The look being revealed.</summary>
-    public Sprite? revealed => RevealMaterial()?.GetTexture(SecondTexture);
+    public Sprite? Revealed => RevealMaterial()?.GetTexture(SecondTexture);
 
     SpriteRenderer? Picture()
     {

@@ -41,7 +41,7 @@ public class com_shawema : Component
 
     /// <summary>The small area on the layer "shawe" that lights the grill place markers it passes over;
     /// shown only while a roll from the grill is dragged.</summary>
-    public GameObject? drag_probe;
+    public GameObject? DragProbe;
 
     public const float LayTime = 0.5f;
     public const float LayAngle = 113f;
@@ -57,7 +57,7 @@ public class com_shawema : Component
     Action? enableDrag;
     Action? returnPool;
 
-    Action EnableDrag => enableDrag ??= Enable_drag_unless_frozen;
+    Action EnableDrag => enableDrag ??= AllowDragUnlessFrozen;
     Action ReturnPoolAction => returnPool ??= Return_Pool;
 
     protected override void Awake()
@@ -71,7 +71,7 @@ public class com_shawema : Component
     public void start_anim(List<creat_Item> item_sheet)
     {
         Fresh();
-        Disable_drag();
+        StopDrag();
         added_item = new List<creat_Item>(item_sheet);
         if (food_info is not null)
         {
@@ -88,7 +88,7 @@ public class com_shawema : Component
     public void inite_comd_shawema()
     {
         orignle = transform.position;
-        if (!is_frezon) Enable_drag();
+        if (!is_frezon) AllowDrag();
         is_drag = false;
         is_hit = false;
         is_burnt = false;
@@ -125,7 +125,7 @@ public class com_shawema : Component
     protected override void Update()
     {
         bool probe = is_drag && is_hit;
-        if (drag_probe is not null && drag_probe.activeSelf != probe) drag_probe.SetActive(probe);
+        if (DragProbe is not null && DragProbe.activeSelf != probe) DragProbe.SetActive(probe);
 
         if (is_frezon || !is_hit || is_burnt || is_drag) return;
         float h = Hit_Time;
@@ -156,12 +156,12 @@ public class com_shawema : Component
         if (is_frezon) return;
         if (is_burnt)
         {
-            Throw_away();
+            ThrowAway();
             return;
         }
         if (is_hit)
         {
-            if (!is_drag && hit_state) Lower_burst_count();
+            if (!is_drag && hit_state) LowerBurstCount();
             if (Shawema_Manager.HasInstance) Shawema_Manager.Instance!.show_can_put_shader();
         }
         is_drag = true;
@@ -198,7 +198,7 @@ public class com_shawema : Component
         }
         if (is_Cook_rage)
         {
-            Hide_table_markers();
+            HideTableMarkers();
             return_Cook_Slot();
             return;
         }
@@ -207,13 +207,13 @@ public class com_shawema : Component
             Exit_Hit_state();
             return;
         }
-        Hide_table_markers();
+        HideTableMarkers();
         return_Cook_Slot();
     }
 
     /// <summary>A press that starts no drag. On a frozen grill the ice lies over the rolls too, so a
     /// tap on a frozen roll chips the grill's ice like a tap beside it.</summary>
-    public void Tap_ice()
+    public void TapIce()
     {
         if (!is_frezon || !is_hit || !Equipment_Manager.HasInstance) return;
         if (Equipment_Manager.Instance!.Get_Equipment(Equipment_Name.烤盘, out var grill)) grill!.Unlock_damage_state();
@@ -221,18 +221,18 @@ public class com_shawema : Component
 
     public void start_drag()
     {
-        if (!is_frezon) Enable_drag();
+        if (!is_frezon) AllowDrag();
     }
 
     public void stop_drag()
     {
-        Disable_drag();
+        StopDrag();
         is_drag = false;
     }
 
-    public void return_Table_point() => Return_to_rest();
+    public void return_Table_point() => ReturnToRest();
 
-    public void return_Cook_Slot() => Return_to_rest();
+    public void return_Cook_Slot() => ReturnToRest();
 
     /// <summary>Stage 1 is raw (revealing toasted), stage 2 toasted (revealing burnt).</summary>
     public void update_mask_sprite(int hit_state)
@@ -244,11 +244,11 @@ public class com_shawema : Component
         {
             case 1:
                 if (model is not null) model.sprite = raw;
-                sprit_controll?.set_pictures(raw, toasted);
+                sprit_controll?.SetPictures(raw, toasted);
                 break;
             case 2:
                 if (model is not null) model.sprite = toasted;
-                sprit_controll?.set_pictures(toasted, burnt);
+                sprit_controll?.SetPictures(toasted, burnt);
                 break;
             default:
                 return;
@@ -265,13 +265,13 @@ public class com_shawema : Component
     /// <summary>Swept off the table stack by the boss's car.</summary>
     public void Item_fly()
     {
-        Disable_drag();
-        FoodFlight.Fly_off(transform, ReturnPoolAction);
+        StopDrag();
+        FoodFlight.FlyOff(transform, ReturnPoolAction);
     }
 
     public void Return_Pool()
     {
-        if (counted) Lower_burst_count();
+        if (counted) LowerBurstCount();
         Tweens.Kill(transform);
         if (Spawn_Manager.HasInstance) Spawn_Manager.Instance!.Retun_comd_Shawema(this);
         else gameObject.SetActive(false);
@@ -279,34 +279,34 @@ public class com_shawema : Component
 
     public void Frezon_shawema()
     {
-        Disable_drag();
+        StopDrag();
         if (is_drag)
         {
             is_drag = false;
-            Hide_table_markers();
+            HideTableMarkers();
             return_Cook_Slot();
         }
         food_info?.frezon_Item();
         is_frezon = true;
-        Ice_look(true);
+        IceLook(true);
     }
 
     public void Unfrezon_shawema()
     {
         is_frezon = false;
         food_info?.Unfrezon_Item();
-        Ice_look(false);
-        Enable_drag();
+        IceLook(false);
+        AllowDrag();
     }
 
     // A burnt roll cannot be served: the first drag step throws it off the counter.
-    void Throw_away()
+    void ThrowAway()
     {
         auido_play?.playe_audio(DropSound);
         float r = Random.Range(-ThrowSpread, ThrowSpread);
         is_drag = false;
-        Disable_drag();
-        Lower_burst_count();
+        StopDrag();
+        LowerBurstCount();
         var p = transform.position;
         transform.Jump(new Vector3(p.X + r, p.Y - ThrowDrop, 0f), ThrowHeight, 1, ThrowTime).OnComplete(ReturnPoolAction);
         EventManager.instatnce.InvokEvent(EventName.remove_shawema_slot, cook_id);
@@ -318,38 +318,38 @@ public class com_shawema : Component
         else Return_Pool();
     }
 
-    void Lower_burst_count()
+    void LowerBurstCount()
     {
         counted = false;
         EventManager.instatnce.InvokEvent(EventName.update_burst_shawema, false);
     }
 
-    void Return_to_rest()
+    void ReturnToRest()
     {
-        Disable_drag();
+        StopDrag();
         transform.MoveTo(orignle, ReturnTime).OnComplete(EnableDrag);
     }
 
-    void Enable_drag_unless_frozen()
+    void AllowDragUnlessFrozen()
     {
-        if (!is_frezon) Enable_drag();
+        if (!is_frezon) AllowDrag();
     }
 
-    void Enable_drag()
+    void AllowDrag()
     {
         if (inpute is not null) inpute.Can_Drag = true;
     }
 
-    void Disable_drag() => inpute?.stop_drag();
+    void StopDrag() => inpute?.stop_drag();
 
-    static void Hide_table_markers()
+    static void HideTableMarkers()
     {
         if (Shawema_Manager.HasInstance) Shawema_Manager.Instance!.hid_all_shader();
     }
 
     // The frozen look goes on the roll itself; the wipe over it is hidden meanwhile, since it draws
     // the same picture on top.
-    void Ice_look(bool frozen)
+    void IceLook(bool frozen)
     {
         if (model is not null) model.material = Equipment_Manager.Look(frozen);
         if (sprit_controll?.GetComponent<SpriteRenderer>() is { } wipe) wipe.enabled = !frozen;
@@ -372,7 +372,7 @@ public class com_shawema : Component
         {
             is_frezon = false;
             food_info?.Unfrezon_Item();
-            Ice_look(false);
+            IceLook(false);
         }
     }
 }

@@ -117,12 +117,12 @@ public class shawema : Component
         if (!IS_inite) return false;
         Complite_Items ??= new Dictionary<creat_Item, bool>();
         if (Complite_Items.ContainsKey(shas)) return false;
-        StartSequence(Show_sauce_later());
+        StartSequence(ShowSauceLater());
         Complite_Items[shas] = true;
         return true;
     }
 
-    IEnumerator<Wait> Show_sauce_later()
+    IEnumerator<Wait> ShowSauceLater()
     {
         yield return Wait.Seconds(SauceDelay);
         fire_anim?.SetTrigger(FireTrigger);

@@ -14,7 +14,7 @@ public class Dashuan_Contain : Equipment_Base
     /// <summary>The ice overlay, shown while frozen.</summary>
     public GameObject? effect_obj;
     /// <summary>Where the fire burns, from the tray's origin (which is place 0, not the dish's middle).</summary>
-    public Vector3 fire_point;
+    public Vector3 FirePoint;
 
     public const float FillGap = 0.1f;
     public const float FlyTime = 0.5f;
@@ -72,7 +72,7 @@ public class Dashuan_Contain : Equipment_Base
         }
         if (place < 0 || !Spawn_Manager.HasInstance) return false;
         var portion = Spawn_Manager.Instance!.spawn_Food_info(food_type.大蒜, transform);
-        var home = portion?.GetComponent<Dashuan_Portion>();
+        var home = portion?.GetComponent<GarlicPortion>();
         if (portion is null || home is null) return false;
         portion.food_id = place;
         // A pooled portion may have been taken off under the ice; a batch already under way when the ice
@@ -91,14 +91,14 @@ public class Dashuan_Contain : Equipment_Base
             if (orvel is not null) start = orvel.transform.position;
         }
         portion.transform.position = start;
-        var end = transform.position + Place_offset(place);
+        var end = transform.position + PlaceOffset(place);
         portion.transform.MoveTo(end, FlyTime).OnComplete(home.Arrive);
         item_count++;
         return true;
     }
 
     /// <summary>Where a place lies from the tray: two rows of three, the second row a row gap higher.</summary>
-    public Vector3 Place_offset(int place) => place < LaidOutPlaces
+    public Vector3 PlaceOffset(int place) => place < LaidOutPlaces
         ? new Vector3(place % RowLength * weith_gap, place / RowLength * height_gap, 0f)
         : Vector3.Zero;
 
@@ -146,7 +146,7 @@ public class Dashuan_Contain : Equipment_Base
         base.Fire_Item();
         if (!Can_fire) return;
         gameObject.layer = Layers.equip;
-        if (cur_fire_vxf is not null) cur_fire_vxf.transform.localPosition = fire_point;
+        if (cur_fire_vxf is not null) cur_fire_vxf.transform.localPosition = FirePoint;
     }
 
     /// <summary>Fire burns the portion on the lowest place; its "Pop_dashuan" frees the place.</summary>

@@ -39,7 +39,7 @@ public class Equip_Cuttable : Equipment_Base, ICornBoard
     readonly Queue<GameObject> flying = new();
     Action? landPiece;
 
-    protected override void Awake() => landPiece = Land_piece;
+    protected override void Awake() => landPiece = LandPiece;
 
     public override void Inite_equipt(Equipment_Data data)
     {
@@ -175,7 +175,7 @@ public class Equip_Cuttable : Equipment_Base, ICornBoard
         auto_fill?.Invoke(1);
     }
 
-    void Land_piece()
+    void LandPiece()
     {
         if (flying.Count == 0) return;
         var piece = flying.Dequeue();

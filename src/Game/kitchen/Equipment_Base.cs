@@ -24,7 +24,7 @@ public class Equipment_Base : Component
     public Audio_player? audio_player;
 
     /// <summary>Ice drawn over the station while it is frozen.</summary>
-    public GameObject? ice_overlay;
+    public GameObject? IceOverlay;
 
     /// <summary>Presses that break the ice.</summary>
     public const int FrezonHitsToThaw = 8;
@@ -71,11 +71,11 @@ public class Equipment_Base : Component
         if (is_fire)
         {
             is_fire = false;
-            Return_fire_vxf();
+            ReturnFireVfx();
         }
         if (is_Frezon)
         {
-            Shake_frezon();
+            ShakeFrozen();
             frezon_hit_count++;
             if (frezon_hit_count >= FrezonHitsToThaw)
             {
@@ -122,7 +122,7 @@ public class Equipment_Base : Component
             var sprite = effect_sprite[i];
             if (sprite is not null && sprite.IsAlive && sprite.gameObject.activeInHierarchy) sprite.material = look;
         }
-        ice_overlay?.SetActive(Is_frezon);
+        IceOverlay?.SetActive(Is_frezon);
     }
 
     /// <summary>Freezes the station; ice puts a fire out, and fresh ice on ice is whole again.</summary>
@@ -131,7 +131,7 @@ public class Equipment_Base : Component
         if (Can_fire && is_fire)
         {
             is_fire = false;
-            Return_fire_vxf();
+            ReturnFireVfx();
         }
         if (!Can_Frezon) return;
         if (!is_Frezon)
@@ -145,7 +145,7 @@ public class Equipment_Base : Component
         }
     }
 
-    void Return_fire_vxf()
+    void ReturnFireVfx()
     {
         var fire = cur_fire_vxf;
         cur_fire_vxf = null;
@@ -158,7 +158,7 @@ public class Equipment_Base : Component
 
     /// <summary>Quick presses on the ice each shake the station; the last shake is finished first, so
     /// the station always shakes about its resting place instead of drifting.</summary>
-    void Shake_frezon()
+    void ShakeFrozen()
     {
         frezonShake?.Complete();
         frezonShake = transform.ShakePosition(FrezonShakeTime, FrezonShakeStrength);

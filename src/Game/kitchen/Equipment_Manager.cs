@@ -123,9 +123,9 @@ public class Equipment_Manager : SigleManger_Mono<Equipment_Manager>
     /// <summary>The boss's car sweeps the side-dish stations.</summary>
     public void fly_Equip_item()
     {
-        Clear_if_active(Equipment_Name.大蒜);
-        Clear_if_active(Equipment_Name.Quillon烤架);
-        Clear_if_active(Equipment_Name.饮料机);
+        ClearIfActive(Equipment_Name.大蒜);
+        ClearIfActive(Equipment_Name.Quillon烤架);
+        ClearIfActive(Equipment_Name.饮料机);
     }
 
     public void fly_all_Item()
@@ -149,7 +149,7 @@ public class Equipment_Manager : SigleManger_Mono<Equipment_Manager>
             if (Has_equipment[i] is { isActive: true } station) station.Fire_Item();
     }
 
-    void Clear_if_active(Equipment_Name name)
+    void ClearIfActive(Equipment_Name name)
     {
         if (Get_Equipment(name, out var station)) station!.Clear_Item();
     }

@@ -44,8 +44,8 @@ public class Equipt_Item_Slot : Equipment_Base
         if (data.Equit_Lv == 3 && equip_name == Equipment_Name.豌豆槽 && Plan is not null)
         {
             is_auto = true;
-            Plan.Come_out();
-            Plan.Set_shoot(true);
+            Plan.ComeOut();
+            Plan.SetShoot(true);
             Plan.shoot_item();
         }
     }
@@ -115,12 +115,12 @@ public class Equipt_Item_Slot : Equipment_Base
         var piece = Spawn_Manager.Instance!.spawn_bullet(fill_Object, transform);
         if (piece is null) return;
         piece.SetActive(true);
-        piece.transform.position = transform.position + Stack_offset(Itme_Count);
+        piece.transform.position = transform.position + StackOffset(Itme_Count);
         fill_items.Push(piece);
     }
 
     /// <summary>Where the n-th piece (counting from 1) sits relative to the slot.</summary>
-    public Vector3 Stack_offset(int n)
+    public Vector3 StackOffset(int n)
     {
         int column = (n - 1) % PiecesPerRow + 1;
         int row = (n - 1) / PiecesPerRow;
@@ -164,7 +164,7 @@ public class Equipt_Item_Slot : Equipment_Base
         if (Itme_Count <= 0) return;
         Itme_Count--;
         Pop_fill();
-        Restart_auto_plan();
+        RestartAutoPlant();
         Auto_Fill_Action();
     }
 
@@ -178,7 +178,7 @@ public class Equipt_Item_Slot : Equipment_Base
             if (parent is not null && parent.IsAlive) piece.transform.SetParent(parent.transform);
             if (Itme_Count > 0) Itme_Count--;
         }
-        Restart_auto_plan();
+        RestartAutoPlant();
         Auto_Fill_Action();
     }
 
@@ -206,10 +206,10 @@ public class Equipt_Item_Slot : Equipment_Base
         }
     }
 
-    void Restart_auto_plan()
+    void RestartAutoPlant()
     {
         if (!is_auto || Itme_Count > AutoRestartCount || Plan is null) return;
-        Plan.Set_shoot(true);
+        Plan.SetShoot(true);
         Plan.shoot_item();
     }
 
@@ -217,7 +217,7 @@ public class Equipt_Item_Slot : Equipment_Base
     {
         if (clearSlotKey is not null) return;
         clearSlotListener ??= Clear_Slot;
-        clearSlotKey = EventName.Clear_Slot_For(equip_name);
+        clearSlotKey = EventName.ClearSlotFor(equip_name);
         EventManager.instatnce.AddEvent(clearSlotKey, clearSlotListener);
     }
 

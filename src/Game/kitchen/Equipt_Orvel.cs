@@ -25,10 +25,10 @@ public class Equipt_Orvel : Equipment_Base
 
     protected override void Awake()
     {
-        arrivePea = () => Arrive_plant(Equipment_Name.豌豆槽, wandou);
-        arriveCorn = () => Arrive_plant(Equipment_Name.玉米槽, yumi);
-        arriveCabbage = () => Arrive_plant(Equipment_Name.卷心菜槽, juanxcai);
-        arriveBoardCorn = Arrive_board_corn;
+        arrivePea = () => ArrivePlant(Equipment_Name.豌豆槽, wandou);
+        arriveCorn = () => ArrivePlant(Equipment_Name.玉米槽, yumi);
+        arriveCabbage = () => ArrivePlant(Equipment_Name.卷心菜槽, juanxcai);
+        arriveBoardCorn = ArriveBoardCorn;
         putListener = put_anim;
         EventManager.instatnce.AddEvent(EventName.put_anim, putListener);
     }
@@ -44,12 +44,12 @@ public class Equipt_Orvel : Equipment_Base
         if (equipment_lv >= 2)
         {
             auto_fill_plan = true;
-            Up_rate();
+            UpRate();
         }
         if (equipment_lv >= 3)
         {
             auto_fill_Food = true;
-            Up_rate();
+            UpRate();
         }
     }
 
@@ -70,14 +70,14 @@ public class Equipt_Orvel : Equipment_Base
         }
     }
 
-    public void plant_wandou() => Carry_plant(Equipment_Name.豌豆槽, wandou, arrivePea);
-    public void plant_yumi() => Carry_plant(Equipment_Name.玉米槽, yumi, arriveCorn);
-    public void plant_juanxcai() => Carry_plant(Equipment_Name.卷心菜槽, juanxcai, arriveCabbage);
+    public void plant_wandou() => CarryPlant(Equipment_Name.豌豆槽, wandou, arrivePea);
+    public void plant_yumi() => CarryPlant(Equipment_Name.玉米槽, yumi, arriveCorn);
+    public void plant_juanxcai() => CarryPlant(Equipment_Name.卷心菜槽, juanxcai, arriveCabbage);
 
     /// <summary>Brings a corn to the cutting board, unless it already has one or a cut batch.</summary>
     public void fill_Yumi()
     {
-        if (!Active_station(Equipment_Name.菜板, out var board) || board is not ICornBoard corn) return;
+        if (!ActiveStation(Equipment_Name.菜板, out var board) || board is not ICornBoard corn) return;
         if (corn.had_Yumi || corn.had_item) return;
         // Claimed at once, so a second command finds the board taken.
         corn.had_Yumi = true;
@@ -145,20 +145,20 @@ public class Equipt_Orvel : Equipment_Base
         audio_player?.playe_audio("eat");
     }
 
-    public override void OnTriggerEnter2D(Collider2D other) => Mark_roll(other, true);
+    public override void OnTriggerEnter2D(Collider2D other) => MarkRoll(other, true);
 
-    public override void OnTriggerExit2D(Collider2D other) => Mark_roll(other, false);
+    public override void OnTriggerExit2D(Collider2D other) => MarkRoll(other, false);
 
-    static void Mark_roll(Collider2D other, bool inside)
+    static void MarkRoll(Collider2D other, bool inside)
     {
         if (!other.gameObject.CompareTag(Tags.shawema_off)) return;
         var roll = other.transform.Parent?.gameObject.GetComponent<com_shawema>();
         if (roll is not null) roll.is_orvel_rage = inside;
     }
 
-    void Carry_plant(Equipment_Name slotName, GameObject? carried, Action? arrive)
+    void CarryPlant(Equipment_Name slotName, GameObject? carried, Action? arrive)
     {
-        if (!Active_station(slotName, out var station) || station is not Equipt_Item_Slot slot) return;
+        if (!ActiveStation(slotName, out var station) || station is not Equipt_Item_Slot slot) return;
         if (slot.plan_is_play() || carried is null || carried.activeSelf) return;
         carried.SetActive(true);
         carried.transform.position = transform.position;
@@ -166,31 +166,31 @@ public class Equipt_Orvel : Equipment_Base
         carried.transform.MoveTo(end, CarryTime).OnComplete(arrive!);
     }
 
-    void Arrive_plant(Equipment_Name slotName, GameObject? carried)
+    void ArrivePlant(Equipment_Name slotName, GameObject? carried)
     {
         carried?.SetActive(false);
-        if (Active_station(slotName, out var slot)) slot!.fill_Itme();
+        if (ActiveStation(slotName, out var slot)) slot!.fill_Itme();
     }
 
-    void Arrive_board_corn()
+    void ArriveBoardCorn()
     {
         Yumi_ban?.SetActive(false);
-        if (Active_station(Equipment_Name.菜板, out var board)) board!.fill_Itme();
+        if (ActiveStation(Equipment_Name.菜板, out var board)) board!.fill_Itme();
     }
 
     void Refill(Equipment_Name name)
     {
-        if (!Active_station(name, out var station)) return;
+        if (!ActiveStation(name, out var station)) return;
         station!.fill_Itme();
         put_anim();
     }
 
-    void Up_rate()
+    void UpRate()
     {
         if (Zombie_Manager.HasInstance) Zombie_Manager.Instance!.Up_Spawn_Cd(LevelRate);
     }
 
-    static bool Active_station(Equipment_Name name, out Equipment_Base? station)
+    static bool ActiveStation(Equipment_Name name, out Equipment_Base? station)
     {
         station = null;
         return Equipment_Manager.HasInstance && Equipment_Manager.Instance!.Get_Equipment(name, out station);

@@ -63,13 +63,13 @@ public class Plan_Menu : Component
 
     public void had_dashuan_equip()
     {
-        Show_card(card_dashuan, had_sumer);
+        ShowCard(card_dashuan, had_sumer);
         had_dasuang = true;
     }
 
     public void had_sumer_equip()
     {
-        Show_card(card_sumer, had_dasuang);
+        ShowCard(card_sumer, had_dasuang);
         had_sumer = true;
     }
 
@@ -100,7 +100,7 @@ public class Plan_Menu : Component
         card.transform.PunchScale(new Vector3(CardPunch), CardPunchTime, 1, 1f);
     }
 
-    void Show_card(GameObject? card, bool secondPlace)
+    void ShowCard(GameObject? card, bool secondPlace)
     {
         if (card is null) return;
         card.SetActive(true);

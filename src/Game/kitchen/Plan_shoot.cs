@@ -25,7 +25,7 @@ public class Plan_shoot : Component
     {
         int index = equip_lv == 3 ? 2 : Math.Max(equip_lv - 1, 0);
         if (equip_lv == 3) is_auto = true;
-        Show_look(index);
+        ShowLook(index);
         an?.SetInteger("lv", index);
     }
 
@@ -38,10 +38,10 @@ public class Plan_shoot : Component
             item = _item;
             target = _target;
             an?.SetInteger("lv", equip_lv);
-            if (lv_modle.Count > 0) Show_look(equip_lv);
+            if (lv_modle.Count > 0) ShowLook(equip_lv);
         }
-        Come_out();
-        Set_shoot(true);
+        ComeOut();
+        SetShoot(true);
     }
 
     /// <summary>One shot of the continuous shooting, or the plant leaves when its slot is full.</summary>
@@ -51,11 +51,11 @@ public class Plan_shoot : Component
         if (parent_slot.IsMax)
         {
             Log.Info("fill_complite");
-            Set_shoot(false);
+            SetShoot(false);
             Return_Plan();
             return;
         }
-        Fire_piece(solo: false);
+        FirePiece(solo: false);
     }
 
     /// <summary>Asks the animation for a single extra shot.</summary>
@@ -69,7 +69,7 @@ public class Plan_shoot : Component
     public void solo_shoot()
     {
         if (parent_slot is null) return;
-        Fire_piece(solo: true);
+        FirePiece(solo: true);
     }
 
     /// <summary>Leaves the slot, staying attached for the next planting. An automatic plant stays.</summary>
@@ -82,24 +82,24 @@ public class Plan_shoot : Component
 
     public void Frezon_plan()
     {
-        if (gameObject.activeSelf) Set_look(Equipment_Manager.Look(true));
+        if (gameObject.activeSelf) SetLook(Equipment_Manager.Look(true));
         if (an is not null) an.speed = 0f;
     }
 
     public void UnFrezon_plan()
     {
-        if (gameObject.activeSelf) Set_look(Equipment_Manager.Look(false));
+        if (gameObject.activeSelf) SetLook(Equipment_Manager.Look(false));
         if (an is not null) an.speed = 1f;
     }
 
     /// <summary>Shows the plant and marks it as working.</summary>
-    public void Come_out()
+    public void ComeOut()
     {
         gameObject.SetActive(true);
         isplay = true;
     }
 
-    public void Set_shoot(bool on) => an?.SetBool("shoot", on);
+    public void SetShoot(bool on) => an?.SetBool("shoot", on);
 
     // Pieces in the air, oldest first. Flights of one length land in the order they left, so each
     // arrival takes the oldest piece of its queue and no per-shot callback is needed.
@@ -107,22 +107,22 @@ public class Plan_shoot : Component
     readonly Queue<GameObject> soloShots = new();
     Action? shotLanded, soloShotLanded;
 
-    void Fire_piece(bool solo)
+    void FirePiece(bool solo)
     {
         audio_play?.playe_audio("shoot");
         if (!Spawn_Manager.HasInstance) return;
         var piece = Spawn_Manager.Instance!.spawn_bullet(item, null);
         if (piece is null) return;
         var queue = solo ? soloShots : shots;
-        var landed = solo ? soloShotLanded ??= Solo_shot_landed : shotLanded ??= Shot_landed;
+        var landed = solo ? soloShotLanded ??= SoloShotLanded : shotLanded ??= ShotLanded;
         piece.SetActive(true);
         piece.transform.position = transform.position + shoot_point;
         queue.Enqueue(piece);
         piece.transform.MoveTo(parent_slot!.transform.position, solo ? SoloShotFlightTime : ShotFlightTime).OnComplete(landed);
     }
 
-    void Shot_landed() => Land(shots);
-    void Solo_shot_landed() => Land(soloShots);
+    void ShotLanded() => Land(shots);
+    void SoloShotLanded() => Land(soloShots);
 
     void Land(Queue<GameObject> queue)
     {
@@ -133,13 +133,13 @@ public class Plan_shoot : Component
         parent_slot?.Add_Item();
     }
 
-    void Show_look(int index)
+    void ShowLook(int index)
     {
         for (int i = 0; i < lv_modle.Count; i++) lv_modle[i]?.SetActive(false);
         if (index >= 0 && index < lv_modle.Count) lv_modle[index]?.SetActive(true);
     }
 
-    void Set_look(Material look)
+    void SetLook(Material look)
     {
         for (int i = 0; i < effect_image.Count; i++)
             if (effect_image[i] is { IsAlive: true } image) image.material = look;

@@ -40,17 +40,17 @@ public class Tacoo_Equipt : Equipment_Base
     public void spawn_Tacoo()
     {
         if (is_Auto) return;
-        Lay_flatbread();
+        LayFlatbread();
     }
 
     /// <summary>The handler of "Auto_spawn_Tacoo"; only a level-2 dispenser makes the table raise it.</summary>
     public void Auto_spawn_Tacoo()
     {
         an?.SetTrigger(PlayTrigger);
-        Lay_flatbread();
+        LayFlatbread();
     }
 
-    void Lay_flatbread()
+    void LayFlatbread()
     {
         if (Shawema_Manager.HasInstance) Shawema_Manager.Instance!.add_Shaweima(transform.position);
     }

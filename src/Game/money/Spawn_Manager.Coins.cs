@@ -5,7 +5,7 @@ namespace ZombieShawarma.Game;
 public sealed partial class Spawn_Manager
 {
     /// <summary>Where thrown coins are kept in the scene (the counter); the scene root when none.</summary>
-    public Transform? coin_contain;
+    public Transform? CoinContainer;
 
     /// <summary>Bounds of the random pause between two gold coins of one bill.</summary>
     public const float CoinGapMin = 0.01f, CoinGapMax = 0.04f;
@@ -31,9 +31,9 @@ public sealed partial class Spawn_Manager
 
     /// <summary>Starts the timed throw of <paramref name="count"/> gold coins.</summary>
     public Sequence delay_spawn_coin(int count, Vector3 spawn_point, bool is_thief, Action exit_action) =>
-        StartSequence(Throw_gold(count, spawn_point, is_thief, exit_action));
+        StartSequence(ThrowGold(count, spawn_point, is_thief, exit_action));
 
-    IEnumerator<Wait> Throw_gold(int count, Vector3 spawn_point, bool is_thief, Action exit_action)
+    IEnumerator<Wait> ThrowGold(int count, Vector3 spawn_point, bool is_thief, Action exit_action)
     {
         for (int i = 0; i < count; i++)
         {
@@ -46,7 +46,7 @@ public sealed partial class Spawn_Manager
     public Coin? Spawn_Coin(Vector3 spawn_point, bool is_ying, bool is_thief)
     {
         if (coin_prefab is null) return null;
-        var go = coin_prefab.Instantiate(coin_contain is not null && coin_contain.gameObject.IsAlive ? coin_contain : null);
+        var go = coin_prefab.Instantiate(CoinContainer is not null && CoinContainer.gameObject.IsAlive ? CoinContainer : null);
         var coin = go.GetComponent<Coin>();
         go.transform.position = spawn_point;
         go.SetActive(true);

@@ -37,9 +37,9 @@ public class diadomd : Component
         modle.transform.ScaleTo(RiseScale, RiseTime).OnComplete(risen ??= Swell);
     }
 
-    void Swell() => modle?.transform.ScaleTo(SwellScale, SwellTime).OnComplete(swelled ??= Fly_to_label);
+    void Swell() => modle?.transform.ScaleTo(SwellScale, SwellTime).OnComplete(swelled ??= FlyToLabel);
 
-    void Fly_to_label()
+    void FlyToLabel()
     {
         if (modle is null) return;
         modle.transform.ScaleTo(1f, FlyTime);

@@ -12,7 +12,7 @@ public static class CounterBuilder
         var spawner = roots.Spawner;
         spawner.coin_prefab = CoinTemplates.Coin;
         spawner.diadomd_prefab = CoinTemplates.Diamond;
-        spawner.coin_contain = roots.Counter;
+        spawner.CoinContainer = roots.Counter;
         roots.CustomerManager.wine_cup = CoinTemplates.Trophy(roots.Counter);
     }
 

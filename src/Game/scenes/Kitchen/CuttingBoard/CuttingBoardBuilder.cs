@@ -53,7 +53,7 @@ public static class CuttingBoardBuilder
         batch.SetActive(false);
 
         Bar(go.transform, board);
-        board.ice_overlay = StationEffects.Ice(go.transform, V.IceSize, new Vector3(V.BoardPoint.X, V.BoardPoint.Y, 0f));
+        board.IceOverlay = StationEffects.Ice(go.transform, V.IceSize, new Vector3(V.BoardPoint.X, V.BoardPoint.Y, 0f));
         board.audio_player = StationParts.Sounds(go, "complite");
         board.an = CuttingBoardAnimations.Board(go, ManualLook, AutoLook, Corn);
 

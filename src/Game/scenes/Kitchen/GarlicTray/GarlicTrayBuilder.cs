@@ -36,7 +36,7 @@ public static class GarlicTrayBuilder
         tray.Can_fire = GarlicTrayTuning.CanFire;
         tray.Can_Frezon = GarlicTrayTuning.CanFrezon;
         tray.Burst_time = StationTuning.BurstTime;
-        tray.fire_point = center;
+        tray.FirePoint = center;
 
         var dish = SceneShapes.Add(go.transform, "Tray", V.TrayCenter, V.TraySize, V.TrayTop, L.BinOrder, V.TrayBottom,
             ShapeKind.RoundedRect, V.TrayCorner);
@@ -75,14 +75,14 @@ public static class GarlicTrayBuilder
         food.type = food_type.大蒜;
         food.inpute = control;
         food.effect_item = picture;
-        var home = go.AddComponent<Dashuan_Portion>();
+        var home = go.AddComponent<GarlicPortion>();
         home.food = food;
 
         // Dragged with the finger; let go, a customer who ordered garlic takes it, else it flies home.
         // Pressed while it cannot be dragged, the press goes to its tray's ice or fire.
         control.control_Drag.Add(food.Drag_moth);
         control.control_Up.Add(food.Find_Zombie);
-        control.control_Down.Add(home.Press_tray);
+        control.control_Down.Add(home.PressTray);
         return go;
     }
 }

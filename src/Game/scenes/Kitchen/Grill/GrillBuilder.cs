@@ -50,7 +50,7 @@ public static class GrillBuilder
 
         for (int i = 0; i < V.Places.Length; i++) grill.shawema_shader.Add(Marker(go.transform, grill, i));
 
-        grill.ice_overlay = StationEffects.Ice(go.transform, V.IceSize, V.IcePoint);
+        grill.IceOverlay = StationEffects.Ice(go.transform, V.IceSize, V.IcePoint);
         grill.audio_player = StationParts.Sounds(go, Equipment_cook_slot.BurstSound);
         StationParts.PressArea(go, V.Area, V.AreaOffset, grill.Unlock_damage_state);
         // Presses reach it only while it burns or is frozen.

@@ -55,7 +55,7 @@ public static class RollTemplate
         wipePicture.material = new Material(Material.Reveal);
         var reveal = wipe.AddComponent<SpriteRevealController>();
         reveal.material = wipePicture.material;
-        reveal.set_pictures(RawFull, ToastedFull);
+        reveal.SetPictures(RawFull, ToastedFull);
         reveal.ResetReveal();
         roll.sprit_controll = reveal;
 
@@ -68,7 +68,7 @@ public static class RollTemplate
         control.trigger_rage = V.PressArea;
         control.control_Drag.Add(roll.Drag_Moth);
         control.control_Up.Add(roll.Up_Trigger);
-        control.control_Down.Add(roll.Tap_ice);
+        control.control_Down.Add(roll.TapIce);
         roll.inpute = control;
 
         var drop = new GameObject("drop_area", go.transform) { tag = Tags.shawema_off };
@@ -77,7 +77,7 @@ public static class RollTemplate
         var probe = new GameObject("grill_probe", go.transform) { layer = Layers.shawe };
         probe.AddComponent<CircleCollider2D>().radius = V.ProbeRadius;
         probe.SetActive(false);
-        roll.drag_probe = probe;
+        roll.DragProbe = probe;
 
         var food = go.AddComponent<Food_Info>();
         food.type = food_type.沙威玛;

@@ -62,7 +62,7 @@ public static class SlotBuilder
         var icon = SceneShapes.Sprite(bin.transform, "Badge", badge, label, V.BadgeSize, L.BadgeOrder);
         icon.transform.localPosition = V.BadgePoint;
         slot.effect_sprite.Add(icon);
-        slot.ice_overlay = StationEffects.Ice(go.transform, V.BinIceSize, Vector3.Zero);
+        slot.IceOverlay = StationEffects.Ice(go.transform, V.BinIceSize, Vector3.Zero);
         slot.audio_player = StationParts.Sounds(go, "plan", "click");
         StationParts.PressArea(go, V.PressArea, Vector2.Zero, slot.equipt_Action, slot.Unlock_damage_state);
 

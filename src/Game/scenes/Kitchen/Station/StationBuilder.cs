@@ -29,7 +29,7 @@ public static class StationBuilder
         set.CabbageSlot.auto_fill += _ => orvel.auto_plant_juanxcai();
         // From level 2 he refuses the menu's planting commands, peas included, so he replants the pea
         // slot by himself as well; otherwise a pea slot below level 3 would never be stocked again.
-        set.PeaSlot.auto_fill += _ => Auto_plant_pea(orvel);
+        set.PeaSlot.auto_fill += _ => AutoPlantPea(orvel);
 
         manager.Has_equipment.Add(set.Orvel);
         manager.Has_equipment.Add(set.PeaSlot);
@@ -46,7 +46,7 @@ public static class StationBuilder
         return set;
     }
 
-    static void Auto_plant_pea(Equipt_Orvel orvel)
+    static void AutoPlantPea(Equipt_Orvel orvel)
     {
         if (!orvel.auto_fill_plan) return;
         orvel.put_anim();
