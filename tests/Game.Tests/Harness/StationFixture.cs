@@ -1,8 +1,7 @@
 using System.Numerics;
 using ZombieShawarma.Engine;
-using ZombieShawarma.Game.Tests.Harness;
 
-namespace ZombieShawarma.Game.Tests;
+namespace ZombieShawarma.Game.Tests.Harness;
 
 /// <summary>The kitchen's stations as the scene builds them (assistant, slots with plants, planting menu),
 /// with the managers they talk to, on a bare world: no customers, no clock, nothing else moving.</summary>

@@ -1,8 +1,7 @@
 using System.Numerics;
 using ZombieShawarma.Engine;
-using ZombieShawarma.Game.Tests.Harness;
 
-namespace ZombieShawarma.Game.Tests;
+namespace ZombieShawarma.Game.Tests.Harness;
 
 /// <summary>The real kitchen scene with the customer manager's own spawning held back, so a test seats the
 /// customers it needs and writes their orders itself.</summary>

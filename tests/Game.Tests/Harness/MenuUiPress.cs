@@ -1,7 +1,6 @@
 using ZombieShawarma.Engine;
-using ZombieShawarma.Game.Tests.Harness;
 
-namespace ZombieShawarma.Game.Tests;
+namespace ZombieShawarma.Game.Tests.Harness;
 
 /// <summary>Presses menu and store widgets by object name, through the real touch path at the middle of
 /// their laid-out rectangle, and sets store rows up in the save.</summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 using ZombieShawarma.Engine;
 using ZombieShawarma.Engine.Diagnostics;
 
-namespace ZombieShawarma.Game.Tests;
+namespace ZombieShawarma.Game.Tests.Harness;
 
 /// <summary>A fresh headless world and an empty data folder for one test; the plain singletons
 /// that outlive scenes are emptied so no test sees another's listeners or pools.</summary>

@@ -1,8 +1,7 @@
 using System.Numerics;
 using ZombieShawarma.Engine;
-using ZombieShawarma.Game.Tests.Harness;
 
-namespace ZombieShawarma.Game.Tests;
+namespace ZombieShawarma.Game.Tests.Harness;
 
 /// <summary>The real kitchen scene with a save that owns the assembly stations asked for, plus the
 /// moves a player makes at the table: press the dispenser, tap the shawarma, drag the shaker.</summary>

@@ -1,8 +1,7 @@
 using System.Numerics;
 using ZombieShawarma.Engine;
-using ZombieShawarma.Game.Tests.Harness;
 
-namespace ZombieShawarma.Game.Tests;
+namespace ZombieShawarma.Game.Tests.Harness;
 
 /// <summary>The real kitchen scene with or without the grill owned, and the moves a player makes with
 /// rolls: make one at the table, drag it, let go.</summary>
