@@ -3,36 +3,16 @@ using ZombieShawarma.Engine;
 
 namespace ZombieShawarma.Game.Tests.Harness;
 
-/// <summary>The real kitchen scene with a save that owns the assembly stations asked for, plus the
-/// moves a player makes at the table: press the dispenser, tap the shawarma, drag the shaker.</summary>
+/// <summary>The real kitchen scene over the set-up's save (a new game by default), plus the moves a player
+/// makes at the table: press the dispenser, tap the shawarma, drag the shaker.</summary>
 public sealed class AssemblyKitchen : IDisposable
 {
     public readonly GameHarness Game;
 
-    /// <param name="flatbreadLevel">The dispenser's level (the store row holds one less).</param>
-    /// <param name="chili">Whether the chili shaker is owned.</param>
-    /// <param name="grill">Whether the toasting grill is owned.</param>
-    public AssemblyKitchen(int flatbreadLevel = 1, bool chili = false, int day = 1, bool grill = false)
+    public AssemblyKitchen(KitchenSetup? setup = null)
     {
-        Game = new GameHarness(prepare: _ => Own(flatbreadLevel, chili, day, grill));
+        Game = (setup ?? GameHarness.Kitchen()).Open();
         Game.Step();
-    }
-
-    static void Own(int flatbreadLevel, bool chili, int day, bool grill)
-    {
-        var save = new GameObject("System_ArchiveData_StoreData").AddComponent<System_ArchiveData_StoreData>();
-        var data = save.LoadData();
-        foreach (var row in data.shopItems)
-        {
-            if (row.name == Equipment_Name.圆饼) row.itemLevel = flatbreadLevel - 1;
-            if ((row.name == Equipment_Name.辣椒 && chili) || (row.name == Equipment_Name.烤盘 && grill))
-            {
-                row.isPurchased = true;
-                row.itemLevel = 1;
-            }
-        }
-        data.cur_day = day;
-        save.SaveData(data);
     }
 
     public Shawema_Manager Table => Game.Get<Shawema_Manager>();
