@@ -96,7 +96,7 @@ public class AssemblyTableTests
     [Fact]
     public void With_the_shaker_owned_a_full_roll_holds_all_five_fillings()
     {
-        using var k = new AssemblyKitchen(chili: true);
+        using var k = new AssemblyKitchen(GameHarness.Kitchen().Owning(Equipment_Name.辣椒));
         var full = new[] { creat_Item.卷心菜, creat_Item.玉米, creat_Item.玉米饼, creat_Item.豌豆, creat_Item.番茄酱 };
         Assert.Equal(full, k.Table.max_fill_item);
 
@@ -144,7 +144,7 @@ public class AssemblyTableTests
     [Fact]
     public void With_the_grill_owned_rolls_go_onto_it_and_when_its_places_are_full_the_table_stack_stays_unused()
     {
-        using var k = new AssemblyKitchen(grill: true);
+        using var k = new AssemblyKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         var grill = k.Game.Get<Equipment_cook_slot>();
         for (int i = 0; i < 3; i++) k.Tap(k.Lay());
         Assert.DoesNotContain(grill.cook_shawemas, r => r is null);
@@ -189,7 +189,7 @@ public class AssemblyTableTests
     [InlineData(5, true)]
     public void Leave_out_orders_start_on_day_five_and_the_full_recipe_has_no_sauce_without_the_shaker(int day, bool unfill)
     {
-        using var k = new AssemblyKitchen(day: day);
+        using var k = new AssemblyKitchen(GameHarness.Kitchen().OnDay(day));
         Assert.Equal(unfill, k.Table.unfill_shawema);
         Assert.Equal(new[] { creat_Item.卷心菜, creat_Item.玉米, creat_Item.玉米饼, creat_Item.豌豆 }, k.Table.max_fill_item);
     }

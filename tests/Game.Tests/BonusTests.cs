@@ -32,7 +32,7 @@ public class BonusTests
     }
 
     [Fact]
-    public void FirstClaimPaysOnceStoresTheFlagAndRefreshesTheMenu()
+    public void First_claim_pays_once_stores_the_flag_and_refreshes_the_menu()
     {
         using var menu = new Menu();
         int before = menu.Coins;
@@ -51,7 +51,7 @@ public class BonusTests
     }
 
     [Fact]
-    public void PressingAgainDuringTheAnimationPaysNothingMore()
+    public void Pressing_again_during_the_animation_pays_nothing_more()
     {
         using var menu = new Menu();
         int before = menu.Coins;
@@ -65,7 +65,7 @@ public class BonusTests
     }
 
     [Fact]
-    public void AfterARestartThePanelOnlySaysTheBonusWasEarned()
+    public void After_a_restart_the_panel_only_says_the_bonus_was_earned()
     {
         using var menu = new Menu();
         menu.Game.PressUI("sanlian_claim");
@@ -82,7 +82,7 @@ public class BonusTests
     }
 
     [Fact]
-    public void ClearingTheSaveMakesTheBonusAvailableAgain()
+    public void Clearing_the_save_makes_the_bonus_available_again()
     {
         using var menu = new Menu();
         menu.Game.PressUI("sanlian_claim");
@@ -99,7 +99,7 @@ public class BonusTests
     }
 
     [Fact]
-    public void ClosingIsIgnoredWhileTheAnimationPlays()
+    public void Closing_is_ignored_while_the_animation_plays()
     {
         using var menu = new Menu();
         menu.Game.PressUI("sanlian_claim");

@@ -13,7 +13,7 @@ public class ChiliShakerTests
     [InlineData(0f, 2.3f, false)]
     public void Let_go_within_reach_it_shakes_sauce_on_and_elsewhere_it_glides_back(float dx, float dy, bool sauced)
     {
-        using var k = new AssemblyKitchen(chili: true);
+        using var k = new AssemblyKitchen(GameHarness.Kitchen().Owning(Equipment_Name.辣椒));
         var shaker = k.Shaker;
         var home = shaker.orignl_point;
         var s = k.Lay();
@@ -49,7 +49,7 @@ public class ChiliShakerTests
     [Fact]
     public void The_sauce_shows_half_a_second_after_the_shake_and_a_sauced_shawarma_takes_no_more()
     {
-        using var k = new AssemblyKitchen(chili: true);
+        using var k = new AssemblyKitchen(GameHarness.Kitchen().Owning(Equipment_Name.辣椒));
         var s = k.Lay();
         k.DragShaker(s.transform.position);
 

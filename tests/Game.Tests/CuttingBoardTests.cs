@@ -43,7 +43,7 @@ public class CuttingBoardTests
     [Fact]
     public void Holding_cuts_lifting_pauses_with_the_progress_kept_and_a_second_hold_finishes_the_corn()
     {
-        using var k = new StationFixture();
+        using var k = GameHarness.Kitchen().Bare();
         var board = WithCorn(k, level: 1);
         Assert.Equal(CuttingBoardTuning.CutTime, board.Cut_time);
 
@@ -87,7 +87,7 @@ public class CuttingBoardTests
     [InlineData(3, true)]
     public void A_press_without_a_corn_shakes_a_hand_board_and_leaves_it_where_it_stands(int level, bool shakes)
     {
-        using var k = new StationFixture();
+        using var k = GameHarness.Kitchen().Bare();
         var board = WithCorn(k, level);
         // Cut the corn: the batch waits on the board and no corn is on it.
         if (shakes) Hold(k, board, board.Cut_time + 0.05f);
@@ -116,7 +116,7 @@ public class CuttingBoardTests
     [InlineData(3, false)]
     public void Only_the_level_2_board_cuts_by_itself_and_brings_customers_faster(int level, bool auto)
     {
-        using var k = new StationFixture();
+        using var k = GameHarness.Kitchen().Bare();
         float rateBefore = k.Customers.Up_Spawn_CD_Rate;
         var board = WithCorn(k, level);
 
@@ -137,7 +137,7 @@ public class CuttingBoardTests
     [Fact]
     public void A_level_2_board_ignores_presses_and_finger_lifts_while_it_cuts()
     {
-        using var k = new StationFixture();
+        using var k = GameHarness.Kitchen().Bare();
         var board = WithCorn(k, level: 2);
         k.Game.Run(0.5f);
         float progress = board.cut_Value;
@@ -150,7 +150,7 @@ public class CuttingBoardTests
     [Fact]
     public void The_empty_slot_s_request_is_remembered_so_the_batch_flies_in_as_soon_as_it_is_cut_and_a_new_corn_follows()
     {
-        using var k = new StationFixture();
+        using var k = GameHarness.Kitchen().Bare();
         var board = WithCorn(k, level: 2, cornCakeSlot: true);
         var slot = CornCakeSlot(k);
         // The empty slot asked at the day's start, before any batch was ready.
@@ -182,7 +182,7 @@ public class CuttingBoardTests
     public void A_request_fires_a_ready_batch_only_from_five_missing_and_a_full_slot_keeps_what_it_has_room_for(
         int count, int stocked, bool fires)
     {
-        using var k = new StationFixture();
+        using var k = GameHarness.Kitchen().Bare();
         var board = WithCorn(k, level: 2, cornCakeSlot: true);
         var slot = CornCakeSlot(k);
         board.slot_emopty = false;
@@ -203,7 +203,7 @@ public class CuttingBoardTests
     [Fact]
     public void A_frozen_board_thaws_after_eight_presses_and_fire_on_it_is_put_out_without_losing_the_corn()
     {
-        using var k = new StationFixture();
+        using var k = GameHarness.Kitchen().Bare();
         var board = WithCorn(k, level: 1);
 
         board.frezon_state();

@@ -112,7 +112,7 @@ public class DayLoopTests
     [Fact]
     public void A_boss_day_lasts_420_seconds_and_its_end_adds_five_to_the_countdown()
     {
-        using var game = new GameHarness(boss: true);
+        using var game = GameHarness.Kitchen().AsBoss().Open();
         var day = game.Get<Game_Manager>();
         game.Step();
         Assert.True(Save.is_zombieking);
@@ -129,7 +129,7 @@ public class DayLoopTests
     [Fact]
     public void The_won_boss_day_opens_the_win_panel_and_advances_the_day()
     {
-        using var game = new GameHarness(boss: true);
+        using var game = GameHarness.Kitchen().AsBoss().Open();
         var day = game.Get<Game_Manager>();
         game.Step();
         day.update_coin(7);

@@ -151,7 +151,7 @@ public class EquipmentManagerTests
     [Fact]
     public void A_jump_raider_picks_a_stocked_slot_and_any_slot_when_all_are_empty()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.豌豆槽, 1), (Equipment_Name.卷心菜槽, 1), (Equipment_Name.玉米槽, 1), (Equipment_Name.玉米饼槽, 1));
         var manager = kitchen.Manager;
 
@@ -176,7 +176,7 @@ public class EquipmentManagerTests
     [Fact]
     public void The_boss_jump_attack_picks_three_different_slots()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         for (int i = 0; i < 30; i++)
         {
             var points = kitchen.Manager.random_many_slot_point(out var names);

@@ -10,7 +10,7 @@ public class FlatbreadDispenserTests
     [InlineData(3)]
     public void Other_than_at_level_two_a_flatbread_waits_for_a_press(int level)
     {
-        using var k = new AssemblyKitchen(flatbreadLevel: level);
+        using var k = new AssemblyKitchen(GameHarness.Kitchen().Owning(Equipment_Name.圆饼, level));
         k.Game.Run(0.5f);
         Assert.Equal(0, k.ShawarmasOut);
         Assert.False(k.Table.Auto_add_shawema);
@@ -24,7 +24,7 @@ public class FlatbreadDispenserTests
     [Fact]
     public void At_level_two_it_lays_at_the_start_after_each_roll_and_after_a_sweep_and_ignores_presses()
     {
-        using var k = new AssemblyKitchen(flatbreadLevel: 2);
+        using var k = new AssemblyKitchen(GameHarness.Kitchen().Owning(Equipment_Name.圆饼, 2));
         Assert.True(k.Table.Auto_add_shawema);
         Assert.True(k.Dispenser.an!.gameObject.activeInHierarchy);
         k.Game.Run(0.35f);

@@ -27,7 +27,7 @@ public class FoodTests
     public void A_roll_lists_what_it_lacks_and_is_a_leave_out_shawarma_only_one_short_from_day_five(
         creat_Item[] fills, int day, creat_Item[] missing, bool leaveOut)
     {
-        using var k = new RollKitchen(grill: false, chili: true, day: day);
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.辣椒).OnDay(day));
         Assert.Equal(new[] { Cabbage, Corn, CornCake, Pea, Sauce }, k.Table.max_fill_item);
         var food = k.Make(null, fills).food_info!;
 
@@ -62,7 +62,7 @@ public class FoodTests
     [Fact]
     public void An_item_dropped_where_nobody_takes_it_goes_back_to_its_place_and_announces_nothing()
     {
-        using var k = new RollKitchen(grill: false);
+        using var k = new RollKitchen(GameHarness.Kitchen());
         var place = new Vector3(-1.2f, -2.6f, 0f);
         var food = Portion(place);
         int announced = 0;
@@ -97,7 +97,7 @@ public class FoodTests
     [InlineData(food_type.沙威玛, null)]
     public void An_item_announced_gone_tells_its_station(food_type type, string? expected)
     {
-        using var k = new RollKitchen(grill: false);
+        using var k = new RollKitchen(GameHarness.Kitchen());
         var food = Portion(Vector3.Zero, type);
         food.water = water_type.coffe;
         var heard = new List<string>();

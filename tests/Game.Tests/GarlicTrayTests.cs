@@ -6,7 +6,7 @@ namespace ZombieShawarma.Game.Tests;
 /// <summary>The kitchen's stations with the garlic tray owned, Orvel at the given level.</summary>
 public sealed class GarlicKitchen : IDisposable
 {
-    public readonly StationFixture Stations = new();
+    public readonly StationFixture Stations = GameHarness.Kitchen().Bare();
     public readonly Dashuan_Contain Tray;
     public readonly List<int> Requests = new();
 

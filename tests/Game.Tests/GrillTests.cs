@@ -10,7 +10,7 @@ public class GrillTests
     [Fact]
     public void With_H_two_a_roll_toasts_after_four_seconds_and_burns_after_eight_while_the_wipe_follows()
     {
-        using var k = new RollKitchen();
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         var roll = k.Make(2f, creat_Item.豌豆, creat_Item.玉米);
         var grill = k.Grill;
         Assert.Same(roll, grill.cook_shawemas[0]);
@@ -50,7 +50,7 @@ public class GrillTests
     [InlineData("freeze")]
     public void Holding_or_freezing_a_roll_pauses_its_toasting(string pause)
     {
-        using var k = new RollKitchen();
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         var roll = k.Make(2f, creat_Item.豌豆, creat_Item.玉米);
         var grill = k.Grill;
         var place = roll.transform.position;
@@ -103,7 +103,7 @@ public class GrillTests
     [Fact]
     public void A_roll_frozen_while_dragged_goes_back_to_its_grill_place()
     {
-        using var k = new RollKitchen();
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         var roll = k.Make(2f, creat_Item.豌豆);
         var place = roll.transform.position;
         k.Game.Down(0, place);
@@ -125,7 +125,7 @@ public class GrillTests
     [Fact]
     public void A_grill_roll_held_over_a_grill_place_lights_that_place_and_the_first_free_table_place()
     {
-        using var k = new RollKitchen();
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         var grill = k.Grill;
         var roll = k.Make();
         var over = grill.shawema_shader[2].transform.position;
@@ -145,7 +145,7 @@ public class GrillTests
     [Fact]
     public void The_alarm_rings_while_a_toasted_roll_waits_and_stops_once_every_one_is_picked_up()
     {
-        using var k = new RollKitchen();
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         var grill = k.Grill;
         var first = k.Make(1f, creat_Item.豌豆, creat_Item.玉米);
         var second = k.Make(1f, creat_Item.豌豆, creat_Item.玉米);
@@ -169,7 +169,7 @@ public class GrillTests
     [Fact]
     public void A_toasted_roll_put_back_on_its_place_burns_later_without_counting_again()
     {
-        using var k = new RollKitchen();
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         var grill = k.Grill;
         var roll = k.Make(1f, creat_Item.豌豆, creat_Item.玉米);
         var rest = roll.transform.position;
@@ -187,7 +187,7 @@ public class GrillTests
     [Fact]
     public void A_burning_grill_loses_its_lowest_roll_at_each_burn_interval_until_a_press_puts_it_out()
     {
-        using var k = new RollKitchen();
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         var grill = k.Grill;
         var rolls = new[] { k.Make(), k.Make(), k.Make() };
         // The first place is freed, so the lowest occupied place is the second.
@@ -217,7 +217,7 @@ public class GrillTests
     [Fact]
     public void A_roll_destroyed_by_fire_takes_its_own_entry_off_the_burning_count()
     {
-        using var k = new RollKitchen();
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         var grill = k.Grill;
         var roll = k.Make(1f, creat_Item.豌豆, creat_Item.玉米);
         Assert.True(k.Game.StepUntil(() => roll.hit_state));
@@ -232,7 +232,7 @@ public class GrillTests
     [Fact]
     public void The_burner_flames_burn_only_under_toasting_rolls_and_the_glow_goes_out_under_ice()
     {
-        using var k = new RollKitchen();
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         var grill = k.Grill;
         var burner = grill.GetComponent<GrillFlames>()!;
         bool Lit(int place) => burner.flames[place].activeInHierarchy;

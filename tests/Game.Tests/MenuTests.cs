@@ -27,7 +27,7 @@ public class MenuTests
     static string FirstStartCoins(GameHarness game) => game.Save().GetData_currentCoins().ToString();
 
     [Fact]
-    public void FirstStartShowsTheNewGameView()
+    public void First_start_shows_the_new_game_view()
     {
         using var game = OpenMenu();
 
@@ -36,7 +36,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void NewGameStoresTheFlagAndTheMenuThenOffersToContinue()
+    public void New_game_stores_the_flag_and_the_menu_then_offers_to_continue()
     {
         using var game = OpenMenu();
 
@@ -49,7 +49,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void ClearingTheSaveAsksFirstThenReturnsToTheFirstStartView()
+    public void Clearing_the_save_asks_first_then_returns_to_the_first_start_view()
     {
         using var game = OpenMenu();
         var save = game.Save();
@@ -71,7 +71,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void QuitAsksTheProgramToClose()
+    public void Quit_asks_the_program_to_close()
     {
         using var game = OpenMenu();
         Assert.False(Application.quitRequested);
@@ -85,7 +85,7 @@ public class MenuTests
     [InlineData(125, "02:05")]
     [InlineData(600, "10:00")]
     [InlineData(61, "01:01")]
-    public void DayLengthReadsAsMinutesAndSeconds(int seconds, string text)
+    public void Day_length_reads_as_minutes_and_seconds(int seconds, string text)
     {
         using var game = OpenMenu();
         var data = game.Save().LoadData();
@@ -98,7 +98,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void TheListenerGoesWithTheMenu()
+    public void The_listener_goes_with_the_menu()
     {
         using var game = OpenMenu();
         game.World.Scenes.LoadNow("Store");
@@ -112,7 +112,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void BossModeLastsForTheRestOfTheRunButIsNeverStored()
+    public void Boss_mode_lasts_for_the_rest_of_the_run_but_is_never_stored()
     {
         using (var game = OpenMenu())
         {
@@ -133,7 +133,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void VolumeSlidersSaveAtOnceAndOpenAtTheSavedValues()
+    public void Volume_sliders_save_at_once_and_open_at_the_saved_values()
     {
         using var game = OpenMenu();
         var menu = game.Get<menu_control>();
@@ -149,7 +149,7 @@ public class MenuTests
     }
 
     [Fact]
-    public void MenuAndStorePlayTheirOwnMusicOnce()
+    public void Menu_and_store_play_their_own_music_once()
     {
         using var game = new GameHarness("menu_scene");
         var sound = new NullAudioBackend();
@@ -165,7 +165,7 @@ public class MenuTests
     [Theory]
     [InlineData("Store")]
     [InlineData("menu_scene")]
-    public void TheEndOfDayPanelLeadsToTheStoreOrTheMenuShowingTheNextDay(string scene)
+    public void The_end_of_day_panel_leads_to_the_store_or_the_menu_showing_the_next_day(string scene)
     {
         using var game = new GameHarness("game_play");
         game.Step();

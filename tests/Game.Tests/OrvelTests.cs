@@ -28,7 +28,7 @@ public class OrvelTests
     public void His_level_decides_what_he_does_by_himself_and_how_much_faster_customers_come(
         int level, bool plants, bool refills, float rate)
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.Orvel, level));
         var orvel = kitchen.Set.Orvel;
         Assert.Equal(plants, orvel.auto_fill_plan);
@@ -39,7 +39,7 @@ public class OrvelTests
     [Fact]
     public void At_level_one_a_pea_command_carries_one_plant_to_the_pea_slot()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.Orvel, 1), (Equipment_Name.豌豆槽, 1));
         var orvel = kitchen.Set.Orvel;
         var slot = kitchen.Set.PeaSlot;
@@ -67,7 +67,7 @@ public class OrvelTests
     [InlineData("Quillon")]
     public void From_level_two_the_menu_planting_commands_do_nothing(string plan)
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         var mushrooms = kitchen.AddStation<Refillable>(Equipment_Name.Quillon烤架);
         kitchen.Activate((Equipment_Name.Orvel, 2), (Equipment_Name.豌豆槽, 1), (Equipment_Name.玉米槽, 1),
             (Equipment_Name.卷心菜槽, 1), (Equipment_Name.Quillon烤架, 1));
@@ -93,7 +93,7 @@ public class OrvelTests
     [InlineData(Equipment_Name.豌豆槽, 2, true)]
     public void A_slot_six_short_is_replanted_by_him_from_level_two(Equipment_Name kind, int level, bool replanted)
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.Orvel, level), (kind, 1));
         var orvel = kitchen.Set.Orvel;
         kitchen.Manager.Get_Equipment(kind, out var station);
@@ -115,7 +115,7 @@ public class OrvelTests
     [Fact]
     public void At_level_three_he_refills_a_short_garlic_tray_once_per_missing_portion_a_moment_apart()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Manager.Has_equipment.RemoveAll(static s => s is Dashuan_Contain); // a counting stand-in instead
         var garlic = kitchen.AddStation<Refillable>(Equipment_Name.大蒜);
         kitchen.Activate((Equipment_Name.Orvel, 3), (Equipment_Name.大蒜, 1));
@@ -133,7 +133,7 @@ public class OrvelTests
     [Fact]
     public void Below_level_three_a_refill_request_is_ignored_but_a_command_still_refills()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Manager.Has_equipment.RemoveAll(static s => s is Dashuan_Contain); // a counting stand-in instead
         var garlic = kitchen.AddStation<Refillable>(Equipment_Name.大蒜);
         kitchen.Activate((Equipment_Name.Orvel, 2), (Equipment_Name.大蒜, 1));
@@ -147,7 +147,7 @@ public class OrvelTests
     [Fact]
     public void Two_corn_commands_in_a_row_bring_the_board_one_corn()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.Orvel, 1), (Equipment_Name.菜板, 1));
         Assert.True(kitchen.Manager.Get_Equipment(Equipment_Name.菜板, out var station));
         var board = Assert.IsType<Equip_Cuttable>(station);
@@ -167,7 +167,7 @@ public class OrvelTests
     [Fact]
     public void A_board_with_a_cut_batch_gets_no_corn()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         var board = kitchen.AddStation<Board>(Equipment_Name.菜板);
         kitchen.Activate((Equipment_Name.Orvel, 2), (Equipment_Name.菜板, 1));
         board.had_item = true;
@@ -180,7 +180,7 @@ public class OrvelTests
     [Fact]
     public void A_roll_counts_as_over_him_only_while_its_drop_area_is_inside_his()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.Orvel, 1));
         var orvel = kitchen.Set.Orvel;
         var roll = new GameObject("Roll").AddComponent<com_shawema>();
@@ -201,7 +201,7 @@ public class OrvelTests
     [Fact]
     public void The_put_anim_event_makes_him_gesture()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.Orvel, 1));
         EventManager.instatnce.InvokEvent(EventName.put_anim);
         Assert.True(kitchen.Set.Orvel.orvel_an!.IsTriggerSet("put"));

@@ -13,7 +13,7 @@ public class PlantMenuTests
     [InlineData("mushroom,garlic", 1f, 0f)]
     public void The_garlic_and_mushroom_cards_appear_in_the_order_their_stations_arrive(string order, float? garlicGaps, float? mushroomGaps)
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         var menu = kitchen.Set.Menu;
         foreach (var station in order.Split(','))
             EventManager.instatnce.InvokEvent(station == "garlic" ? EventName.had_dashuan_equip : EventName.had_sumer_equip);
@@ -39,7 +39,7 @@ public class PlantMenuTests
     [InlineData("", false)]
     public void A_planting_card_takes_only_an_exact_filling_name(string plan, bool carried)
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.Orvel, 1), (Equipment_Name.豌豆槽, 1), (Equipment_Name.玉米槽, 1));
         var orvel = kitchen.Set.Orvel;
         kitchen.Set.Menu.plan_Btn(plan);
@@ -51,7 +51,7 @@ public class PlantMenuTests
     [Fact]
     public void The_panel_opens_and_closes_in_turn_and_Orvel_speaks_when_it_opens()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.Orvel, 1));
         var menu = kitchen.Set.Menu;
         var voice = kitchen.Set.Orvel.audio_player!.audipsouce!;
@@ -73,7 +73,7 @@ public class PlantMenuTests
     [Fact]
     public void Pressing_Orvel_opens_the_menu_and_its_cabbage_card_sends_him_to_plant()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.Orvel, 1), (Equipment_Name.卷心菜槽, 1));
         var orvel = kitchen.Set.Orvel;
 
@@ -90,7 +90,7 @@ public class PlantMenuTests
     [Fact]
     public void A_closed_menu_takes_no_card_presses()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.Orvel, 1), (Equipment_Name.卷心菜槽, 1));
         kitchen.Game.Run(0.5f);
         kitchen.Game.PressDesign(PlantMenuLook.Card(1).center);
@@ -105,7 +105,7 @@ public class PlantMenuTests
     [InlineData(3, false, false)]
     public void Cards_grey_out_when_their_command_would_do_nothing(int level, bool board, bool cornPressable)
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         if (board)
         {
             kitchen.AddStation<OrvelTests.Board>(Equipment_Name.菜板);

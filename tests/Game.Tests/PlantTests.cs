@@ -15,7 +15,7 @@ public class PlantTests
     [InlineData(3, 2, true)]
     public void The_standing_pea_plant_takes_the_look_of_its_slot_level(int level, int look, bool automatic)
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.豌豆槽, level));
         var plant = kitchen.Set.PeaSlot.Plan!;
         Assert.Equal(look, ShownLook(plant));
@@ -30,7 +30,7 @@ public class PlantTests
     [InlineData(3)]
     public void A_planted_cabbage_shows_the_look_of_its_level_and_shoots_its_slot_full_then_leaves(int level)
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.卷心菜槽, level));
         var slot = kitchen.Set.CabbageSlot;
         using var log = Log.Capture();
@@ -54,7 +54,7 @@ public class PlantTests
     [Fact]
     public void Planting_while_the_plant_is_out_does_nothing()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.玉米槽, 1));
         var slot = kitchen.Set.CornSlot;
         slot.fill_Itme();
@@ -72,7 +72,7 @@ public class PlantTests
     [Fact]
     public void A_level_three_pea_slot_shoots_at_once_and_restarts_whenever_it_falls_to_two()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.豌豆槽, 3));
         var slot = kitchen.Set.PeaSlot;
         var plant = slot.Plan!;
@@ -97,7 +97,7 @@ public class PlantTests
     [Fact]
     public void A_level_one_pea_plant_leaves_its_full_slot_until_the_next_planting()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.豌豆槽, 1));
         var slot = kitchen.Set.PeaSlot;
         var plant = slot.Plan!;
@@ -117,7 +117,7 @@ public class PlantTests
     [Fact]
     public void A_frozen_slot_stops_its_plant_and_thawing_starts_it_again()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.玉米槽, 1));
         var slot = kitchen.Set.CornSlot;
         slot.fill_Itme();
@@ -140,7 +140,7 @@ public class PlantTests
     [Fact]
     public void A_single_shot_is_asked_only_of_a_plant_that_is_not_automatic_and_has_room()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.卷心菜槽, 1), (Equipment_Name.豌豆槽, 3));
         var cabbage = kitchen.Set.CabbageSlot;
         cabbage.fill_Itme();
@@ -163,7 +163,7 @@ public class PlantTests
     [Fact]
     public void A_single_shot_adds_one_piece_after_its_flight()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.玉米饼槽, 1), (Equipment_Name.卷心菜槽, 1));
         var slot = kitchen.Set.CabbageSlot;
         slot.fill_Itme();

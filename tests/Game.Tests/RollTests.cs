@@ -15,7 +15,7 @@ public class RollTests
     [InlineData(Release.TableRoll)]
     public void A_released_roll_takes_the_first_rule_that_applies(Release where)
     {
-        using var k = new RollKitchen(grill: where != Release.TableRoll);
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘, where == Release.TableRoll ? 0 : 1));
         var table = k.Table;
         if (where == Release.StackFull)
         {
@@ -76,7 +76,7 @@ public class RollTests
     [Fact]
     public void A_roll_dropped_on_a_customer_waiting_for_a_shawarma_is_sold_off_the_grill()
     {
-        using var k = new RollKitchen();
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         static int Lines(Zombie_Base z) => z.order_menu.FindAll(l => l.food_name == food_type.沙威玛).Count;
         Zombie_Base? zombie = null;
         Assert.True(k.Game.StepUntil(() =>
@@ -95,7 +95,7 @@ public class RollTests
     [Fact]
     public void A_roll_on_the_table_stack_never_goes_back_to_the_grill()
     {
-        using var k = new RollKitchen();
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         var roll = k.Make();
         var grillPlace = roll.transform.position;
         k.Drag(roll, RollKitchen.Away);
@@ -114,7 +114,7 @@ public class RollTests
     [InlineData(5f, true)]
     public void Moving_a_roll_to_the_stack_loses_raw_progress_and_keeps_a_toasted_look(float grilled, bool toasted)
     {
-        using var k = new RollKitchen();
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         var roll = k.Make(2f, creat_Item.豌豆, creat_Item.玉米);
         k.Game.Run(grilled);
         Assert.Equal(toasted, roll.hit_state);
@@ -136,7 +136,7 @@ public class RollTests
     [Fact]
     public void A_burnt_roll_is_thrown_away_on_the_first_drag_step()
     {
-        using var k = new RollKitchen();
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         var grill = k.Grill;
         var roll = k.Make(1f, creat_Item.豌豆, creat_Item.玉米);
         Assert.True(k.Game.StepUntil(() => roll.is_burnt));
@@ -166,7 +166,7 @@ public class RollTests
     [InlineData(new[] { creat_Item.豌豆, creat_Item.玉米, creat_Item.卷心菜, creat_Item.玉米饼 }, false)]
     public void A_roll_with_fewer_than_two_fillings_takes_the_thin_pictures(creat_Item[] fills, bool thin)
     {
-        using var k = new RollKitchen();
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         var roll = k.Make(null, fills);
         Assert.Equal(thin, roll.is_emoty);
         Assert.Equal(fills, roll.added_item);
@@ -178,7 +178,7 @@ public class RollTests
     [Fact]
     public void A_roll_reused_from_the_pool_starts_raw_upright_and_uncounted()
     {
-        using var k = new RollKitchen(grill: false);
+        using var k = new RollKitchen(GameHarness.Kitchen());
         var table = k.Table;
         // Left mid-toast on the grill, then taken by fire: its state must not leak into the next roll.
         var roll = k.Make();
@@ -206,7 +206,7 @@ public class RollTests
     [Fact]
     public void A_release_without_a_drag_step_does_nothing()
     {
-        using var k = new RollKitchen();
+        using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         var roll = k.Make();
         var rest = roll.transform.position;
         roll.Up_Trigger();

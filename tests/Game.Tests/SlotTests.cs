@@ -19,7 +19,7 @@ public class SlotTests
     [InlineData(10, 1.8f, 2.75f, 2.69f)]
     public void The_newest_piece_sits_at_its_column_and_row_of_the_stack(int n, float x, float y, float z)
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate(AllSlotsLevel1);
         var slot = kitchen.Set.CornCakeSlot;
         slot.stack_point = new Vector3(1, 2, 3);
@@ -41,7 +41,7 @@ public class SlotTests
     [Fact]
     public void A_slot_asks_for_a_refill_only_once_six_pieces_are_missing()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate(AllSlotsLevel1);
         var slot = kitchen.Set.CornCakeSlot;
         slot.Max_Count = 12;
@@ -62,7 +62,7 @@ public class SlotTests
     [Fact]
     public void A_robbed_slot_hands_its_pieces_to_the_raider_and_asks_for_a_full_refill()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate(AllSlotsLevel1);
         var slot = kitchen.Set.CornCakeSlot;
         var requests = new List<int>();
@@ -83,7 +83,7 @@ public class SlotTests
     [Fact]
     public void A_frozen_slot_takes_no_refill_no_robbery_and_asks_again_when_it_thaws()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate(AllSlotsLevel1);
         var slot = kitchen.Set.CornCakeSlot;
         var requests = new List<int>();
@@ -106,7 +106,7 @@ public class SlotTests
     [Fact]
     public void Fire_takes_the_top_piece_once_per_burst()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate(AllSlotsLevel1);
         var slot = kitchen.Set.CornCakeSlot;
         StationFixture.Stock(slot, 5);
@@ -124,7 +124,7 @@ public class SlotTests
     [InlineData(Refusal.NoShawarma)]
     public void A_press_that_cannot_serve_hands_out_nothing_and_shakes_the_slot_from_where_it_was_activated(Refusal why)
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate(AllSlotsLevel1);
         var slot = kitchen.Set.CornCakeSlot;
         var home = slot.orignal_point;
@@ -144,7 +144,7 @@ public class SlotTests
     [Fact]
     public void Every_slot_press_area_lies_over_its_bin_and_reaches_the_slot()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate(AllSlotsLevel1);
         foreach (var slot in kitchen.Manager.equip_slot)
         {
@@ -157,7 +157,7 @@ public class SlotTests
     [Fact]
     public void Slots_not_owned_stay_hidden_and_cannot_be_pressed()
     {
-        using var kitchen = new StationFixture();
+        using var kitchen = GameHarness.Kitchen().Bare();
         kitchen.Activate((Equipment_Name.Orvel, 1), (Equipment_Name.豌豆槽, 1));
         Assert.True(kitchen.Set.PeaSlot.gameObject.activeSelf);
         Assert.False(kitchen.Set.CornSlot.gameObject.activeSelf);

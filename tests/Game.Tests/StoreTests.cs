@@ -51,7 +51,7 @@ public class StoreTests
     [InlineData(false, 0, Max.Two, 33, "$11", false, -1)]
     [InlineData(false, 1, Max.One, 33, "已满级", false, 0)]
     [InlineData(false, 1, Max.Two, 33, "$11", false, 0)]
-    public void ButtonShowsPriceAndPictureOfTheStage(bool purchased, int level, Max stages, int price3, string text, bool maxColour, int picture)
+    public void Button_shows_price_and_picture_of_the_stage(bool purchased, int level, Max stages, int price3, string text, bool maxColour, int picture)
     {
         using var store = new Store();
         var button = store.Button(Equipment_Name.卷心菜槽);
@@ -79,7 +79,7 @@ public class StoreTests
     [InlineData(Equipment_Name.卷心菜槽, true, 2, Max.Two, 33, "d3", "$22", true)]
     [InlineData(Equipment_Name.Orvel, true, 2, Max.Two, 33, "d3", "$33", true)]
     [InlineData(Equipment_Name.豌豆槽, true, 2, Max.Two, 33, "d3", "$33", true)]
-    public void DescriptionShowsStageTextAndPrice(Equipment_Name item, bool purchased, int level, Max stages, int price3,
+    public void Description_shows_stage_text_and_price(Equipment_Name item, bool purchased, int level, Max stages, int price3,
         string describe, string price, bool fullMark)
     {
         using var store = new Store();
@@ -98,7 +98,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void AnItemNotOwnedPastItsFirstStageDescribesNothing()
+    public void An_item_not_owned_past_its_first_stage_describes_nothing()
     {
         using var store = new Store();
         store.Game.SetRow(Equipment_Name.卷心菜槽, purchased: false, level: 1);
@@ -111,7 +111,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void BuyingEveryStageThroughTheButtonsEndsAtFullLevelAndFurtherConfirmsDoNothing()
+    public void Buying_every_stage_through_the_buttons_ends_at_full_level_and_further_confirms_do_nothing()
     {
         using var store = new Store();
         var game = store.Game;
@@ -156,7 +156,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void TooFewCoinsPlaysMissAndChangesNothing()
+    public void Too_few_coins_plays_miss_and_changes_nothing()
     {
         using var store = new Store();
         var game = store.Game;
@@ -176,7 +176,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void AnItemAlreadyFullWhenTheStoreOpensShowsNoEffect()
+    public void An_item_already_full_when_the_store_opens_shows_no_effect()
     {
         using var store = new Store();
         store.Game.SetRow(Equipment_Name.卷心菜槽, purchased: true, level: 2);
@@ -188,7 +188,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void SelectingAnotherItemReplacesThePurchaseBehindConfirm()
+    public void Selecting_another_item_replaces_the_purchase_behind_confirm()
     {
         using var store = new Store();
         var game = store.Game;
@@ -215,7 +215,7 @@ public class StoreTests
 
     [Theory]
     [MemberData(nameof(BossCases))]
-    public void BossButtonUnlocksWithTheThreeStationsAndCountsTheDaysDown(int garlic, int grill, int drinks, int clock,
+    public void Boss_button_unlocks_with_the_three_stations_and_counts_the_days_down(int garlic, int grill, int drinks, int clock,
         bool unlocked, string days, string tip)
     {
         using var store = new Store();
@@ -240,7 +240,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void TopBarShowsTheBalanceAndTheNextDay()
+    public void Top_bar_shows_the_balance_and_the_next_day()
     {
         using var store = new Store();
         var game = store.Game;
@@ -255,7 +255,7 @@ public class StoreTests
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
-    public void DescriptionPanelFollowsShowAndHideOnlyOffAndroid(bool android, bool works)
+    public void Description_panel_follows_show_and_hide_only_off_Android(bool android, bool works)
     {
         using var store = new Store();
         var ui = store.Ui;
@@ -270,7 +270,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void AnItemPressReadsItsTextAndTheBossPressTalksOnlyOverSilence()
+    public void An_item_press_reads_its_text_and_the_boss_press_talks_only_over_silence()
     {
         using var store = new Store();
         var game = store.Game;
@@ -285,7 +285,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void LeavingAsksFirstThenOpensTheMenu()
+    public void Leaving_asks_first_then_opens_the_menu()
     {
         using var store = new Store();
         var game = store.Game;
@@ -302,7 +302,7 @@ public class StoreTests
     }
 
     [Fact]
-    public void NextDayOpensTheKitchenAndEndsTheNewGameState()
+    public void Next_day_opens_the_kitchen_and_ends_the_new_game_state()
     {
         using var store = new Store();
         var game = store.Game;
@@ -322,7 +322,7 @@ public class StoreTests
 
     [Theory]
     [MemberData(nameof(SoldItems))]
-    public void EveryStepCostsWhatThePanelAndTheButtonSay(Equipment_Name item)
+    public void Every_step_costs_what_the_panel_and_the_button_say(Equipment_Name item)
     {
         using var store = new Store();
         var game = store.Game;

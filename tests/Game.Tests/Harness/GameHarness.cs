@@ -5,7 +5,7 @@ namespace ZombieShawarma.Game.Tests.Harness;
 /// <summary>Builds a real scene headless on a fresh world with a temporary data folder and a fixed seed,
 /// steps it, touches it through the engine's touch list, and cleans up after itself.
 /// <code>
-/// using var game = new GameHarness();
+/// using var game = new GameHarness(); // a new game; GameHarness.Kitchen() for a prepared one
 /// game.Run(5);
 /// game.Press(new Vector3(-3, 1, 0));
 /// Assert.Equal(85, game.Get&lt;Game_Manager&gt;().game_time);
@@ -17,21 +17,23 @@ public sealed class GameHarness : IDisposable
     public World World { get; }
     public string DataDir { get; }
 
-    /// <param name="scene">The scene to load; null loads nothing (build your own objects).</param>
-    /// <param name="boss">Start as with the program's --boss.</param>
-    /// <param name="prepare">Runs on the empty data folder before the scene loads (to place a save file).</param>
-    public GameHarness(string? scene = "game_play", int seed = DefaultSeed, bool boss = false, Action<string>? prepare = null)
+    /// <summary>A new game in the scene (null loads nothing: build your own objects). For a save that owns
+    /// stations, a later day, coins or boss mode, start from <see cref="Kitchen"/>.</summary>
+    public GameHarness(string? scene = "game_play") : this(new KitchenSetup(), scene) { }
+
+    internal GameHarness(KitchenSetup setup, string? scene)
     {
-        DataDir = Path.Combine(Path.GetTempPath(), "zs-test-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(DataDir);
+        DataDir = TempDataFolder.Create();
         GameStatics.Reset();
-        World = new World(seed);
-        Application.persistentDataPath = DataDir;
-        GameBootstrap.StartAsBoss = boss;
-        prepare?.Invoke(DataDir);
+        World = new World(setup.Seed);
+        GameBootstrap.StartAsBoss = setup.Boss;
+        if (setup.WritesSave) KitchenSave.Write(setup);
         GameBootstrap.Install(World);
         if (scene is not null) World.Scenes.LoadNow(scene);
     }
+
+    /// <summary>Starts describing a kitchen: owned stations and levels, day, coins, boss, seed.</summary>
+    public static KitchenSetup Kitchen() => new();
 
     // ---- time ----
 
@@ -112,6 +114,10 @@ public sealed class GameHarness : IDisposable
     /// <summary>A press on the middle of a UI widget (a button, a panel).</summary>
     public void PressUI(Component widget) => PressDesign(DesignCenter(widget));
 
+    /// <summary>A press on the middle of the UI widget of that object name.</summary>
+    public void PressUI(string name) => PressUI(Object(name).GetComponent<RectTransform>()
+        ?? throw new InvalidOperationException($"'{name}' is no UI widget"));
+
     /// <summary>The middle of a UI widget on the design canvas (2000 x 900 pixels, origin top-left).</summary>
     public static Vector2 DesignCenter(Component widget)
     {
@@ -159,8 +165,6 @@ public sealed class GameHarness : IDisposable
         Time.timeScale = 1;
         World.Step();
         GameStatics.Reset();
-        try { Directory.Delete(DataDir, recursive: true); }
-        catch (IOException) { }
-        catch (UnauthorizedAccessException) { }
+        TempDataFolder.Delete(DataDir);
     }
 }

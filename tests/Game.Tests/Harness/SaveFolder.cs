@@ -1,11 +1,10 @@
-using System.Numerics;
 using ZombieShawarma.Engine;
-using ZombieShawarma.Engine.Diagnostics;
 
-namespace ZombieShawarma.Game.Tests;
+namespace ZombieShawarma.Game.Tests.Harness;
 
-/// <summary>A fresh headless world and an empty data folder for one test; the plain singletons
-/// that outlive scenes are emptied so no test sees another's listeners or pools.</summary>
+/// <summary>A fresh headless world and an empty data folder for one test, for the save and the singletons
+/// on their own without a scene; the statics that outlive worlds are reset so no test sees another's
+/// listeners or pools. Kitchens come from <see cref="GameHarness.Kitchen"/>.</summary>
 public sealed class SaveFolder : IDisposable
 {
     public readonly World World;
@@ -13,12 +12,9 @@ public sealed class SaveFolder : IDisposable
 
     public SaveFolder(int seed = 1)
     {
-        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "zs-test-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(Path);
-        Application.persistentDataPath = Path;
+        Path = TempDataFolder.Create();
         World = new World(seed);
-        EventManager.instatnce.ClearEvent();
-        PoolManager.instatnce.ClearPool();
+        GameStatics.Reset();
     }
 
     public string File(string name) => System.IO.Path.Combine(Path, name);
@@ -53,8 +49,7 @@ public sealed class SaveFolder : IDisposable
 
     public void Dispose()
     {
-        EventManager.instatnce.ClearEvent();
-        PoolManager.instatnce.ClearPool();
-        try { Directory.Delete(Path, recursive: true); } catch (IOException) { }
+        GameStatics.Reset();
+        TempDataFolder.Delete(Path);
     }
 }

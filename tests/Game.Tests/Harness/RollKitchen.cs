@@ -1,11 +1,10 @@
 using System.Numerics;
 using ZombieShawarma.Engine;
-using ZombieShawarma.Game.Tests.Harness;
 
-namespace ZombieShawarma.Game.Tests;
+namespace ZombieShawarma.Game.Tests.Harness;
 
-/// <summary>The real kitchen scene with or without the grill owned, and the moves a player makes with
-/// rolls: make one at the table, drag it, let go.</summary>
+/// <summary>The real kitchen scene over the set-up's save (own the grill there to toast), and the moves a
+/// player makes with rolls: make one at the table, drag it, let go.</summary>
 public sealed class RollKitchen : IDisposable
 {
     public readonly GameHarness Game;
@@ -13,26 +12,10 @@ public sealed class RollKitchen : IDisposable
     /// <summary>A spot on the counter far from the grill, the table, the assistant and the seats.</summary>
     public static readonly Vector3 Away = new(-1.2f, -3.4f, 0f);
 
-    public RollKitchen(bool grill = true, bool chili = false, int day = 1)
+    public RollKitchen(KitchenSetup setup)
     {
-        Game = new GameHarness(prepare: _ => Own(grill, chili, day));
+        Game = setup.Open();
         Game.Step();
-    }
-
-    static void Own(bool grill, bool chili, int day)
-    {
-        var save = new GameObject("System_ArchiveData_StoreData").AddComponent<System_ArchiveData_StoreData>();
-        var data = save.LoadData();
-        foreach (var row in data.shopItems)
-        {
-            if ((row.name == Equipment_Name.烤盘 && grill) || (row.name == Equipment_Name.辣椒 && chili))
-            {
-                row.isPurchased = true;
-                row.itemLevel = 1;
-            }
-        }
-        data.cur_day = day;
-        save.SaveData(data);
     }
 
     public Shawema_Manager Table => Game.Get<Shawema_Manager>();

@@ -1,11 +1,10 @@
 using System.Numerics;
 using ZombieShawarma.Engine;
-using ZombieShawarma.Game.Tests.Harness;
 
-namespace ZombieShawarma.Game.Tests;
+namespace ZombieShawarma.Game.Tests.Harness;
 
-/// <summary>The real kitchen scene with the customer manager's own spawning held back, so a test seats the
-/// customers it needs and writes their orders itself.</summary>
+/// <summary>The real kitchen scene over the set-up's save (a new game by default), with the customer
+/// manager's own spawning held back, so a test seats the customers it needs and writes their orders itself.</summary>
 public sealed class CustomerScene : IDisposable
 {
     public GameHarness Game { get; }
@@ -14,9 +13,9 @@ public sealed class CustomerScene : IDisposable
     public Shawema_Manager Table => Game.Get<Shawema_Manager>();
     public Game_Manager Day => Game.Get<Game_Manager>();
 
-    public CustomerScene(bool holdSpawns = true, int seed = GameHarness.DefaultSeed)
+    public CustomerScene(KitchenSetup? setup = null, bool holdSpawns = true)
     {
-        Game = new GameHarness(seed: seed);
+        Game = (setup ?? GameHarness.Kitchen()).Open();
         Game.Step();
         if (holdSpawns) HoldSpawns();
     }

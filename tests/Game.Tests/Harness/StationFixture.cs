@@ -1,11 +1,11 @@
 using System.Numerics;
 using ZombieShawarma.Engine;
-using ZombieShawarma.Game.Tests.Harness;
 
-namespace ZombieShawarma.Game.Tests;
+namespace ZombieShawarma.Game.Tests.Harness;
 
 /// <summary>The kitchen's stations as the scene builds them (assistant, slots with plants, planting menu),
-/// with the managers they talk to, on a bare world: no customers, no clock, nothing else moving.</summary>
+/// with the managers they talk to, on a bare world: no customers, no clock, nothing else moving.
+/// Made by <see cref="KitchenSetup.Bare"/>.</summary>
 public sealed class StationFixture : IDisposable
 {
     public readonly GameHarness Game;
@@ -15,9 +15,9 @@ public sealed class StationFixture : IDisposable
     public readonly StationSet Set;
     public readonly Transform Kitchen;
 
-    public StationFixture()
+    internal StationFixture(KitchenSetup setup)
     {
-        Game = new GameHarness(scene: null);
+        Game = new GameHarness(setup, scene: null);
         Time.targetFrameRate = 90;
         using (Game.World.BeginBuild())
         {
@@ -37,7 +37,8 @@ public sealed class StationFixture : IDisposable
         Game.Step();
     }
 
-    /// <summary>Starts the day with these stations at these levels.</summary>
+    /// <summary>Starts the day with these stations at these levels, as the scene does with the save's list;
+    /// a test places its stand-ins before this.</summary>
     public void Activate(params (Equipment_Name name, int level)[] owned)
     {
         var list = new List<Equipment_Data>();
