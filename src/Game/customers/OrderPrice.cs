@@ -11,8 +11,8 @@ public static class OrderPrice
     /// <summary>A leave-out line served with exactly the filling it asked to leave out pays this much more.</summary>
     public const float LeaveOutBonus = 1.2f;
 
-    /// <summary>A shawarma: 2 per filling of the full recipe, +3 toasted; a matched leave-out pays 1.2 times
-    /// that (truncated), anything else loses 2 per missing filling.</summary>
+    /// <summary>A shawarma: paid per filling of the full recipe, more when toasted; a matched leave-out pays
+    /// the bonus on that (truncated), anything else loses the per-filling price for each missing filling.</summary>
     public static int Shawarma(int recipeSize, int missing, bool leaveOutMatched, bool toasted)
     {
         int basePrice = PerFilling * recipeSize + (toasted ? Toasted : 0);

@@ -8,7 +8,7 @@ public static class DayLoopValues
     public const bool IsTest = false;
     /// <summary>Day length of the test set-up.</summary>
     public const int TestDayLength = 600;
-    /// <summary>What the boss mode sets before the customer manager makes it a 420 s boss day.</summary>
+    /// <summary>What the boss mode sets before the customer manager gives the boss day its own length.</summary>
     public const int BossModeDayLength = 600;
     /// <summary>Days added to the boss countdown when a boss day ends.</summary>
     public const int BossClockAdd = 5;
@@ -16,7 +16,7 @@ public static class DayLoopValues
     /// <summary>The day the test set-up plays (its label keeps this text).</summary>
     public const int TestDay = 1;
 
-    /// <summary>The test set-up's kitchen: every station at level 1.</summary>
+    /// <summary>The test set-up's kitchen: every station at its first level.</summary>
     public static List<Equipment_Data> TestEquipment()
     {
         var list = new List<Equipment_Data>();

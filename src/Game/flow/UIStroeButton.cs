@@ -191,8 +191,7 @@ public class UIStroeButton : Component
                 break;
             case 1:
                 uiStore.Update_Describe(row.describe_2);
-                // The price the purchase will charge, as the button shows it (for the pea slot and every row
-                // without a third price this is the rule as first written; for the assistant it was not).
+                // Show the price the purchase will charge, so the label never promises another one.
                 uiStore.costCoin = StorePrice.Format(isFullLevel ? row.unLockPrice : SecondStepPrice(row));
                 break;
             case 2:
