@@ -39,7 +39,7 @@ internal sealed unsafe class TextPainter
         float pad = set.GlyphPadding;
         float tw = set.Texture.Width, th = set.Texture.Height;
 
-        CanvasPainter.BeginQuads(set.Texture.Id);
+        DrawListPainter.BeginQuads(set.Texture.Id);
         var glyphs = layout.Glyphs;
         for (int i = 0; i < glyphs.Length; i++)
         {

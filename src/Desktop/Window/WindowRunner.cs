@@ -37,7 +37,7 @@ internal static class WindowRunner
         var atlas = SpriteAtlas.Load(AssetPaths.Sprites);
         var font = new GameFont(AssetPaths.Font, AssetPaths.Charset);
         var shaders = new CanvasShaders();
-        var painter = new CanvasPainter(atlas, font, shaders);
+        var painter = new DrawListPainter(atlas, font, shaders);
         var audio = new DeviceAudio();
         world.Audio.Backend = audio;
         var input = new DesktopInput();
@@ -130,7 +130,7 @@ internal static class WindowRunner
     }
 
     /// <summary>Bars, then the picture in the camera's viewport (or centred at 20:9 before a camera exists).</summary>
-    static void Compose(CanvasPainter painter, DrawList list, Rect viewport)
+    static void Compose(DrawListPainter painter, DrawList list, Rect viewport)
     {
         Raylib.ClearBackground(Bars);
         painter.Paint(list, viewport);
@@ -146,7 +146,7 @@ internal static class WindowRunner
     }
 
     /// <summary>The whole window as drawn, bars included, at its exact pixels.</summary>
-    static void SaveScreenshot(CanvasPainter painter, DrawList list, int rw, int rh, string path)
+    static void SaveScreenshot(DrawListPainter painter, DrawList list, int rw, int rh, string path)
     {
         var target = Raylib.LoadRenderTexture(rw, rh);
         Raylib.BeginTextureMode(target);

@@ -26,12 +26,12 @@ public static class Renderer
                 {
                     case RenderItemKind.Sprite: EmitSprite((SpriteRenderer)e.component, cam, list); break;
                     case RenderItemKind.Shape: EmitShape((ShapeRenderer)e.component, cam, list); break;
-                    case RenderItemKind.Canvas: CanvasPainter.Paint((Canvas)e.component, list, b.nodes); break;
+                    case RenderItemKind.Canvas: CanvasCommandWriter.Paint((Canvas)e.component, list, b.nodes); break;
                 }
             }
         }
         b.SortScreen();
-        for (int i = 0; i < b.screenCount; i++) CanvasPainter.Paint((Canvas)b.screen[i].component, list, b.nodes);
+        for (int i = 0; i < b.screenCount; i++) CanvasCommandWriter.Paint((Canvas)b.screen[i].component, list, b.nodes);
     }
 
     static void EmitSprite(SpriteRenderer r, Camera cam, DrawList list)

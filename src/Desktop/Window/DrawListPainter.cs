@@ -6,7 +6,7 @@ namespace ZombieShawarma.Desktop;
 /// <summary>Paints a frame's draw list (2000 x 900 design pixels) into a viewport, in the order given. Sprites
 /// and shapes come from one atlas, so runs of normal sprites and shapes batch into single draw calls; frozen and
 /// reveal materials and texts switch shader only where they appear.</summary>
-internal sealed class CanvasPainter : IDisposable
+internal sealed class DrawListPainter : IDisposable
 {
     enum Mode : byte { Normal, Frozen, Reveal, Text }
 
@@ -24,7 +24,7 @@ internal sealed class CanvasPainter : IDisposable
     Rect viewport;
     float scale = 1;
 
-    public CanvasPainter(SpriteAtlas atlas, GameFont font, CanvasShaders shaders)
+    public DrawListPainter(SpriteAtlas atlas, GameFont font, CanvasShaders shaders)
     {
         this.atlas = atlas;
         this.font = font;

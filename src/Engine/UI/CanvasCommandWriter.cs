@@ -2,8 +2,8 @@ using System.Numerics;
 
 namespace ZombieShawarma.Engine;
 
-/// <summary>Adds a canvas's graphics to the draw list in hierarchy order.</summary>
-internal static class CanvasPainter
+/// <summary>Writes a canvas's graphics into the draw list as draw commands, in hierarchy order.</summary>
+internal static class CanvasCommandWriter
 {
     public static void Paint(Canvas canvas, DrawList list, List<UINode> nodes)
     {
