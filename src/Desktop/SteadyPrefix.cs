@@ -2,16 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace ZombieShawarma.Desktop;
 
-public enum PrefixAction : byte
-{
-    /// <summary>Draw every command.</summary>
-    DrawAll,
-    /// <summary>Copy the cached picture of the first <see cref="SteadyPrefix.CachedCount"/> commands, draw the rest.</summary>
-    UseCache,
-    /// <summary>Paint the first <see cref="SteadyPrefix.CachedCount"/> commands into the cache first, then as UseCache.</summary>
-    RebuildCache,
-}
-
 /// <summary>Most of a frame is the same as the one before: the drawn kitchen, the counter, the panels and
 /// labels of a menu. This finds the longest start of the draw list that has not changed since the last
 /// frame, so it can be painted once into a texture and copied in afterwards. Each command is reduced to a

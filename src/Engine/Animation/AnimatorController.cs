@@ -1,22 +1,5 @@
 namespace ZombieShawarma.Engine;
 
-public enum AnimatorControllerParameterType { Trigger, Bool, Int, Float }
-
-public sealed class AnimatorControllerParameter
-{
-    internal AnimatorControllerParameter(string name, AnimatorControllerParameterType type, float defaultValue)
-    {
-        this.name = name;
-        this.type = type;
-        this.defaultValue = defaultValue;
-    }
-
-    public string name { get; }
-    public AnimatorControllerParameterType type { get; }
-    /// <summary>Bools and triggers: non-zero is true; ints are stored whole.</summary>
-    public float defaultValue { get; }
-}
-
 /// <summary>A state machine built in code: parameters, states with clips, transitions and a default state.
 /// One controller can drive many animators; each keeps its own parameter values and state.</summary>
 public sealed class AnimatorController

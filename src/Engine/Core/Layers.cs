@@ -44,11 +44,3 @@ public static class Layers
 
     public const int Everything = ~0;
 }
-
-/// <summary>Tags the game compares against.</summary>
-public static class Tags
-{
-    public const string Untagged = "Untagged";
-    public const string shawema = "shawema";
-    public const string shawema_off = "shawema_off";
-}

@@ -3,12 +3,6 @@ using System.Text;
 
 namespace ZombieShawarma.Engine;
 
-public enum DrawKind : byte { Sprite, Shape, Text }
-
-public enum FillMethod : byte { None, Horizontal, Vertical, Radial360 }
-
-public enum TextAlign : byte { Left, Center, Right }
-
 /// <summary>One thing to draw, in design-canvas pixels (2000 x 900, origin top-left, y down).
 /// The draw list holds these in painting order; the backend draws them as they come.</summary>
 public struct DrawCommand
@@ -80,27 +74,6 @@ public struct DrawCommand
         sb.Append(" at (").Append(position.X.ToString("0")).Append(", ").Append(position.Y.ToString("0")).Append(')');
         sb.Append(" size (").Append(size.X.ToString("0")).Append(", ").Append(size.Y.ToString("0")).Append(')');
         if (color.a < 1) sb.Append(" alpha=").Append(color.a.ToString("0.##"));
-        return sb.ToString();
-    }
-}
-
-/// <summary>The frame's drawing, in painting order. Reused from frame to frame.</summary>
-public sealed class DrawList
-{
-    public readonly List<DrawCommand> Commands = new();
-
-    /// <summary>Colour the backend clears the canvas with.</summary>
-    public Color background = Color.black;
-
-    public void Clear() => Commands.Clear();
-
-    public void Add(in DrawCommand c) => Commands.Add(c);
-
-    /// <summary>One line per command, for tests and debugging.</summary>
-    public string ToText()
-    {
-        var sb = new StringBuilder();
-        foreach (var c in Commands) sb.AppendLine(c.ToString());
         return sb.ToString();
     }
 }

@@ -1,7 +1,5 @@
 namespace ZombieShawarma.Engine;
 
-internal enum RenderItemKind : byte { Sprite, Shape, Canvas }
-
 /// <summary>One thing of the world pass (or one screen-space canvas) with its sort key.</summary>
 internal struct RenderItem
 {

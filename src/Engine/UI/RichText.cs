@@ -1,13 +1,5 @@
 namespace ZombieShawarma.Engine;
 
-/// <summary>One stretch of a rich text in one colour: <see cref="start"/> and <see cref="length"/> index the
-/// original string, so tags are simply not covered by any run.</summary>
-public readonly record struct ColorRun(int start, int length, Color color)
-{
-    public string Slice(string source) => source.Substring(start, length);
-    public ReadOnlySpan<char> Span(string source) => source.AsSpan(start, length);
-}
-
 /// <summary>The small rich-text subset texts use: &lt;color=#RRGGBB&gt;..&lt;/color&gt; (nestable, also #RRGGBBAA),
 /// with &lt;b&gt;, &lt;i&gt; and &lt;size=..&gt; accepted and ignored. Anything else that looks like a tag is shown as written.</summary>
 public static class RichText
