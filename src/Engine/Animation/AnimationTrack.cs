@@ -3,9 +3,9 @@ namespace ZombieShawarma.Engine;
 /// <summary>One keyed channel of a clip, on the animator's object ("") or a child found by relative path ("Body/Arm").</summary>
 public abstract class AnimationTrack
 {
-    protected AnimationTrack(string path) { this.path = path; }
+    protected AnimationTrack(string path) { this.Path = path; }
 
-    public string path { get; }
+    public string Path { get; }
 
     internal abstract void Apply(AnimationTarget target, float time);
 

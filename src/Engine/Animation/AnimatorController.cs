@@ -17,7 +17,7 @@ public sealed class AnimatorController
     public IReadOnlyList<AnimatorTransition> AnyStateTransitions => anyStateTransitions;
 
     /// <summary>The state an animator starts in: the first state added unless set.</summary>
-    public AnimatorState? defaultState { get; set; }
+    public AnimatorState? DefaultState { get; set; }
 
     public AnimatorController AddTrigger(string name) => AddParameter(name, AnimatorControllerParameterType.Trigger, 0);
     public AnimatorController AddBool(string name, bool defaultValue = false) => AddParameter(name, AnimatorControllerParameterType.Bool, defaultValue ? 1 : 0);
@@ -40,7 +40,7 @@ public sealed class AnimatorController
         if (FindState(name) is not null) throw new ArgumentException($"state '{name}' is already defined", nameof(name));
         var s = new AnimatorState(this, name, clip, speed);
         states.Add(s);
-        defaultState ??= s;
+        DefaultState ??= s;
         return s;
     }
 

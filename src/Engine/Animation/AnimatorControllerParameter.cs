@@ -6,11 +6,11 @@ public sealed class AnimatorControllerParameter
     {
         this.name = name;
         this.type = type;
-        this.defaultValue = defaultValue;
+        this.DefaultValue = defaultValue;
     }
 
     public string name { get; }
     public AnimatorControllerParameterType type { get; }
     /// <summary>Bools and triggers: non-zero is true; ints are stored whole.</summary>
-    public float defaultValue { get; }
+    public float DefaultValue { get; }
 }

@@ -10,10 +10,10 @@ public sealed class AnimatorTransition
     internal AnimatorTransition(AnimatorController controller, AnimatorState destination)
     {
         this.controller = controller;
-        this.destination = destination;
+        this.Destination = destination;
     }
 
-    public AnimatorState destination { get; }
+    public AnimatorState Destination { get; }
     public IReadOnlyList<AnimatorCondition> Conditions => conditions;
 
     /// <summary>Only taken once the current pass of the clip has reached its end.</summary>

@@ -8,12 +8,12 @@ public sealed class FloatTrack : AnimationTrack
     public FloatTrack(string path, AnimatedProperty property, Keyframe[] keys) : base(path)
     {
         if (keys.Length == 0) throw new ArgumentException("a track needs at least one key", nameof(keys));
-        this.property = property;
+        this.Property = property;
         this.keys = (Keyframe[])keys.Clone();
         Array.Sort(this.keys, static (a, b) => a.time.CompareTo(b.time));
     }
 
-    public AnimatedProperty property { get; }
+    public AnimatedProperty Property { get; }
 
     public float Evaluate(float time)
     {
@@ -28,5 +28,5 @@ public sealed class FloatTrack : AnimationTrack
         return span <= 0 ? b.value : a.value + (b.value - a.value) * ((time - a.time) / span);
     }
 
-    internal override void Apply(AnimationTarget target, float time) => target.Set(property, Evaluate(time));
+    internal override void Apply(AnimationTarget target, float time) => target.Set(Property, Evaluate(time));
 }

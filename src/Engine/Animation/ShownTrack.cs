@@ -3,7 +3,7 @@ namespace ZombieShawarma.Engine;
 /// <summary>Shows or hides the target object at key times (step).</summary>
 public sealed class ShownTrack : AnimationTrack
 {
-    static readonly Func<(float time, bool shown), float> TimeOf = static k => k.time;
+    static readonly Func<(float time, bool shown), float> timeOf = static k => k.time;
     readonly (float time, bool shown)[] keys;
 
     public ShownTrack(string path, (float time, bool shown)[] keys) : base(path)
@@ -13,5 +13,5 @@ public sealed class ShownTrack : AnimationTrack
         Array.Sort(this.keys, static (a, b) => a.time.CompareTo(b.time));
     }
 
-    internal override void Apply(AnimationTarget target, float time) => target.gameObject.SetActive(keys[KeyAt(keys, TimeOf, time)].shown);
+    internal override void Apply(AnimationTarget target, float time) => target.GameObject.SetActive(keys[KeyAt(keys, timeOf, time)].shown);
 }

@@ -3,7 +3,7 @@ namespace ZombieShawarma.Engine;
 /// <summary>Switches the target's sprite at key times (step).</summary>
 public sealed class SpriteTrack : AnimationTrack
 {
-    static readonly Func<(float time, Sprite? sprite), float> TimeOf = static k => k.time;
+    static readonly Func<(float time, Sprite? sprite), float> timeOf = static k => k.time;
     readonly (float time, Sprite? sprite)[] keys;
 
     public SpriteTrack(string path, (float time, Sprite? sprite)[] keys) : base(path)
@@ -15,6 +15,6 @@ public sealed class SpriteTrack : AnimationTrack
 
     internal override void Apply(AnimationTarget target, float time)
     {
-        if (target.renderer is not null) target.renderer.sprite = keys[KeyAt(keys, TimeOf, time)].sprite;
+        if (target.Renderer is not null) target.Renderer.sprite = keys[KeyAt(keys, timeOf, time)].sprite;
     }
 }

@@ -8,7 +8,7 @@ public sealed class FingerScript
 {
     enum Act : byte { Nothing, Down, Move, Up, Cancel }
 
-    readonly record struct Entry(Act act, Vector3 point, bool isWorld);
+    readonly record struct Entry(Act Act, Vector3 Point, bool IsWorld);
 
     readonly List<Entry> entries = new();
     readonly int fingerId;
@@ -79,9 +79,9 @@ public sealed class FingerScript
     {
         if (step >= entries.Count) return;
         var e = entries[step];
-        if (e.act == Act.Nothing) return;
-        var screen = e.isWorld ? TouchScript.WorldToScreen(e.point) : new Vector2(e.point.X, e.point.Y);
-        switch (e.act)
+        if (e.Act == Act.Nothing) return;
+        var screen = e.IsWorld ? TouchScript.WorldToScreen(e.Point) : new Vector2(e.Point.X, e.Point.Y);
+        switch (e.Act)
         {
             case Act.Down: input.PointerDown(fingerId, screen); break;
             case Act.Move: input.PointerMove(fingerId, screen); break;

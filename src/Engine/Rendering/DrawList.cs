@@ -8,7 +8,7 @@ public sealed class DrawList
     public readonly List<DrawCommand> Commands = new();
 
     /// <summary>Colour the backend clears the canvas with.</summary>
-    public Color background = Color.black;
+    public Color Background = Color.black;
 
     public void Clear() => Commands.Clear();
 

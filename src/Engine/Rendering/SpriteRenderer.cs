@@ -26,7 +26,7 @@ public class SpriteRenderer : Component, IColorTarget
 
     internal bool HasMaterial => material_ is not null;
 
-    public float alpha
+    public float Alpha
     {
         get => color.a;
         set => color = color.WithAlpha(value);

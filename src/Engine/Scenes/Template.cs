@@ -22,7 +22,7 @@ public sealed class Template
         {
             go = build(parent);
             if (parent is not null && go.transform.Parent != parent) go.transform.SetParent(parent, false);
-            go.template = this;
+            go.Template = this;
         }
         return go;
     }

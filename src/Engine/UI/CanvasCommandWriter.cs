@@ -13,20 +13,20 @@ internal static class CanvasCommandWriter
         for (int n = 0; n < nodes.Count; n++)
         {
             var node = nodes[n];
-            var comps = node.gameObject.Components;
+            var comps = node.GameObject.Components;
             for (int i = 0; i < comps.Count; i++)
             {
                 if (comps[i] is not Graphic g || !g.isActiveAndEnabled) continue;
-                var r = node.rect;
-                var pivotPoint = new Vector2(r.x + node.pivot.X * r.width, r.y + node.pivot.Y * r.height);
+                var r = node.Rect;
+                var pivotPoint = new Vector2(r.x + node.Pivot.X * r.width, r.y + node.Pivot.Y * r.height);
                 var c = new DrawCommand
                 {
-                    name = node.gameObject.name,
-                    position = canvas.CanvasToDesign(pivotPoint),
-                    size = new Vector2(MathF.Abs(r.width), MathF.Abs(r.height)) * k,
-                    pivot = new Vector2(node.pivot.X, 1 - node.pivot.Y),
-                    rotation = canvasRotation - node.rotation,
-                    material = Material.Normal,
+                    Name = node.GameObject.name,
+                    Position = canvas.CanvasToDesign(pivotPoint),
+                    Size = new Vector2(MathF.Abs(r.width), MathF.Abs(r.height)) * k,
+                    Pivot = new Vector2(node.Pivot.X, 1 - node.Pivot.Y),
+                    Rotation = canvasRotation - node.Rotation,
+                    Material = Material.Normal,
                 };
                 if (g.Describe(ref c, k)) list.Add(c);
             }

@@ -1,9 +1,9 @@
 namespace ZombieShawarma.Engine;
 
-/// <summary>One stretch of a rich text in one colour: <see cref="start"/> and <see cref="length"/> index the
+/// <summary>One stretch of a rich text in one colour: <see cref="Start"/> and <see cref="Length"/> index the
 /// original string, so tags are simply not covered by any run.</summary>
-public readonly record struct ColorRun(int start, int length, Color color)
+public readonly record struct ColorRun(int Start, int Length, Color Color)
 {
-    public string Slice(string source) => source.Substring(start, length);
-    public ReadOnlySpan<char> Span(string source) => source.AsSpan(start, length);
+    public string Slice(string source) => source.Substring(Start, Length);
+    public ReadOnlySpan<char> Span(string source) => source.AsSpan(Start, Length);
 }

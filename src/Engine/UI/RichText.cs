@@ -55,9 +55,9 @@ public static class RichText
     public static string Strip(string text)
     {
         var runs = Parse(text, Color.white);
-        if (runs.Count == 1 && runs[0].length == text.Length) return text;
+        if (runs.Count == 1 && runs[0].Length == text.Length) return text;
         var sb = new System.Text.StringBuilder(text.Length);
-        foreach (var r in runs) sb.Append(text, r.start, r.length);
+        foreach (var r in runs) sb.Append(text, r.Start, r.Length);
         return sb.ToString();
     }
 
@@ -67,9 +67,9 @@ public static class RichText
         if (runs.Count > 0)
         {
             var last = runs[^1];
-            if (last.color == color && last.start + last.length == start)
+            if (last.Color == color && last.Start + last.Length == start)
             {
-                runs[^1] = last with { length = last.length + length };
+                runs[^1] = last with { Length = last.Length + length };
                 return;
             }
         }

@@ -22,8 +22,8 @@ public static class MenuSceneFrame
     public static Image Card(Transform parent, string name, Rect rect, bool blocksPresses = true)
     {
         var card = UiKit.Panel(parent, name, rect, PanelValues.Card, PanelValues.CardRadius, blocksPresses);
-        card.outlineColor = PanelValues.CardEdge;
-        card.outlineWidth = MenuValues.CardEdgeWidth;
+        card.OutlineColor = PanelValues.CardEdge;
+        card.OutlineWidth = MenuValues.CardEdgeWidth;
         return card;
     }
 
