@@ -52,7 +52,7 @@ internal sealed class GameSession
         return !Finished;
     }
 
-    public bool Finished => QuitRequested || Application.quitRequested || Options.Frames is int max && StepsRun >= max;
+    public bool Finished => QuitRequested || Application.QuitRequested || Options.Frames is int max && StepsRun >= max;
 
     public void RequestQuit() => QuitRequested = true;
 }

@@ -23,7 +23,7 @@ public readonly struct QuadFrame
         TopLeft = position - AxisU * pivot.X - AxisV * pivot.Y;
     }
 
-    public static QuadFrame Of(in DrawCommand c) => new(c.position, c.size, c.pivot, c.rotation);
+    public static QuadFrame Of(in DrawCommand c) => new(c.Position, c.Size, c.Pivot, c.Rotation);
 
     public Vector2 At(float u, float v) => TopLeft + AxisU * u + AxisV * v;
 

@@ -2,16 +2,6 @@ using System.Runtime.CompilerServices;
 
 namespace ZombieShawarma.Desktop;
 
-public enum PrefixAction : byte
-{
-    /// <summary>Draw every command.</summary>
-    DrawAll,
-    /// <summary>Copy the cached picture of the first <see cref="SteadyPrefix.CachedCount"/> commands, draw the rest.</summary>
-    UseCache,
-    /// <summary>Paint the first <see cref="SteadyPrefix.CachedCount"/> commands into the cache first, then as UseCache.</summary>
-    RebuildCache,
-}
-
 /// <summary>Most of a frame is the same as the one before: the drawn kitchen, the counter, the panels and
 /// labels of a menu. This finds the longest start of the draw list that has not changed since the last
 /// frame, so it can be painted once into a texture and copied in afterwards. Each command is reduced to a
@@ -55,7 +45,7 @@ public sealed class SteadyPrefix
             Array.Resize(ref previous, size);
             keys = new int[size];
         }
-        int key = HashCode.Combine(viewportWidth, viewportHeight, list.background);
+        int key = HashCode.Combine(viewportWidth, viewportHeight, list.Background);
         int stable = -1;
         for (int i = 0; i < count; i++)
         {
@@ -90,31 +80,31 @@ public sealed class SteadyPrefix
     public static int HashOf(in DrawCommand c)
     {
         var h = new HashCode();
-        h.Add(c.kind);
-        h.Add(c.position);
-        h.Add(c.size);
-        h.Add(c.pivot);
-        h.Add(c.rotation);
-        h.Add(c.color);
-        h.Add(c.color2);
-        h.Add(c.sprite is null ? 0 : RuntimeHelpers.GetHashCode(c.sprite));
-        h.Add(c.sprite2 is null ? 0 : RuntimeHelpers.GetHashCode(c.sprite2));
-        h.Add(c.flipX);
-        h.Add(c.flipY);
-        h.Add(c.material);
-        h.Add(c.materialAmount);
-        h.Add(c.fill);
-        h.Add(c.fillAmount);
-        h.Add(c.shape);
-        h.Add(c.cornerRadius);
-        h.Add(c.outlineColor);
-        h.Add(c.outlineWidth);
-        h.Add(c.text);
-        h.Add(c.fontSize);
-        h.Add(c.align);
-        h.Add(c.verticalAlign);
-        h.Add(c.plainText);
-        h.Add(c.clip);
+        h.Add(c.Kind);
+        h.Add(c.Position);
+        h.Add(c.Size);
+        h.Add(c.Pivot);
+        h.Add(c.Rotation);
+        h.Add(c.Color);
+        h.Add(c.Color2);
+        h.Add(c.Sprite is null ? 0 : RuntimeHelpers.GetHashCode(c.Sprite));
+        h.Add(c.Sprite2 is null ? 0 : RuntimeHelpers.GetHashCode(c.Sprite2));
+        h.Add(c.FlipX);
+        h.Add(c.FlipY);
+        h.Add(c.Material);
+        h.Add(c.MaterialAmount);
+        h.Add(c.Fill);
+        h.Add(c.FillAmount);
+        h.Add(c.Shape);
+        h.Add(c.CornerRadius);
+        h.Add(c.OutlineColor);
+        h.Add(c.OutlineWidth);
+        h.Add(c.Text);
+        h.Add(c.FontSize);
+        h.Add(c.Align);
+        h.Add(c.VerticalAlign);
+        h.Add(c.PlainText);
+        h.Add(c.Clip);
         return h.ToHashCode();
     }
 }

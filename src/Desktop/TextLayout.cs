@@ -9,13 +9,13 @@ public sealed class TextLayout
 
     public struct Placed
     {
-        public int glyph;
+        public int Glyph;
         /// <summary>Left edge from the start of its line, in pixels at the laid-out size.</summary>
-        public float x;
-        public int line;
-        public Color color;
-        public float advance;
-        public bool space;
+        public float X;
+        public int Line;
+        public Color Color;
+        public float Advance;
+        public bool Space;
     }
 
     readonly IGlyphMetrics font;
@@ -41,7 +41,7 @@ public sealed class TextLayout
         for (int r = 0; r < runs.Count; r++)
         {
             var run = runs[r];
-            for (int k = run.start; k < run.start + run.length; k++)
+            for (int k = run.Start; k < run.Start + run.Length; k++)
             {
                 char ch = text[k];
                 if (ch == '\n')
@@ -68,19 +68,19 @@ public sealed class TextLayout
                     int from = breakAt > lineStart ? breakAt : n;
                     SetLineWidth(line, TrimmedWidth(lineStart, from));
                     line++;
-                    while (from < n && placed[from].space) from++; // spaces at a break vanish
-                    float shift = from < n ? placed[from].x : x;
+                    while (from < n && placed[from].Space) from++; // spaces at a break vanish
+                    float shift = from < n ? placed[from].X : x;
                     for (int j = from; j < n; j++)
                     {
-                        placed[j].x -= shift;
-                        placed[j].line = line;
+                        placed[j].X -= shift;
+                        placed[j].Line = line;
                     }
                     x -= shift;
                     lineStart = from;
                     breakAt = -1;
                 }
                 if (n == placed.Length) Array.Resize(ref placed, n * 2);
-                placed[n++] = new Placed { glyph = g, x = x, line = line, color = run.color, advance = adv, space = space };
+                placed[n++] = new Placed { Glyph = g, X = x, Line = line, Color = run.Color, Advance = adv, Space = space };
                 x += adv;
             }
         }
@@ -92,8 +92,8 @@ public sealed class TextLayout
     float TrimmedWidth(int start, int end)
     {
         int last = end - 1;
-        while (last >= start && placed[last].space) last--;
-        return last < start ? 0 : placed[last].x + placed[last].advance;
+        while (last >= start && placed[last].Space) last--;
+        return last < start ? 0 : placed[last].X + placed[last].Advance;
     }
 
     void SetLineWidth(int line, float width)

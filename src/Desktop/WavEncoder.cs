@@ -9,7 +9,7 @@ public static class WavEncoder
 {
     public const int HeaderBytes = 44;
 
-    public static byte[] Encode(AudioClip clip) => Encode(clip.samples, clip.frequency);
+    public static byte[] Encode(AudioClip clip) => Encode(clip.Samples, clip.frequency);
 
     public static byte[] Encode(ReadOnlySpan<float> samples, int sampleRate)
     {

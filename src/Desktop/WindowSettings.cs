@@ -10,11 +10,12 @@ public sealed class WindowSettings
     public const int DefaultWidth = 1600;
     public const int DefaultHeight = 720;
 
-    public int width = DefaultWidth;
-    public int height = DefaultHeight;
-    public bool fullscreen;
+    public int Width = DefaultWidth;
+    public int Height = DefaultHeight;
+    public bool Fullscreen;
 
-    static readonly JsonSerializerOptions json = new() { IncludeFields = true };
+    // The file keeps its lower-case keys ("width", "height", "fullscreen").
+    static readonly JsonSerializerOptions json = new() { IncludeFields = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     /// <summary>Reads the file; a missing, damaged or absurd file gives the defaults.</summary>
     public static WindowSettings Load()
@@ -24,9 +25,9 @@ public sealed class WindowSettings
         try
         {
             var s = JsonSerializer.Deserialize<WindowSettings>(text, json);
-            if (s is not null && Plausible(s.width) && Plausible(s.height)) return s;
+            if (s is not null && Plausible(s.Width) && Plausible(s.Height)) return s;
             Log.Warning($"{FileName}: unusable window size, using {DefaultWidth}x{DefaultHeight}");
-            return new WindowSettings { fullscreen = s?.fullscreen ?? false };
+            return new WindowSettings { Fullscreen = s?.Fullscreen ?? false };
         }
         catch (JsonException e)
         {

@@ -10,7 +10,7 @@ public class PointerTrackerTests
     {
         tracker.Update(world.Input, mouse, left, ids ?? [], pos ?? []);
         world.Step();
-        return string.Join(" | ", world.Input.touchList.Select(t => $"{t.fingerId} {t.phase} {t.position.X},{t.position.Y}"));
+        return string.Join(" | ", world.Input.TouchList.Select(t => $"{t.fingerId} {t.phase} {t.position.X},{t.position.Y}"));
     }
 
     [Fact]
@@ -22,7 +22,7 @@ public class PointerTrackerTests
         Assert.Equal("0 Stationary 150,220", Frame(new(150, 220), true));
         Assert.Equal("0 Ended 160,230", Frame(new(160, 230), false));
         Assert.Equal("", Frame(new(170, 240), false));
-        Assert.Equal(new Vector3(170, 240, 0), world.Input.mousePosition); // hover still tracked
+        Assert.Equal(new Vector3(170, 240, 0), world.Input.MousePosition); // hover still tracked
     }
 
     [Fact]

@@ -8,15 +8,15 @@ public class SteadyPrefixTests
 
     static DrawCommand Panel(float x) => new()
     {
-        kind = DrawKind.Shape, name = "panel", position = new Vector2(x, 100), size = new Vector2(200, 100),
-        color = Color.red, color2 = Color.red, shape = ShapeKind.Rect,
+        Kind = DrawKind.Shape, Name = "panel", Position = new Vector2(x, 100), Size = new Vector2(200, 100),
+        Color = Color.red, Color2 = Color.red, Shape = ShapeKind.Rect,
     };
 
     static DrawList Frame(int panels, float movingX = -1)
     {
         var list = new DrawList();
         for (int i = 0; i < panels; i++) list.Add(Panel(i * 10));
-        if (movingX >= 0) list.Add(new DrawCommand { kind = DrawKind.Sprite, name = "zombie", sprite = Bread, position = new Vector2(movingX, 0), size = Vector2.One * 50, color = Color.white });
+        if (movingX >= 0) list.Add(new DrawCommand { Kind = DrawKind.Sprite, Name = "zombie", Sprite = Bread, Position = new Vector2(movingX, 0), Size = Vector2.One * 50, Color = Color.white });
         return list;
     }
 
@@ -85,8 +85,8 @@ public class SteadyPrefixTests
     {
         var c = new DrawCommand
         {
-            kind = DrawKind.Sprite, name = "x", sprite = Bread, position = new Vector2(10, 10), size = new Vector2(50, 50),
-            color = Color.white, color2 = Color.white, material = Material.Normal, fillAmount = 1, text = "01:30", fontSize = 20,
+            Kind = DrawKind.Sprite, Name = "x", Sprite = Bread, Position = new Vector2(10, 10), Size = new Vector2(50, 50),
+            Color = Color.white, Color2 = Color.white, Material = Material.Normal, FillAmount = 1, Text = "01:30", FontSize = 20,
         };
         int baseHash = SteadyPrefix.HashOf(c);
         foreach (var field in typeof(DrawCommand).GetFields())
@@ -94,7 +94,7 @@ public class SteadyPrefixTests
             object boxed = c;
             field.SetValue(boxed, Different(field.FieldType, field.GetValue(boxed)));
             int h = SteadyPrefix.HashOf((DrawCommand)boxed);
-            if (field.Name == nameof(DrawCommand.name)) Assert.Equal(baseHash, h);
+            if (field.Name == nameof(DrawCommand.Name)) Assert.Equal(baseHash, h);
             else Assert.True(h != baseHash, $"changing {field.Name} does not change the hash");
         }
     }

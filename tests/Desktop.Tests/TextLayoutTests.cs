@@ -19,7 +19,7 @@ public class TextLayoutTests
         for (int l = 0; l < lines.Length; l++)
         {
             var chars = new List<char>();
-            foreach (var g in layout.Glyphs) if (g.line == l) chars.Add((char)g.glyph);
+            foreach (var g in layout.Glyphs) if (g.Line == l) chars.Add((char)g.Glyph);
             lines[l] = new string(chars.ToArray()).TrimEnd();
         }
         return (lines, layout);
@@ -50,7 +50,7 @@ public class TextLayoutTests
         Assert.Equal(20, layout.LineWidth(0));
         Assert.Equal(50, layout.LineWidth(1));
         foreach (var g in layout.Glyphs)
-            if (g.line == 1 && g.glyph == 't') Assert.Equal(0, g.x);
+            if (g.Line == 1 && g.Glyph == 't') Assert.Equal(0, g.X);
 
         Assert.Equal(20, layout.LineLeft(0, TextAlign.Center, 60));
         Assert.Equal(40, layout.LineLeft(0, TextAlign.Right, 60));
@@ -69,7 +69,7 @@ public class TextLayoutTests
         RichText.Parse(text, Color.white, runs);
         var (lines, layout) = Lay(text, 0, runs);
         Assert.Equal("abcde", lines[0]);
-        var colours = layout.Glyphs.ToArray().Select(g => g.color == Color.white ? 'w' : g.color == Color.red ? 'r' : '?');
+        var colours = layout.Glyphs.ToArray().Select(g => g.Color == Color.white ? 'w' : g.Color == Color.red ? 'r' : '?');
         Assert.Equal("wwrrw", string.Concat(colours));
     }
 }

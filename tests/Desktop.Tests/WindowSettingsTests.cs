@@ -16,12 +16,22 @@ public sealed class WindowSettingsTests : IDisposable
     public void TheWindowIsRememberedInItsOwnFile()
     {
         var fresh = WindowSettings.Load();
-        Assert.Equal((1600, 720, false), (fresh.width, fresh.height, fresh.fullscreen));
+        Assert.Equal((1600, 720, false), (fresh.Width, fresh.Height, fresh.Fullscreen));
 
-        new WindowSettings { width = 1280, height = 600, fullscreen = true }.Save();
+        new WindowSettings { Width = 1280, Height = 600, Fullscreen = true }.Save();
         var back = WindowSettings.Load();
-        Assert.Equal((1280, 600, true), (back.width, back.height, back.fullscreen));
+        Assert.Equal((1280, 600, true), (back.Width, back.Height, back.Fullscreen));
         Assert.Equal(new[] { WindowSettings.FileName }, Directory.GetFiles(dir).Select(Path.GetFileName));
+    }
+
+    [Fact]
+    public void AFileWrittenByAnEarlierVersionStillReads()
+    {
+        File.WriteAllText(Path.Combine(dir, WindowSettings.FileName), "{\"width\":1280,\"height\":600,\"fullscreen\":true}");
+        var s = WindowSettings.Load();
+        Assert.Equal((1280, 600, true), (s.Width, s.Height, s.Fullscreen));
+        s.Save();
+        Assert.Contains("\"fullscreen\":true", File.ReadAllText(Path.Combine(dir, WindowSettings.FileName)));
     }
 
     [Theory]
@@ -33,6 +43,6 @@ public sealed class WindowSettingsTests : IDisposable
     {
         File.WriteAllText(Path.Combine(dir, WindowSettings.FileName), content);
         var s = WindowSettings.Load();
-        Assert.Equal((WindowSettings.DefaultWidth, WindowSettings.DefaultHeight), (s.width, s.height));
+        Assert.Equal((WindowSettings.DefaultWidth, WindowSettings.DefaultHeight), (s.Width, s.Height));
     }
 }

@@ -17,7 +17,7 @@ public class AnimatorTests
     {
         go ??= new GameObject("plant");
         var a = go.AddComponent<Animator>();
-        a.controller = controller;
+        a.Controller = controller;
         return a;
     }
 
@@ -73,7 +73,7 @@ public class AnimatorTests
         world.Steps(10);
         Assert.Equal(0, fired);
         Assert.True(a.IsInState("idle"));
-        Assert.Equal(0.25f, a.normalizedTime);
+        Assert.Equal(0.25f, a.NormalizedTime);
 
         Time.timeScale = 1;
         world.Step();
@@ -96,7 +96,7 @@ public class AnimatorTests
         for (int i = 0; i < 5; i++)
         {
             world.Step();
-            states.Add(a.currentStateName);
+            states.Add(a.CurrentStateName);
             if (i == 4) a.SetBool("hide", true); // mid-pass of "idle" (0.125 s into it)
         }
         Assert.Equal(new[] { "play", "play", "play", "play", "idle" }, states);
@@ -106,7 +106,7 @@ public class AnimatorTests
         for (int i = 0; i < 4; i++)
         {
             world.Step();
-            states.Add(a.currentStateName);
+            states.Add(a.CurrentStateName);
         }
         // 0.25, 0.375, 0.5 (pass ends), then the transition.
         Assert.Equal(new[] { "idle", "idle", "idle", "hidden" }, states);
@@ -121,7 +121,7 @@ public class AnimatorTests
         idle.AddTransition(shoot).WhenTrigger("solo_shoot");
         shoot.AddTransition(idle).AtEnd();
         int entered = 0;
-        shoot.clip!.AddEvent(0, () => entered++);
+        shoot.Clip!.AddEvent(0, () => entered++);
         var a = Make(c);
 
         a.SetTrigger("solo_shoot");
@@ -159,15 +159,15 @@ public class AnimatorTests
         a.SetTrigger("hit");
         world.Steps(3);
         Assert.True(a.IsInState("hit"));
-        Assert.Equal(0.375f, a.normalizedTime, 4);
+        Assert.Equal(0.375f, a.NormalizedTime, 4);
         a.SetTrigger("hit"); // restarts "hit"
         world.Step();
-        Assert.Equal(0.125f, a.normalizedTime, 4);
+        Assert.Equal(0.125f, a.NormalizedTime, 4);
 
         a.SetBool("dead", true);
         world.Steps(4);
         Assert.True(a.IsInState("dead"));
-        Assert.Equal(0.5f, a.normalizedTime, 4); // not restarted by the bool that stays true
+        Assert.Equal(0.5f, a.NormalizedTime, 4); // not restarted by the bool that stays true
     }
 
     [Theory]
@@ -193,7 +193,7 @@ public class AnimatorTests
             default: a.SetBool("lv", value != 0); break;
         }
         world.Step();
-        Assert.Equal(taken ? "b" : "a", a.currentStateName);
+        Assert.Equal(taken ? "b" : "a", a.CurrentStateName);
     }
 
     [Fact]
@@ -286,7 +286,7 @@ public class AnimatorTests
         world.Step();
         Assert.True(a.IsInState("take"));
 
-        a.keepStateOnDisable = true;
+        a.KeepStateOnDisable = true;
         a.SetBool("is_big", true);
         a.gameObject.SetActive(false);
         a.gameObject.SetActive(true);

@@ -24,9 +24,9 @@ public class AudioSourceTests
         world.Steps(3);
         source.PlayOneShot(Clip("coin", 9), 0.5f);
 
-        Assert.Equal(["pay", "coin"], backend.Plays.Select(p => p.clip));
-        Assert.Equal([0.8f, 0.4f], backend.Plays.Select(p => p.volume));
-        Assert.All(backend.Plays, p => Assert.Equal("coin", p.source));
+        Assert.Equal(["pay", "coin"], backend.Plays.Select(p => p.Clip));
+        Assert.Equal([0.8f, 0.4f], backend.Plays.Select(p => p.Volume));
+        Assert.All(backend.Plays, p => Assert.Equal("coin", p.Source));
         Assert.Equal(2, backend.LiveVoices);
 
         world.Steps(6); // the first has ended, the second has 3 steps left
@@ -60,10 +60,10 @@ public class AudioSourceTests
         world.Steps(50);
         Assert.True(source.isPlaying);
         Assert.Equal(4 / 90f, source.time, 5);
-        Assert.True(backend.IsPaused(backend.Plays[0].voice));
+        Assert.True(backend.IsPaused(backend.Plays[0].Voice));
 
         source.UnPause();
-        Assert.False(backend.IsPaused(backend.Plays[0].voice));
+        Assert.False(backend.IsPaused(backend.Plays[0].Voice));
         world.Steps(5);
         Assert.True(source.isPlaying);
         world.Step();
@@ -76,9 +76,9 @@ public class AudioSourceTests
         source.PlayOneShot(Clip("a", 20), 0.5f);
         source.volume = 2f;
         Assert.Equal(1f, source.volume);
-        Assert.Equal(0.5f, backend.VolumeOf(backend.Plays[0].voice));
+        Assert.Equal(0.5f, backend.VolumeOf(backend.Plays[0].Voice));
         source.volume = 0.2f;
-        Assert.Equal(0.1f, backend.VolumeOf(backend.Plays[0].voice), 5);
+        Assert.Equal(0.1f, backend.VolumeOf(backend.Plays[0].Voice), 5);
         source.volume = -1f;
         Assert.Equal(0f, source.volume);
     }

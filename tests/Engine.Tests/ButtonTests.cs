@@ -16,8 +16,8 @@ public class ButtonTests
         UIFactory.EventSystem();
         canvas = UIFactory.Canvas("HUD");
         button = UIFactory.Button(canvas.transform, "start", "开始", Anchor.Center, Vector2.Zero, new Vector2(200, 100), Color.Hex("#80C040"));
-        button.onPress.AddListener(() => events.Add("press"));
-        button.onRelease.AddListener(() => events.Add("release"));
+        button.OnPress.AddListener(() => events.Add("press"));
+        button.OnRelease.AddListener(() => events.Add("release"));
         button.onClick.AddListener(() => events.Add("click"));
         world.Step();
     }
@@ -26,7 +26,7 @@ public class ButtonTests
     {
         var list = new DrawList();
         Renderer.Build(world, list);
-        return list.Commands.Find(c => c.name == "start").color;
+        return list.Commands.Find(c => c.Name == "start").Color;
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public class ButtonTests
         var normal = DrawnColour();
         world.PressAt(Centre);
         Assert.Equal(["press"], events);
-        Assert.True(button.isPressed);
+        Assert.True(button.IsPressed);
         Assert.Equal(Color.Hex("#80C040") * button.pressedColor, DrawnColour());
         Assert.Equal(0.95f, button.transform.localScale.X, 4);
         Assert.True(EventSystem.IsPointerOverUI(0));
@@ -72,11 +72,11 @@ public class ButtonTests
     {
         world.Input.SetMouse(Centre, false);
         world.Step();
-        Assert.True(button.isHovered);
-        Assert.Equal(button.highlightedColor, button.targetGraphic!.tintColor);
+        Assert.True(button.IsHovered);
+        Assert.Equal(button.highlightedColor, button.targetGraphic!.TintColor);
         world.Input.SetMouse(new Vector2(10, 10), false);
         world.Step();
-        Assert.Equal(button.normalColor, button.targetGraphic!.tintColor);
+        Assert.Equal(button.normalColor, button.targetGraphic!.TintColor);
     }
 
     public enum Cover { None, Panel, PanelNotRaycast, PanelInactive, TextOnly, PanelOnHigherCanvas, PanelOnLowerCanvas, PanelOnWorldCanvas }

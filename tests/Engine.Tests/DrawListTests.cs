@@ -27,7 +27,7 @@ public class DrawListTests
     {
         Renderer.Build(world, list);
         var names = new string[list.Commands.Count];
-        for (int i = 0; i < names.Length; i++) names[i] = list.Commands[i].name;
+        for (int i = 0; i < names.Length; i++) names[i] = list.Commands[i].Name;
         return names;
     }
 
@@ -79,15 +79,15 @@ public class DrawListTests
         Renderer.Build(world, list);
         var c = Assert.Single(list.Commands);
         // Child at local (1, 0) under a parent rotated 90 degrees and scaled 2: world (2, 3).
-        Assert.Equal(1200, c.position.X, 2);
-        Assert.Equal(450 - 300, c.position.Y, 2);
-        Assert.Equal(new Vector2(200, 200), c.size);
-        Assert.Equal(-90, c.rotation, 3);
-        Assert.False(c.flipX); // flipped twice: by the flag and by the negative scale
-        Assert.Equal("reveal", c.material);
-        Assert.Equal("roll_toasted", c.sprite2!.texture);
-        Assert.Equal(0.25f, c.materialAmount);
-        Assert.Equal(Color.Hex("#203040"), list.background);
+        Assert.Equal(1200, c.Position.X, 2);
+        Assert.Equal(450 - 300, c.Position.Y, 2);
+        Assert.Equal(new Vector2(200, 200), c.Size);
+        Assert.Equal(-90, c.Rotation, 3);
+        Assert.False(c.FlipX); // flipped twice: by the flag and by the negative scale
+        Assert.Equal("reveal", c.Material);
+        Assert.Equal("roll_toasted", c.Sprite2!.texture);
+        Assert.Equal(0.25f, c.MaterialAmount);
+        Assert.Equal(Color.Hex("#203040"), list.Background);
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public class DrawListTests
         var bg = new GameObject("wall").AddComponent<ShapeRenderer>();
         bg.size = new Vector2(20, 9);
         bg.sortingOrder = -10;
-        bg.bottomColor = Color.gray;
+        bg.BottomColor = Color.gray;
         Sprite("zombie_ordinary", new Vector3(-3, 1, 1), order: 1);
         var frozen = Sprite("roll", new Vector3(2, -1, 0), order: 1);
         frozen.material.shader = Material.Frozen;
@@ -143,12 +143,12 @@ public class DrawListTests
         Assert.Equal(["customer", "meter", "counter", "coins"], Names());
         var meter = list.Commands[1];
         // Stretched over a 200 x 100 canvas centred 1.5 units above (-2, 0): 2 x 1 units.
-        AssertNear(new Vector2(800, 300), meter.position);
-        AssertNear(new Vector2(200, 100), meter.size);
+        AssertNear(new Vector2(800, 300), meter.Position);
+        AssertNear(new Vector2(200, 100), meter.Size);
 
         customer.transform.localPosition = new Vector3(3, 0, 0);
         Renderer.Build(world, list);
-        AssertNear(new Vector2(1300, 300), list.Commands[1].position);
+        AssertNear(new Vector2(1300, 300), list.Commands[1].Position);
     }
 
     static void AssertNear(Vector2 expected, Vector2 actual)

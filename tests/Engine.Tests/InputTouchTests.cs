@@ -97,7 +97,7 @@ public class InputTouchTests
         world.Steps(2);
         Assert.Equal(new[] { "DH|DH", "H|U", "H|DH", "U|U", "|" }, probe.buttons);
         Assert.False(Input.anyKeyDown);
-        Assert.False(Input.platformIsMobile);
+        Assert.False(Input.PlatformIsMobile);
     }
 
     [Fact]

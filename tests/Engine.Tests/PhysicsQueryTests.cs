@@ -50,7 +50,7 @@ public class PhysicsQueryTests
         Area("disabled", Vector2.Zero).GetComponent<Collider2D>()!.enabled = false;
         Area("other layer", Vector2.Zero, layer: Layers.coin);
         var marker = Area("works while hidden", Vector2.Zero);
-        marker.GetComponent<Collider2D>()!.worksWhileInactive = true;
+        marker.GetComponent<Collider2D>()!.WorksWhileInactive = true;
         marker.SetActive(false);
         var dead = Area("destroyed", Vector2.Zero);
         Component.Destroy(dead);

@@ -30,7 +30,7 @@ public class SceneTests
         {
             if (scene is null) return;
             if (destroyFirst is not null) Destroy(destroyFirst);
-            if (now) gameObject.world.Scenes.LoadNow(scene);
+            if (now) gameObject.World.Scenes.LoadNow(scene);
             else SceneManager.Load(scene);
             scene = null;
         }

@@ -23,7 +23,7 @@ public class SliderTests
     {
         var list = new DrawList();
         Renderer.Build(world, list);
-        return list.Commands.Find(c => c.name == "music_fill").size.X;
+        return list.Commands.Find(c => c.Name == "music_fill").Size.X;
     }
 
     [Fact]
@@ -45,7 +45,7 @@ public class SliderTests
         Assert.Equal([0.25f, 0.75f, 1f], changes);
         Assert.Equal(1f, slider.value);
         Assert.Equal(400, FillWidth(), 2);
-        Assert.False(slider.isDragging);
+        Assert.False(slider.IsDragging);
     }
 
     [Fact]

@@ -117,10 +117,10 @@ public sealed class StorageTests : IDisposable
         {
             Application.Quit();
             Application.Quit();
-            Assert.True(Application.quitRequested);
+            Assert.True(Application.QuitRequested);
             Assert.Equal(1, heard);
             _ = new World();
-            Assert.False(Application.quitRequested);
+            Assert.False(Application.QuitRequested);
         }
         finally { Application.quitting -= listener; }
     }

@@ -24,7 +24,7 @@ public class TemplateTests
         var counter = new GameObject("counter");
         counter.transform.localPosition = new Vector3(2, 1, 0);
         var coin = Component.Instantiate(Coin, new Vector3(3, 3, 0), counter.transform);
-        Assert.Same(Coin, coin.template);
+        Assert.Same(Coin, coin.Template);
         Assert.Same(counter.transform, coin.transform.Parent);
         Assert.Equal(new Vector3(3, 3, 0), coin.transform.position);
         Assert.Equal(new[] { "coin:Awake", "children 1", "coin:OnEnable", "shine:Awake", "shine:OnEnable" }, journal);

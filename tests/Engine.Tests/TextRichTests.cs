@@ -27,7 +27,7 @@ public class TextRichTests
         Assert.Equal(string.Concat(pieces), string.Concat(gotPieces));
         var expected = new List<(string, Color)>();
         for (int i = 0; i < pieces.Length; i++) expected.Add((pieces[i], Color.Hex(colours[i])));
-        Assert.Equal(Merge(expected), Merge(runs.Select(r => (r.Slice(text), r.color)).ToList()));
+        Assert.Equal(Merge(expected), Merge(runs.Select(r => (r.Slice(text), r.Color)).ToList()));
     }
 
     static List<(string, Color)> Merge(List<(string text, Color color)> runs)

@@ -103,7 +103,7 @@ public class TriggerTests
         var marker = new GameObject("marker");
         marker.SetActive(false);
         var area = marker.AddComponent<BoxCollider2D>();
-        area.worksWhileInactive = true;
+        area.WorksWhileInactive = true;
         var rec = marker.AddComponent<Recorder>();
         var (roll, _) = Box("roll", new Vector2(5, 0));
         world.Step();
@@ -119,7 +119,7 @@ public class TriggerTests
         world.Step();
         Assert.Equal(new[] { "enter roll", "stay roll", "stay roll", "exit roll" }, rec.seen);
 
-        area.worksWhileInactive = false;
+        area.WorksWhileInactive = false;
         roll.transform.localPosition = Vector3.Zero;
         world.Step();
         Assert.Equal(4, rec.seen.Count);

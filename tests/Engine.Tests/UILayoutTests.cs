@@ -64,7 +64,7 @@ public class UILayoutTests
     {
         var meter = UIFactory.Meter(canvas.transform, "patience", Anchor.Center, Vector2.Zero, new Vector2(200, 20), Color.green,
             FillMethod.Radial360, 0.3f);
-        meter.cornerRadius = 8;
+        meter.CornerRadius = 8;
         var icon = UIFactory.Image(canvas.transform, "icon", Anchor.Center, Vector2.Zero, new Vector2(200, 100), Color.white, Sprite.Get("coin"));
         icon.preserveAspect = true;
         meter.fillAmount = 1.5f;
@@ -72,10 +72,10 @@ public class UILayoutTests
         var list = new DrawList();
         Renderer.Build(world, list);
         var m = list.Commands[0];
-        Assert.Equal((DrawKind.Shape, ShapeKind.RoundedRect, FillMethod.Radial360, 1f, 8f), (m.kind, m.shape, m.fill, m.fillAmount, m.cornerRadius));
+        Assert.Equal((DrawKind.Shape, ShapeKind.RoundedRect, FillMethod.Radial360, 1f, 8f), (m.Kind, m.Shape, m.Fill, m.FillAmount, m.CornerRadius));
         var i = list.Commands[1];
-        Assert.Equal(new Vector2(100, 100), i.size); // a square picture fitted into 200 x 100
-        Assert.Equal(new Vector2(1000, 450), i.position);
+        Assert.Equal(new Vector2(100, 100), i.Size); // a square picture fitted into 200 x 100
+        Assert.Equal(new Vector2(1000, 450), i.Position);
     }
 
     [Theory]
@@ -92,8 +92,8 @@ public class UILayoutTests
         var list = new DrawList();
         Renderer.Build(world, list);
         var c = Assert.Single(list.Commands);
-        var topLeft = c.position - c.pivot * c.size;
-        Assert.Equal((left, top, width, height), (topLeft.X, topLeft.Y, c.size.X, c.size.Y));
-        Assert.Equal(FillMethod.None, c.fill);
+        var topLeft = c.Position - c.Pivot * c.Size;
+        Assert.Equal((left, top, width, height), (topLeft.X, topLeft.Y, c.Size.X, c.Size.Y));
+        Assert.Equal(FillMethod.None, c.Fill);
     }
 }

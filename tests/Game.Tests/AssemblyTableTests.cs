@@ -39,14 +39,14 @@ public class AssemblyTableTests
         Assert.Equal(new[] { creat_Item.豌豆, creat_Item.玉米 }, k.Table.oncreat_fills);
 
         k.Game.Run(0.25f);
-        Assert.All(s.wandous, p => Assert.Equal(0f, p.alpha));
-        Assert.Equal(0f, s.yumis!.alpha);
+        Assert.All(s.wandous, p => Assert.Equal(0f, p.Alpha));
+        Assert.Equal(0f, s.yumis!.Alpha);
 
         k.Game.Run(0.6f);
-        Assert.All(s.wandous, p => Assert.Equal(1f, p.alpha));
-        Assert.Equal(1f, s.yumis.alpha);
-        Assert.All(s.juanxcais, p => Assert.Equal(0f, p.alpha));
-        Assert.All(s.Yumis, p => Assert.Equal(0f, p.alpha));
+        Assert.All(s.wandous, p => Assert.Equal(1f, p.Alpha));
+        Assert.Equal(1f, s.yumis.Alpha);
+        Assert.All(s.juanxcais, p => Assert.Equal(0f, p.Alpha));
+        Assert.All(s.Yumis, p => Assert.Equal(0f, p.Alpha));
         // Both pieces of each filling went back to their pools.
         Assert.DoesNotContain(s.GetComponentsInChildren<Transform>(), t => t.gameObject.name.EndsWith("_bullet"));
     }

@@ -161,10 +161,10 @@ public class AudioTests
         k.Manager.recover_bgm();
         k.Manager.pause_bgm();
         k.Manager.pause_bgm();
-        Assert.True(music.isPaused);
+        Assert.True(music.IsPaused);
         k.Manager.recover_bgm();
 
-        Assert.False(music.isPaused);
+        Assert.False(music.IsPaused);
         Assert.False(k.Manager.is_pause);
         Assert.Equal(new[] { "play", "pasue" }, log.Messages(LogLevel.Info).Where(m => m is "play" or "pasue"));
     }

@@ -74,11 +74,11 @@ public class MenuTests
     public void Quit_asks_the_program_to_close()
     {
         using var game = OpenMenu();
-        Assert.False(Application.quitRequested);
+        Assert.False(Application.QuitRequested);
 
         game.PressUI("exit_btn");
 
-        Assert.True(Application.quitRequested);
+        Assert.True(Application.QuitRequested);
     }
 
     [Theory]

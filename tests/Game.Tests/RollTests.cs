@@ -85,7 +85,7 @@ public class RollTests
         int lines = Lines(zombie!);
         var roll = k.Make();
 
-        k.Drag(roll, new Vector3(area.worldCenter, 0f));
+        k.Drag(roll, new Vector3(area.WorldCenter, 0f));
         Assert.False(roll.gameObject.activeSelf);
         Assert.Null(k.Grill.cook_shawemas[0]);
         Assert.Equal(lines - 1, Lines(zombie!));

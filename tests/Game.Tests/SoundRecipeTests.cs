@@ -27,7 +27,7 @@ public class SoundRecipeTests
         Assert.Equal(name, clip.name);
         Assert.Equal(SynthRate.SampleRate, clip.frequency);
         Assert.InRange(clip.length, 0.05f, maxSeconds);
-        AssertLevels(clip.samples, GameSounds.EffectPeak);
+        AssertLevels(clip.Samples, GameSounds.EffectPeak);
     }
 
     [Theory]
@@ -41,9 +41,9 @@ public class SoundRecipeTests
         Assert.Same(clip, GameSounds.Music[name]);
         Assert.False(GameSounds.Effects.ContainsKey(name));
         Pattern pattern = Recipe(name);
-        Assert.Equal(pattern.LengthSamples, clip.samples.Length);
+        Assert.Equal(pattern.LengthSamples, clip.Samples.Length);
         Assert.InRange(clip.length, 6f, 16f);
-        AssertLevels(clip.samples, GameSounds.MusicPeak);
+        AssertLevels(clip.Samples, GameSounds.MusicPeak);
     }
 
     [Fact]
@@ -66,8 +66,8 @@ public class SoundRecipeTests
         {
             Assert.Equal(name, clips[i].name);
             Assert.InRange(clips[i].length, 0.05f, 1.5f);
-            AssertLevels(clips[i].samples, GameSounds.EffectPeak);
-            for (int j = 0; j < i; j++) Assert.NotEqual(clips[j].samples, clips[i].samples);
+            AssertLevels(clips[i].Samples, GameSounds.EffectPeak);
+            for (int j = 0; j < i; j++) Assert.NotEqual(clips[j].Samples, clips[i].Samples);
         }
         // A plain play of the group's name finds a clip too.
         Assert.Same(clips[0], GameSounds.Clip(name));
@@ -77,20 +77,20 @@ public class SoundRecipeTests
     public void Rendering_again_gives_the_same_samples()
     {
         foreach (var (name, sound) in EffectRecipes.All())
-            Assert.Equal(GameSounds.Effects[name].samples, sound.Render(GameSounds.EffectPeak));
+            Assert.Equal(GameSounds.Effects[name].Samples, sound.Render(GameSounds.EffectPeak));
         foreach (var (name, variants) in GroupRecipes.All())
             for (int i = 0; i < variants.Length; i++)
-                Assert.Equal(GameSounds.Groups[name][i].samples, variants[i].Render(GameSounds.EffectPeak));
+                Assert.Equal(GameSounds.Groups[name][i].Samples, variants[i].Render(GameSounds.EffectPeak));
         foreach (var (name, pattern) in MusicRecipes.All())
-            Assert.Equal(GameSounds.Music[name].samples, pattern.Render(GameSounds.MusicPeak));
+            Assert.Equal(GameSounds.Music[name].Samples, pattern.Render(GameSounds.MusicPeak));
     }
 
     [Fact]
     public void The_three_babbles_speak_at_different_pitches()
     {
-        float low = Crossings(GameSounds.Clip("talk2").samples);
-        float mid = Crossings(GameSounds.Clip("talk").samples);
-        float high = Crossings(GameSounds.Clip("talk1").samples);
+        float low = Crossings(GameSounds.Clip("talk2").Samples);
+        float mid = Crossings(GameSounds.Clip("talk").Samples);
+        float high = Crossings(GameSounds.Clip("talk1").Samples);
         Assert.True(low < mid && mid < high, $"talk2 {low}, talk {mid}, talk1 {high}");
     }
 

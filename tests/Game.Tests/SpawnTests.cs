@@ -100,20 +100,20 @@ public class SpawnTests
         var first = Assert.Single(FindSplashes(camera));
         Assert.Empty(spawner.camare_vxf);
         Assert.Equal(new Vector3(1, 2, 9), first.transform.position);
-        Assert.Equal(1f, first.alpha);
+        Assert.Equal(1f, first.Alpha);
 
         spawner.spawn_camare_vxf(Vector3.Zero);
         Assert.Equal(2, FindSplashes(camera).Count);
 
         f.World.Run(3.05f);
         Assert.False(first.gameObject.activeSelf);
-        Assert.Equal(0f, first.alpha);
+        Assert.Equal(0f, first.Alpha);
         Assert.Equal(2, spawner.camare_vxf.Count);
 
         spawner.spawn_camare_vxf(Vector3.Zero);
         Assert.Equal(2, FindSplashes(camera).Count);
         Assert.True(first.gameObject.activeSelf);
-        Assert.Equal(1f, first.alpha);
+        Assert.Equal(1f, first.Alpha);
     }
 
     static List<SpriteRenderer> FindSplashes(Camera camera) => camera.GetComponentsInChildren<SpriteRenderer>(includeInactive: true);

@@ -11,9 +11,9 @@ internal sealed class DeviceAudio : IAudioBackend, IDisposable
 
     sealed class ClipSounds
     {
-        public Sound main;
-        public readonly List<Sound> aliases = new();
-        public readonly List<int> owner = new(); // voice playing on each alias, 0 = free
+        public Sound Main;
+        public readonly List<Sound> Aliases = new();
+        public readonly List<int> Owner = new(); // voice playing on each alias, 0 = free
     }
 
     readonly Dictionary<AudioClip, ClipSounds> sounds = new(ReferenceEqualityComparer.Instance);
@@ -34,57 +34,57 @@ internal sealed class DeviceAudio : IAudioBackend, IDisposable
         if (cs is null) return;
         int alias = FreeAlias(cs);
         if (alias < 0) return;
-        if (cs.owner[alias] != 0) voices.Remove(cs.owner[alias]);
-        cs.owner[alias] = voice;
+        if (cs.Owner[alias] != 0) voices.Remove(cs.Owner[alias]);
+        cs.Owner[alias] = voice;
         voices[voice] = (cs, alias);
-        var s = cs.aliases[alias];
+        var s = cs.Aliases[alias];
         Raylib.SetSoundVolume(s, Math.Clamp(volume, 0f, 1f));
         Raylib.PlaySound(s);
     }
 
     public void SetVolume(int voice, float volume)
     {
-        if (voices.TryGetValue(voice, out var v)) Raylib.SetSoundVolume(v.clip.aliases[v.alias], Math.Clamp(volume, 0f, 1f));
+        if (voices.TryGetValue(voice, out var v)) Raylib.SetSoundVolume(v.clip.Aliases[v.alias], Math.Clamp(volume, 0f, 1f));
     }
 
     public void Pause(int voice)
     {
-        if (voices.TryGetValue(voice, out var v)) Raylib.PauseSound(v.clip.aliases[v.alias]);
+        if (voices.TryGetValue(voice, out var v)) Raylib.PauseSound(v.clip.Aliases[v.alias]);
     }
 
     public void Resume(int voice)
     {
-        if (voices.TryGetValue(voice, out var v)) Raylib.ResumeSound(v.clip.aliases[v.alias]);
+        if (voices.TryGetValue(voice, out var v)) Raylib.ResumeSound(v.clip.Aliases[v.alias]);
     }
 
     public void Stop(int voice)
     {
         if (!voices.Remove(voice, out var v)) return;
-        Raylib.StopSound(v.clip.aliases[v.alias]);
-        v.clip.owner[v.alias] = 0;
+        Raylib.StopSound(v.clip.Aliases[v.alias]);
+        v.clip.Owner[v.alias] = 0;
     }
 
     ClipSounds? SoundsFor(AudioClip clip)
     {
-        if (sounds.TryGetValue(clip, out var cs)) return cs.aliases.Count > 0 ? cs : null;
+        if (sounds.TryGetValue(clip, out var cs)) return cs.Aliases.Count > 0 ? cs : null;
         cs = new ClipSounds();
         sounds[clip] = cs;
-        if (clip.samples.Length == 0) return null;
+        if (clip.Samples.Length == 0) return null;
         var wave = Raylib.LoadWaveFromMemory(".wav", WavEncoder.Encode(clip));
-        cs.main = Raylib.LoadSoundFromWave(wave);
+        cs.Main = Raylib.LoadSoundFromWave(wave);
         Raylib.UnloadWave(wave);
         // Aliasing an invalid sound crashes the native side.
-        if (!Raylib.IsSoundValid(cs.main))
+        if (!Raylib.IsSoundValid(cs.Main))
         {
             Log.Warning($"sound '{clip.name}' could not be loaded");
             return null;
         }
-        cs.aliases.Add(cs.main);
-        cs.owner.Add(0);
+        cs.Aliases.Add(cs.Main);
+        cs.Owner.Add(0);
         for (int i = 1; i < AliasesPerClip; i++)
         {
-            cs.aliases.Add(Raylib.LoadSoundAlias(cs.main));
-            cs.owner.Add(0);
+            cs.Aliases.Add(Raylib.LoadSoundAlias(cs.Main));
+            cs.Owner.Add(0);
         }
         return cs;
     }
@@ -93,10 +93,10 @@ internal sealed class DeviceAudio : IAudioBackend, IDisposable
     static int FreeAlias(ClipSounds cs)
     {
         int oldest = -1, oldestVoice = int.MaxValue;
-        for (int i = 0; i < cs.aliases.Count; i++)
+        for (int i = 0; i < cs.Aliases.Count; i++)
         {
-            if (cs.owner[i] == 0) return i;
-            if (cs.owner[i] < oldestVoice) { oldestVoice = cs.owner[i]; oldest = i; }
+            if (cs.Owner[i] == 0) return i;
+            if (cs.Owner[i] < oldestVoice) { oldestVoice = cs.Owner[i]; oldest = i; }
         }
         return oldest;
     }
@@ -106,8 +106,8 @@ internal sealed class DeviceAudio : IAudioBackend, IDisposable
         if (!Ready) return;
         foreach (var cs in sounds.Values)
         {
-            for (int i = 1; i < cs.aliases.Count; i++) Raylib.UnloadSoundAlias(cs.aliases[i]);
-            if (cs.aliases.Count > 0) Raylib.UnloadSound(cs.main);
+            for (int i = 1; i < cs.Aliases.Count; i++) Raylib.UnloadSoundAlias(cs.Aliases[i]);
+            if (cs.Aliases.Count > 0) Raylib.UnloadSound(cs.Main);
         }
         sounds.Clear();
         voices.Clear();

@@ -14,7 +14,7 @@ internal sealed class PrefixCache : IDisposable
     public int Count { get; private set; }
 
     /// <summary>Decides for this frame and repaints the cache when needed. Runs before any target is bound.</summary>
-    public void Prepare(DrawList list, Rect viewport, CanvasPainter painter)
+    public void Prepare(DrawList list, Rect viewport, DrawListPainter painter)
     {
         int w = (int)MathF.Round(viewport.width), h = (int)MathF.Round(viewport.height);
         if (w <= 0 || h <= 0)

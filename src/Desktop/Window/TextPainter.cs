@@ -18,41 +18,41 @@ internal sealed unsafe class TextPainter
 
     public void Draw(in DrawCommand c, bool smallText)
     {
-        if (string.IsNullOrEmpty(c.text) || !font.IsLoaded || c.fontSize <= 0) return;
-        string text = c.text;
-        if (c.plainText)
+        if (string.IsNullOrEmpty(c.Text) || !font.IsLoaded || c.FontSize <= 0) return;
+        string text = c.Text;
+        if (c.PlainText)
         {
             runs.Clear();
-            runs.Add(new ColorRun(0, text.Length, c.color));
+            runs.Add(new ColorRun(0, text.Length, c.Color));
         }
-        else RichText.Parse(text, c.color, runs);
+        else RichText.Parse(text, c.Color, runs);
 
-        float boxW = MathF.Abs(c.size.X), boxH = MathF.Abs(c.size.Y);
-        layout.Layout(text, runs, c.fontSize, boxW);
+        float boxW = MathF.Abs(c.Size.X), boxH = MathF.Abs(c.Size.Y);
+        layout.Layout(text, runs, c.FontSize, boxW);
         if (layout.Count == 0) return;
 
         var set = font.Set(smallText);
-        float scale = c.fontSize / set.BaseSize;
-        float lineH = c.fontSize * TextLayout.LineSpacing;
-        float top = layout.Top(c.verticalAlign, c.fontSize, boxH);
+        float scale = c.FontSize / set.BaseSize;
+        float lineH = c.FontSize * TextLayout.LineSpacing;
+        float top = layout.Top(c.VerticalAlign, c.FontSize, boxH);
         var frame = QuadFrame.Of(c);
         float pad = set.GlyphPadding;
         float tw = set.Texture.Width, th = set.Texture.Height;
 
-        CanvasPainter.BeginQuads(set.Texture.Id);
+        DrawListPainter.BeginQuads(set.Texture.Id);
         var glyphs = layout.Glyphs;
         for (int i = 0; i < glyphs.Length; i++)
         {
             ref readonly var p = ref glyphs[i];
-            if (p.space) continue;
-            var rec = set.Recs[p.glyph];
-            var info = set.Glyphs[p.glyph];
-            float x0 = layout.LineLeft(p.line, c.align, boxW) + p.x + (info.OffsetX - pad) * scale;
-            float y0 = top + p.line * lineH + (info.OffsetY - pad) * scale;
+            if (p.Space) continue;
+            var rec = set.Recs[p.Glyph];
+            var info = set.Glyphs[p.Glyph];
+            float x0 = layout.LineLeft(p.Line, c.Align, boxW) + p.X + (info.OffsetX - pad) * scale;
+            float y0 = top + p.Line * lineH + (info.OffsetY - pad) * scale;
             float w = (rec.Width + 2 * pad) * scale, h = (rec.Height + 2 * pad) * scale;
             float u0 = (rec.X - pad) / tw, v0 = (rec.Y - pad) / th;
             float u1 = (rec.X + rec.Width + pad) / tw, v1 = (rec.Y + rec.Height + pad) / th;
-            var col = Premultiplied.From(p.color);
+            var col = Premultiplied.From(p.Color);
             Rlgl.Color4ub(col.R, col.G, col.B, col.A);
             Vertex(frame.AtPixel(x0, y0), u0, v0);
             Vertex(frame.AtPixel(x0, y0 + h), u0, v1);

@@ -10,7 +10,7 @@ internal static class WindowRunner
     public const string Title = "Zombie Shawarma";
     /// <summary>Set to 1 to lift the frame cap (frame-rate measurements).</summary>
     public const string UncappedVariable = "ZS_UNCAPPED";
-    static readonly Raylib_cs.Color Bars = new(14, 12, 18, 255);
+    static readonly Raylib_cs.Color bars = new(14, 12, 18, 255);
     const int WarmUpFrames = 30;
 
     public static int Run(GameSession session)
@@ -18,8 +18,8 @@ internal static class WindowRunner
         var o = session.Options;
         var world = session.World;
         var settings = WindowSettings.Load();
-        int w = o.WindowSize?.Width ?? settings.width, h = o.WindowSize?.Height ?? settings.height;
-        bool fullscreen = o.Fullscreen || (o.WindowSize is null && settings.fullscreen);
+        int w = o.WindowSize?.Width ?? settings.Width, h = o.WindowSize?.Height ?? settings.Height;
+        bool fullscreen = o.Fullscreen || (o.WindowSize is null && settings.Fullscreen);
         bool uncapped = Environment.GetEnvironmentVariable(UncappedVariable) == "1";
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -37,7 +37,7 @@ internal static class WindowRunner
         var atlas = SpriteAtlas.Load(AssetPaths.Sprites);
         var font = new GameFont(AssetPaths.Font, AssetPaths.Charset);
         var shaders = new CanvasShaders();
-        var painter = new CanvasPainter(atlas, font, shaders);
+        var painter = new DrawListPainter(atlas, font, shaders);
         var audio = new DeviceAudio();
         world.Audio.Backend = audio;
         var input = new DesktopInput();
@@ -56,13 +56,13 @@ internal static class WindowRunner
         bool done = false;
         while (!done)
         {
-            if (Raylib.WindowShouldClose() || Application.quitRequested) { session.RequestQuit(); break; }
+            if (Raylib.WindowShouldClose() || Application.QuitRequested) { session.RequestQuit(); break; }
             if (Raylib.IsKeyPressed(KeyboardKey.F11) || Raylib.IsKeyPressed(KeyboardKey.Enter) && AltHeld())
                 ToggleFullscreen(settings);
             if (!Raylib.IsWindowFullscreen())
             {
-                settings.width = Raylib.GetScreenWidth();
-                settings.height = Raylib.GetScreenHeight();
+                settings.Width = Raylib.GetScreenWidth();
+                settings.Height = Raylib.GetScreenHeight();
             }
 
             // The render size is the truth in full screen, where the screen size keeps the windowed one.
@@ -72,7 +72,7 @@ internal static class WindowRunner
             input.Poll(world.Input, rh);
 
             double now = sw.Elapsed.TotalSeconds;
-            int steps = clock.Advance(now - last, Time.fixedStep);
+            int steps = clock.Advance(now - last, Time.FixedStep);
             last = now;
             for (int i = 0; i < steps && !done; i++) done = !session.Step();
 
@@ -105,7 +105,7 @@ internal static class WindowRunner
                 $"{session.StepsRun} steps{(uncapped ? ", uncapped" : "")}; {bytes / measured} bytes allocated per frame)");
         }
 
-        settings.fullscreen = Raylib.IsWindowFullscreen();
+        settings.Fullscreen = Raylib.IsWindowFullscreen();
         settings.Save();
         world.Audio.Backend = new NullAudioBackend { Record = false };
         audio.Dispose();
@@ -123,16 +123,16 @@ internal static class WindowRunner
     {
         if (!Raylib.IsWindowFullscreen())
         {
-            settings.width = Raylib.GetScreenWidth();
-            settings.height = Raylib.GetScreenHeight();
+            settings.Width = Raylib.GetScreenWidth();
+            settings.Height = Raylib.GetScreenHeight();
         }
         Raylib.ToggleFullscreen();
     }
 
     /// <summary>Bars, then the picture in the camera's viewport (or centred at 20:9 before a camera exists).</summary>
-    static void Compose(CanvasPainter painter, DrawList list, Rect viewport)
+    static void Compose(DrawListPainter painter, DrawList list, Rect viewport)
     {
-        Raylib.ClearBackground(Bars);
+        Raylib.ClearBackground(bars);
         painter.Paint(list, viewport);
     }
 
@@ -146,7 +146,7 @@ internal static class WindowRunner
     }
 
     /// <summary>The whole window as drawn, bars included, at its exact pixels.</summary>
-    static void SaveScreenshot(CanvasPainter painter, DrawList list, int rw, int rh, string path)
+    static void SaveScreenshot(DrawListPainter painter, DrawList list, int rw, int rh, string path)
     {
         var target = Raylib.LoadRenderTexture(rw, rh);
         Raylib.BeginTextureMode(target);

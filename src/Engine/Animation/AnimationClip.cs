@@ -10,12 +10,12 @@ public sealed class AnimationClip
     {
         this.name = name;
         this.length = Math.Max(0, length);
-        this.loop = loop;
+        this.Loop = loop;
     }
 
     public string name { get; }
     public float length { get; }
-    public bool loop { get; }
+    public bool Loop { get; }
     public IReadOnlyList<AnimationTrack> Tracks => tracks;
     internal List<(float time, Action callback)> Events => events;
 

@@ -5,26 +5,26 @@ namespace ZombieShawarma.Engine;
 /// <summary>An object a clip animates, with the rest position it had when the animator started.</summary>
 internal sealed class AnimationTarget
 {
-    public readonly GameObject gameObject;
-    public readonly Vector3 rest;
-    public readonly SpriteRenderer? renderer;
+    public readonly GameObject GameObject;
+    public readonly Vector3 Rest;
+    public readonly SpriteRenderer? Renderer;
     readonly IColorTarget? colorTarget;
 
     public AnimationTarget(GameObject go)
     {
-        gameObject = go;
-        rest = go.transform.localPosition;
-        renderer = go.GetComponent<SpriteRenderer>();
+        GameObject = go;
+        Rest = go.transform.localPosition;
+        Renderer = go.GetComponent<SpriteRenderer>();
         colorTarget = go.GetComponent<IColorTarget>();
     }
 
     public void Set(AnimatedProperty property, float value)
     {
-        var t = gameObject.transform;
+        var t = GameObject.transform;
         switch (property)
         {
-            case AnimatedProperty.OffsetX: t.localPosition.X = rest.X + value; break;
-            case AnimatedProperty.OffsetY: t.localPosition.Y = rest.Y + value; break;
+            case AnimatedProperty.OffsetX: t.localPosition.X = Rest.X + value; break;
+            case AnimatedProperty.OffsetY: t.localPosition.Y = Rest.Y + value; break;
             case AnimatedProperty.ScaleX: t.localScale.X = value; break;
             case AnimatedProperty.ScaleY: t.localScale.Y = value; break;
             case AnimatedProperty.Rotation: t.localRotation = value; break;

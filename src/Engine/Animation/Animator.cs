@@ -24,9 +24,9 @@ public sealed class Animator : Component
 
     /// <summary>Keep the state and parameters when the object is hidden; off by default, so a pooled
     /// object shown again starts from the default state.</summary>
-    public bool keepStateOnDisable;
+    public bool KeepStateOnDisable;
 
-    public AnimatorController? controller
+    public AnimatorController? Controller
     {
         get => controller_;
         set
@@ -38,16 +38,16 @@ public sealed class Animator : Component
         }
     }
 
-    public string currentStateName => state?.name ?? "";
+    public string CurrentStateName => state?.name ?? "";
 
     public bool IsInState(string name) => state is not null && state.name == name;
 
     /// <summary>Progress through the current clip: 0 to 1 for one pass, the whole part counting loops.</summary>
-    public float normalizedTime
+    public float NormalizedTime
     {
         get
         {
-            float len = state?.clip?.length ?? 0;
+            float len = state?.Clip?.length ?? 0;
             if (len <= 0) return justEntered ? 0 : 1;
             return stateTime / len;
         }
@@ -121,9 +121,9 @@ public sealed class Animator : Component
             return;
         }
         if (values.Length != c.Parameters.Count) values = new float[c.Parameters.Count];
-        for (int i = 0; i < values.Length; i++) values[i] = c.Parameters[i].defaultValue;
+        for (int i = 0; i < values.Length; i++) values[i] = c.Parameters[i].DefaultValue;
         state = null;
-        if (c.defaultState is not null) Enter(c.defaultState);
+        if (c.DefaultState is not null) Enter(c.DefaultState);
     }
 
     void Enter(AnimatorState s)
@@ -135,12 +135,12 @@ public sealed class Animator : Component
         poseDirty = true;
     }
 
-    protected internal override void OnEnable() => gameObject.world.Animators.Add(this);
+    protected internal override void OnEnable() => gameObject.World.Animators.Add(this);
 
     protected internal override void OnDisable()
     {
-        gameObject.world.Animators.Remove(this);
-        if (!keepStateOnDisable) Reset();
+        gameObject.World.Animators.Remove(this);
+        if (!KeepStateOnDisable) Reset();
     }
 
     /// <summary>Finds the objects of every clip once, when the animator first runs; that is when rest positions are taken.</summary>
@@ -152,21 +152,21 @@ public sealed class Animator : Component
         var byPath = new Dictionary<string, AnimationTarget?>();
         foreach (var s in controller_.States)
         {
-            if (s.clip is null || targets.ContainsKey(s.clip)) continue;
-            var list = new AnimationTarget?[s.clip.Tracks.Count];
+            if (s.Clip is null || targets.ContainsKey(s.Clip)) continue;
+            var list = new AnimationTarget?[s.Clip.Tracks.Count];
             for (int i = 0; i < list.Length; i++)
             {
-                string path = s.clip.Tracks[i].path;
+                string path = s.Clip.Tracks[i].Path;
                 if (!byPath.TryGetValue(path, out var target))
                 {
                     var t = FindPath(path);
                     target = t is null ? null : new AnimationTarget(t.gameObject);
-                    if (t is null) WarnOnce($"object '{path}' for clip '{s.clip.name}'");
+                    if (t is null) WarnOnce($"object '{path}' for clip '{s.Clip.name}'");
                     byPath[path] = target;
                 }
                 list[i] = target;
             }
-            targets[s.clip] = list;
+            targets[s.Clip] = list;
         }
     }
 
@@ -194,7 +194,7 @@ public sealed class Animator : Component
         TakeTransition();
 
         var current = state!;
-        var clip = current.clip;
+        var clip = current.Clip;
         bool inclusive = justEntered;
         justEntered = false;
         float from = stateTime;
@@ -209,7 +209,7 @@ public sealed class Animator : Component
         }
         if (step < 0) step = 0;
         float len = clip.length;
-        if (clip.loop)
+        if (clip.Loop)
         {
             stateTime += step;
             atEnd = MathF.Floor(stateTime / len) > MathF.Floor(from / len);
@@ -232,7 +232,7 @@ public sealed class Animator : Component
         for (int i = 0; i < list.Count; i++)
         {
             var t = list[i];
-            if (t.destination == state && !t.canTransitionToSelf) continue;
+            if (t.Destination == state && !t.canTransitionToSelf) continue;
             if (TryTake(t)) return;
         }
         var own = state!.Transitions;
@@ -252,7 +252,7 @@ public sealed class Animator : Component
             var cond = conditions[i];
             if (controller_!.Parameters[cond.index].type == AnimatorControllerParameterType.Trigger) values[cond.index] = 0;
         }
-        Enter(t.destination);
+        Enter(t.Destination);
         return true;
     }
 
@@ -276,7 +276,7 @@ public sealed class Animator : Component
     void FireEvents(World world, AnimationClip clip, float from, float to, bool inclusive, AnimatorState current)
     {
         if (clip.Events.Count == 0) return;
-        if (!clip.loop)
+        if (!clip.Loop)
         {
             FireRange(world, clip, 0, from, to, inclusive, current);
             return;
@@ -312,14 +312,14 @@ public sealed class Animator : Component
     {
         poseDirty = false;
         if (!targets.TryGetValue(clip, out var list)) return;
-        float t = clip.loop && clip.length > 0 ? stateTime % clip.length : stateTime;
+        float t = clip.Loop && clip.length > 0 ? stateTime % clip.length : stateTime;
         // The end of a looping pass shows its last frame, not its first.
-        if (clip.loop && t == 0 && stateTime > 0) t = clip.length;
+        if (clip.Loop && t == 0 && stateTime > 0) t = clip.length;
         var tracks = clip.Tracks;
         for (int i = 0; i < list.Length; i++)
         {
             var target = list[i];
-            if (target is not null && target.gameObject.IsAlive) tracks[i].Apply(target, t);
+            if (target is not null && target.GameObject.IsAlive) tracks[i].Apply(target, t);
         }
     }
 }

@@ -1,22 +1,5 @@
 namespace ZombieShawarma.Engine;
 
-public enum AnimatorControllerParameterType { Trigger, Bool, Int, Float }
-
-public sealed class AnimatorControllerParameter
-{
-    internal AnimatorControllerParameter(string name, AnimatorControllerParameterType type, float defaultValue)
-    {
-        this.name = name;
-        this.type = type;
-        this.defaultValue = defaultValue;
-    }
-
-    public string name { get; }
-    public AnimatorControllerParameterType type { get; }
-    /// <summary>Bools and triggers: non-zero is true; ints are stored whole.</summary>
-    public float defaultValue { get; }
-}
-
 /// <summary>A state machine built in code: parameters, states with clips, transitions and a default state.
 /// One controller can drive many animators; each keeps its own parameter values and state.</summary>
 public sealed class AnimatorController
@@ -34,7 +17,7 @@ public sealed class AnimatorController
     public IReadOnlyList<AnimatorTransition> AnyStateTransitions => anyStateTransitions;
 
     /// <summary>The state an animator starts in: the first state added unless set.</summary>
-    public AnimatorState? defaultState { get; set; }
+    public AnimatorState? DefaultState { get; set; }
 
     public AnimatorController AddTrigger(string name) => AddParameter(name, AnimatorControllerParameterType.Trigger, 0);
     public AnimatorController AddBool(string name, bool defaultValue = false) => AddParameter(name, AnimatorControllerParameterType.Bool, defaultValue ? 1 : 0);
@@ -57,7 +40,7 @@ public sealed class AnimatorController
         if (FindState(name) is not null) throw new ArgumentException($"state '{name}' is already defined", nameof(name));
         var s = new AnimatorState(this, name, clip, speed);
         states.Add(s);
-        defaultState ??= s;
+        DefaultState ??= s;
         return s;
     }
 

@@ -10,13 +10,13 @@ public sealed class AnimatorState
     {
         this.controller = controller;
         this.name = name;
-        this.clip = clip;
+        this.Clip = clip;
         this.speed = speed;
     }
 
     public string name { get; }
     /// <summary>Null for an empty state (it holds the pose and only waits for transitions).</summary>
-    public AnimationClip? clip { get; }
+    public AnimationClip? Clip { get; }
     public float speed { get; set; }
     public IReadOnlyList<AnimatorTransition> Transitions => transitions;
 

@@ -1,24 +1,5 @@
 namespace ZombieShawarma.Engine;
 
-public enum AnimatorConditionMode { If, IfNot, Equals, NotEqual, Greater, Less }
-
-/// <summary>One test of a transition. <see cref="AnimatorConditionMode.If"/> on a trigger means "the trigger is set".</summary>
-public sealed class AnimatorCondition
-{
-    internal AnimatorCondition(AnimatorConditionMode mode, string parameter, float threshold, int index)
-    {
-        this.mode = mode;
-        this.parameter = parameter;
-        this.threshold = threshold;
-        this.index = index;
-    }
-
-    public AnimatorConditionMode mode { get; }
-    public string parameter { get; }
-    public float threshold { get; }
-    internal int index;
-}
-
 /// <summary>An instant change of state when every condition holds (and, with <see cref="hasExitTime"/>,
 /// once the clip has played to its end). The triggers it tests are consumed when it is taken.</summary>
 public sealed class AnimatorTransition
@@ -29,10 +10,10 @@ public sealed class AnimatorTransition
     internal AnimatorTransition(AnimatorController controller, AnimatorState destination)
     {
         this.controller = controller;
-        this.destination = destination;
+        this.Destination = destination;
     }
 
-    public AnimatorState destination { get; }
+    public AnimatorState Destination { get; }
     public IReadOnlyList<AnimatorCondition> Conditions => conditions;
 
     /// <summary>Only taken once the current pass of the clip has reached its end.</summary>

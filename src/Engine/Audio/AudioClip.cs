@@ -6,14 +6,14 @@ public sealed class AudioClip
     public AudioClip(string name, float[] samples, int sampleRate)
     {
         this.name = name;
-        this.samples = samples;
+        this.Samples = samples;
         frequency = sampleRate <= 0 ? 22050 : sampleRate;
     }
 
     public string name { get; }
-    public float[] samples { get; }
+    public float[] Samples { get; }
     public int frequency { get; }
-    public float length => samples.Length / (float)frequency;
+    public float length => Samples.Length / (float)frequency;
 
     public override string ToString() => name;
 }

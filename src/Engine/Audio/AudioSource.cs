@@ -10,12 +10,12 @@ public sealed class AudioSource : Component
 
     sealed class Voice
     {
-        public int id;
-        public AudioClip clip = null!;
-        public double length;
-        public double elapsed;
-        public float scale;
-        public bool main;
+        public int Id;
+        public AudioClip Clip = null!;
+        public double Length;
+        public double Elapsed;
+        public float Scale;
+        public bool Main;
     }
 
     readonly List<Voice> voices = new();
@@ -40,14 +40,14 @@ public sealed class AudioSource : Component
             if (v == volume_) return;
             volume_ = v;
             var backend = Backend;
-            for (int i = 0; i < voices.Count; i++) backend.SetVolume(voices[i].id, v * voices[i].scale);
+            for (int i = 0; i < voices.Count; i++) backend.SetVolume(voices[i].Id, v * voices[i].Scale);
         }
     }
 
     /// <summary>True while any play of this source has time left, paused or not.</summary>
     public bool isPlaying => voices.Count > 0;
 
-    public bool isPaused => paused && voices.Count > 0;
+    public bool IsPaused => paused && voices.Count > 0;
 
     internal int VoiceCount => voices.Count;
 
@@ -57,13 +57,13 @@ public sealed class AudioSource : Component
         get
         {
             for (int i = 0; i < voices.Count; i++)
-                if (voices[i].main) return (float)voices[i].elapsed;
+                if (voices[i].Main) return (float)voices[i].Elapsed;
             return 0f;
         }
     }
 
-    AudioSystem System => gameObject.world.Audio;
-    IAudioBackend Backend => gameObject.world.Audio.Backend;
+    AudioSystem System => gameObject.World.Audio;
+    IAudioBackend Backend => gameObject.World.Audio.Backend;
 
     protected internal override void OnEnable()
     {
@@ -77,7 +77,7 @@ public sealed class AudioSource : Component
     {
         if (clip is null) return;
         for (int i = voices.Count - 1; i >= 0; i--)
-            if (voices[i].main) EndVoice(i);
+            if (voices[i].Main) EndVoice(i);
         if (paused) UnPause();
         Begin(clip, 1f, main: true);
     }
@@ -92,18 +92,18 @@ public sealed class AudioSource : Component
     void Begin(AudioClip c, float scale, bool main)
     {
         if (!IsAlive || !gameObject.activeInHierarchy || !enabled) return;
-        if (c.samples.Length == 0) return;
+        if (c.Samples.Length == 0) return;
         var v = spare.Count > 0 ? spare.Pop() : new Voice();
         var system = System;
-        v.id = system.NextVoiceId();
-        v.clip = c;
-        v.length = c.samples.Length / (double)c.frequency;
-        v.elapsed = 0;
-        v.scale = scale;
-        v.main = main;
+        v.Id = system.NextVoiceId();
+        v.Clip = c;
+        v.Length = c.Samples.Length / (double)c.frequency;
+        v.Elapsed = 0;
+        v.Scale = scale;
+        v.Main = main;
         voices.Add(v);
-        system.Backend.Play(v.id, c, volume_ * scale, gameObject.name);
-        if (paused) system.Backend.Pause(v.id);
+        system.Backend.Play(v.Id, c, volume_ * scale, gameObject.name);
+        if (paused) system.Backend.Pause(v.Id);
         system.MarkSounding(this);
     }
 
@@ -113,7 +113,7 @@ public sealed class AudioSource : Component
         if (paused) return;
         paused = true;
         var backend = Backend;
-        for (int i = 0; i < voices.Count; i++) backend.Pause(voices[i].id);
+        for (int i = 0; i < voices.Count; i++) backend.Pause(voices[i].Id);
     }
 
     public void UnPause()
@@ -121,7 +121,7 @@ public sealed class AudioSource : Component
         if (!paused) return;
         paused = false;
         var backend = Backend;
-        for (int i = 0; i < voices.Count; i++) backend.Resume(voices[i].id);
+        for (int i = 0; i < voices.Count; i++) backend.Resume(voices[i].Id);
     }
 
     /// <summary>Ends every play of this source.</summary>
@@ -134,8 +134,8 @@ public sealed class AudioSource : Component
     {
         var v = voices[index];
         voices.RemoveAt(index);
-        Backend.Stop(v.id);
-        v.clip = null!;
+        Backend.Stop(v.Id);
+        v.Clip = null!;
         spare.Push(v);
     }
 
@@ -145,17 +145,17 @@ public sealed class AudioSource : Component
         for (int i = voices.Count - 1; i >= 0; i--)
         {
             var v = voices[i];
-            v.elapsed += dt;
-            if (v.elapsed < v.length - Epsilon) continue;
-            if (v.main && loop && v.length > 0)
+            v.Elapsed += dt;
+            if (v.Elapsed < v.Length - Epsilon) continue;
+            if (v.Main && loop && v.Length > 0)
             {
                 // Wrap the main clip and start it over on the backend.
-                v.elapsed %= v.length;
-                if (v.elapsed > v.length - Epsilon) v.elapsed = 0;
+                v.Elapsed %= v.Length;
+                if (v.Elapsed > v.Length - Epsilon) v.Elapsed = 0;
                 var backend = Backend;
-                backend.Stop(v.id);
-                v.id = System.NextVoiceId();
-                backend.Play(v.id, v.clip, volume_ * v.scale, gameObject.name);
+                backend.Stop(v.Id);
+                v.Id = System.NextVoiceId();
+                backend.Play(v.Id, v.Clip, volume_ * v.Scale, gameObject.name);
                 continue;
             }
             EndVoice(i);

@@ -3,7 +3,7 @@ namespace ZombieShawarma.Engine;
 /// <summary>A silent backend that remembers every play, for headless runs and tests.</summary>
 public sealed class NullAudioBackend : IAudioBackend
 {
-    public readonly record struct PlayRecord(int voice, string clip, float volume, string source);
+    public readonly record struct PlayRecord(int Voice, string Clip, float Volume, string Source);
 
     readonly List<PlayRecord> plays = new();
     readonly Dictionary<int, float> volumes = new();
@@ -47,7 +47,7 @@ public sealed class NullAudioBackend : IAudioBackend
     public int CountOf(string clip)
     {
         int n = 0;
-        for (int i = 0; i < plays.Count; i++) if (plays[i].clip == clip) n++;
+        for (int i = 0; i < plays.Count; i++) if (plays[i].Clip == clip) n++;
         return n;
     }
 }

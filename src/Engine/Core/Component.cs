@@ -7,7 +7,7 @@ namespace ZombieShawarma.Engine;
 /// components that do not override <c>Update</c> or <c>LateUpdate</c> are never visited for them.</summary>
 public abstract class Component
 {
-    static readonly ConcurrentDictionary<Type, (bool update, bool late)> OverrideCache = new();
+    static readonly ConcurrentDictionary<Type, (bool update, bool late)> overrideCache = new();
 
     bool enabled_ = true;
     GameObject? owner;
@@ -34,7 +34,7 @@ public abstract class Component
         {
             if (enabled_ == value) return;
             enabled_ = value;
-            var w = gameObject.world;
+            var w = gameObject.World;
             if (value) w.Activate(this);
             else w.Deactivate(this, objectDeactivated: false);
         }
@@ -42,7 +42,7 @@ public abstract class Component
 
     internal void Attach(GameObject go) => owner = go;
 
-    internal static (bool update, bool late) Overrides(Type t) => OverrideCache.GetOrAdd(t, static type =>
+    internal static (bool update, bool late) Overrides(Type t) => overrideCache.GetOrAdd(t, static type =>
     {
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
         bool Overridden(string method) => type.GetMethod(method, flags, Type.EmptyTypes)?.DeclaringType != typeof(Component);
@@ -70,16 +70,16 @@ public abstract class Component
 
     /// <summary>Starts a timed sequence owned by this component. It runs at once up to its first wait,
     /// and stops when the object is deactivated or destroyed.</summary>
-    public Sequence StartSequence(IEnumerator<Wait> routine) => gameObject.world.Sequences.Start(this, routine);
+    public Sequence StartSequence(IEnumerator<Wait> routine) => gameObject.World.Sequences.Start(this, routine);
 
     public void StopSequence(Sequence? sequence) => sequence?.Stop();
 
-    public void StopAllSequences() => gameObject.world.Sequences.StopAll(this);
+    public void StopAllSequences() => gameObject.World.Sequences.StopAll(this);
 
     // Object helpers, reachable unqualified from any component.
-    public static void Destroy(GameObject? go) { if (go is not null) go.world.RequestDestroy(go); }
-    public static void Destroy(Component? c) { if (c is not null) c.gameObject.world.RequestDestroy(c); }
-    public static void DontDestroyOnLoad(GameObject go) => go.world.MarkSurvivor(go);
+    public static void Destroy(GameObject? go) { if (go is not null) go.World.RequestDestroy(go); }
+    public static void Destroy(Component? c) { if (c is not null) c.gameObject.World.RequestDestroy(c); }
+    public static void DontDestroyOnLoad(GameObject go) => go.World.MarkSurvivor(go);
     public static GameObject Instantiate(Template template, Transform? parent = null) => template.Instantiate(parent);
     public static GameObject Instantiate(Template template, System.Numerics.Vector3 position, Transform? parent = null)
     {
@@ -90,7 +90,7 @@ public abstract class Component
 
     /// <summary>A fresh copy of a live object, made from the template it came from.</summary>
     public static GameObject Instantiate(GameObject original, Transform? parent = null) =>
-        original.template?.Instantiate(parent) ?? throw new InvalidOperationException($"'{original.name}' was not made from a template");
+        original.Template?.Instantiate(parent) ?? throw new InvalidOperationException($"'{original.name}' was not made from a template");
 
     public override string ToString() => $"{GetType().Name} on {owner?.name}";
 }

@@ -12,19 +12,19 @@ public sealed class GameObject
     public int layer = Layers.Default;
 
     /// <summary>The template this object was built from, if any.</summary>
-    public Template? template { get; internal set; }
+    public Template? Template { get; internal set; }
 
     public GameObject(string name = "GameObject", Transform? parent = null)
     {
         this.name = name;
-        world = World.Current ?? throw new InvalidOperationException("No world is running");
+        World = World.Current ?? throw new InvalidOperationException("No world is running");
         transform = new Transform(this);
-        world.Register(this);
+        World.Register(this);
         if (parent is not null) transform.SetParent(parent, false);
         activeInHierarchy_ = ComputeActiveInHierarchy();
     }
 
-    internal World world { get; }
+    internal World World { get; }
     public Transform transform { get; }
     public GameObject gameObject => this;
     public bool activeSelf => activeSelf_;
@@ -56,11 +56,11 @@ public sealed class GameObject
         if (now)
         {
             // By index over the count at entry: callbacks may add components (those wake on their own).
-            for (int i = 0, n = components.Count; i < n && i < components.Count; i++) world.Activate(components[i]);
+            for (int i = 0, n = components.Count; i < n && i < components.Count; i++) World.Activate(components[i]);
         }
         else
         {
-            for (int i = 0, n = components.Count; i < n && i < components.Count; i++) world.Deactivate(components[i], objectDeactivated: true);
+            for (int i = 0, n = components.Count; i < n && i < components.Count; i++) World.Deactivate(components[i], objectDeactivated: true);
         }
         for (int i = 0; i < transform.childCount; i++)
             transform.GetChild(i).gameObject.RefreshActiveInHierarchy();
@@ -71,7 +71,7 @@ public sealed class GameObject
         var c = new T();
         c.Attach(this);
         components.Add(c);
-        world.OnComponentAdded(c);
+        World.OnComponentAdded(c);
         return c;
     }
 

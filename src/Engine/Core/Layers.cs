@@ -11,7 +11,7 @@ public static class Layers
     public const int cook = 11;
     public const int shawe = 12;
 
-    static readonly (string name, int index)[] Named =
+    static readonly (string name, int index)[] named =
     {
         ("Default", Default), ("UI", UI), ("equip", equip), ("zombie", zombie),
         ("coin", coin), ("cook", cook), ("shawe", shawe),
@@ -20,13 +20,13 @@ public static class Layers
     /// <summary>Layer index by name, or -1 for an unknown name.</summary>
     public static int NameToLayer(string name)
     {
-        foreach (var (n, i) in Named) if (n == name) return i;
+        foreach (var (n, i) in named) if (n == name) return i;
         return -1;
     }
 
     public static string LayerToName(int layer)
     {
-        foreach (var (n, i) in Named) if (i == layer) return n;
+        foreach (var (n, i) in named) if (i == layer) return n;
         return "";
     }
 
@@ -43,12 +43,4 @@ public static class Layers
     }
 
     public const int Everything = ~0;
-}
-
-/// <summary>Tags the game compares against.</summary>
-public static class Tags
-{
-    public const string Untagged = "Untagged";
-    public const string shawema = "shawema";
-    public const string shawema_off = "shawema_off";
 }

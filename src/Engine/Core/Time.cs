@@ -20,7 +20,7 @@ public static class Time
         set => targetFrameRate_ = value <= 0 ? 60 : value;
     }
 
-    public static float fixedStep => 1f / targetFrameRate_;
+    public static float FixedStep => 1f / targetFrameRate_;
 
     // Accumulated in double so long runs do not drift.
     static double timeAcc, unscaledAcc;
@@ -36,7 +36,7 @@ public static class Time
 
     internal static void Advance()
     {
-        float step = fixedStep;
+        float step = FixedStep;
         float scale = timeScale < 0 ? 0 : timeScale;
         unscaledDeltaTime = step;
         deltaTime = step * scale;

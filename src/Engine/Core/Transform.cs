@@ -20,7 +20,7 @@ public sealed class Transform
     public int childCount => children.Count;
     public Transform GetChild(int i) => children[i];
     public IReadOnlyList<Transform> Children => children;
-    public int GetSiblingIndex() => parent?.children.IndexOf(this) ?? gameObject.world.RootIndex(gameObject);
+    public int GetSiblingIndex() => parent?.children.IndexOf(this) ?? gameObject.World.RootIndex(gameObject);
     public string name { get => gameObject.name; set => gameObject.name = value; }
 
     public Vector3 position
@@ -67,7 +67,7 @@ public sealed class Transform
         if (parent is not null) parent.children.Remove(this);
         parent = newParent;
         if (newParent is not null) newParent.children.Add(this);
-        gameObject.world.OnParentChanged(gameObject, wasRoot, parent is null);
+        gameObject.World.OnParentChanged(gameObject, wasRoot, parent is null);
         if (worldPositionStays)
         {
             position = wp;

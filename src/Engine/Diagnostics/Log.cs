@@ -2,10 +2,6 @@ using System.Text;
 
 namespace ZombieShawarma.Engine.Diagnostics;
 
-public enum LogLevel { Info, Warning, Error }
-
-public readonly record struct LogEntry(LogLevel Level, string Message);
-
 /// <summary>The game's log: console, the player.log file of the data folder, and any capture a test installs.</summary>
 public static class Log
 {

@@ -21,7 +21,7 @@ internal sealed class ButtonStates
         queuedLevel = new bool[count];
     }
 
-    public bool anyDown { get; private set; }
+    public bool AnyDown { get; private set; }
 
     /// <summary>Queues a change; a repeat of the current level (key repeat, an unchanged mouse) is ignored.</summary>
     public void Set(int button, bool pressed)
@@ -36,7 +36,7 @@ internal sealed class ButtonStates
         Array.Clear(down);
         Array.Clear(up);
         Array.Clear(changedThisStep);
-        anyDown = false;
+        AnyDown = false;
         for (int n = queue.Count; n > 0; n--)
         {
             var (b, pressed) = queue.Dequeue();
@@ -48,7 +48,7 @@ internal sealed class ButtonStates
             }
             changedThisStep[b] = true;
             held[b] = pressed;
-            if (pressed) { down[b] = true; anyDown = true; }
+            if (pressed) { down[b] = true; AnyDown = true; }
             else up[b] = true;
         }
     }

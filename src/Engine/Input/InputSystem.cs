@@ -11,12 +11,12 @@ public sealed class InputSystem
 
     sealed class Finger
     {
-        public int id;
-        public Vector2 position;
-        public Vector2 reported;
-        public bool beganPending;
-        public Lift lift;
-        public bool finished; // its Ended / Canceled step has been reported
+        public int Id;
+        public Vector2 Position;
+        public Vector2 Reported;
+        public bool BeganPending;
+        public Lift Lift;
+        public bool Finished; // its Ended / Canceled step has been reported
     }
 
     readonly List<Finger> fingers = new();
@@ -27,10 +27,10 @@ public sealed class InputSystem
     Vector2 pendingMouse;
 
     /// <summary>This step's touches, in the order the fingers went down.</summary>
-    public IReadOnlyList<Touch> touchList => touches;
-    public int touchCount => touches.Count;
+    public IReadOnlyList<Touch> TouchList => touches;
+    public int TouchCount => touches.Count;
     public Touch GetTouch(int index) => touches[index];
-    public Vector3 mousePosition { get; private set; }
+    public Vector3 MousePosition { get; private set; }
 
     public bool GetMouseButton(int button) => mouseButtons.Get(button);
     public bool GetMouseButtonDown(int button) => mouseButtons.GetDown(button);
@@ -38,7 +38,7 @@ public sealed class InputSystem
     public bool GetKey(Key key) => keys.Get((int)key);
     public bool GetKeyDown(Key key) => keys.GetDown((int)key);
     public bool GetKeyUp(Key key) => keys.GetUp((int)key);
-    public bool anyKeyDown => keys.anyDown || mouseButtons.anyDown;
+    public bool AnyKeyDown => keys.AnyDown || mouseButtons.AnyDown;
 
     /// <summary>A finger touched down. A second down of a finger that is still down counts as a move.</summary>
     public void PointerDown(int fingerId, Vector2 screenPos)
@@ -46,36 +46,36 @@ public sealed class InputSystem
         var f = Held(fingerId);
         if (f is not null)
         {
-            f.position = screenPos;
+            f.Position = screenPos;
             return;
         }
         f = spare.Count > 0 ? spare.Pop() : new Finger();
-        f.id = fingerId;
-        f.position = f.reported = screenPos;
-        f.beganPending = true;
-        f.lift = Lift.None;
-        f.finished = false;
+        f.Id = fingerId;
+        f.Position = f.Reported = screenPos;
+        f.BeganPending = true;
+        f.Lift = Lift.None;
+        f.Finished = false;
         fingers.Add(f);
     }
 
     public void PointerMove(int fingerId, Vector2 screenPos)
     {
         var f = Held(fingerId);
-        if (f is not null) f.position = screenPos;
+        if (f is not null) f.Position = screenPos;
     }
 
     public void PointerUp(int fingerId, Vector2 screenPos)
     {
         var f = Held(fingerId);
         if (f is null) return;
-        f.position = screenPos;
-        f.lift = Lift.Ended;
+        f.Position = screenPos;
+        f.Lift = Lift.Ended;
     }
 
     public void PointerCancel(int fingerId)
     {
         var f = Held(fingerId);
-        if (f is not null) f.lift = Lift.Canceled;
+        if (f is not null) f.Lift = Lift.Canceled;
     }
 
     /// <summary>The mouse position (window pixels, origin bottom-left) and whether the left button is held.</summary>
@@ -98,7 +98,7 @@ public sealed class InputSystem
         for (int i = fingers.Count - 1; i >= 0; i--)
         {
             var f = fingers[i];
-            if (f.id == fingerId && f.lift == Lift.None) return f;
+            if (f.Id == fingerId && f.Lift == Lift.None) return f;
         }
         return null;
     }
@@ -107,11 +107,11 @@ public sealed class InputSystem
     {
         keys.BeginStep();
         mouseButtons.BeginStep();
-        mousePosition = new Vector3(pendingMouse, 0);
+        MousePosition = new Vector3(pendingMouse, 0);
 
         for (int i = fingers.Count - 1; i >= 0; i--)
         {
-            if (!fingers[i].finished) continue;
+            if (!fingers[i].Finished) continue;
             spare.Push(fingers[i]);
             fingers.RemoveAt(i);
         }
@@ -121,22 +121,22 @@ public sealed class InputSystem
         {
             var f = fingers[i];
             TouchPhase phase;
-            if (f.beganPending)
+            if (f.BeganPending)
             {
                 // Began reports where the finger went down; a move or lift since then shows on the next step,
                 // so a press and release between two steps is still Began, then Ended.
-                f.beganPending = false;
-                touches.Add(new Touch { fingerId = f.id, position = f.reported, phase = TouchPhase.Began });
+                f.BeganPending = false;
+                touches.Add(new Touch { fingerId = f.Id, position = f.Reported, phase = TouchPhase.Began });
                 continue;
             }
-            if (f.lift != Lift.None)
+            if (f.Lift != Lift.None)
             {
-                phase = f.lift == Lift.Ended ? TouchPhase.Ended : TouchPhase.Canceled;
-                f.finished = true;
+                phase = f.Lift == Lift.Ended ? TouchPhase.Ended : TouchPhase.Canceled;
+                f.Finished = true;
             }
-            else phase = f.position == f.reported ? TouchPhase.Stationary : TouchPhase.Moved;
-            touches.Add(new Touch { fingerId = f.id, position = f.position, deltaPosition = f.position - f.reported, phase = phase });
-            f.reported = f.position;
+            else phase = f.Position == f.Reported ? TouchPhase.Stationary : TouchPhase.Moved;
+            touches.Add(new Touch { fingerId = f.Id, position = f.Position, deltaPosition = f.Position - f.Reported, phase = phase });
+            f.Reported = f.Position;
         }
     }
 }

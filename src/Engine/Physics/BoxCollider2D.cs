@@ -10,7 +10,7 @@ public sealed class BoxCollider2D : Collider2D
     internal override ColliderShape GetWorldShape()
     {
         var s = transform.lossyScale;
-        var centre = worldCenter;
+        var centre = WorldCenter;
         return ColliderShape.Box(centre, new Vector2(MathF.Abs(size.X * s.X), MathF.Abs(size.Y * s.Y)) * 0.5f, transform.rotation);
     }
 }

@@ -8,6 +8,6 @@ public sealed class CircleCollider2D : Collider2D
     internal override ColliderShape GetWorldShape()
     {
         var s = transform.lossyScale;
-        return ColliderShape.Circle(worldCenter, MathF.Abs(radius) * MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y)));
+        return ColliderShape.Circle(WorldCenter, MathF.Abs(radius) * MathF.Max(MathF.Abs(s.X), MathF.Abs(s.Y)));
     }
 }

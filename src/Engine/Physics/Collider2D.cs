@@ -15,7 +15,7 @@ public abstract class Collider2D : Component
 
     /// <summary>Keeps the area in the trigger pass while its object is hidden, so a marker that shows
     /// itself on enter can still notice the enter and the exit. Queries still skip hidden objects.</summary>
-    public bool worksWhileInactive
+    public bool WorksWhileInactive
     {
         get => worksWhileInactive_;
         set
@@ -35,7 +35,7 @@ public abstract class Collider2D : Component
     // leave a stale entry behind.
     void Register()
     {
-        if (id < 0 && IsAlive) gameObject.world.Physics.Add(this);
+        if (id < 0 && IsAlive) gameObject.World.Physics.Add(this);
     }
 
     /// <summary>Enabled, alive and on an object active in the hierarchy: what queries report.</summary>
@@ -45,7 +45,7 @@ public abstract class Collider2D : Component
     internal bool IsInTriggerPass => IsAlive && enabled && gameObject.IsAlive && (gameObject.activeInHierarchy || worksWhileInactive_);
 
     /// <summary>The world centre of the area.</summary>
-    public Vector2 worldCenter
+    public Vector2 WorldCenter
     {
         get
         {

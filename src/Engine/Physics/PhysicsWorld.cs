@@ -53,7 +53,7 @@ public sealed class PhysicsWorld
             if (!shape.Overlaps(probe)) continue;
             int order = SortingOrderOf(c.gameObject);
             float depth = c.transform.position.Z;
-            float dist = Vector2.DistanceSquared(shape.center, point);
+            float dist = Vector2.DistanceSquared(shape.Center, point);
             if (best is null || order > bestOrder || (order == bestOrder && (depth < bestDepth || (depth == bestDepth && dist < bestDist))))
             {
                 best = c;
@@ -79,7 +79,7 @@ public sealed class PhysicsWorld
             if (!Matches(c, layerMask)) continue;
             var shape = c.GetWorldShape();
             if (!shape.Overlaps(probe)) continue;
-            float dist = Vector2.DistanceSquared(shape.center, point);
+            float dist = Vector2.DistanceSquared(shape.Center, point);
             // Insertion into the sorted buffer; equal distances keep registration order.
             int at = count;
             while (at > 0 && distances[at - 1] > dist) at--;

@@ -5,11 +5,11 @@ namespace ZombieShawarma.Engine;
 /// steady state allocates nothing.</summary>
 internal sealed class TriggerPass
 {
-    readonly record struct Pair(Collider2D a, Collider2D b);
+    readonly record struct Pair(Collider2D A, Collider2D B);
 
     enum Kind : byte { Enter, Stay, Exit }
 
-    readonly record struct Event(Kind kind, Collider2D a, Collider2D b);
+    readonly record struct Event(Kind Kind, Collider2D A, Collider2D B);
 
     Dictionary<long, Pair> previous = new();
     Dictionary<long, Pair> current = new();
@@ -25,7 +25,7 @@ internal sealed class TriggerPass
         int n = Gather(colliders);
         FindPairs(n, ignoredLayers);
         foreach (var kv in previous)
-            if (!current.ContainsKey(kv.Key)) exits.Add(new Event(Kind.Exit, kv.Value.a, kv.Value.b));
+            if (!current.ContainsKey(kv.Key)) exits.Add(new Event(Kind.Exit, kv.Value.A, kv.Value.B));
         (previous, current) = (current, previous);
         current.Clear();
         Array.Clear(active, 0, n);
@@ -42,8 +42,8 @@ internal sealed class TriggerPass
         {
             var e = list[i];
             // A destroyed side hears nothing; a hidden or disabled one still has its components.
-            if (e.a.IsAlive) Send(world, e.kind, e.a.gameObject, e.b);
-            if (e.b.IsAlive) Send(world, e.kind, e.b.gameObject, e.a);
+            if (e.A.IsAlive) Send(world, e.Kind, e.A.gameObject, e.B);
+            if (e.B.IsAlive) Send(world, e.Kind, e.B.gameObject, e.A);
         }
         list.Clear();
     }
@@ -65,7 +65,7 @@ internal sealed class TriggerPass
             if (!c.IsInTriggerPass) continue;
             active[n] = c;
             shapes[n] = c.GetWorldShape();
-            sweepKeys[n] = shapes[n].min.X;
+            sweepKeys[n] = shapes[n].Min.X;
             sweepOrder[n] = n;
             n++;
         }
@@ -83,7 +83,7 @@ internal sealed class TriggerPass
             var a = active[ia];
             ref readonly var sa = ref shapes[ia];
             int layerA = a.gameObject.layer & 31;
-            for (int j = i + 1; j < n && sweepKeys[j] <= sa.max.X; j++)
+            for (int j = i + 1; j < n && sweepKeys[j] <= sa.Max.X; j++)
             {
                 int ib = sweepOrder[j];
                 var b = active[ib];

@@ -43,8 +43,8 @@ public sealed class Camera : Component
         }
     }
 
-    public float viewWidth => orthographicSize * 2 * aspect;
-    public float viewHeight => orthographicSize * 2;
+    public float ViewWidth => orthographicSize * 2 * aspect;
+    public float ViewHeight => orthographicSize * 2;
 
     public Vector3 ScreenToWorldPoint(Vector3 screen)
     {
@@ -52,15 +52,15 @@ public sealed class Camera : Component
         var c = transform.position;
         float u = p.width <= 0 ? 0.5f : (screen.X - p.x) / p.width;
         float v = p.height <= 0 ? 0.5f : (screen.Y - p.y) / p.height;
-        return new Vector3(c.X + (u - 0.5f) * viewWidth, c.Y + (v - 0.5f) * viewHeight, c.Z + screen.Z);
+        return new Vector3(c.X + (u - 0.5f) * ViewWidth, c.Y + (v - 0.5f) * ViewHeight, c.Z + screen.Z);
     }
 
     public Vector3 WorldToScreenPoint(Vector3 world)
     {
         var p = pixelRect;
         var c = transform.position;
-        float u = (world.X - c.X) / viewWidth + 0.5f;
-        float v = (world.Y - c.Y) / viewHeight + 0.5f;
+        float u = (world.X - c.X) / ViewWidth + 0.5f;
+        float v = (world.Y - c.Y) / ViewHeight + 0.5f;
         return new Vector3(p.x + u * p.width, p.y + v * p.height, world.Z - c.Z);
     }
 
@@ -104,13 +104,13 @@ public sealed class Camera : Component
     public Vector3 ViewportToWorldPoint(Vector3 viewport)
     {
         var c = transform.position;
-        return new Vector3(c.X + (viewport.X - 0.5f) * viewWidth, c.Y + (viewport.Y - 0.5f) * viewHeight, c.Z + viewport.Z);
+        return new Vector3(c.X + (viewport.X - 0.5f) * ViewWidth, c.Y + (viewport.Y - 0.5f) * ViewHeight, c.Z + viewport.Z);
     }
 
     public Vector3 WorldToViewportPoint(Vector3 world)
     {
         var c = transform.position;
-        return new Vector3((world.X - c.X) / viewWidth + 0.5f, (world.Y - c.Y) / viewHeight + 0.5f, world.Z - c.Z);
+        return new Vector3((world.X - c.X) / ViewWidth + 0.5f, (world.Y - c.Y) / ViewHeight + 0.5f, world.Z - c.Z);
     }
 
     /// <summary>Whether a window point lies inside the viewport (not on the bars).</summary>

@@ -3,104 +3,77 @@ using System.Text;
 
 namespace ZombieShawarma.Engine;
 
-public enum DrawKind : byte { Sprite, Shape, Text }
-
-public enum FillMethod : byte { None, Horizontal, Vertical, Radial360 }
-
-public enum TextAlign : byte { Left, Center, Right }
-
 /// <summary>One thing to draw, in design-canvas pixels (2000 x 900, origin top-left, y down).
 /// The draw list holds these in painting order; the backend draws them as they come.</summary>
 public struct DrawCommand
 {
-    public DrawKind kind;
+    public DrawKind Kind;
     /// <summary>Name of the object that produced it (for debugging and tests).</summary>
-    public string name;
+    public string Name;
 
     /// <summary>Where the pivot lands, and the size of the quad.</summary>
-    public Vector2 position;
-    public Vector2 size;
+    public Vector2 Position;
+    public Vector2 Size;
     /// <summary>Pivot as a fraction of the quad from its top-left corner.</summary>
-    public Vector2 pivot;
+    public Vector2 Pivot;
     /// <summary>Degrees, clockwise on screen.</summary>
-    public float rotation;
+    public float Rotation;
 
-    public Color color;
-    /// <summary>Bottom colour of a vertical gradient (shapes); equal to <see cref="color"/> for a flat fill.</summary>
-    public Color color2;
+    public Color Color;
+    /// <summary>Bottom colour of a vertical gradient (shapes); equal to <see cref="Color"/> for a flat fill.</summary>
+    public Color Color2;
 
-    public Sprite? sprite;
-    public bool flipX, flipY;
+    public Sprite? Sprite;
+    public bool FlipX, FlipY;
     /// <summary>Shader name: "normal", "frozen", "reveal".</summary>
-    public string material;
+    public string Material;
     /// <summary>The reveal shader's second picture and its "_RevealAmount".</summary>
-    public Sprite? sprite2;
-    public float materialAmount;
+    public Sprite? Sprite2;
+    public float MaterialAmount;
 
-    public FillMethod fill;
-    public float fillAmount;
+    public FillMethod Fill;
+    public float FillAmount;
 
-    public ShapeKind shape;
-    public float cornerRadius;
-    public Color outlineColor;
-    public float outlineWidth;
+    public ShapeKind Shape;
+    public float CornerRadius;
+    public Color OutlineColor;
+    public float OutlineWidth;
 
     /// <summary>Text with optional &lt;color=#RRGGBB&gt;..&lt;/color&gt; tags, drawn inside the quad.</summary>
-    public string? text;
-    public float fontSize;
-    public TextAlign align;
-    public TextVerticalAlign verticalAlign;
+    public string? Text;
+    public float FontSize;
+    public TextAlign Align;
+    public TextVerticalAlign VerticalAlign;
     /// <summary>Show tags as written instead of reading them as colours.</summary>
-    public bool plainText;
+    public bool PlainText;
 
     /// <summary>When set, drawing is clipped to this rectangle (design pixels).</summary>
-    public Rect? clip;
+    public Rect? Clip;
 
     public override string ToString()
     {
         var sb = new StringBuilder();
-        sb.Append(kind).Append(' ').Append(name);
-        switch (kind)
+        sb.Append(Kind).Append(' ').Append(Name);
+        switch (Kind)
         {
             case DrawKind.Sprite:
-                sb.Append(" sprite=").Append(sprite?.texture ?? "-");
-                if (material is not null && material != Material.Normal) sb.Append(" material=").Append(material);
-                if (sprite2 is not null) sb.Append(" reveal=").Append(sprite2.texture).Append('@').Append(materialAmount.ToString("0.##"));
-                if (fill != FillMethod.None) sb.Append(" fill=").Append(fill).Append(':').Append(fillAmount.ToString("0.##"));
-                if (flipX) sb.Append(" flipX");
-                if (flipY) sb.Append(" flipY");
+                sb.Append(" sprite=").Append(Sprite?.texture ?? "-");
+                if (Material is not null && Material != Engine.Material.Normal) sb.Append(" material=").Append(Material);
+                if (Sprite2 is not null) sb.Append(" reveal=").Append(Sprite2.texture).Append('@').Append(MaterialAmount.ToString("0.##"));
+                if (Fill != FillMethod.None) sb.Append(" fill=").Append(Fill).Append(':').Append(FillAmount.ToString("0.##"));
+                if (FlipX) sb.Append(" flipX");
+                if (FlipY) sb.Append(" flipY");
                 break;
             case DrawKind.Shape:
-                sb.Append(' ').Append(shape);
+                sb.Append(' ').Append(Shape);
                 break;
             case DrawKind.Text:
-                sb.Append(" \"").Append(text).Append("\" ").Append(fontSize.ToString("0"));
+                sb.Append(" \"").Append(Text).Append("\" ").Append(FontSize.ToString("0"));
                 break;
         }
-        sb.Append(" at (").Append(position.X.ToString("0")).Append(", ").Append(position.Y.ToString("0")).Append(')');
-        sb.Append(" size (").Append(size.X.ToString("0")).Append(", ").Append(size.Y.ToString("0")).Append(')');
-        if (color.a < 1) sb.Append(" alpha=").Append(color.a.ToString("0.##"));
-        return sb.ToString();
-    }
-}
-
-/// <summary>The frame's drawing, in painting order. Reused from frame to frame.</summary>
-public sealed class DrawList
-{
-    public readonly List<DrawCommand> Commands = new();
-
-    /// <summary>Colour the backend clears the canvas with.</summary>
-    public Color background = Color.black;
-
-    public void Clear() => Commands.Clear();
-
-    public void Add(in DrawCommand c) => Commands.Add(c);
-
-    /// <summary>One line per command, for tests and debugging.</summary>
-    public string ToText()
-    {
-        var sb = new StringBuilder();
-        foreach (var c in Commands) sb.AppendLine(c.ToString());
+        sb.Append(" at (").Append(Position.X.ToString("0")).Append(", ").Append(Position.Y.ToString("0")).Append(')');
+        sb.Append(" size (").Append(Size.X.ToString("0")).Append(", ").Append(Size.Y.ToString("0")).Append(')');
+        if (Color.a < 1) sb.Append(" alpha=").Append(Color.a.ToString("0.##"));
         return sb.ToString();
     }
 }

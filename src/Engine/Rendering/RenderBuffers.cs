@@ -3,19 +3,19 @@ namespace ZombieShawarma.Engine;
 /// <summary>The renderer's reusable buffers: the items found this frame, in hierarchy order, then sorted.</summary>
 internal sealed class RenderBuffers
 {
-    public RenderItem[] world = new RenderItem[256];
-    public int worldCount;
-    public RenderItem[] screen = new RenderItem[8];
-    public int screenCount;
-    public readonly List<UINode> nodes = new();
+    public RenderItem[] World = new RenderItem[256];
+    public int WorldCount;
+    public RenderItem[] Screen = new RenderItem[8];
+    public int ScreenCount;
+    public readonly List<UINode> Nodes = new();
     int index;
 
     public void Collect(World w)
     {
         // Let go of last frame's components beyond this frame's count so destroyed objects can be collected.
-        Array.Clear(world, 0, worldCount);
-        Array.Clear(screen, 0, screenCount);
-        worldCount = screenCount = 0;
+        Array.Clear(World, 0, WorldCount);
+        Array.Clear(Screen, 0, ScreenCount);
+        WorldCount = ScreenCount = 0;
         index = 0;
         var roots = w.Roots;
         for (int i = 0; i < roots.Count; i++) Visit(roots[i]);
@@ -29,14 +29,14 @@ internal sealed class RenderBuffers
         for (int i = 0; i < comps.Count; i++)
         {
             // A canvas paints its own UI subtree in one go; sprites and shapes in that subtree still take part in the world pass.
-            if (comps[i] is not Canvas canvas || !canvas.isActiveAndEnabled || canvas.isNested) continue;
+            if (comps[i] is not Canvas canvas || !canvas.isActiveAndEnabled || canvas.IsNested) continue;
             var item = new RenderItem
             {
-                component = canvas, kind = RenderItemKind.Canvas, sortingOrder = canvas.sortingOrder,
-                depth = go.transform.position.Z, hierarchyIndex = order,
+                Component = canvas, Kind = RenderItemKind.Canvas, SortingOrder = canvas.sortingOrder,
+                Depth = go.transform.position.Z, HierarchyIndex = order,
             };
-            if (canvas.renderMode == RenderMode.ScreenSpace) Push(ref screen, ref screenCount, item);
-            else Push(ref world, ref worldCount, item);
+            if (canvas.renderMode == RenderMode.ScreenSpace) Push(ref Screen, ref ScreenCount, item);
+            else Push(ref World, ref WorldCount, item);
             break;
         }
         for (int i = 0; i < comps.Count; i++)
@@ -44,16 +44,16 @@ internal sealed class RenderBuffers
             var c = comps[i];
             if (!c.isActiveAndEnabled) continue;
             if (c is SpriteRenderer sr)
-                Push(ref world, ref worldCount, new RenderItem
+                Push(ref World, ref WorldCount, new RenderItem
                 {
-                    component = sr, kind = RenderItemKind.Sprite, sortingOrder = sr.sortingOrder,
-                    depth = go.transform.position.Z, hierarchyIndex = order,
+                    Component = sr, Kind = RenderItemKind.Sprite, SortingOrder = sr.sortingOrder,
+                    Depth = go.transform.position.Z, HierarchyIndex = order,
                 });
             else if (c is ShapeRenderer sh)
-                Push(ref world, ref worldCount, new RenderItem
+                Push(ref World, ref WorldCount, new RenderItem
                 {
-                    component = sh, kind = RenderItemKind.Shape, sortingOrder = sh.sortingOrder,
-                    depth = go.transform.position.Z, hierarchyIndex = order,
+                    Component = sh, Kind = RenderItemKind.Shape, SortingOrder = sh.sortingOrder,
+                    Depth = go.transform.position.Z, HierarchyIndex = order,
                 });
         }
         var t = go.transform;
@@ -69,9 +69,9 @@ internal sealed class RenderBuffers
     RenderItem[] scratch = new RenderItem[256];
 
     // Often already in order (few keys differ from hierarchy order), so a sorted check usually saves the sort.
-    public void SortWorld() => SortIfNeeded(world, worldCount, new RenderItem.WorldOrder());
+    public void SortWorld() => SortIfNeeded(World, WorldCount, new RenderItem.WorldOrder());
 
-    public void SortScreen() => SortIfNeeded(screen, screenCount, new RenderItem.CanvasOrder());
+    public void SortScreen() => SortIfNeeded(Screen, ScreenCount, new RenderItem.CanvasOrder());
 
     void SortIfNeeded<TOrder>(RenderItem[] items, int count, TOrder order) where TOrder : struct, IComparer<RenderItem>
     {

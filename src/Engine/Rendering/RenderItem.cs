@@ -1,24 +1,22 @@
 namespace ZombieShawarma.Engine;
 
-internal enum RenderItemKind : byte { Sprite, Shape, Canvas }
-
 /// <summary>One thing of the world pass (or one screen-space canvas) with its sort key.</summary>
 internal struct RenderItem
 {
-    public Component component;
-    public RenderItemKind kind;
-    public int sortingOrder;
-    public float depth;
-    public int hierarchyIndex;
+    public Component Component;
+    public RenderItemKind Kind;
+    public int SortingOrder;
+    public float Depth;
+    public int HierarchyIndex;
 
     /// <summary>sortingOrder ascending, then depth descending (far first), then hierarchy order.</summary>
     public readonly struct WorldOrder : IComparer<RenderItem>
     {
         public int Compare(RenderItem a, RenderItem b)
         {
-            if (a.sortingOrder != b.sortingOrder) return a.sortingOrder < b.sortingOrder ? -1 : 1;
-            if (a.depth != b.depth) return a.depth > b.depth ? -1 : 1;
-            return a.hierarchyIndex.CompareTo(b.hierarchyIndex);
+            if (a.SortingOrder != b.SortingOrder) return a.SortingOrder < b.SortingOrder ? -1 : 1;
+            if (a.Depth != b.Depth) return a.Depth > b.Depth ? -1 : 1;
+            return a.HierarchyIndex.CompareTo(b.HierarchyIndex);
         }
     }
 
@@ -27,8 +25,8 @@ internal struct RenderItem
     {
         public int Compare(RenderItem a, RenderItem b)
         {
-            if (a.sortingOrder != b.sortingOrder) return a.sortingOrder < b.sortingOrder ? -1 : 1;
-            return a.hierarchyIndex.CompareTo(b.hierarchyIndex);
+            if (a.SortingOrder != b.SortingOrder) return a.SortingOrder < b.SortingOrder ? -1 : 1;
+            return a.HierarchyIndex.CompareTo(b.HierarchyIndex);
         }
     }
 }

@@ -14,24 +14,24 @@ public static class Renderer
         var b = buffers ??= new RenderBuffers();
         list.Clear();
         var cam = Camera.main;
-        list.background = cam?.backgroundColor ?? Color.black;
+        list.Background = cam?.backgroundColor ?? Color.black;
         b.Collect(world);
         if (cam is not null)
         {
             b.SortWorld();
-            for (int i = 0; i < b.worldCount; i++)
+            for (int i = 0; i < b.WorldCount; i++)
             {
-                ref var e = ref b.world[i];
-                switch (e.kind)
+                ref var e = ref b.World[i];
+                switch (e.Kind)
                 {
-                    case RenderItemKind.Sprite: EmitSprite((SpriteRenderer)e.component, cam, list); break;
-                    case RenderItemKind.Shape: EmitShape((ShapeRenderer)e.component, cam, list); break;
-                    case RenderItemKind.Canvas: CanvasPainter.Paint((Canvas)e.component, list, b.nodes); break;
+                    case RenderItemKind.Sprite: EmitSprite((SpriteRenderer)e.Component, cam, list); break;
+                    case RenderItemKind.Shape: EmitShape((ShapeRenderer)e.Component, cam, list); break;
+                    case RenderItemKind.Canvas: CanvasCommandWriter.Paint((Canvas)e.Component, list, b.Nodes); break;
                 }
             }
         }
         b.SortScreen();
-        for (int i = 0; i < b.screenCount; i++) CanvasPainter.Paint((Canvas)b.screen[i].component, list, b.nodes);
+        for (int i = 0; i < b.ScreenCount; i++) CanvasCommandWriter.Paint((Canvas)b.Screen[i].Component, list, b.Nodes);
     }
 
     static void EmitSprite(SpriteRenderer r, Camera cam, DrawList list)
@@ -40,29 +40,29 @@ public static class Renderer
         if (sprite is null) return;
         var t = r.transform;
         var scale = t.lossyScale;
-        var baseSize = r.size.X > 0 && r.size.Y > 0 ? r.size : sprite.size;
+        var baseSize = r.size.X > 0 && r.size.Y > 0 ? r.size : sprite.Size;
         float ppu = cam.DesignPixelsPerUnit;
         var c = new DrawCommand
         {
-            kind = DrawKind.Sprite,
-            name = r.gameObject.name,
-            position = cam.WorldToDesign(t.position),
-            size = new Vector2(MathF.Abs(baseSize.X * scale.X), MathF.Abs(baseSize.Y * scale.Y)) * ppu,
-            pivot = new Vector2(sprite.pivot.X, 1 - sprite.pivot.Y),
-            rotation = -t.rotation,
-            color = r.color,
-            color2 = r.color,
-            sprite = sprite,
-            flipX = r.flipX ^ (scale.X < 0),
-            flipY = r.flipY ^ (scale.Y < 0),
-            material = Material.Normal,
+            Kind = DrawKind.Sprite,
+            Name = r.gameObject.name,
+            Position = cam.WorldToDesign(t.position),
+            Size = new Vector2(MathF.Abs(baseSize.X * scale.X), MathF.Abs(baseSize.Y * scale.Y)) * ppu,
+            Pivot = new Vector2(sprite.pivot.X, 1 - sprite.pivot.Y),
+            Rotation = -t.rotation,
+            Color = r.color,
+            Color2 = r.color,
+            Sprite = sprite,
+            FlipX = r.flipX ^ (scale.X < 0),
+            FlipY = r.flipY ^ (scale.Y < 0),
+            Material = Material.Normal,
         };
         if (r.HasMaterial)
         {
             var m = r.material;
-            c.material = m.shader;
-            c.sprite2 = m.GetTexture("_SecondTex");
-            c.materialAmount = m.GetFloat("_RevealAmount");
+            c.Material = m.shader;
+            c.Sprite2 = m.GetTexture("_SecondTex");
+            c.MaterialAmount = m.GetFloat("_RevealAmount");
         }
         list.Add(c);
     }
@@ -75,22 +75,22 @@ public static class Renderer
         float minScale = MathF.Min(MathF.Abs(scale.X), MathF.Abs(scale.Y));
         var c = new DrawCommand
         {
-            kind = DrawKind.Shape,
-            name = r.gameObject.name,
-            position = cam.WorldToDesign(t.position),
-            size = new Vector2(MathF.Abs(r.size.X * scale.X), MathF.Abs(r.size.Y * scale.Y)) * ppu,
-            pivot = new Vector2(r.pivot.X, 1 - r.pivot.Y),
-            rotation = -t.rotation,
-            color = r.color,
-            color2 = r.bottomColor ?? r.color,
-            shape = r.shape,
-            cornerRadius = r.cornerRadius * minScale * ppu,
-            material = Material.Normal,
+            Kind = DrawKind.Shape,
+            Name = r.gameObject.name,
+            Position = cam.WorldToDesign(t.position),
+            Size = new Vector2(MathF.Abs(r.size.X * scale.X), MathF.Abs(r.size.Y * scale.Y)) * ppu,
+            Pivot = new Vector2(r.pivot.X, 1 - r.pivot.Y),
+            Rotation = -t.rotation,
+            Color = r.color,
+            Color2 = r.BottomColor ?? r.color,
+            Shape = r.Shape,
+            CornerRadius = r.CornerRadius * minScale * ppu,
+            Material = Material.Normal,
         };
-        if (r.outlineColor is { } oc && r.outlineWidth > 0)
+        if (r.OutlineColor is { } oc && r.OutlineWidth > 0)
         {
-            c.outlineColor = oc;
-            c.outlineWidth = r.outlineWidth * minScale * ppu;
+            c.OutlineColor = oc;
+            c.OutlineWidth = r.OutlineWidth * minScale * ppu;
         }
         list.Add(c);
     }

@@ -26,7 +26,7 @@ public sealed class Sprite
     public string name => texture;
 
     /// <summary>Size in world units at scale 1.</summary>
-    public Vector2 size => new(rect.width / pixelsPerUnit, rect.height / pixelsPerUnit);
+    public Vector2 Size => new(rect.width / pixelsPerUnit, rect.height / pixelsPerUnit);
 
     /// <summary>The whole standard picture of that name, centred pivot, one world unit wide.</summary>
     public static Sprite Get(string name)

@@ -27,20 +27,20 @@ public static class Application
     public static bool isMobilePlatform => platform is RuntimePlatform.Android or RuntimePlatform.IPhonePlayer;
 
     /// <summary>Set once <see cref="Quit"/> was called; a headless run just records it.</summary>
-    public static bool quitRequested { get; private set; }
+    public static bool QuitRequested { get; private set; }
 
     /// <summary>Raised by <see cref="Quit"/>; the program closes its window when it hears it.</summary>
     public static event Action? quitting;
 
     public static void Quit()
     {
-        if (quitRequested) return;
-        quitRequested = true;
+        if (QuitRequested) return;
+        QuitRequested = true;
         quitting?.Invoke();
     }
 
     /// <summary>A new world is a new run as far as quitting goes (tests make many).</summary>
-    internal static void ResetQuit() => quitRequested = false;
+    internal static void ResetQuit() => QuitRequested = false;
 
     internal static string DefaultDataPath(RuntimePlatform platform, string? xdgDataHome, string home, string? appData)
     {

@@ -8,7 +8,7 @@ namespace ZombieShawarma.Engine;
 public static class FileStore
 {
     const string TempSuffix = ".tmp";
-    static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+    static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
     // Names whose last write failed: warned about once until a write succeeds again.
     static readonly HashSet<string> failing = new();
 
@@ -44,7 +44,7 @@ public static class FileStore
             temp = path + TempSuffix;
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
-                var bytes = Utf8.GetBytes(text);
+                var bytes = utf8.GetBytes(text);
                 stream.Write(bytes, 0, bytes.Length);
                 stream.Flush(flushToDisk: true);
             }

@@ -11,7 +11,7 @@ namespace ZombieShawarma.Engine;
 /// enums as numbers, floats written shortest so they read back to the same value, and Chinese text left readable.</summary>
 public static class Json
 {
-    static readonly JsonSerializerOptions Options = CreateOptions();
+    static readonly JsonSerializerOptions options = CreateOptions();
 
     static JsonSerializerOptions CreateOptions()
     {
@@ -31,7 +31,7 @@ public static class Json
         };
     }
 
-    public static string Serialize<T>(T value) => JsonSerializer.Serialize(value, Options);
+    public static string Serialize<T>(T value) => JsonSerializer.Serialize(value, options);
 
     /// <summary>Reads a record; false for null, empty, truncated or malformed text, or a literal null. Never throws.</summary>
     public static bool TryDeserialize<T>(string? text, [MaybeNullWhen(false)] out T value)
@@ -40,7 +40,7 @@ public static class Json
         if (string.IsNullOrWhiteSpace(text)) return false;
         try
         {
-            var result = JsonSerializer.Deserialize<T>(text, Options);
+            var result = JsonSerializer.Deserialize<T>(text, options);
             if (result is null) return false;
             value = result;
             return true;
@@ -66,10 +66,10 @@ public static class Json
 
     static int Position(MemberInfo m)
     {
-        const int Row = 0x00FFFFFF;
-        if (m is FieldInfo) return m.MetadataToken & Row;
+        const int row = 0x00FFFFFF;
+        if (m is FieldInfo) return m.MetadataToken & row;
         var backing = m.DeclaringType?.GetField($"<{m.Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic);
-        return backing is not null ? backing.MetadataToken & Row : (1 << 24) + (m.MetadataToken & Row);
+        return backing is not null ? backing.MetadataToken & row : (1 << 24) + (m.MetadataToken & row);
     }
 
     static int Depth(Type? t)

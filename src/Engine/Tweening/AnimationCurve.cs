@@ -11,22 +11,22 @@ public sealed class AnimationCurve
     /// and flat ends, so two keys give an ease-in-out.</summary>
     public AnimationCurve(bool smooth, params CurveKey[] keys)
     {
-        this.smooth = smooth;
+        this.Smooth = smooth;
         this.keys = (CurveKey[])keys.Clone();
-        Array.Sort(this.keys, static (x, y) => x.time.CompareTo(y.time));
+        Array.Sort(this.keys, static (x, y) => x.Time.CompareTo(y.Time));
         slopes = new float[this.keys.Length];
         for (int i = 1; i < this.keys.Length - 1; i++)
         {
             var prev = this.keys[i - 1];
             var next = this.keys[i + 1];
-            float dt = next.time - prev.time;
-            slopes[i] = dt > 0 ? (next.value - prev.value) / dt : 0f;
+            float dt = next.Time - prev.Time;
+            slopes[i] = dt > 0 ? (next.Value - prev.Value) / dt : 0f;
         }
     }
 
     public AnimationCurve(params CurveKey[] keys) : this(true, keys) { }
 
-    public bool smooth { get; }
+    public bool Smooth { get; }
     public int length => keys.Length;
     public CurveKey this[int index] => keys[index];
 
@@ -41,19 +41,19 @@ public sealed class AnimationCurve
     {
         int n = keys.Length;
         if (n == 0) return 0f;
-        if (time <= keys[0].time) return keys[0].value;
-        if (time >= keys[n - 1].time) return keys[n - 1].value;
+        if (time <= keys[0].Time) return keys[0].Value;
+        if (time >= keys[n - 1].Time) return keys[n - 1].Value;
         int hi = 1;
-        while (keys[hi].time < time) hi++;
+        while (keys[hi].Time < time) hi++;
         var a = keys[hi - 1];
         var b = keys[hi];
-        float span = b.time - a.time;
-        if (span <= 0f) return b.value;
-        float u = (time - a.time) / span;
-        if (!smooth) return a.value + (b.value - a.value) * u;
+        float span = b.Time - a.Time;
+        if (span <= 0f) return b.Value;
+        float u = (time - a.Time) / span;
+        if (!Smooth) return a.Value + (b.Value - a.Value) * u;
         // Cubic Hermite between the two keys.
         float u2 = u * u, u3 = u2 * u;
         float h00 = 2 * u3 - 3 * u2 + 1, h10 = u3 - 2 * u2 + u, h01 = -2 * u3 + 3 * u2, h11 = u3 - u2;
-        return h00 * a.value + h10 * span * slopes[hi - 1] + h01 * b.value + h11 * span * slopes[hi];
+        return h00 * a.Value + h10 * span * slopes[hi - 1] + h01 * b.Value + h11 * span * slopes[hi];
     }
 }

@@ -1,4 +1,4 @@
 namespace ZombieShawarma.Engine;
 
 /// <summary>One key of an <see cref="AnimationCurve"/>: the value at a time.</summary>
-public readonly record struct CurveKey(float time, float value);
+public readonly record struct CurveKey(float Time, float Value);

@@ -11,15 +11,15 @@ public sealed class Button : Component, IPointerTarget
     Vector3 restScale;
 
     public readonly UIEvent onClick = new();
-    public readonly UIEvent onPress = new();
-    public readonly UIEvent onRelease = new();
+    public readonly UIEvent OnPress = new();
+    public readonly UIEvent OnRelease = new();
 
     public Color normalColor = Color.white;
     public Color highlightedColor = new(0.96f, 0.96f, 0.96f, 1);
     public Color pressedColor = new(0.78f, 0.78f, 0.78f, 1);
     public Color disabledColor = new(0.78f, 0.78f, 0.78f, 0.5f);
     /// <summary>Scale while held (1 = none): a small squash that tells the finger it hit.</summary>
-    public float pressedScale = 0.95f;
+    public float PressedScale = 0.95f;
 
     /// <summary>The graphic that shows the state; the Image or Text on the same object when not set.</summary>
     public Graphic? targetGraphic;
@@ -36,8 +36,8 @@ public sealed class Button : Component, IPointerTarget
         }
     }
 
-    public bool isPressed => pressed;
-    public bool isHovered => hovered;
+    public bool IsPressed => pressed;
+    public bool IsHovered => hovered;
 
     bool IPointerTarget.IsInteractable => interactable_ && isActiveAndEnabled;
 
@@ -60,9 +60,9 @@ public sealed class Button : Component, IPointerTarget
         if (pressed) return;
         pressed = true;
         restScale = transform.localScale;
-        transform.localScale = restScale * pressedScale;
+        transform.localScale = restScale * PressedScale;
         ApplyLook();
-        onPress.Invoke();
+        OnPress.Invoke();
     }
 
     void IPointerTarget.PointerDrag(Vector2 canvasPoint) { }
@@ -72,7 +72,7 @@ public sealed class Button : Component, IPointerTarget
         if (!pressed) return;
         Release();
         ApplyLook();
-        onRelease.Invoke();
+        OnRelease.Invoke();
         if (over && interactable_ && isActiveAndEnabled) onClick.Invoke();
     }
 
@@ -99,6 +99,6 @@ public sealed class Button : Component, IPointerTarget
     {
         var g = targetGraphic;
         if (g is null) return;
-        g.tintColor = !interactable_ ? disabledColor : pressed ? pressedColor : hovered ? highlightedColor : normalColor;
+        g.TintColor = !interactable_ ? disabledColor : pressed ? pressedColor : hovered ? highlightedColor : normalColor;
     }
 }

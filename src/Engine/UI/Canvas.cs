@@ -4,7 +4,7 @@ namespace ZombieShawarma.Engine;
 
 /// <summary>The root of a tree of UI widgets. Screen-space canvases are the reference size of 2000 x 900
 /// canvas pixels laid over the camera's viewport (y up, origin bottom-left); world-space canvases are
-/// <see cref="size"/> pixels around their object, <see cref="worldUnitsPerPixel"/> world units each,
+/// <see cref="Size"/> pixels around their object, <see cref="WorldUnitsPerPixel"/> world units each,
 /// so bubbles and meters follow the object they sit on.</summary>
 public sealed class Canvas : Component
 {
@@ -16,24 +16,24 @@ public sealed class Canvas : Component
 
     public RenderMode renderMode = RenderMode.ScreenSpace;
     public int sortingOrder;
-    public float worldUnitsPerPixel = 0.01f;
-    /// <summary>Size of a world-space canvas in canvas pixels, centred on its object by <see cref="pivot"/>.</summary>
-    public Vector2 size = new(200, 100);
-    public Vector2 pivot = new(0.5f, 0.5f);
+    public float WorldUnitsPerPixel = 0.01f;
+    /// <summary>Size of a world-space canvas in canvas pixels, centred on its object by <see cref="Pivot"/>.</summary>
+    public Vector2 Size = new(200, 100);
+    public Vector2 Pivot = new(0.5f, 0.5f);
 
     /// <summary>The enabled canvases of a world, in the order they were enabled.</summary>
     internal static List<Canvas> EnabledIn(World world) => enabledByWorld.GetValue(world, static _ => new List<Canvas>());
 
     protected internal override void OnEnable()
     {
-        var list = EnabledIn(gameObject.world);
+        var list = EnabledIn(gameObject.World);
         if (!list.Contains(this)) list.Add(this);
     }
 
-    protected internal override void OnDisable() => EnabledIn(gameObject.world).Remove(this);
+    protected internal override void OnDisable() => EnabledIn(gameObject.World).Remove(this);
 
     /// <summary>A canvas inside another enabled canvas is laid out, painted and hit as part of the outer one.</summary>
-    public bool isNested
+    public bool IsNested
     {
         get
         {
@@ -46,14 +46,14 @@ public sealed class Canvas : Component
     /// <summary>The canvas's own rectangle in canvas pixels.</summary>
     public Rect pixelRect => renderMode == RenderMode.ScreenSpace
         ? new Rect(0, 0, ReferenceWidth, ReferenceHeight)
-        : new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
+        : new Rect(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);
 
     /// <summary>A canvas point (pixels, y up) to design pixels (y down).</summary>
     public Vector2 CanvasToDesign(Vector2 p)
     {
         if (renderMode == RenderMode.ScreenSpace) return new Vector2(p.X, ReferenceHeight - p.Y);
         var cam = Camera.main;
-        var world = transform.TransformPoint(new Vector3(p.X * worldUnitsPerPixel, p.Y * worldUnitsPerPixel, 0));
+        var world = transform.TransformPoint(new Vector3(p.X * WorldUnitsPerPixel, p.Y * WorldUnitsPerPixel, 0));
         return cam is null ? new Vector2(world.X, world.Y) : cam.WorldToDesign(world);
     }
 
@@ -61,7 +61,7 @@ public sealed class Canvas : Component
     public Vector3 CanvasToWorld(Vector2 p)
     {
         if (renderMode == RenderMode.WorldSpace)
-            return transform.TransformPoint(new Vector3(p.X * worldUnitsPerPixel, p.Y * worldUnitsPerPixel, 0));
+            return transform.TransformPoint(new Vector3(p.X * WorldUnitsPerPixel, p.Y * WorldUnitsPerPixel, 0));
         var cam = Camera.main;
         return cam is null ? new Vector3(p, 0) : cam.DesignToWorld(CanvasToDesign(p));
     }
@@ -80,7 +80,7 @@ public sealed class Canvas : Component
         if (cam is null) return Vector2.Zero;
         var world = cam.ScreenToWorldPoint(new Vector3(screen, 0));
         var local = transform.InverseTransformPoint(new Vector3(world.X, world.Y, transform.position.Z));
-        float k = worldUnitsPerPixel == 0 ? 0 : 1f / worldUnitsPerPixel;
+        float k = WorldUnitsPerPixel == 0 ? 0 : 1f / WorldUnitsPerPixel;
         return new Vector2(local.X * k, local.Y * k);
     }
 
@@ -92,7 +92,7 @@ public sealed class Canvas : Component
             if (renderMode == RenderMode.ScreenSpace) return 1f;
             float dppu = Camera.main?.DesignPixelsPerUnit ?? 100f;
             var s = transform.lossyScale;
-            return worldUnitsPerPixel * MathF.Abs(s.X) * dppu;
+            return WorldUnitsPerPixel * MathF.Abs(s.X) * dppu;
         }
     }
 

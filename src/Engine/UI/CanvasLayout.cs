@@ -11,7 +11,7 @@ internal static class CanvasLayout
         nodes.Clear();
         var root = canvas.pixelRect;
         var go = canvas.gameObject;
-        nodes.Add(new UINode { gameObject = go, rect = root, pivot = canvas.pivot, rotation = 0 });
+        nodes.Add(new UINode { GameObject = go, Rect = root, Pivot = canvas.Pivot, Rotation = 0 });
         var t = go.transform;
         var corner = new Vector2(root.x, root.y);
         var size = new Vector2(root.width, root.height);
@@ -33,10 +33,10 @@ internal static class CanvasLayout
         }
         nodes.Add(new UINode
         {
-            gameObject = go,
-            rect = new Rect(corner.X, corner.Y, size.X * scale.X, size.Y * scale.Y),
-            pivot = pivot,
-            rotation = rotation,
+            GameObject = go,
+            Rect = new Rect(corner.X, corner.Y, size.X * scale.X, size.Y * scale.Y),
+            Pivot = pivot,
+            Rotation = rotation,
         });
         var t = go.transform;
         for (int i = 0; i < t.childCount; i++) Visit(t.GetChild(i).gameObject, corner, size, scale, rotation, nodes);

@@ -10,9 +10,9 @@ public sealed class EventSystem : Component
 {
     struct PointerSlot
     {
-        public int fingerId;
-        public IPointerTarget target;
-        public Canvas canvas;
+        public int FingerId;
+        public IPointerTarget Target;
+        public Canvas Canvas;
     }
 
     static readonly List<UINode> nodes = new();
@@ -28,7 +28,7 @@ public sealed class EventSystem : Component
     protected internal override void OnDisable()
     {
         if (current == this) current = null;
-        for (int i = slots.Count - 1; i >= 0; i--) slots[i].target.PointerUp(Vector2.Zero, over: false);
+        for (int i = slots.Count - 1; i >= 0; i--) slots[i].Target.PointerUp(Vector2.Zero, over: false);
         slots.Clear();
         SetHover(null);
     }
@@ -40,11 +40,11 @@ public sealed class EventSystem : Component
         var world = World.Current;
         if (world is null) return false;
         var es = current;
-        if (es is not null && es.IsAlive && es.gameObject.world == world)
+        if (es is not null && es.IsAlive && es.gameObject.World == world)
             for (int i = 0; i < es.slots.Count; i++)
-                if (es.slots[i].fingerId == fingerId) return true;
-        if (fingerId < 0) return IsScreenPointOverUI(ToVector2(world.Input.mousePosition));
-        var touches = world.Input.touchList;
+                if (es.slots[i].FingerId == fingerId) return true;
+        if (fingerId < 0) return IsScreenPointOverUI(ToVector2(world.Input.MousePosition));
+        var touches = world.Input.TouchList;
         for (int i = 0; i < touches.Count; i++)
             if (touches[i].fingerId == fingerId) return IsScreenPointOverUI(touches[i].position);
         return false;
@@ -55,11 +55,11 @@ public sealed class EventSystem : Component
 
     protected internal override void Update()
     {
-        var input = gameObject.world.Input;
-        Raycast(ToVector2(input.mousePosition), out var hover, out _, out _);
+        var input = gameObject.World.Input;
+        Raycast(ToVector2(input.MousePosition), out var hover, out _, out _);
         SetHover(hover);
 
-        var touches = input.touchList;
+        var touches = input.TouchList;
         for (int i = 0; i < touches.Count; i++)
         {
             var t = touches[i];
@@ -70,7 +70,7 @@ public sealed class EventSystem : Component
                     if (slot >= 0) Release(slot, t.position, allowClick: false);
                     if (Raycast(t.position, out var target, out var canvas, out var point) && target is not null && canvas is not null)
                     {
-                        slots.Add(new PointerSlot { fingerId = t.fingerId, target = target, canvas = canvas });
+                        slots.Add(new PointerSlot { FingerId = t.fingerId, Target = target, Canvas = canvas });
                         target.PointerDown(point);
                     }
                     break;
@@ -79,7 +79,7 @@ public sealed class EventSystem : Component
                     if (slot >= 0)
                     {
                         var s = slots[slot];
-                        if (s.target.IsInteractable) s.target.PointerDrag(s.canvas.ScreenToCanvas(t.position));
+                        if (s.Target.IsInteractable) s.Target.PointerDrag(s.Canvas.ScreenToCanvas(t.position));
                     }
                     break;
                 case TouchPhase.Ended:
@@ -92,7 +92,7 @@ public sealed class EventSystem : Component
         }
         // A finger that vanished without an end (a lost window focus) lets go without clicking.
         for (int i = slots.Count - 1; i >= 0; i--)
-            if (!input.IsFingerDown(slots[i].fingerId) && !InTouches(touches, slots[i].fingerId))
+            if (!input.IsFingerDown(slots[i].FingerId) && !InTouches(touches, slots[i].FingerId))
                 Release(i, Vector2.Zero, allowClick: false);
     }
 
@@ -104,7 +104,7 @@ public sealed class EventSystem : Component
 
     int SlotOf(int fingerId)
     {
-        for (int i = 0; i < slots.Count; i++) if (slots[i].fingerId == fingerId) return i;
+        for (int i = 0; i < slots.Count; i++) if (slots[i].FingerId == fingerId) return i;
         return -1;
     }
 
@@ -112,8 +112,8 @@ public sealed class EventSystem : Component
     {
         var s = slots[slot];
         slots.RemoveAt(slot);
-        bool over = allowClick && Raycast(screen, out var now, out _, out _) && ReferenceEquals(now, s.target);
-        s.target.PointerUp(s.canvas.ScreenToCanvas(screen), over);
+        bool over = allowClick && Raycast(screen, out var now, out _, out _) && ReferenceEquals(now, s.Target);
+        s.Target.PointerUp(s.Canvas.ScreenToCanvas(screen), over);
     }
 
     void SetHover(IPointerTarget? target)
@@ -143,8 +143,8 @@ public sealed class EventSystem : Component
             for (int n = nodes.Count - 1; n >= 0; n--)
             {
                 var node = nodes[n];
-                if (!Contains(node.rect, p)) continue;
-                var comps = node.gameObject.Components;
+                if (!Contains(node.Rect, p)) continue;
+                var comps = node.GameObject.Components;
                 for (int i = comps.Count - 1; i >= 0; i--)
                 {
                     if (comps[i] is not Graphic g || !g.raycastTarget || !g.isActiveAndEnabled) continue;
@@ -178,7 +178,7 @@ public sealed class EventSystem : Component
             var c = all[i];
             if (!c.IsAlive) { all.RemoveAt(i); continue; }
             if (!c.isActiveAndEnabled) continue;
-            if (c.isNested) continue;
+            if (c.IsNested) continue;
             if (count == order.Length) Array.Resize(ref order, order.Length * 2);
             // Insertion sort: there are only a few canvases.
             int j = count++;

@@ -9,10 +9,10 @@ public abstract class Graphic : Component, IColorTarget
     public bool raycastTarget = true;
 
     /// <summary>The multiplier a button's state look applies on top of <see cref="color"/>.</summary>
-    public Color tintColor { get; internal set; } = Color.white;
+    public Color TintColor { get; internal set; } = Color.white;
 
     /// <summary>The colour it is drawn with.</summary>
-    public Color drawColor => color * tintColor;
+    public Color DrawColor => color * TintColor;
 
     public RectTransform? rectTransform => GetComponent<RectTransform>();
 

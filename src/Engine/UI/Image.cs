@@ -10,14 +10,14 @@ public sealed class Image : Graphic, IFillTarget
 
     public Sprite? sprite;
     /// <summary>Corner radius of a panel, in canvas pixels.</summary>
-    public float cornerRadius;
+    public float CornerRadius;
     public ImageType type = ImageType.Simple;
     public FillMethod fillMethod = FillMethod.Horizontal;
     /// <summary>Keeps the sprite's proportions inside the rectangle, centred.</summary>
     public bool preserveAspect;
-    public Color? outlineColor;
+    public Color? OutlineColor;
     /// <summary>Outline width in canvas pixels.</summary>
-    public float outlineWidth;
+    public float OutlineWidth;
 
     public float fillAmount
     {
@@ -27,27 +27,27 @@ public sealed class Image : Graphic, IFillTarget
 
     internal override bool Describe(ref DrawCommand c, float designScale)
     {
-        c.color = c.color2 = drawColor;
+        c.Color = c.Color2 = DrawColor;
         if (type == ImageType.Filled && fillMethod != FillMethod.None)
         {
-            c.fill = fillMethod;
-            c.fillAmount = fillAmount_;
+            c.Fill = fillMethod;
+            c.FillAmount = fillAmount_;
         }
         if (sprite is null)
         {
-            c.kind = DrawKind.Shape;
-            c.shape = cornerRadius > 0 ? ShapeKind.RoundedRect : ShapeKind.Rect;
-            c.cornerRadius = cornerRadius * designScale;
-            if (outlineColor is { } oc && outlineWidth > 0)
+            c.Kind = DrawKind.Shape;
+            c.Shape = CornerRadius > 0 ? ShapeKind.RoundedRect : ShapeKind.Rect;
+            c.CornerRadius = CornerRadius * designScale;
+            if (OutlineColor is { } oc && OutlineWidth > 0)
             {
-                c.outlineColor = oc;
-                c.outlineWidth = outlineWidth * designScale;
+                c.OutlineColor = oc;
+                c.OutlineWidth = OutlineWidth * designScale;
             }
-            if (c.fill is FillMethod.Horizontal or FillMethod.Vertical) ClipPanel(ref c);
+            if (c.Fill is FillMethod.Horizontal or FillMethod.Vertical) ClipPanel(ref c);
             return true;
         }
-        c.kind = DrawKind.Sprite;
-        c.sprite = sprite;
+        c.Kind = DrawKind.Sprite;
+        c.Sprite = sprite;
         if (preserveAspect) FitAspect(ref c, sprite.rect.width / Math.Max(1e-6f, sprite.rect.height));
         return true;
     }
@@ -55,24 +55,24 @@ public sealed class Image : Graphic, IFillTarget
     /// <summary>A straight fill of a panel is just a shorter panel: from the left, or up from the bottom.</summary>
     static void ClipPanel(ref DrawCommand c)
     {
-        var topLeft = c.position - c.pivot * c.size;
-        var size = c.fill == FillMethod.Horizontal ? new Vector2(c.size.X * c.fillAmount, c.size.Y) : new Vector2(c.size.X, c.size.Y * c.fillAmount);
-        if (c.fill == FillMethod.Vertical) topLeft.Y += c.size.Y - size.Y;
-        c.size = size;
-        c.position = topLeft + c.pivot * size;
-        c.fill = FillMethod.None;
-        c.fillAmount = 0;
+        var topLeft = c.Position - c.Pivot * c.Size;
+        var size = c.Fill == FillMethod.Horizontal ? new Vector2(c.Size.X * c.FillAmount, c.Size.Y) : new Vector2(c.Size.X, c.Size.Y * c.FillAmount);
+        if (c.Fill == FillMethod.Vertical) topLeft.Y += c.Size.Y - size.Y;
+        c.Size = size;
+        c.Position = topLeft + c.Pivot * size;
+        c.Fill = FillMethod.None;
+        c.FillAmount = 0;
     }
 
     static void FitAspect(ref DrawCommand c, float aspect)
     {
-        var size = c.size;
+        var size = c.Size;
         if (size.X <= 0 || size.Y <= 0) return;
         // Centre of the quad, whatever its pivot: the fitted picture is centred in the rectangle.
-        var centre = c.position + (new Vector2(0.5f, 0.5f) - c.pivot) * size;
+        var centre = c.Position + (new Vector2(0.5f, 0.5f) - c.Pivot) * size;
         var fitted = size.X / size.Y > aspect ? new Vector2(size.Y * aspect, size.Y) : new Vector2(size.X, size.X / aspect);
-        c.size = fitted;
-        c.pivot = new Vector2(0.5f, 0.5f);
-        c.position = centre;
+        c.Size = fitted;
+        c.Pivot = new Vector2(0.5f, 0.5f);
+        c.Position = centre;
     }
 }

@@ -15,7 +15,7 @@ public sealed class RectTransform : Component
     public Vector2 sizeDelta = new(100, 100);
 
     /// <summary>Where the last layout put it, in canvas pixels (scale included).</summary>
-    public Rect canvasRect { get; internal set; }
+    public Rect CanvasRect { get; internal set; }
 
     /// <summary>This rectangle in its own space: size without scale, origin at the pivot.</summary>
     public Rect rect { get; internal set; }
@@ -55,14 +55,14 @@ public sealed class RectTransform : Component
         scale = parentScale * new Vector2(ls.X, ls.Y);
         corner = pivotCanvas - pivot * size * scale;
         rect = new Rect(-pivot.X * size.X, -pivot.Y * size.Y, size.X, size.Y);
-        canvasRect = new Rect(corner.X, corner.Y, size.X * scale.X, size.Y * scale.Y);
+        CanvasRect = new Rect(corner.X, corner.Y, size.X * scale.X, size.Y * scale.Y);
     }
 
     /// <summary>Lays this rectangle out now (it is otherwise laid out when drawn or hit) and returns it in canvas pixels.</summary>
     public Rect ComputeCanvasRect()
     {
         CanvasLayout.Resolve(gameObject, out _, out _, out _, out _);
-        return canvasRect;
+        return CanvasRect;
     }
 
     /// <summary>The world position of this rectangle's centre (for things that fly to a label); screen-space
@@ -70,6 +70,6 @@ public sealed class RectTransform : Component
     public Vector3 WorldCenter()
     {
         if (!CanvasLayout.Resolve(gameObject, out var canvas, out _, out _, out _) || canvas is null) return transform.position;
-        return canvas.CanvasToWorld(canvasRect.center);
+        return canvas.CanvasToWorld(CanvasRect.center);
     }
 }

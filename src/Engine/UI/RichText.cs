@@ -1,13 +1,5 @@
 namespace ZombieShawarma.Engine;
 
-/// <summary>One stretch of a rich text in one colour: <see cref="start"/> and <see cref="length"/> index the
-/// original string, so tags are simply not covered by any run.</summary>
-public readonly record struct ColorRun(int start, int length, Color color)
-{
-    public string Slice(string source) => source.Substring(start, length);
-    public ReadOnlySpan<char> Span(string source) => source.AsSpan(start, length);
-}
-
 /// <summary>The small rich-text subset texts use: &lt;color=#RRGGBB&gt;..&lt;/color&gt; (nestable, also #RRGGBBAA),
 /// with &lt;b&gt;, &lt;i&gt; and &lt;size=..&gt; accepted and ignored. Anything else that looks like a tag is shown as written.</summary>
 public static class RichText
@@ -63,9 +55,9 @@ public static class RichText
     public static string Strip(string text)
     {
         var runs = Parse(text, Color.white);
-        if (runs.Count == 1 && runs[0].length == text.Length) return text;
+        if (runs.Count == 1 && runs[0].Length == text.Length) return text;
         var sb = new System.Text.StringBuilder(text.Length);
-        foreach (var r in runs) sb.Append(text, r.start, r.length);
+        foreach (var r in runs) sb.Append(text, r.Start, r.Length);
         return sb.ToString();
     }
 
@@ -75,9 +67,9 @@ public static class RichText
         if (runs.Count > 0)
         {
             var last = runs[^1];
-            if (last.color == color && last.start + last.length == start)
+            if (last.Color == color && last.Start + last.Length == start)
             {
-                runs[^1] = last with { length = last.length + length };
+                runs[^1] = last with { Length = last.Length + length };
                 return;
             }
         }

@@ -17,7 +17,7 @@ public sealed class Slider : Component, IPointerTarget
     /// <summary>Anchored at the value along x.</summary>
     public RectTransform? handleRect;
 
-    public bool isDragging => dragging;
+    public bool IsDragging => dragging;
 
     /// <summary>0..1. Setting it fires onValueChanged only when it changes.</summary>
     public float value
@@ -86,7 +86,7 @@ public sealed class Slider : Component, IPointerTarget
         if (!interactable) return;
         var rt = GetComponent<RectTransform>();
         if (rt is null) return;
-        var r = rt.canvasRect;
+        var r = rt.CanvasRect;
         if (r.width <= 0) return;
         value = (canvasPoint.X - r.x) / r.width;
     }

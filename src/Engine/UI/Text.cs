@@ -15,7 +15,7 @@ public sealed class Text : Graphic
     /// <summary>Font size in canvas pixels.</summary>
     public float fontSize = 32;
     public TextAlign alignment = TextAlign.Center;
-    public TextVerticalAlign verticalAlignment = TextVerticalAlign.Middle;
+    public TextVerticalAlign VerticalAlignment = TextVerticalAlign.Middle;
     public bool richText = true;
 
     public Text() { raycastTarget = false; }
@@ -23,13 +23,13 @@ public sealed class Text : Graphic
     internal override bool Describe(ref DrawCommand c, float designScale)
     {
         if (text_.Length == 0) return false;
-        c.kind = DrawKind.Text;
-        c.color = c.color2 = drawColor;
-        c.text = text_;
-        c.plainText = !richText;
-        c.fontSize = fontSize * designScale;
-        c.align = alignment;
-        c.verticalAlign = verticalAlignment;
+        c.Kind = DrawKind.Text;
+        c.Color = c.Color2 = DrawColor;
+        c.Text = text_;
+        c.PlainText = !richText;
+        c.FontSize = fontSize * designScale;
+        c.Align = alignment;
+        c.VerticalAlign = VerticalAlignment;
         return true;
     }
 }

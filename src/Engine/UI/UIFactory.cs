@@ -18,8 +18,8 @@ public static class UIFactory
     {
         var c = Canvas(name, sortingOrder, parent);
         c.renderMode = RenderMode.WorldSpace;
-        c.size = size;
-        c.worldUnitsPerPixel = worldUnitsPerPixel;
+        c.Size = size;
+        c.WorldUnitsPerPixel = worldUnitsPerPixel;
         return c;
     }
 
@@ -39,7 +39,7 @@ public static class UIFactory
         var img = rt.gameObject.AddComponent<Image>();
         img.color = color;
         img.sprite = sprite;
-        img.cornerRadius = cornerRadius;
+        img.CornerRadius = cornerRadius;
         return img;
     }
 

@@ -6,8 +6,8 @@ namespace ZombieShawarma.Engine;
 /// its pivot and its rotation about the pivot.</summary>
 internal struct UINode
 {
-    public GameObject gameObject;
-    public Rect rect;
-    public Vector2 pivot;
-    public float rotation;
+    public GameObject GameObject;
+    public Rect Rect;
+    public Vector2 Pivot;
+    public float Rotation;
 }

@@ -59,8 +59,8 @@ public sealed class PoolData
 
     T? MakeIdleCopy<T>(GameObject original) where T : class
     {
-        if (original.template is null) return null;
-        var copy = PoolItem.MakeIdle(original.template, PoolDataObj.transform);
+        if (original.Template is null) return null;
+        var copy = PoolItem.MakeIdle(original.Template, PoolDataObj.transform);
         copy.name = original.name;
         return PoolItem.As<T>(copy);
     }

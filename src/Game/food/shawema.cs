@@ -194,6 +194,6 @@ public class shawema : Component
     {
         if (picture is null) return;
         Tweens.Kill(picture);
-        picture.alpha = 0f;
+        picture.Alpha = 0f;
     }
 }

@@ -175,7 +175,7 @@ public sealed partial class Spawn_Manager : SigleManger_Mono<Spawn_Manager>
         var splash = camare_vxf.Dequeue();
         splash.gameObject.SetActive(true);
         splash.transform.position = new Vector3(position.X, position.Y, SplashDepth);
-        splash.alpha = 1f;
+        splash.Alpha = 1f;
         splash.FadeTo(0f, SplashFadeTime).OnComplete(() =>
         {
             splash.gameObject.SetActive(false);

@@ -91,7 +91,7 @@ public static class BonusPanelBuilder
         reward.AddTransition(idle).AtEnd();
 
         var animator = gift.AddComponent<Animator>();
-        animator.controller = controller;
+        animator.Controller = controller;
         return animator;
     }
 }

@@ -22,8 +22,8 @@ public static class MenuSceneFrame
     public static Image Card(Transform parent, string name, Rect rect, bool blocksPresses = true)
     {
         var card = UiKit.Panel(parent, name, rect, PanelLook.Card, PanelLook.CardRadius, blocksPresses);
-        card.outlineColor = PanelLook.CardEdge;
-        card.outlineWidth = MenuLook.CardEdgeWidth;
+        card.OutlineColor = PanelLook.CardEdge;
+        card.OutlineWidth = MenuLook.CardEdgeWidth;
         return card;
     }
 

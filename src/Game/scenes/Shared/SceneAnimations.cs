@@ -57,7 +57,7 @@ public static class SceneAnimations
     static Animator Attach(GameObject go, AnimatorController controller)
     {
         var animator = go.AddComponent<Animator>();
-        animator.controller = controller;
+        animator.Controller = controller;
         return animator;
     }
 }

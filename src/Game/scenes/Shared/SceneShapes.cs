@@ -11,11 +11,11 @@ public static class SceneShapes
         var go = new GameObject(name, parent);
         go.transform.localPosition = new Vector3(center.X, center.Y, 0);
         var s = go.AddComponent<ShapeRenderer>();
-        s.shape = shape;
+        s.Shape = shape;
         s.size = size;
         s.color = color;
-        s.bottomColor = bottom;
-        s.cornerRadius = cornerRadius;
+        s.BottomColor = bottom;
+        s.CornerRadius = cornerRadius;
         s.sortingOrder = sortingOrder;
         return s;
     }

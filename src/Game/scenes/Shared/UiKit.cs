@@ -87,14 +87,14 @@ public static class UiKit
         Place(slider.GetComponent<RectTransform>()!, rect);
         // The factory sized its rounding for a zero rectangle: round the track, the fill and the knob again.
         float knob = rect.height * 1.5f;
-        slider.GetComponent<Image>()!.cornerRadius = rect.height / 2;
-        slider.fillRect!.GetComponent<Image>()!.cornerRadius = rect.height / 2;
+        slider.GetComponent<Image>()!.CornerRadius = rect.height / 2;
+        slider.fillRect!.GetComponent<Image>()!.CornerRadius = rect.height / 2;
         var handle = slider.handleRect!;
         handle.sizeDelta = new Vector2(knob, knob);
         var handleImage = handle.GetComponent<Image>()!;
-        handleImage.cornerRadius = knob / 2;
-        handleImage.outlineColor = SliderHandleEdge;
-        handleImage.outlineWidth = 4;
+        handleImage.CornerRadius = knob / 2;
+        handleImage.OutlineColor = SliderHandleEdge;
+        handleImage.OutlineWidth = 4;
         return slider;
     }
 

@@ -31,7 +31,7 @@ public static partial class StoreScene
         var controller = new AnimatorController("store_level_vfx");
         controller.AddState("burst", clip);
         var animator = root.AddComponent<Animator>();
-        animator.controller = controller;
+        animator.Controller = controller;
         return root;
     });
 }

@@ -74,7 +74,7 @@ public static partial class StoreScene
         F.Close(describe.transform, "DescribeClose", new Rect(r.x + r.width - 88, r.y + 22, 64, 64), () => store.hide_deriction());
         store.text_Describe = UiKit.Label(describe.transform, "text_Describe", "", new Rect(r.x + 32, r.y + 120, r.width - 64, 130),
             V.DescribeSize, P.Ink, TextAlign.Left);
-        store.text_Describe.verticalAlignment = TextVerticalAlign.Top;
+        store.text_Describe.VerticalAlignment = TextVerticalAlign.Top;
         Gloss(describe, store.text_Describe, new Rect(r.x + 32, r.y + 254, r.width - 64, 70), V.DescribeGlossSize,
             StoreGlosses.ForDescriptions(SOData_StoreData.Shipped.shopItems));
         UiKit.Icon(describe.transform, "CostIcon", "icon_coin", new Rect(r.x + 32, r.y + 334, 64, 64));
@@ -93,7 +93,7 @@ public static partial class StoreScene
         UiKit.Icon(tip.transform, "TipIcon", "icon_boss", new Rect(r.x + r.width / 2 - 70, r.y + 36, 140, 140));
         F.Close(tip.transform, "TipClose", new Rect(r.x + r.width - 88, r.y + 22, 64, 64), () => tip.SetActive(false));
         store.tip_text = UiKit.Label(tip.transform, "tip_text", "", new Rect(r.x + 40, r.y + 200, r.width - 80, 130), 40, P.Ink);
-        store.tip_text.verticalAlignment = TextVerticalAlign.Top;
+        store.tip_text.VerticalAlignment = TextVerticalAlign.Top;
         Gloss(tip, store.tip_text, new Rect(r.x + 40, r.y + 330, r.width - 80, 110), V.TipGlossSize, StoreGlosses.ForTips());
         store.tip_text_gameobject = tip;
         tip.SetActive(false);
@@ -104,7 +104,7 @@ public static partial class StoreScene
     static void Gloss(GameObject panel, Text source, Rect rect, float size, Dictionary<string, string> glosses)
     {
         var label = UiKit.Label(panel.transform, source.gameObject.name + "Gloss", "", rect, size, P.SoftInk, source.alignment);
-        label.verticalAlignment = TextVerticalAlign.Top;
+        label.VerticalAlignment = TextVerticalAlign.Top;
         var gloss = panel.AddComponent<TextGloss>();
         gloss.source = source;
         gloss.gloss = label;
@@ -132,7 +132,7 @@ public static partial class StoreScene
             var cell = new Rect(V.GridX + (i % V.Columns) * (V.CellWidth + V.CellGap), V.GridY + (i / V.Columns) * (V.CellHeight + V.CellGap),
                 V.CellWidth, V.CellHeight);
             var button = BuildItem(ui, store, item, cell, vfx, OwnedFromStart(table, item.name));
-            button.GetComponent<Button>()!.onPress.AddListener(() =>
+            button.GetComponent<Button>()!.OnPress.AddListener(() =>
             {
                 title.name.text = item.label;
                 title.gloss.text = item.gloss;
@@ -195,8 +195,8 @@ public static partial class StoreScene
     static GameObject ItemCard(Transform ui, string name, Rect cell)
     {
         var card = UiKit.Panel(ui, name, cell, V.ItemCard, 24, blocksPresses: true);
-        card.outlineColor = P.CardEdge;
-        card.outlineWidth = 4;
+        card.OutlineColor = P.CardEdge;
+        card.OutlineWidth = 4;
         return card.gameObject;
     }
 
@@ -205,7 +205,7 @@ public static partial class StoreScene
     {
         var button = card.AddComponent<Button>();
         var face = new GameObject("face", card.transform).AddComponent<UIStoreChildButton>();
-        button.onPress.AddListener(face.OnPointerDown);
+        button.OnPress.AddListener(face.OnPointerDown);
     }
 
     /// <summary>The boss entry: the king's picture (faint until the boss day is due), its lock and the days left.</summary>

@@ -26,7 +26,7 @@ public static class AssemblyTableAnimations
         fire.AddTransition(idle).AtEnd();
 
         var animator = fx.AddComponent<Animator>();
-        animator.controller = controller;
+        animator.Controller = controller;
         return animator;
     }
 }

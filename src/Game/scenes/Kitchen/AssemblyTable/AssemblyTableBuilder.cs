@@ -40,15 +40,15 @@ public static class AssemblyTableBuilder
     static void BuildBoard(Transform table)
     {
         var rack = SceneShapes.Add(table, "Rack", V.RackCenter, V.RackSize, V.Rack, V.RackOrder, V.RackLow, ShapeKind.RoundedRect, V.BoardCorner);
-        rack.outlineColor = V.BoardEdge;
-        rack.outlineWidth = V.BoardEdgeWidth;
+        rack.OutlineColor = V.BoardEdge;
+        rack.OutlineWidth = V.BoardEdgeWidth;
         for (int i = 0; i < V.StackPlaces.Length; i++)
             SceneShapes.Add(table, "RackShelf_" + i, V.StackPlaces[i] - new Vector2(0f, V.ShelfBelow), V.ShelfSize, V.Shelf, V.ShelfOrder);
         SceneShapes.Add(table, "Edge", V.EdgeCenter, V.EdgeSize, V.Edge, V.BoardOrder, V.EdgeLow, ShapeKind.RoundedRect, V.BoardCorner);
         var board = SceneShapes.Add(table, "Board", V.BoardCenter, V.BoardSize, V.Board, V.BoardOrder, V.BoardLow,
             ShapeKind.RoundedRect, V.BoardCorner);
-        board.outlineColor = V.BoardEdge;
-        board.outlineWidth = V.BoardEdgeWidth;
+        board.OutlineColor = V.BoardEdge;
+        board.OutlineWidth = V.BoardEdgeWidth;
     }
 
     /// <summary>A hidden glow where a dragged roll would be put.</summary>
@@ -56,8 +56,8 @@ public static class AssemblyTableBuilder
     {
         var marker = SceneShapes.Add(table, "shawema_shader_" + index, V.StackPlaces[index], V.MarkerSize, V.Marker,
             V.MarkerOrder, null, ShapeKind.Ellipse);
-        marker.outlineColor = V.MarkerEdge;
-        marker.outlineWidth = 0.04f;
+        marker.OutlineColor = V.MarkerEdge;
+        marker.OutlineWidth = 0.04f;
         marker.gameObject.SetActive(false);
         return marker.gameObject;
     }

@@ -56,7 +56,7 @@ public static class ShawarmaTemplate
     {
         var piece = SceneShapes.Sprite(fill, name, sprite, place, size, V.FillingOrder);
         piece.transform.localRotation = turn;
-        piece.alpha = 0f;
+        piece.Alpha = 0f;
         return piece;
     }
 }

@@ -89,8 +89,8 @@ public static class KitchenBackdropBuilder
         {
             float left = V.Left + V.DoorGap + i * width, right = left + width - V.DoorGap;
             var door = SceneShapes.Box(counter, "Door", left, bottom, right, top, V.Door, V.DoorOrder, V.DoorLow, ShapeKind.RoundedRect, 0.06f);
-            door.outlineColor = V.DoorEdge;
-            door.outlineWidth = 0.04f;
+            door.OutlineColor = V.DoorEdge;
+            door.OutlineWidth = 0.04f;
             float knobX = i % 2 == 0 ? right - 0.25f : left + 0.25f;
             SceneShapes.Add(counter, "Knob", new Vector2(knobX, top - 0.35f), new Vector2(0.14f, 0.14f), V.Knob, V.KnobOrder, null, ShapeKind.Ellipse);
         }

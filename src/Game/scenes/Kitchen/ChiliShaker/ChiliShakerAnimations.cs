@@ -36,7 +36,7 @@ public static class ChiliShakerAnimations
         play.AddTransition(idle).AtEnd();
 
         var animator = shaker.AddComponent<Animator>();
-        animator.controller = controller;
+        animator.Controller = controller;
         return animator;
     }
 }

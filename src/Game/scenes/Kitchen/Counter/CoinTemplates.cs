@@ -43,7 +43,7 @@ public static class CoinTemplates
         c.AddBool(global::ZombieShawarma.Game.Coin.ThrowBool);
         c.AddBool(global::ZombieShawarma.Game.Coin.FlyBool);
         var still = c.AddState("still");
-        c.defaultState = still;
+        c.DefaultState = still;
         var thrown = c.AddState("thrown", SpinClip("thrown", V.SpinThrow));
         var flying = c.AddState("flying", SpinClip("flying", V.SpinFly));
         still.AddTransition(thrown).WhenBool(global::ZombieShawarma.Game.Coin.ThrowBool, true);
@@ -51,7 +51,7 @@ public static class CoinTemplates
         c.AddAnyStateTransition(flying).WhenBool(global::ZombieShawarma.Game.Coin.FlyBool, true).canTransitionToSelf = false;
         flying.AddTransition(still).WhenBool(global::ZombieShawarma.Game.Coin.FlyBool, false);
         var animator = look.AddComponent<Animator>();
-        animator.controller = c;
+        animator.Controller = c;
         return animator;
     }
 

@@ -21,14 +21,14 @@ public static class CustomerAnimations
         idleClip.AddCurve("", AnimatedProperty.ScaleY, new Keyframe(0f, 1f), new Keyframe(V.IdleCycle / 2f, 1f + V.IdleBreath), new Keyframe(V.IdleCycle, 1f));
 
         var still = c.AddState("still");
-        c.defaultState = still;
+        c.DefaultState = still;
         var walk = c.AddState("walk", walkClip);
         var idle = c.AddState("idle", idleClip);
         c.AddAnyStateTransition(walk).WhenBool(Zombie_Base.WalkBool, true).canTransitionToSelf = false;
         c.AddAnyStateTransition(idle).WhenBool(Zombie_Base.IdleBool, true).canTransitionToSelf = false;
 
         var animator = model.AddComponent<Animator>();
-        animator.controller = c;
+        animator.Controller = c;
         return animator;
     }
 }

@@ -24,7 +24,7 @@ public static class OrderBubbleBuilder
         frame.raycastTarget = false;
         zombie.slider = frame.gameObject;
         var fill = UIFactory.Meter(frame.transform, "argue_slider", Anchor.Center, Vector2.Zero, V.MeterFillSize, V.MeterFill, fillAmount: 0f);
-        fill.cornerRadius = V.MeterFillSize.Y / 2f;
+        fill.CornerRadius = V.MeterFillSize.Y / 2f;
         zombie.argue_slider = fill;
         var tint = fill.gameObject.AddComponent<AngerMeterTint>();
         tint.meter = fill;

@@ -14,7 +14,7 @@ public static class CuttingBoardAnimations
         var idle = controller.AddState("idle");
         var chop = controller.AddState("cut", Chop("cut", manualLook, corn));
         var autoChop = controller.AddState("auto_cut", Chop("auto_cut", autoLook, corn));
-        controller.defaultState = idle;
+        controller.DefaultState = idle;
 
         idle.AddTransition(chop).WhenBool(Equip_Cuttable.CutBool, true).WhenBool(Equip_Cuttable.AutoBool, false);
         idle.AddTransition(autoChop).WhenBool(Equip_Cuttable.CutBool, true).WhenBool(Equip_Cuttable.AutoBool, true);
@@ -22,7 +22,7 @@ public static class CuttingBoardAnimations
         autoChop.AddTransition(idle).WhenBool(Equip_Cuttable.CutBool, false);
 
         var animator = board.AddComponent<Animator>();
-        animator.controller = controller;
+        animator.Controller = controller;
         return animator;
     }
 

@@ -74,7 +74,7 @@ public static class CuttingBoardBuilder
         var frame = UIFactory.Image(canvas.transform, "Frame", Anchor.Center, Vector2.Zero, V.BarFrame, V.BarBack, null, V.BarFrame.Y / 2f);
         frame.raycastTarget = false;
         var fill = UIFactory.Meter(frame.transform, "Cut_Slider", Anchor.Center, Vector2.Zero, V.BarFill, V.BarColor, fillAmount: 0f);
-        fill.cornerRadius = V.BarFill.Y / 2f;
+        fill.CornerRadius = V.BarFill.Y / 2f;
         station.Cut_Slider = fill;
         station.slider_part = canvas.gameObject;
         canvas.gameObject.SetActive(false);

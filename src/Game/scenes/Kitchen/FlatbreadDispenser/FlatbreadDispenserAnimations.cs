@@ -18,7 +18,7 @@ public static class FlatbreadDispenserAnimations
         play.AddTransition(idle).AtEnd();
 
         var animator = feeder.AddComponent<Animator>();
-        animator.controller = controller;
+        animator.Controller = controller;
         return animator;
     }
 }

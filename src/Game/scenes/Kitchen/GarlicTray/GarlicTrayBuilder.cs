@@ -40,8 +40,8 @@ public static class GarlicTrayBuilder
 
         var dish = SceneShapes.Add(go.transform, "Tray", V.TrayCenter, V.TraySize, V.TrayTop, L.BinOrder, V.TrayBottom,
             ShapeKind.RoundedRect, V.TrayCorner);
-        dish.outlineColor = V.TrayEdge;
-        dish.outlineWidth = V.TrayEdgeWidth;
+        dish.OutlineColor = V.TrayEdge;
+        dish.OutlineWidth = V.TrayEdgeWidth;
         var well = SceneShapes.Add(dish.transform, "Well", Vector2.Zero, V.WellSize, V.WellTop, L.BinOrder, V.WellBottom,
             ShapeKind.RoundedRect, V.WellCorner);
         well.transform.localPosition = well.transform.localPosition with { Z = -0.01f };

@@ -24,8 +24,8 @@ public static class GrillBuilder
 
         var firebox = SceneShapes.Add(go.transform, "Firebox", V.FireboxCenter, V.FireboxSize, V.Firebox, V.FireboxOrder,
             V.FireboxLow, ShapeKind.RoundedRect, V.FireboxCorner);
-        firebox.outlineColor = V.FireboxEdge;
-        firebox.outlineWidth = V.FireboxEdgeWidth;
+        firebox.OutlineColor = V.FireboxEdge;
+        firebox.OutlineWidth = V.FireboxEdgeWidth;
         for (int i = 0; i < V.Legs.Length; i++)
             SceneShapes.Add(go.transform, "Leg_" + i, V.Legs[i], V.LegSize, V.FireboxLow, V.FireboxOrder);
         var glow = SceneShapes.Add(go.transform, "Glow", V.GlowCenter, V.GlowSize, V.Glow, V.GlowOrder, V.GlowLow, ShapeKind.Ellipse);
@@ -67,8 +67,8 @@ public static class GrillBuilder
     {
         var glow = SceneShapes.Add(grill, "shawema_shader_" + index, V.Places[index], V.MarkerSize, V.Marker,
             V.MarkerOrder, null, ShapeKind.RoundedRect, V.MarkerCorner);
-        glow.outlineColor = V.MarkerEdge;
-        glow.outlineWidth = V.MarkerEdgeWidth;
+        glow.OutlineColor = V.MarkerEdge;
+        glow.OutlineWidth = V.MarkerEdgeWidth;
         var marker = glow.gameObject;
         marker.layer = Layers.shawe;
         var trigger = marker.AddComponent<shader_trigger>();
@@ -76,7 +76,7 @@ public static class GrillBuilder
         trigger.number = index;
         var area = marker.AddComponent<BoxCollider2D>();
         area.size = V.MarkerSize;
-        area.worksWhileInactive = true;
+        area.WorksWhileInactive = true;
         marker.SetActive(false);
         return marker;
     }

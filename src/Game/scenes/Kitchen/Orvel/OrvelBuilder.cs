@@ -52,7 +52,7 @@ public static class OrvelBuilder
         var c = new AnimatorController("orvel");
         c.AddTrigger(V.PutTrigger);
         var idle = c.AddState("idle");
-        c.defaultState = idle;
+        c.DefaultState = idle;
         var clip = new AnimationClip("put", V.PutLength);
         float t = V.PutLength;
         clip.AddCurve("Body", AnimatedProperty.Rotation, new Keyframe(0f, 0f), new Keyframe(t * 0.35f, V.PutLean), new Keyframe(t, 0f));
@@ -62,7 +62,7 @@ public static class OrvelBuilder
         c.AddAnyStateTransition(put).WhenTrigger(V.PutTrigger);
         put.AddTransition(idle).AtEnd();
         var animator = go.AddComponent<Animator>();
-        animator.controller = c;
+        animator.Controller = c;
         return animator;
     }
 }

@@ -72,10 +72,10 @@ public static class PlantMenuBuilder
     {
         var button = UiKit.Button(panel, name, V.Card(index), color, V.CardRadius, onClick, icon: icon);
         // The punch is the card's feedback; a press shrink would fight it.
-        button.pressedScale = 1f;
+        button.PressedScale = 1f;
         var face = button.GetComponent<Image>()!;
-        face.outlineColor = V.CardEdge;
-        face.outlineWidth = V.CardEdgeWidth;
+        face.OutlineColor = V.CardEdge;
+        face.OutlineWidth = V.CardEdgeWidth;
         return button.gameObject;
     }
 
@@ -97,7 +97,7 @@ public static class PlantMenuBuilder
         var hiddenClip = new AnimationClip("hidden", 0.1f);
         hiddenClip.AddCurve("", AnimatedProperty.OffsetY, new Keyframe(0f, -V.HiddenDrop));
         var hidden = c.AddState("hidden", hiddenClip);
-        c.defaultState = hidden;
+        c.DefaultState = hidden;
         var showing = c.AddState("showing", Move("showing", -V.HiddenDrop, 0f));
         var shownClip = new AnimationClip("shown", 0.1f);
         shownClip.AddCurve("", AnimatedProperty.OffsetY, new Keyframe(0f, 0f));
@@ -119,7 +119,7 @@ public static class PlantMenuBuilder
         hiding.AddTransition(hidden).AtEnd();
 
         var animator = panel.AddComponent<Animator>();
-        animator.controller = c;
+        animator.Controller = c;
         return animator;
     }
 

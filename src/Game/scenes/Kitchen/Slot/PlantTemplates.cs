@@ -43,8 +43,8 @@ public static class PlantTemplates
 
         var an = root.AddComponent<Animator>();
         // The level and the shooting switch outlive the plant's trips out of sight.
-        an.keepStateOnDisable = true;
-        an.controller = Controller(plant, intervals);
+        an.KeepStateOnDisable = true;
+        an.Controller = Controller(plant, intervals);
         plant.an = an;
         plant.audio_play = StationParts.Sounds(root, "shoot");
         // A tap on a working plant asks it for one extra shot.
@@ -61,7 +61,7 @@ public static class PlantTemplates
         c.AddTrigger(V.SoloShoot);
         c.AddInt(V.Level);
         var idle = c.AddState("idle");
-        c.defaultState = idle;
+        c.DefaultState = idle;
         for (int lv = 0; lv < intervals.Length; lv++)
         {
             float length = intervals[lv];

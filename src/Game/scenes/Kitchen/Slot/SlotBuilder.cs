@@ -48,16 +48,16 @@ public static class SlotBuilder
 
         var bin = SceneShapes.Add(go.transform, "Bin", Vector2.Zero, V.BinSize, V.BinTop, L.BinOrder, V.BinBottom,
             ShapeKind.RoundedRect, V.BinCorner);
-        bin.outlineColor = V.BinEdge;
-        bin.outlineWidth = V.BinEdgeWidth;
+        bin.OutlineColor = V.BinEdge;
+        bin.OutlineWidth = V.BinEdgeWidth;
         slot.slot_image = bin.gameObject;
         var well = SceneShapes.Add(bin.transform, "Well", V.WellCenter, V.WellSize, V.WellTop, L.BinOrder, V.WellBottom,
             ShapeKind.RoundedRect, V.WellCorner);
         well.transform.localPosition = well.transform.localPosition with { Z = -0.01f };
         var label = new Vector2(V.BadgePoint.X, V.BadgePoint.Y);
         var disc = SceneShapes.Add(bin.transform, "Label", label, new Vector2(V.BadgeDisc), V.BadgeBack, L.BadgeOrder, null, ShapeKind.Ellipse);
-        disc.outlineColor = V.BinEdge;
-        disc.outlineWidth = V.BinEdgeWidth;
+        disc.OutlineColor = V.BinEdge;
+        disc.OutlineWidth = V.BinEdgeWidth;
         disc.transform.localPosition = V.BadgePoint with { Z = V.BadgePoint.Z + 0.01f };
         var icon = SceneShapes.Sprite(bin.transform, "Badge", badge, label, V.BadgeSize, L.BadgeOrder);
         icon.transform.localPosition = V.BadgePoint;

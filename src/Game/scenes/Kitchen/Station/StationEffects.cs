@@ -25,7 +25,7 @@ public static class StationEffects
         renderer.sprite = Sprite.Get("ice");
         renderer.size = size;
         renderer.sortingOrder = StationLayout.IceOrder;
-        renderer.alpha = V.IceAlpha;
+        renderer.Alpha = V.IceAlpha;
         go.SetActive(false);
         return go;
     }
@@ -50,8 +50,8 @@ public static class StationEffects
             new Keyframe(0f, 1f), new Keyframe(t * 0.3f, V.FireFlickerLow), new Keyframe(t * 0.65f, V.FireFlickerHigh * 0.97f), new Keyframe(t, 1f));
         clip.AddCurve("Flame", AnimatedProperty.Alpha,
             new Keyframe(0f, 1f), new Keyframe(t * 0.5f, 0.82f), new Keyframe(t, 1f));
-        c.defaultState = c.AddState("flicker", clip);
-        go.AddComponent<Animator>().controller = c;
+        c.DefaultState = c.AddState("flicker", clip);
+        go.AddComponent<Animator>().Controller = c;
         return go;
     }
 }

@@ -6,7 +6,7 @@ namespace ZombieShawarma.Desktop;
 /// <summary>Paints a frame's draw list (2000 x 900 design pixels) into a viewport, in the order given. Sprites
 /// and shapes come from one atlas, so runs of normal sprites and shapes batch into single draw calls; frozen and
 /// reveal materials and texts switch shader only where they appear.</summary>
-internal sealed class CanvasPainter : IDisposable
+internal sealed class DrawListPainter : IDisposable
 {
     enum Mode : byte { Normal, Frozen, Reveal, Text }
 
@@ -24,7 +24,7 @@ internal sealed class CanvasPainter : IDisposable
     Rect viewport;
     float scale = 1;
 
-    public CanvasPainter(SpriteAtlas atlas, GameFont font, CanvasShaders shaders)
+    public DrawListPainter(SpriteAtlas atlas, GameFont font, CanvasShaders shaders)
     {
         this.atlas = atlas;
         this.font = font;
@@ -39,7 +39,7 @@ internal sealed class CanvasPainter : IDisposable
     {
         var cmds = list.Commands;
         for (int i = 0; i < cmds.Count; i++)
-            if (cmds[i].kind == DrawKind.Text && cmds[i].text is { } t) font.Require(t);
+            if (cmds[i].Kind == DrawKind.Text && cmds[i].Text is { } t) font.Require(t);
         font.Flush();
         prefix.Prepare(list, viewport, this);
     }
@@ -52,7 +52,7 @@ internal sealed class CanvasPainter : IDisposable
         int first = prefix.Count;
         if (first > 0) prefix.Blit(viewport);
         Begin(viewport);
-        if (first == 0) FillDesign(list.background);
+        if (first == 0) FillDesign(list.Background);
         var cmds = list.Commands;
         for (int i = first; i < cmds.Count; i++) Draw(cmds[i]);
         End();
@@ -61,9 +61,9 @@ internal sealed class CanvasPainter : IDisposable
     /// <summary>Paints commands [0, count) of the list into <paramref name="target"/> of the bound target.</summary>
     internal void PaintRange(DrawList list, int count, Rect target)
     {
-        Raylib.ClearBackground(Premultiplied.Opaque(list.background));
+        Raylib.ClearBackground(Premultiplied.Opaque(list.Background));
         Begin(target);
-        FillDesign(list.background);
+        FillDesign(list.Background);
         for (int i = 0; i < count; i++) Draw(list.Commands[i]);
         End();
     }
@@ -110,13 +110,13 @@ internal sealed class CanvasPainter : IDisposable
 
     void Draw(in DrawCommand c)
     {
-        SetClip(c.clip);
-        switch (c.kind)
+        SetClip(c.Clip);
+        switch (c.Kind)
         {
             case DrawKind.Sprite: DrawSprite(c); break;
             case DrawKind.Shape: DrawShape(c); break;
             case DrawKind.Text:
-                bool small = c.fontSize * scale < GameFont.SmallTextPixels;
+                bool small = c.FontSize * scale < GameFont.SmallTextPixels;
                 SetMode(small ? Mode.Normal : Mode.Text);
                 texts.Draw(c, small);
                 break;
@@ -166,36 +166,36 @@ internal sealed class CanvasPainter : IDisposable
 
     void DrawSprite(in DrawCommand c)
     {
-        if (c.sprite is null || !atlas.TryGet(c.sprite, out var cell)) return;
-        if (c.color.a <= 0) return;
+        if (c.Sprite is null || !atlas.TryGet(c.Sprite, out var cell)) return;
+        if (c.Color.a <= 0) return;
         var tex = atlas.Texture;
         float tw = tex.Width, th = tex.Height;
         var uv = new Rect(cell.X / tw, cell.Y / th, cell.Width / tw, cell.Height / th);
 
-        switch (c.material)
+        switch (c.Material)
         {
             case Engine.Material.Frozen: SetMode(Mode.Frozen); break;
-            case Engine.Material.Reveal when c.sprite2 is not null && atlas.TryGet(c.sprite2, out var cell2):
+            case Engine.Material.Reveal when c.Sprite2 is not null && atlas.TryGet(c.Sprite2, out var cell2):
                 SetMode(Mode.Reveal);
                 // Uniforms apply to everything queued, so draw what is queued before changing them.
                 Rlgl.DrawRenderBatchActive();
                 Raylib.SetShaderValue(shaders.Reveal, shaders.RevealRect1, new Vector4(uv.x, uv.y, uv.width, uv.height), ShaderUniformDataType.Vec4);
                 Raylib.SetShaderValue(shaders.Reveal, shaders.RevealRect2, new Vector4(cell2.X / tw, cell2.Y / th, cell2.Width / tw, cell2.Height / th), ShaderUniformDataType.Vec4);
-                Raylib.SetShaderValue(shaders.Reveal, shaders.RevealAmount, Math.Clamp(c.materialAmount, 0f, 1f), ShaderUniformDataType.Float);
+                Raylib.SetShaderValue(shaders.Reveal, shaders.RevealAmount, Math.Clamp(c.MaterialAmount, 0f, 1f), ShaderUniformDataType.Float);
                 break;
             default: SetMode(Mode.Normal); break;
         }
 
         var frame = QuadFrame.Of(c);
-        var color = Premultiplied.From(c.color);
-        float f = Math.Clamp(c.fillAmount, 0f, 1f);
-        switch (c.fill)
+        var color = Premultiplied.From(c.Color);
+        float f = Math.Clamp(c.FillAmount, 0f, 1f);
+        switch (c.Fill)
         {
             case FillMethod.Horizontal:
-                if (f > 0) Quad(tex.Id, frame, 0, 0, f, 1, uv, c.flipX, c.flipY, color);
+                if (f > 0) Quad(tex.Id, frame, 0, 0, f, 1, uv, c.FlipX, c.FlipY, color);
                 break;
             case FillMethod.Vertical:
-                if (f > 0) Quad(tex.Id, frame, 0, 1 - f, 1, 1, uv, c.flipX, c.flipY, color);
+                if (f > 0) Quad(tex.Id, frame, 0, 1 - f, 1, 1, uv, c.FlipX, c.FlipY, color);
                 break;
             case FillMethod.Radial360:
             {
@@ -204,16 +204,16 @@ internal sealed class CanvasPainter : IDisposable
                 Rlgl.Color4ub(color.R, color.G, color.B, color.A);
                 for (int i = 0; i + 1 < n; i++)
                 {
-                    Vert(frame, 0.5f, 0.5f, uv, c.flipX, c.flipY);
-                    Vert(frame, fan[i].X, fan[i].Y, uv, c.flipX, c.flipY);
-                    Vert(frame, fan[i + 1].X, fan[i + 1].Y, uv, c.flipX, c.flipY);
-                    Vert(frame, fan[i + 1].X, fan[i + 1].Y, uv, c.flipX, c.flipY);
+                    Vert(frame, 0.5f, 0.5f, uv, c.FlipX, c.FlipY);
+                    Vert(frame, fan[i].X, fan[i].Y, uv, c.FlipX, c.FlipY);
+                    Vert(frame, fan[i + 1].X, fan[i + 1].Y, uv, c.FlipX, c.FlipY);
+                    Vert(frame, fan[i + 1].X, fan[i + 1].Y, uv, c.FlipX, c.FlipY);
                 }
                 Rlgl.End();
                 break;
             }
             default:
-                Quad(tex.Id, frame, 0, 0, 1, 1, uv, c.flipX, c.flipY, color);
+                Quad(tex.Id, frame, 0, 0, 1, 1, uv, c.FlipX, c.FlipY, color);
                 break;
         }
     }
@@ -251,41 +251,41 @@ internal sealed class CanvasPainter : IDisposable
         SetMode(Mode.Normal);
         var frame = QuadFrame.Of(c);
         var white = atlas.WhiteUv;
-        bool fill = c.color.a > 0 || c.color2.a > 0;
-        bool outline = c.outlineWidth > 0 && c.outlineColor.a > 0;
+        bool fill = c.Color.a > 0 || c.Color2.a > 0;
+        bool outline = c.OutlineWidth > 0 && c.OutlineColor.a > 0;
         int n;
-        if (c.fill == FillMethod.Radial360)
+        if (c.Fill == FillMethod.Radial360)
         {
             // A radial meter without a picture: the swept part of its box.
-            n = RadialFill.Build(Math.Clamp(c.fillAmount, 0f, 1f), outer);
+            n = RadialFill.Build(Math.Clamp(c.FillAmount, 0f, 1f), outer);
             outline = false;
         }
-        else n = ShapeOutline.Build(c.shape, c.size, c.cornerRadius, 0, outer);
+        else n = ShapeOutline.Build(c.Shape, c.Size, c.CornerRadius, 0, outer);
         if (n == 0) return;
         BeginQuads(atlas.Texture.Id);
-        if (fill && c.fill == FillMethod.Radial360)
+        if (fill && c.Fill == FillMethod.Radial360)
         {
-            var mid = Premultiplied.From(Color.Lerp(c.color, c.color2, 0.5f));
+            var mid = Premultiplied.From(Color.Lerp(c.Color, c.Color2, 0.5f));
             for (int i = 0; i + 1 < n; i++)
             {
                 var a = outer[i];
                 var b = outer[i + 1];
-                var cb = Premultiplied.From(Color.Lerp(c.color, c.color2, b.Y));
+                var cb = Premultiplied.From(Color.Lerp(c.Color, c.Color2, b.Y));
                 ShapeVertex(frame, new Vector2(0.5f, 0.5f), mid, white);
-                ShapeVertex(frame, a, Premultiplied.From(Color.Lerp(c.color, c.color2, a.Y)), white);
+                ShapeVertex(frame, a, Premultiplied.From(Color.Lerp(c.Color, c.Color2, a.Y)), white);
                 ShapeVertex(frame, b, cb, white);
                 ShapeVertex(frame, b, cb, white);
             }
         }
         else if (fill)
         {
-            int m = ShapeOutline.Slabs(c.shape, n, slabs);
+            int m = ShapeOutline.Slabs(c.Shape, n, slabs);
             for (int k = 0; k + 1 < m; k++)
             {
                 var (l0, r0) = slabs[k];
                 var (l1, r1) = slabs[k + 1];
-                var top = Premultiplied.From(Color.Lerp(c.color, c.color2, outer[r0].Y));
-                var bottom = Premultiplied.From(Color.Lerp(c.color, c.color2, outer[r1].Y));
+                var top = Premultiplied.From(Color.Lerp(c.Color, c.Color2, outer[r0].Y));
+                var bottom = Premultiplied.From(Color.Lerp(c.Color, c.Color2, outer[r1].Y));
                 ShapeVertex(frame, outer[l0], top, white);
                 ShapeVertex(frame, outer[l1], bottom, white);
                 ShapeVertex(frame, outer[r1], bottom, white);
@@ -294,8 +294,8 @@ internal sealed class CanvasPainter : IDisposable
         }
         if (outline)
         {
-            ShapeOutline.Build(c.shape, c.size, c.cornerRadius, c.outlineWidth, inner);
-            var oc = Premultiplied.From(c.outlineColor);
+            ShapeOutline.Build(c.Shape, c.Size, c.CornerRadius, c.OutlineWidth, inner);
+            var oc = Premultiplied.From(c.OutlineColor);
             for (int i = 0; i < n; i++)
             {
                 int j = (i + 1) % n;

@@ -1,0 +1,3 @@
+namespace ZombieShawarma.Engine;
+
+public enum AnimatorConditionMode { If, IfNot, Equals, NotEqual, Greater, Less }

@@ -1,0 +1,3 @@
+namespace ZombieShawarma.Engine;
+
+public enum AnimatorControllerParameterType { Trigger, Bool, Int, Float }

@@ -1,0 +1,3 @@
+namespace ZombieShawarma.Engine.Diagnostics;
+
+public enum LogLevel { Info, Warning, Error }

@@ -1,0 +1,3 @@
+namespace ZombieShawarma.Engine;
+
+public enum DrawKind : byte { Sprite, Shape, Text }

@@ -1,0 +1,3 @@
+namespace ZombieShawarma.Engine;
+
+public enum FillMethod : byte { None, Horizontal, Vertical, Radial360 }

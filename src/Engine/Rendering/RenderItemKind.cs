@@ -1,0 +1,3 @@
+namespace ZombieShawarma.Engine;
+
+internal enum RenderItemKind : byte { Sprite, Shape, Canvas }

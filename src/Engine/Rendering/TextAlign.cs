@@ -1,0 +1,3 @@
+namespace ZombieShawarma.Engine;
+
+public enum TextAlign : byte { Left, Center, Right }
