@@ -13,9 +13,13 @@ public static class FileStore
     public const int DefaultMaxBytes = 1 << 20;
     const string TempSuffix = ".tmp";
     const string AsideMark = ".bad-";
+    const char CountMark = '_';
     static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
     // Names whose last write failed: warned about once until a write succeeds again.
     static readonly HashSet<string> failing = new();
+
+    /// <summary>Raised with the file's name after every completed write (diagnostics and tests count them).</summary>
+    public static event Action<string>? Written;
 
     public static string FullPath(string name) => Path.Combine(Application.persistentDataPath, name);
 
@@ -106,6 +110,7 @@ public static class FileStore
             // A rename replaces a link at the target instead of writing into what it points to.
             File.Move(temp, path, overwrite: true);
             failing.Remove(name);
+            Written?.Invoke(name);
             return true;
         }
         catch (Exception e) when (IsFileError(e))
@@ -166,10 +171,15 @@ public static class FileStore
         try
         {
             var source = FullPath(name);
-            string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
-            for (int n = 1; n < 100; n++)
+            if (!File.Exists(source)) return null;
+            string prefix = name + AsideMark + DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+            // Numbered after the last one of the same second, so the names keep their order even after pruning.
+            int n = 1;
+            foreach (var aside in AsideNames(name))
+                if (AsideOrder(aside) is var (p, i) && p == prefix) n = Math.Max(n, i + 1);
+            for (int tries = 0; tries < 100; tries++, n++)
             {
-                string aside = name + AsideMark + stamp + (n == 1 ? "" : "-" + n.ToString(CultureInfo.InvariantCulture));
+                string aside = n == 1 ? prefix : prefix + CountMark + n.ToString(CultureInfo.InvariantCulture);
                 var target = FullPath(aside);
                 if (File.Exists(target) || Directory.Exists(target) || new FileInfo(target).LinkTarget is not null) continue;
                 // No overwrite: fails rather than replace anything that appeared in the meantime.
@@ -194,19 +204,19 @@ public static class FileStore
             var folder = Application.persistentDataPath;
             if (!Directory.Exists(folder)) return [];
             var names = Directory.GetFiles(folder, name + AsideMark + "*").Select(Path.GetFileName).OfType<string>().ToList();
-            // The time stamp sorts by age; a "-N" second of the same second sorts after its first.
             names.Sort((a, b) => AsideOrder(a).CompareTo(AsideOrder(b)));
             return names;
         }
         catch (Exception e) when (IsFileError(e)) { return []; }
     }
 
+    // The time stamp sorts by age, the count after it by order within the second.
     static (string, int) AsideOrder(string aside)
     {
-        int dash = aside.LastIndexOf('-');
-        string tail = aside[(dash + 1)..];
-        bool counted = tail.Length < 6 && int.TryParse(tail, NumberStyles.None, CultureInfo.InvariantCulture, out _);
-        return counted ? (aside[..dash], int.Parse(tail, CultureInfo.InvariantCulture)) : (aside, 1);
+        int mark = aside.LastIndexOf(CountMark);
+        return mark > 0 && int.TryParse(aside.AsSpan(mark + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int n)
+            ? (aside[..mark], n)
+            : (aside, 1);
     }
 
     static void PruneAside(string name, int keep)
