@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace ZombieShawarma.Game;
 
 /// <summary>Checks a save record that parsed. A record that cannot be a game is refused as a whole;
@@ -12,13 +14,26 @@ internal static class SaveRepair
     public const int MaxBossClock = 99;
     public const int MaxStage = 2;
 
-    /// <summary>Why the record cannot be played at all, or null when it can.</summary>
-    public static string? Unplayable(ArchiveData_StoreData data)
+    /// <summary>Why the record cannot be played at all, or null when it can. The text is asked too: a record
+    /// without a row list reads as an empty list, which would silently hand out a new store.</summary>
+    public static string? Unplayable(ArchiveData_StoreData data, string text)
     {
-        if (data.shopItems is null) return "it has no store rows";
+        if (data.shopItems is null || !HasRowList(text)) return "it has no store rows";
         foreach (var row in data.shopItems)
             if (row is null) return "a store row is empty";
         return null;
+    }
+
+    static bool HasRowList(string text)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            return doc.RootElement.ValueKind == JsonValueKind.Object
+                && doc.RootElement.TryGetProperty(nameof(ArchiveData_StoreData.shopItems), out var rows)
+                && rows.ValueKind == JsonValueKind.Array;
+        }
+        catch (JsonException) { return false; }
     }
 
     /// <summary>Holds every value to its range and makes the rows one per item of the store table

@@ -25,6 +25,7 @@ public sealed class System_ArchiveData_StoreData : PersistentSingleton<System_Ar
     // The record as last read or written, and the file's stamp at that moment.
     ArchiveData_StoreData? memory;
     (long, DateTime)? stamp;
+    string? written;
     // The file could not be read: it is left alone for the rest of the run.
     bool detached;
     // The last write failed, so the record in memory is newer than the file.
@@ -57,12 +58,13 @@ public sealed class System_ArchiveData_StoreData : PersistentSingleton<System_Ar
                 return Replace(read.Reason);
         }
         if (!Json.TryDeserialize<ArchiveData_StoreData>(read.Text, out var data)) return Replace("it is not a save record");
-        if (SaveRepair.Unplayable(data) is { } reason) return Replace(reason);
+        if (SaveRepair.Unplayable(data, read.Text!) is { } reason) return Replace(reason);
 
         var changes = SaveRepair.Repair(data, Table);
         if (changes.Count > 0) Log.Warning("The save had values no game can reach, corrected: " + string.Join(", ", changes));
         memory = data;
         stamp = FileStore.Stamp(saveFileName_StoreData);
+        written = changes.Count == 0 ? read.Text : null;
         unsaved = false;
         return data;
     }
@@ -107,8 +109,13 @@ public sealed class System_ArchiveData_StoreData : PersistentSingleton<System_Ar
         Sanitise(data);
         memory = data;
         if (detached) return data;
-        unsaved = !System_Archive.Save(saveFileName_StoreData, data);
-        if (!unsaved) stamp = FileStore.Stamp(saveFileName_StoreData);
+        string text = Json.Serialize(data);
+        // Scenes set the volumes they just read: the same bytes again are not worth a flush.
+        if (!unsaved && text == written && FileStore.Stamp(saveFileName_StoreData) == stamp) return data;
+        unsaved = !FileStore.WriteText(saveFileName_StoreData, text);
+        if (unsaved) return data;
+        written = text;
+        stamp = FileStore.Stamp(saveFileName_StoreData);
         return data;
     }
 
