@@ -23,6 +23,12 @@ internal sealed class GameSession
     public static GameSession? Start(DesktopOptions o)
     {
         if (o.DataDir is not null) Application.persistentDataPath = o.DataDir;
+        else if (Application.PlatformDataPath is null)
+        {
+            // Never a folder relative to wherever the program was started: the saves would scatter.
+            Console.Error.WriteLine("error: no home folder to keep the saves in (HOME names no existing folder); use --data-dir DIR");
+            return null;
+        }
         string dataDir = Application.persistentDataPath;
         try
         {

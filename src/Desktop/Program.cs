@@ -21,6 +21,11 @@ public static class Program
             Console.WriteLine(usage);
             return 0;
         }
+        if (!options.Headless && DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay)
+        {
+            Console.Error.WriteLine($"error: {noDisplay}");
+            return 1;
+        }
         var session = GameSession.Start(options);
         if (session is null) return 1;
         try

@@ -32,6 +32,7 @@ internal static class WindowRunner
         }
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game (pause)
         Raylib.SetWindowMinSize(CommandLine.MinWindowSide, CommandLine.MinWindowSide);
+        FitToScreen(w, h);
         if (fullscreen) Raylib.ToggleFullscreen();
 
         var atlas = SpriteAtlas.Load(AssetPaths.Sprites);
@@ -92,8 +93,8 @@ internal static class WindowRunner
             if (!uncapped) pacer.Wait(Time.targetFrameRate);
         }
         // However the run ended, the last frame drawn is the one saved.
-        if (o.ScreenshotPath is { } path && framesDrawn > 0)
-            SaveScreenshot(painter, list, drawnWidth, drawnHeight, path);
+        bool screenshotFailed = o.ScreenshotPath is { } path && framesDrawn > 0
+            && !SaveScreenshot(painter, list, drawnWidth, drawnHeight, path);
 
         // Measured after the first frames, which pay for JIT compilation and the first glyphs.
         double seconds = sw.Elapsed.TotalSeconds - warmedAt;
@@ -114,7 +115,19 @@ internal static class WindowRunner
         font.Dispose();
         atlas.Dispose();
         Raylib.CloseWindow();
-        return 0;
+        return screenshotFailed ? 1 : 0;
+    }
+
+    /// <summary>A window larger than the screen (an old setting, a typo in --windowed) is brought within it,
+    /// so the size remembered at exit is one that fits.</summary>
+    static void FitToScreen(int w, int h)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int sw = Raylib.GetMonitorWidth(monitor), sh = Raylib.GetMonitorHeight(monitor);
+        if (sw < CommandLine.MinWindowSide || sh < CommandLine.MinWindowSide || (w <= sw && h <= sh)) return;
+        Raylib.SetWindowSize(Math.Min(w, sw), Math.Min(h, sh));
+        Raylib.SetWindowPosition(0, 0);
+        Log.Warning($"the window of {w}x{h} does not fit the {sw}x{sh} screen; it opens at {Math.Min(w, sw)}x{Math.Min(h, sh)}");
     }
 
     static bool AltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
@@ -145,22 +158,32 @@ internal static class WindowRunner
         return new Rect(x, y, MathF.Round(r.xMax) - x, MathF.Round(r.yMax) - y);
     }
 
-    /// <summary>The whole window as drawn, bars included, at its exact pixels.</summary>
-    static void SaveScreenshot(DrawListPainter painter, DrawList list, int rw, int rh, string path)
+    /// <summary>The whole window as drawn, bars included, at its exact pixels. False (with one line saying
+    /// why) when the file cannot be written.</summary>
+    static bool SaveScreenshot(DrawListPainter painter, DrawList list, int rw, int rh, string path)
     {
+        string full = Path.GetFullPath(path);
+        try
+        {
+            string? dir = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            Log.Error($"screenshot could not be written to {full}: {e.Message}");
+            return false;
+        }
         var target = Raylib.LoadRenderTexture(rw, rh);
         Raylib.BeginTextureMode(target);
         Compose(painter, list, Viewport(rw, rh));
         Raylib.EndTextureMode();
         var img = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref img);
-        string full = Path.GetFullPath(path);
-        string? dir = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         bool ok = Raylib.ExportImage(img, full);
         Raylib.UnloadImage(img);
         Raylib.UnloadRenderTexture(target);
         if (ok) Log.Info($"screenshot saved: {full} ({rw}x{rh})");
         else Log.Error($"screenshot could not be written to {full}");
+        return ok;
     }
 }
