@@ -198,8 +198,8 @@ public class GarlicTrayTests
         var flying = k.Held().Select(p => k.Tray.dasuans[p]!).ToList();
         k.Tray.Clear_Item();
         k.Run(0.5f);
-        Assert.All(flying, p => Assert.False(GarlicKitchen.Draggable(p) && p.gameObject.activeSelf));
-        Assert.Empty(k.Held());
+        Assert.All(flying, p => Assert.False(GarlicKitchen.Draggable(p)));
+        Assert.All(flying, p => Assert.DoesNotContain(p, k.Tray.dasuans));
     }
 
     [Fact]
