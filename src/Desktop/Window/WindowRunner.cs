@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using ZombieShawarma.Game;
 
 namespace ZombieShawarma.Desktop;
 
@@ -33,6 +34,9 @@ internal static class WindowRunner
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game (pause)
         Raylib.SetWindowMinSize(CommandLine.MinWindowSide, CommandLine.MinWindowSide);
         if (fullscreen) Raylib.ToggleFullscreen();
+        // The settings panel asks for full screen by changing the setting; the window follows it.
+        bool wantedFullscreen = GameSettings.Current.Fullscreen;
+        bool focused = true;
 
         var atlas = SpriteAtlas.Load(AssetPaths.Sprites);
         var font = new GameFont(AssetPaths.Font, AssetPaths.Charset);
@@ -58,7 +62,18 @@ internal static class WindowRunner
         {
             if (Raylib.WindowShouldClose() || Application.QuitRequested) { session.RequestQuit(); break; }
             if (Raylib.IsKeyPressed(KeyboardKey.F11) || Raylib.IsKeyPressed(KeyboardKey.Enter) && AltHeld())
+            {
                 ToggleFullscreen(settings);
+                wantedFullscreen = GameSettings.Current.Fullscreen = !wantedFullscreen;
+            }
+            if (GameSettings.Current.Fullscreen != wantedFullscreen)
+            {
+                wantedFullscreen = GameSettings.Current.Fullscreen;
+                if (wantedFullscreen != Raylib.IsWindowFullscreen()) ToggleFullscreen(settings);
+            }
+            bool nowFocused = Raylib.IsWindowFocused();
+            if (focused && !nowFocused && GameSettings.Current.PauseOnFocusLoss) FocusPause.Pause();
+            focused = nowFocused;
             if (!Raylib.IsWindowFullscreen())
             {
                 settings.Width = Raylib.GetScreenWidth();
