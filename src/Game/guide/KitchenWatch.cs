@@ -12,7 +12,7 @@ public static class KitchenWatch
     public static bool AnySlotPlanted()
     {
         foreach (var s in Stations)
-            if (s is Equipt_Item_Slot slot && slot.isActive && slot.Plan is { } plant && plant.gameObject.activeInHierarchy) return true;
+            if (s is Equipt_Item_Slot slot && slot.isActive && slot.plan_is_play()) return true;
         return false;
     }
 
