@@ -54,6 +54,7 @@ public static class GamePlayScene
         GrillBuilder.Build(roots);
 
         CustomerBuilder.Build(roots);
+        BossBuilder.Build(roots);
         CounterBuilder.Build(roots);
     }
 
