@@ -19,8 +19,12 @@ public sealed class FirstDayGuide : Component
     /// <summary>True while the day stands still for the lesson.</summary>
     public bool HoldsDay => step <= GuideStep.Roll;
 
-    /// <summary>A new game's first day, when the guide is allowed and was never finished.</summary>
-    public static bool ShouldRunToday(int day) => GuideSettings.Enabled && day == 1 && !GameSettings.Current.GuideDone;
+    /// <summary>A new game's first day, when the guide is allowed and was never finished. A boss day is
+    /// not a day to learn on: the king does not wait for the lesson.</summary>
+    public static bool ShouldRunToday(int day) => GuideSettings.Enabled && day == 1 && !GameSettings.Current.GuideDone && !IsBossDay;
+
+    // The boss button's flag: the countdown cannot reach zero on a first day.
+    static bool IsBossDay => System_ArchiveData_StoreData.Instance?.is_zombieking ?? false;
 
     public void Begin()
     {
