@@ -150,9 +150,20 @@ public class Food_Info : Component
     public bool sell_food(Zombie_Base zombie) =>
         type == food_type.饮料 ? zombie.Get_Water(water) : zombie.Get_Item(type, null, false, false);
 
+    /// <summary>Offers the roll to the boss head; any shawarma fills one of its shawarma lines.</summary>
+    public bool sell_shawema(king_head_anim_trigger head) =>
+        head.Get_Item(food_type.沙威玛, dont_fills, unfill_shawema, is_hit);
+
+    /// <summary>Offers a side dish or a drink to the boss head.</summary>
+    public bool sell_food(king_head_anim_trigger head) =>
+        type == food_type.饮料 ? head.Get_Water(water) : head.Get_Item(type, null, false, false);
+
     /// <summary>Offers this item to whoever stands on one area the drop query found.</summary>
     internal bool OfferTo(Collider2D hit, bool roll, bool boss)
     {
+        // On a boss day the king's head on that area is asked before a customer on it.
+        var head = boss ? hit.GetComponentInParent<king_head_anim_trigger>() : null;
+        if (head is not null && (roll ? sell_shawema(head) : sell_food(head))) return true;
         var zombie = hit.GetComponentInParent<Zombie_Base>();
         return zombie is not null && (roll ? sell_shawema(zombie) : sell_food(zombie));
     }

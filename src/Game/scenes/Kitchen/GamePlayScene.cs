@@ -42,6 +42,7 @@ public static class GamePlayScene
 
         KitchenBackdropBuilder.Build(roots.Backdrop);
         HudBuilder.Build(roots);
+        roots.Guide = GuideBuilder.Build();
         DayPanelBuilder.Build(roots);
 
         // Orvel, the ingredient slots with their plants, the planting menu, the cutting board and the side-dish
@@ -54,6 +55,7 @@ public static class GamePlayScene
         GrillBuilder.Build(roots);
 
         CustomerBuilder.Build(roots);
+        BossBuilder.Build(roots);
         CounterBuilder.Build(roots);
     }
 
