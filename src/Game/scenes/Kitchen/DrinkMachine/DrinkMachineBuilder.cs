@@ -112,9 +112,9 @@ public static class DrinkMachineBuilder
         for (int i = 0; i < V.StackCups; i++)
         {
             var cup = SceneShapes.Add(stack.transform, "Cup", new Vector2(0f, (i - V.StackCups / 2f) * V.StackStep),
-                new Vector2(V.GlassSize.X, V.GlassSize.Y * 0.55f), V.Glass with { a = 0.8f }, L.BinOrder, shape: ShapeKind.RoundedRect,
+                new Vector2(V.GlassSize.X, V.GlassSize.Y * 0.55f), V.StackCup, L.BinOrder, shape: ShapeKind.RoundedRect,
                 cornerRadius: V.GlassCorner);
-            cup.OutlineColor = V.GlassEdge;
+            cup.OutlineColor = V.StackCupEdge;
             cup.OutlineWidth = 0.02f;
             cup.transform.localPosition = cup.transform.localPosition with { Z = -0.01f * i };
         }

@@ -36,6 +36,7 @@ public static class DrinkMachineLook
     public const int StackCups = 4;
     public const float StackStep = 0.06f;
     public static readonly Vector2 StackPress = new(0.5f, 0.45f);
+    public static readonly Color StackCup = Color.Hex("#F4F7FA"), StackCupEdge = Color.Hex("#9AA3AD");
 
     public static readonly Vector2 PressArea = new(1.1f, 1.5f);
     public static readonly Vector2 IceSize = new(1.55f, 1.6f);
