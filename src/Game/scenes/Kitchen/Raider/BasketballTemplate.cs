@@ -36,24 +36,13 @@ public static class BasketballTemplate
         return root;
     }
 
-    static GameObject BallPicture(Transform parent, string name)
-    {
-        var go = new GameObject(name, parent);
-        var sprite = go.AddComponent<SpriteRenderer>();
-        sprite.sprite = Sprite.Get("basketball");
-        sprite.size = new Vector2(V.BallSize, V.BallSize);
-        sprite.sortingOrder = V.BallOrder;
-        return go;
-    }
+    static GameObject BallPicture(Transform parent, string name) =>
+        RaiderParts.Picture(parent, name, "basketball", V.BallSize, V.BallOrder).gameObject;
 
     static GameObject BuildCrack(Transform? parent)
     {
-        var root = new GameObject("camare_vxf", parent);
-        var sprite = root.AddComponent<SpriteRenderer>();
-        sprite.sprite = Sprite.Get("crack");
-        sprite.size = new Vector2(V.CrackSize, V.CrackSize);
-        sprite.sortingOrder = V.CrackOrder;
+        var sprite = RaiderParts.Picture(parent, "camare_vxf", "crack", V.CrackSize, V.CrackOrder);
         sprite.color = V.CrackTint;
-        return root;
+        return sprite.gameObject;
     }
 }

@@ -17,24 +17,13 @@ public static class JumpZombieTemplate
 
         var body = new GameObject("Body", root.transform);
         jump.Body = body.transform;
-        var model = new GameObject("model", body.transform);
+        var model = RaiderParts.Picture(body.transform, "model", "zombie_jump", V.JumpSize, V.JumpOrder).gameObject;
         model.transform.localPosition = V.JumpLookPoint;
-        var sprite = model.AddComponent<SpriteRenderer>();
-        sprite.sprite = Sprite.Get("zombie_jump");
-        sprite.size = new Vector2(V.JumpSize, V.JumpSize);
-        sprite.sortingOrder = V.JumpOrder;
 
         // The loot holder rides with the model, so the pieces leave with the leap; no authored children.
         var holder = new GameObject("take_parent", model.transform);
-        var area = holder.AddComponent<BoxCollider2D>();
-        area.size = V.JumpPressArea;
-        area.isTrigger = true;
+        RaiderParts.PressArea(root, holder, V.JumpPressArea, jump.on_hit);
         jump.take_parent = holder;
-
-        var input = root.AddComponent<input_contol>();
-        input.isCube = true;
-        input.trigger_rage = V.JumpPressArea;
-        input.control_Down.Add(jump.on_hit);
 
         jump.an = RaiderAnimations.Jump(root, jump);
         jump.audio_play = SceneAudio.Player(root, new[] { "hit" });

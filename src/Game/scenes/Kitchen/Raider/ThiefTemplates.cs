@@ -20,22 +20,11 @@ public static class ThiefTemplates
 
         var modle = new GameObject("modle", root.transform);
         thief.modle = modle;
-        var look = new GameObject("look", modle.transform);
+        var look = RaiderParts.Picture(modle.transform, "look", "zombie_thief", V.ThiefSize, V.ThiefOrder).gameObject;
         look.transform.localPosition = V.ThiefLookPoint;
-        var sprite = look.AddComponent<SpriteRenderer>();
-        sprite.sprite = Sprite.Get("zombie_thief");
-        sprite.size = new Vector2(V.ThiefSize, V.ThiefSize);
-        sprite.sortingOrder = V.ThiefOrder;
-        var area = look.AddComponent<BoxCollider2D>();
-        area.size = V.ThiefPressArea;
-        area.isTrigger = true;
-        thief.PressArea = look;
-
         // Presses on the thief's body: each one costs it a point of health.
-        var input = root.AddComponent<input_contol>();
-        input.isCube = true;
-        input.trigger_rage = V.ThiefPressArea;
-        input.control_Down.Add(thief.On_Hit);
+        RaiderParts.PressArea(root, look, V.ThiefPressArea, thief.On_Hit);
+        thief.PressArea = look;
 
         thief.an = RaiderAnimations.ThiefWalk(root, thief.start_walk);
         thief.audio_play = SceneAudio.Player(root, new[] { "thief", "hit", "dead", "exit" });
@@ -45,11 +34,7 @@ public static class ThiefTemplates
     static GameObject BuildFlyThief(Transform? parent)
     {
         var root = new GameObject("fly_thief", parent);
-        var look = new GameObject("look", root.transform);
-        var sprite = look.AddComponent<SpriteRenderer>();
-        sprite.sprite = Sprite.Get("zombie_thief");
-        sprite.size = new Vector2(V.FlyThiefSize, V.FlyThiefSize);
-        sprite.sortingOrder = V.FlyThiefOrder;
+        RaiderParts.Picture(root.transform, "look", "zombie_thief", V.FlyThiefSize, V.FlyThiefOrder);
         RaiderAnimations.Tumble(root);
         return root;
     }
