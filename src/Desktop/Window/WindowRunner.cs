@@ -13,7 +13,7 @@ internal static class WindowRunner
     static readonly Raylib_cs.Color bars = new(14, 12, 18, 255);
     const int WarmUpFrames = 30;
 
-    public static int Run(GameSession session)
+    public static int Run(GameSession session, WindowAssets assets)
     {
         var o = session.Options;
         var world = session.World;
@@ -22,6 +22,7 @@ internal static class WindowRunner
         bool fullscreen = o.Fullscreen || (o.WindowSize is null && settings.Fullscreen);
         bool uncapped = Environment.GetEnvironmentVariable(UncappedVariable) == "1";
 
+        assets.PrefetchTexts(world);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(w, h, Title);
@@ -34,8 +35,8 @@ internal static class WindowRunner
         Raylib.SetWindowMinSize(CommandLine.MinWindowSide, CommandLine.MinWindowSide);
         if (fullscreen) Raylib.ToggleFullscreen();
 
-        var atlas = SpriteAtlas.Load(AssetPaths.Sprites);
-        var font = new GameFont(AssetPaths.Font, AssetPaths.Charset);
+        var atlas = assets.UploadAtlas();
+        var font = assets.Font;
         var shaders = new CanvasShaders();
         var painter = new DrawListPainter(atlas, font, shaders);
         var audio = new DeviceAudio();
