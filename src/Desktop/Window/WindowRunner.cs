@@ -40,6 +40,8 @@ internal static class WindowRunner
         var shaders = new CanvasShaders();
         var painter = new DrawListPainter(atlas, font, shaders);
         var audio = new DeviceAudio();
+        // A silent run never needs the samples.
+        if (audio.Ready) Game.GameSounds.RenderInBackground();
         world.Audio.Backend = audio;
         var input = new DesktopInput();
         var clock = new FrameClock();
