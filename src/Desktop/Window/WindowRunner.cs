@@ -31,6 +31,7 @@ internal static class WindowRunner
             Log.Error("the window could not be opened");
             return 1;
         }
+        WindowIcon.Set(AssetPaths.Icon);
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game (pause)
         Raylib.SetWindowMinSize(CommandLine.MinWindowSide, CommandLine.MinWindowSide);
         if (fullscreen) Raylib.ToggleFullscreen();
