@@ -185,7 +185,9 @@ public partial class Zombie_Base : Component
             audio_play?.playe_random_audio("argue");
             Exit_Shop();
         }
-        if (max_arue_time > 0f) Cur_argue_Value += Argue_pers * Time.deltaTime * (Max_argue_Value / max_arue_time);
+        // Relaxed mode stretches every customer's patience by the player's chosen share.
+        float patience = max_arue_time * PlaySettings.Patience;
+        if (patience > 0f) Cur_argue_Value += Argue_pers * Time.deltaTime * (Max_argue_Value / patience);
         if (argue_slider is not null && Max_argue_Value > 0f) argue_slider.fillAmount = Cur_argue_Value / Max_argue_Value;
     }
 
