@@ -15,6 +15,8 @@ public static class Program
                 return DayTimer.Run(args);
             case "--alloc":
                 return AllocationAudit.Run(args);
+            case "--busy-window":
+                return BusyWindow.Run(args);
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;

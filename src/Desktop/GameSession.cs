@@ -50,6 +50,9 @@ internal sealed class GameSession
         return new GameSession(o, dataDir, world);
     }
 
+    /// <summary>A session over a world someone else has built and loaded (the benchmarks' busy kitchen).</summary>
+    internal static GameSession ForWorld(DesktopOptions o, World world, string dataDir) => new(o, dataDir, world);
+
     /// <summary>Runs one simulation step; false once the run should end (step limit or quit).</summary>
     public bool Step()
     {

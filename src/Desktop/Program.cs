@@ -26,11 +26,13 @@ public static class Program
             Console.Error.WriteLine($"error: {noDisplay}");
             return 1;
         }
+        // The window's pictures and glyphs load on worker threads while the scene is built.
+        var assets = options.Headless ? null : StartWindowAssets();
         var session = GameSession.Start(options);
         if (session is null) return 1;
         try
         {
-            return options.Headless ? HeadlessRunner.Run(session) : RunWindow(session);
+            return options.Headless ? HeadlessRunner.Run(session) : RunWindow(session, assets!);
         }
         finally
         {
@@ -40,5 +42,8 @@ public static class Program
 
     // Kept out of Main so a headless run never even compiles a call into the window code.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static int RunWindow(GameSession session) => WindowRunner.Run(session);
+    static int RunWindow(GameSession session, WindowAssets assets) => WindowRunner.Run(session, assets);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WindowAssets StartWindowAssets() => WindowAssets.StartLoading();
 }

@@ -170,13 +170,13 @@ public class CustomerVariantTests
         s.Game.Run(0.2f);
         Assert.Equal(Layers.zombie, snow.gameObject.layer);
         s.Game.Run(0.5f);
-        Assert.Equal(9, s.Game.All<Coin>().Where(c => c.IsAlive).Sum(c => c.Value));
+        Assert.Equal(9, s.Game.All<Coin>().Where(c => c.gameObject.activeInHierarchy).Sum(c => c.Value));
 
         // It steps back and walks off; the dropped exit walk never pools it early.
         s.Game.Run(0.5f);
         Assert.True(snow.gameObject.activeSelf);
         Assert.True(s.Game.StepUntil(() => !snow.gameObject.activeSelf, 90 * 5));
-        Assert.Equal(9, s.Game.All<Coin>().Where(c => c.IsAlive).Sum(c => c.Value));
+        Assert.Equal(9, s.Game.All<Coin>().Where(c => c.gameObject.activeInHierarchy).Sum(c => c.Value));
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public class RaiderTests
         var thief = Walking(s);
         Assert.True(s.Manager.is_thiefing);
         Assert.True(s.Game.StepUntil(() => thief.Collect_Count == 3, 90 * 20));
-        Assert.All(coins, c => Assert.False(c.IsAlive));
+        // Swallowed coins leave the counter: hidden and queued for the next bill.
+        Assert.All(coins, c => Assert.False(c.gameObject.activeInHierarchy));
 
         Beat(s, thief);
         Assert.True(thief.is_dead);
@@ -45,7 +46,7 @@ public class RaiderTests
 
         Assert.True(s.Game.StepUntil(() => !s.Manager.is_thiefing, 90 * 3));
         Assert.False(thief.gameObject.activeSelf);
-        var back = s.Game.All<Coin>().Where(c => c.IsAlive).ToList();
+        var back = s.Game.All<Coin>().Where(c => c.gameObject.activeInHierarchy).ToList();
         Assert.Equal(3, back.Sum(c => c.Value));
         Assert.Equal(new[] { 1, 2 }, back.Select(c => c.Value).OrderBy(v => v));
         // Thrown back onto the counter by the thieves' spot, where a swipe reaches them.
@@ -86,7 +87,7 @@ public class RaiderTests
         Assert.Equal(2, thief.Collect_Count);
         s.Game.Run(Zombie_Thief.LeaveTime + 0.1f);
         Assert.False(s.Manager.is_thiefing);
-        Assert.DoesNotContain(s.Game.All<Coin>(), c => c.IsAlive);
+        Assert.DoesNotContain(s.Game.All<Coin>(), c => c.gameObject.activeInHierarchy);
     }
 
     static Equipt_Item_Slot Slot(CustomerScene s, Equipment_Name name)

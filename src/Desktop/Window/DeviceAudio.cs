@@ -69,7 +69,7 @@ internal sealed class DeviceAudio : IAudioBackend, IDisposable
         if (sounds.TryGetValue(clip, out var cs)) return cs.Aliases.Count > 0 ? cs : null;
         cs = new ClipSounds();
         sounds[clip] = cs;
-        if (clip.Samples.Length == 0) return null;
+        if (clip.SampleCount == 0) return null;
         var wave = Raylib.LoadWaveFromMemory(".wav", WavEncoder.Encode(clip));
         cs.Main = Raylib.LoadSoundFromWave(wave);
         Raylib.UnloadWave(wave);

@@ -14,7 +14,7 @@ internal static class WindowRunner
     static readonly Raylib_cs.Color bars = new(14, 12, 18, 255);
     const int WarmUpFrames = 30;
 
-    public static int Run(GameSession session)
+    public static int Run(GameSession session, WindowAssets assets)
     {
         var o = session.Options;
         var world = session.World;
@@ -25,6 +25,7 @@ internal static class WindowRunner
         bool fullscreen = o.Fullscreen || (o.WindowSize is null && settings.Fullscreen);
         bool uncapped = Environment.GetEnvironmentVariable(UncappedVariable) == "1";
 
+        assets.PrefetchTexts(world);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(w, h, Title);
@@ -33,6 +34,7 @@ internal static class WindowRunner
             Log.Error("the window could not be opened");
             return 1;
         }
+        WindowIcon.Set(AssetPaths.Icon);
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game (pause)
         Raylib.SetWindowMinSize(CommandLine.MinWindowSide, CommandLine.MinWindowSide);
         FitToScreen(w, h);
@@ -41,11 +43,13 @@ internal static class WindowRunner
         bool wantedFullscreen = GameSettings.Current.Fullscreen;
         bool focused = true;
 
-        var atlas = SpriteAtlas.Load(AssetPaths.Sprites);
-        var font = new GameFont(AssetPaths.Font, AssetPaths.Charset);
+        var atlas = assets.UploadAtlas();
+        var font = assets.Font;
         var shaders = new CanvasShaders();
         var painter = new DrawListPainter(atlas, font, shaders);
         var audio = new DeviceAudio();
+        // A silent run never needs the samples.
+        if (audio.Ready) Game.GameSounds.RenderInBackground();
         world.Audio.Backend = audio;
         var input = new DesktopInput();
         var clock = new FrameClock();

@@ -21,6 +21,16 @@ public static class GameSounds
     /// <summary>Groups of variants: "eat", "zombie", "argue", "plan".</summary>
     public static IReadOnlyDictionary<string, AudioClip[]> Groups => bank.Value.Groups;
 
+    /// <summary>Synthesises every clip on a worker thread, music first (it plays as a scene opens), so a
+    /// first play finds its samples made. Clips otherwise synthesise on first use.</summary>
+    public static Task RenderInBackground() => Task.Run(() =>
+    {
+        foreach (var clip in Music.Values) _ = clip.Samples;
+        foreach (var clip in Effects.Values) _ = clip.Samples;
+        foreach (var group in Groups.Values)
+            foreach (var clip in group) _ = clip.Samples;
+    });
+
     /// <summary>An effect or a music clip by name.</summary>
     public static AudioClip Clip(string name)
     {
