@@ -21,7 +21,19 @@ public static class Program
             Console.WriteLine(usage);
             return 0;
         }
-        var session = GameSession.Start(options);
+        if (options.Seeds is not null) return SeedFanOut.Run(options);
+        ReplayFile? replay = null;
+        if (options.ReplayPath is not null)
+        {
+            replay = ReplayFile.Read(options.ReplayPath, out string why);
+            if (replay is null)
+            {
+                Console.Error.WriteLine($"error: {why}");
+                return CommandLine.BadUsageExitCode;
+            }
+        }
+        if (options.Headless && options.Autoplay) Log.ToConsole = false;
+        var session = GameSession.Start(options, replay);
         if (session is null) return 1;
         try
         {

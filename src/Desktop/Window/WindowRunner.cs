@@ -114,7 +114,7 @@ internal static class WindowRunner
         font.Dispose();
         atlas.Dispose();
         Raylib.CloseWindow();
-        return 0;
+        return HeadlessRunner.Finish(session, sw.Elapsed.TotalSeconds, 0);
     }
 
     static bool AltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);

@@ -33,12 +33,12 @@ sealed class ShakeTween : Tween
     {
         from = get();
         int n = offsets.Length - 1;
-        float angle = Random.Range(0f, 360f);
+        float angle = CosmeticRandom.Range(0f, 360f);
         offsets[0] = Vector3.Zero;
         offsets[n] = Vector3.Zero;
         for (int i = 1; i < n; i++)
         {
-            if (i > 1) angle += 180f + Random.Range(-randomness, randomness);
+            if (i > 1) angle += 180f + CosmeticRandom.Range(-randomness, randomness);
             float amplitude = fadeOut ? 1f - i / (float)n : 1f;
             var (sin, cos) = MathF.SinCos(angle * (MathF.PI / 180f));
             var o = new Vector3(cos * strength.X, sin * strength.Y, 0f) * amplitude;
