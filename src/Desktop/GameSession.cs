@@ -89,8 +89,11 @@ internal sealed class GameSession
 
     public bool Finished =>
         QuitRequested || Application.QuitRequested || Options.Frames is int max && StepsRun >= max
-        || Options.Days is int days && Watcher is { } w && w.DaysOver >= days
+        || Options.Days is int days && Watcher is { } w && (w.DaysOver >= days || StepsRun >= days * MaxStepsPerDay)
         || Options.ReplayPath is not null && Tape is { } t && t.Finished;
+
+    /// <summary>A season gives up after this many steps a day on average (a player stuck somewhere).</summary>
+    public const int MaxStepsPerDay = 90 * 900;
 
     public void RequestQuit() => QuitRequested = true;
 

@@ -20,6 +20,10 @@ public sealed class ShopPolicy : IAutoSkill
     ];
 
     Equipment_Name? selected;
+    // The wish whose buy button was pressed last, and the level it had then: a press that bought nothing ends the visit.
+    int pressedWish = -1, pressedLevel;
+    // Wishes the store shows as fully upgraded or refuses; passed over for the rest of the visit.
+    readonly HashSet<int> passed = new();
     int retryAt;
     int lastScene = -1;
 
@@ -32,11 +36,19 @@ public sealed class ShopPolicy : IAutoSkill
         {
             lastScene = store.gameObject.GetHashCode();
             selected = null;
+            pressedWish = -1;
+            passed.Clear();
         }
         retryAt = Time.frameCount + AutoTuning.RetrySteps / 2;
-        int wish = NextWish(System_ArchiveData_StoreData.Instance!);
+        int wish = NextWish(System_ArchiveData_StoreData.Instance!, passed);
         if (wish < 0) return Leave(hand);
         var item = Wishes[wish].Item;
+        int level = System_ArchiveData_StoreData.Instance!.GetData_StroeItemData(item)!.itemLevel;
+        if (wish == pressedWish && level == pressedLevel)
+        {
+            passed.Add(wish);
+            return true;
+        }
         if (selected != item)
         {
             if (!UiEyes.Find("item_" + item, out var card)) return Leave(hand);
@@ -44,18 +56,25 @@ public sealed class ShopPolicy : IAutoSkill
             selected = item;
             return true;
         }
+        if (store.max_btn is { activeInHierarchy: true })
+        {
+            passed.Add(wish);
+            return true;
+        }
         int? cost = UiEyes.Number(store.text_CostCoin), coins = UiEyes.Number(store.text_Coin);
         if (cost is null || coins is null || cost > coins - AutoTuning.ShopReserve) return Leave(hand);
         if (!UiEyes.Find("confirm_btn", out var confirm)) return Leave(hand);
         hand.TapDesign(confirm);
+        (pressedWish, pressedLevel) = (wish, level);
         return true;
     }
 
     /// <summary>The first wish the save has not reached yet, or −1.</summary>
-    public static int NextWish(System_ArchiveData_StoreData save)
+    public static int NextWish(System_ArchiveData_StoreData save, IReadOnlySet<int> passed)
     {
         for (int i = 0; i < Wishes.Length; i++)
         {
+            if (passed.Contains(i)) continue;
             var row = save.GetData_StroeItemData(Wishes[i].Item);
             if (row is not null && row.itemLevel < Wishes[i].Level) return i;
         }
