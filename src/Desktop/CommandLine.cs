@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZombieShawarma.Game;
 
 namespace ZombieShawarma.Desktop;
 
@@ -138,8 +139,8 @@ public static class CommandLine
         return true;
     }
 
-    public const int MinWindowSide = 200;
-    public const int MaxWindowSide = 16384;
+    public const int MinWindowSide = SettingsTuning.MinWindowSide;
+    public const int MaxWindowSide = SettingsTuning.MaxWindowSide;
 
     static Result Fail(string message) => new(null, message);
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using ZombieShawarma.Game;
 
 namespace ZombieShawarma.Desktop;
 
@@ -17,6 +18,8 @@ internal static class WindowRunner
     {
         var o = session.Options;
         var world = session.World;
+        // A player is at the window: the first-day guide and the hints may show (the lead turns them off for autoplay).
+        GuideSettings.Enabled = true;
         var settings = WindowSettings.Load();
         int w = o.WindowSize?.Width ?? settings.Width, h = o.WindowSize?.Height ?? settings.Height;
         bool fullscreen = o.Fullscreen || (o.WindowSize is null && settings.Fullscreen);
@@ -33,6 +36,9 @@ internal static class WindowRunner
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game (pause)
         Raylib.SetWindowMinSize(CommandLine.MinWindowSide, CommandLine.MinWindowSide);
         if (fullscreen) Raylib.ToggleFullscreen();
+        // The settings panel asks for full screen by changing the setting; the window follows it.
+        bool wantedFullscreen = GameSettings.Current.Fullscreen;
+        bool focused = true;
 
         var atlas = SpriteAtlas.Load(AssetPaths.Sprites);
         var font = new GameFont(AssetPaths.Font, AssetPaths.Charset);
@@ -58,7 +64,18 @@ internal static class WindowRunner
         {
             if (Raylib.WindowShouldClose() || Application.QuitRequested) { session.RequestQuit(); break; }
             if (Raylib.IsKeyPressed(KeyboardKey.F11) || Raylib.IsKeyPressed(KeyboardKey.Enter) && AltHeld())
+            {
                 ToggleFullscreen(settings);
+                wantedFullscreen = GameSettings.Current.Fullscreen = !wantedFullscreen;
+            }
+            if (GameSettings.Current.Fullscreen != wantedFullscreen)
+            {
+                wantedFullscreen = GameSettings.Current.Fullscreen;
+                if (wantedFullscreen != Raylib.IsWindowFullscreen()) ToggleFullscreen(settings);
+            }
+            bool nowFocused = Raylib.IsWindowFocused();
+            if (focused && !nowFocused && GameSettings.Current.PauseOnFocusLoss) FocusPause.Pause();
+            focused = nowFocused;
             if (!Raylib.IsWindowFullscreen())
             {
                 settings.Width = Raylib.GetScreenWidth();

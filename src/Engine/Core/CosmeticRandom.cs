@@ -1,7 +1,7 @@
 namespace ZombieShawarma.Engine;
 
-/// <summary>Randomness for looks and sounds only (shakes, sound variations), apart from the rules' source so
-/// that a shake more or less never shifts what the game's rules draw.</summary>
+/// <summary>Randomness for sound variations only (which take of a sound, its volume), apart from the rules'
+/// source so that a sound more or less never shifts what the game's rules draw; shakes draw from <see cref="Motion"/>.</summary>
 public static class CosmeticRandom
 {
     static System.Random rng = new(0);

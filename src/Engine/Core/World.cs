@@ -30,6 +30,7 @@ public sealed class World
         Camera.ResetMain();
         Random.InitState(seed);
         CosmeticRandom.InitState(seed);
+        Motion.InitState(seed);
         Application.ResetQuit();
         Sequences = new SequenceRunner(this);
         Tweens = new TweenRunner();
