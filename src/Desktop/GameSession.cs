@@ -51,6 +51,7 @@ internal sealed class GameSession
         string scene = replay?.Scene ?? o.Scene;
         bool boss = replay?.Boss ?? o.Boss;
         GameBootstrap.StartAsBoss = boss;
+        if (replay is not null) GuideSettings.Enabled = replay.Guide;
         int seed = replay?.Seed ?? o.Seed ?? Environment.TickCount;
         string savePath = Path.Combine(dataDir, System_ArchiveData_StoreData.saveFileName_StoreData);
         string? startingSave = File.Exists(savePath) ? File.ReadAllText(savePath) : null;
@@ -102,6 +103,7 @@ internal sealed class GameSession
     {
         if (Options.RecordPath is null || Tape is null) return;
         Tape.File.Steps = Time.frameCount;
+        Tape.File.Guide = GuideSettings.Enabled;
         Tape.File.Write(Options.RecordPath);
         Log.Info($"recording saved: {Options.RecordPath} ({Tape.File.Events.Count} events, {Tape.File.Steps} steps)");
     }

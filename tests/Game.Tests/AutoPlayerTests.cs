@@ -115,4 +115,19 @@ public class AutoPlayerTests
         Assert.Equal(day.CoinsEarned, day.CoinsCollected);
         Assert.Equal(2, save.get_day());
     }
+
+    [Fact]
+    public void A_person_touching_the_screen_takes_over_and_the_resume_key_hands_the_game_back()
+    {
+        using var game = new GameHarness("menu_scene");
+        var player = AutoPlayer.Install(showHint: false);
+        game.Step();
+        game.PressDesign(new Vector2(4, 896));
+        Assert.False(player.Playing);
+        game.Steps(90);
+        Assert.Equal(SceneNames.Menu, game.World.Scenes.ActiveScene);
+        game.Key(AutoTuning.ResumeKey);
+        Assert.True(player.Playing);
+        Assert.True(game.StepUntil(() => game.World.Scenes.ActiveScene == SceneNames.GamePlay, 300));
+    }
 }

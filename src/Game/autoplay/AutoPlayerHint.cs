@@ -4,14 +4,15 @@ namespace ZombieShawarma.Game;
 public static class AutoPlayerHint
 {
     public const int SortOrder = 900;
-    public static readonly Rect Area = new(20, 8, 760, 40);
+    // Bottom right, clear of the HUD and the planting menu.
+    public static readonly Rect Area = new(1220, 856, 760, 36);
     public const float TextSize = 26f;
     public static readonly Color Ink = new(1f, 0.97f, 0.85f, 0.85f);
 
     public static Text Build(Transform parent)
     {
         var canvas = UIFactory.Canvas("AutoPlayerHint", SortOrder, parent);
-        var label = UiKit.Label(canvas.transform, "HintText", AutoPlayer.HintPlaying, Area, TextSize, Ink, TextAlign.Left);
+        var label = UiKit.Label(canvas.transform, "HintText", AutoPlayer.HintPlaying, Area, TextSize, Ink, TextAlign.Right);
         label.raycastTarget = false;
         return label;
     }
