@@ -39,7 +39,11 @@ internal sealed class GameSession
         try
         {
             Directory.CreateDirectory(dataDir);
-            if (replay is not null) WriteStartingSave(dataDir, replay.Save);
+            if (replay is not null)
+            {
+                WriteOrDelete(Path.Combine(dataDir, System_ArchiveData_StoreData.saveFileName_StoreData), replay.Save);
+                WriteOrDelete(Path.Combine(dataDir, GameSettings.FileName), replay.Settings);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -54,30 +58,32 @@ internal sealed class GameSession
         if (replay is not null) GuideSettings.Enabled = replay.Guide;
         int seed = replay?.Seed ?? o.Seed ?? Environment.TickCount;
         string savePath = Path.Combine(dataDir, System_ArchiveData_StoreData.saveFileName_StoreData);
-        string? startingSave = File.Exists(savePath) ? File.ReadAllText(savePath) : null;
+        string? startingSave = ReadIfThere(savePath);
+        string? startingSettings = ReadIfThere(Path.Combine(dataDir, GameSettings.FileName));
         var world = new World(seed);
         var session = new GameSession(o, dataDir, world, seed);
         if (o.Autoplay || replay is not null || o.ReportPath is not null) session.Watcher = DayWatcher.Install();
         if (o.Autoplay) session.Player = AutoPlayer.Install(showHint: !o.Headless);
         if (replay is not null) session.Tape = InputTape.Play(replay);
         else if (o.RecordPath is not null)
-            session.Tape = InputTape.Record(world, new ReplayFile { Seed = seed, Scene = scene, Boss = boss, Save = startingSave });
+            session.Tape = InputTape.Record(world, new ReplayFile { Seed = seed, Scene = scene, Boss = boss, Save = startingSave, Settings = startingSettings });
         GameBootstrap.Install(world);
         world.Scenes.LoadNow(scene);
         Log.Info($"started in scene '{scene}' with seed {seed}");
         return session;
     }
 
-    static void WriteStartingSave(string dataDir, string? save)
+    static void WriteOrDelete(string path, string? text)
     {
-        string path = Path.Combine(dataDir, System_ArchiveData_StoreData.saveFileName_StoreData);
-        if (save is null)
+        if (text is null)
         {
             if (File.Exists(path)) File.Delete(path);
             return;
         }
-        File.WriteAllText(path, save);
+        File.WriteAllText(path, text);
     }
+
+    static string? ReadIfThere(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
 
     /// <summary>Runs one simulation step; false once the run should end (step limit, days played, replay over, quit).</summary>
     public bool Step()

@@ -18,6 +18,8 @@ public sealed class ReplayFile
     public bool Boss;
     /// <summary>Whether the first-day guide was on (it changes what presses do on day 1).</summary>
     public bool Guide;
+    /// <summary>The settings file's text when the run began (relaxed patience and the like change play); null when there was none.</summary>
+    public string? Settings;
     /// <summary>The save file's text when the run began; null for a new game.</summary>
     public string? Save;
     /// <summary>Steps the run took; the replay stops after as many.</summary>
@@ -29,7 +31,7 @@ public sealed class ReplayFile
     public void Write(string path)
     {
         var body = new StringBuilder();
-        body.Append(JsonSerializer.Serialize(new Header(Seed, Scene, Boss, Guide, Save, Steps, Events.Count), HeaderJson.Default.Header)).Append('\n');
+        body.Append(JsonSerializer.Serialize(new Header(Seed, Scene, Boss, Guide, Save, Settings, Steps, Events.Count), HeaderJson.Default.Header)).Append('\n');
         foreach (var e in Events)
             body.Append(CultureInfo.InvariantCulture, $"{e.Step} {(int)e.Kind} {e.Code} {e.X:R} {e.Y:R}\n");
         string text = body.ToString();
@@ -78,7 +80,7 @@ public sealed class ReplayFile
         try { h = JsonSerializer.Deserialize(lines[0], HeaderJson.Default.Header); }
         catch (JsonException) { return null; }
         if (h is null || h.Scene is null || h.Steps < 0 || h.EventCount < 0 || lines.Length < h.EventCount + 1) return null;
-        var file = new ReplayFile { Seed = h.Seed, Scene = h.Scene, Boss = h.Boss, Guide = h.Guide, Save = h.Save, Steps = h.Steps };
+        var file = new ReplayFile { Seed = h.Seed, Scene = h.Scene, Boss = h.Boss, Guide = h.Guide, Save = h.Save, Settings = h.Settings, Steps = h.Steps };
         int lastStep = 0;
         for (int i = 1; i <= h.EventCount; i++)
         {
@@ -100,5 +102,5 @@ public sealed class ReplayFile
 
     static string Digest(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
-    public sealed record Header(int Seed, string Scene, bool Boss, bool Guide, string? Save, int Steps, int EventCount);
+    public sealed record Header(int Seed, string Scene, bool Boss, bool Guide, string? Save, string? Settings, int Steps, int EventCount);
 }
