@@ -21,14 +21,26 @@ public static class Program
             Console.WriteLine(usage);
             return 0;
         }
+        if (options.Seeds is not null) return SeedFanOut.Run(options);
         if (!options.Headless && DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay)
         {
             Console.Error.WriteLine($"error: {noDisplay}");
             return 1;
         }
+        ReplayFile? replay = null;
+        if (options.ReplayPath is not null)
+        {
+            replay = ReplayFile.Read(options.ReplayPath, out string why);
+            if (replay is null)
+            {
+                Console.Error.WriteLine($"error: {why}");
+                return CommandLine.BadUsageExitCode;
+            }
+        }
+        if (options.Headless && options.Autoplay) Log.ToConsole = false;
         // The window's pictures and glyphs load on worker threads while the scene is built.
         var assets = options.Headless ? null : StartWindowAssets();
-        var session = GameSession.Start(options);
+        var session = GameSession.Start(options, replay);
         if (session is null) return 1;
         try
         {

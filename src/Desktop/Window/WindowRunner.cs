@@ -18,8 +18,8 @@ internal static class WindowRunner
     {
         var o = session.Options;
         var world = session.World;
-        // A player is at the window: the first-day guide and the hints may show (the lead turns them off for autoplay).
-        GuideSettings.Enabled = true;
+        // The guide waits for a person: not in front of the autoplay player; a replay keeps what its recording had.
+        if (o.ReplayPath is null) GuideSettings.Enabled = session.Player is null;
         var settings = WindowSettings.Load();
         int w = o.WindowSize?.Width ?? settings.Width, h = o.WindowSize?.Height ?? settings.Height;
         bool fullscreen = o.Fullscreen || (o.WindowSize is null && settings.Fullscreen);
@@ -136,7 +136,8 @@ internal static class WindowRunner
         font.Dispose();
         atlas.Dispose();
         Raylib.CloseWindow();
-        return screenshotFailed ? 1 : 0;
+        int finished = HeadlessRunner.Finish(session, sw.Elapsed.TotalSeconds, 0);
+        return screenshotFailed ? 1 : finished;
     }
 
     /// <summary>A window larger than the screen (an old setting, a typo in --windowed) is brought within it,

@@ -29,6 +29,7 @@ public sealed class World
         Screen.Reset();
         Camera.ResetMain();
         Random.InitState(seed);
+        CosmeticRandom.InitState(seed);
         Motion.InitState(seed);
         Application.ResetQuit();
         Sequences = new SequenceRunner(this);

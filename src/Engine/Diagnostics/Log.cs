@@ -16,11 +16,15 @@ public static class Log
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>Errors logged since the program started (a season counts its exceptions by it).</summary>
+    public static int ErrorCount { get; private set; }
+
     public static void Write(LogLevel level, string message)
     {
         var entry = new LogEntry(level, message);
         lock (gate)
         {
+            if (level == LogLevel.Error) ErrorCount++;
             if (ToConsole)
             {
                 var w = level == LogLevel.Info ? Console.Out : Console.Error;
