@@ -1,8 +1,8 @@
 namespace ZombieShawarma.Game;
 
 /// <summary>A Chinese label and its English line, shown in the player's language: both (the game's own look),
-/// the Chinese alone, or the English alone in the Chinese label's place (spread over the room of both lines
-/// and shrunk to fit). Only what is drawn changes: the rules and the builders keep writing and reading the
+/// the Chinese alone, or the English alone in the Chinese label's place (either alone spread over the room of
+/// both lines, the English shrunk to fit). Only what is drawn changes: the rules and the builders keep writing and reading the
 /// labels' own texts. A label without an English line of its own takes its English from the
 /// <see cref="Glossary"/>.</summary>
 public sealed class Bilingual : Component
@@ -44,10 +44,12 @@ public sealed class Bilingual : Component
         {
             case GameLanguage.ChineseOnly:
                 if (english is not null) english.DisplayText = "";
+                if (Glossary.ChineseAlone(zh) is { } alone) chinese.DisplayText = alone;
+                // The one line sits in the middle of the room both lines had.
+                if (english is not null) Room();
                 break;
             case GameLanguage.EnglishOnly:
                 string translated = en.Length > 0 ? en : Glossary.English(zh) ?? zh;
-                if (translated.Length == 0 && zh.Length > 0) translated = zh;
                 if (english is not null) english.DisplayText = "";
                 if (ReferenceEquals(translated, zh)) break;
                 chinese.DisplayText = translated;

@@ -28,6 +28,7 @@ public static class MenuScene
         BuildSettings(ui, menu, bonus);
         BuildTip(ui);
         BuildSettingsButton(ui, panels);
+        ProgressPanelBuilder.Build(ui, panels);
     }
 
     static void BuildScenery(Transform parent)

@@ -10,6 +10,7 @@ public static class DayPanelBuilder
         var game = roots.Game;
         game.pause_panel = BuildPausePanel(roots.Panels, game, roots.Guide);
         game.end_panel = BuildEndPanel(roots.Panels, game);
+        DayReportBuilder.Build(roots.Managers, game.end_panel.transform);
         game.wine_panel = BuildWinPanel(roots.Panels, game);
     }
 
@@ -43,8 +44,9 @@ public static class DayPanelBuilder
 
     static GameObject BuildEndPanel(Transform parent, Game_Manager game)
     {
-        var (panel, card) = Card(parent, "end_panel", V.ResultCard);
-        var r = V.ResultCard;
+        // The totals share the panel with the day's report (on their right).
+        var (panel, card) = Card(parent, "end_panel", ReportLook.EndCard);
+        var r = ReportLook.EndCard;
         Title(card, r, "收工啦！", "Closing time");
         game.end_coin_text = ResultRow(card, r, 0, "coin_gold", "今日收入", "Earned today");
         game.end_sum_coin_text = ResultRow(card, r, 1, "icon_coin", "金币余额", "Balance");
