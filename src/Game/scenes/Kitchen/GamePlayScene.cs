@@ -46,7 +46,7 @@ public static class GamePlayScene
         DayPanelBuilder.Build(roots);
 
         // Orvel, the ingredient slots with their plants, the planting menu, the cutting board and the garlic tray.
-        StationBuilder.Build(roots.Kitchen, roots.Hud, equipment, spawner);
+        var stations = StationBuilder.Build(roots.Kitchen, roots.Hud, equipment, spawner);
         // The assembly table (with its stack) before the grill: the grill takes the table's rolls.
         AssemblyTableBuilder.Build(roots.Counter, spawner);
         equipment.Has_equipment.Add(FlatbreadDispenserBuilder.Build(roots.Kitchen));
@@ -55,6 +55,7 @@ public static class GamePlayScene
 
         CustomerBuilder.Build(roots);
         CounterBuilder.Build(roots);
+        KeyboardBuilder.Build(roots, stations.Menu);
     }
 
     public const int HudSortingOrder = 10, PanelsSortingOrder = 20;
