@@ -1,0 +1,19 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>A small mark on a roll saying how done it is, so toasted and raw tell apart without their
+/// colours: none while raw, a sparkle once toasted, a puff of smoke once burnt.</summary>
+public sealed class RollDonenessMark : Component
+{
+    public com_shawema? roll;
+    public SpriteRenderer? mark;
+    public Sprite? toasted, burnt;
+
+    protected override void LateUpdate()
+    {
+        if (roll is null || mark is null) return;
+        var sign = roll.is_burnt ? burnt : roll.hit_state || roll.food_info is { is_hit: true } ? toasted : null;
+        bool show = sign is not null;
+        if (mark.gameObject.activeSelf != show) mark.gameObject.SetActive(show);
+        if (show && mark.sprite != sign) mark.sprite = sign;
+    }
+}
