@@ -124,6 +124,6 @@ public class DayReportTests
         Assert.True(game.Object("progress_panel").activeSelf);
         Assert.False(view.empty.Chinese.gameObject.activeSelf);
         Assert.Equal(("第1天", "第3天"), (view.firstDay.Chinese.text, view.lastDay.Chinese.text));
-        Assert.Equal("50", view.axisTop!.text);
+        Assert.Equal("25", view.axisTop!.text);
     }
 }

@@ -71,12 +71,14 @@ public sealed class LineChart : Component
         return picked;
     }
 
-    /// <summary>A round top for an axis: 1, 2 or 5 times a power of ten, at least the value.</summary>
+    /// <summary>A round top for an axis, at least the value: a power of ten times one of a few round steps.</summary>
+    static readonly float[] RoundSteps = { 1f, 1.5f, 2f, 2.5f, 3f, 4f, 5f, 6f, 8f, 10f };
+
     public static int NiceMax(float value)
     {
         if (value <= 1f) return 1;
         float power = MathF.Pow(10f, MathF.Floor(MathF.Log10(value)));
-        foreach (var step in new[] { 1f, 2f, 5f, 10f })
+        foreach (var step in RoundSteps)
             if (step * power >= value) return (int)(step * power);
         return (int)(10 * power);
     }

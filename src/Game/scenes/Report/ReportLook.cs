@@ -10,8 +10,8 @@ public static class ReportLook
     public const float TitleSize = 50f, GlossSize = 24f, CaptionSize = 32f, LabelSize = 28f, AxisSize = 24f;
 
     // The coins chart.
-    public static readonly Rect Chart = new(1050, 222, 820, 170);
-    public const float LegendTop = 142f, AxisLabelGap = 8f;
+    public static readonly Rect Chart = new(1050, 236, 820, 150);
+    public const float LegendTop = 152f, AxisLabelGap = 8f;
     public const int ChartPoints = 31;
     public static readonly Color Earned = Color.Hex("#E0A21B");
     public static readonly Color Collected = Color.Hex("#3E8E41");
@@ -20,15 +20,15 @@ public static class ReportLook
 
     // The customers bar.
     public const float BarCaptionY = 452f;
-    public static readonly Rect Bar = new(980, 500, 900, 48);
+    public static readonly Rect Bar = new(980, 508, 900, 48);
     public static readonly Color Served = Color.Hex("#5DAA4E");
     public static readonly Color Angry = Color.Hex("#C9413C");
     public static readonly Color Robbed = Color.Hex("#7D6E63");
     public static readonly Color BarTrack = Color.Hex("#E3D3BE");
-    public const float LegendY = 560f, LegendIcon = 44f;
+    public const float LegendY = 566f, LegendIcon = 44f;
 
     // Moments and the record.
-    public const float BestY = 624f, WorstY = 694f, RecordY = 766f, MomentIcon = 56f;
+    public const float BestY = 628f, WorstY = 696f, RecordY = 768f, MomentIcon = 56f;
     public static readonly Color NewBest = Color.Hex("#FFE9A8");
 
     // The menu's progress panel.

@@ -16,5 +16,6 @@ public static class SettingsLook
         (GameLanguage.ChineseWithEnglish, "中文+EN"), (GameLanguage.ChineseOnly, "中文"), (GameLanguage.EnglishOnly, "English"),
     };
     public const float LanguageGap = 10f;
-    public const float WindowSizeTop = 654f;
+    /// <summary>How far the language choices and a row's value reach left of the controls (their captions are short).</summary>
+    public const float LanguageReach = 90f, ValueReach = 40f;
 }

@@ -24,12 +24,9 @@ public static class SettingsPanelBuilder
             v => GameSettings.Current.Change(x => x.PatiencePercent = PatienceFromSlider(v)));
         var motion = Toggle(content, 1, "减少动效", "Reduced motion", () => GameSettings.Current.Change(x => x.ReducedMotion = !x.ReducedMotion));
         var focus = Toggle(content, 2, "失去焦点时暂停", "Pause when the window loses focus", () => GameSettings.Current.Change(x => x.PauseOnFocusLoss = !x.PauseOnFocusLoss));
-        var full = Toggle(content, 3, "全屏", "Full screen", () => GameSettings.Current.Change(x => x.Fullscreen = !x.Fullscreen));
+        var full = Toggle(content, 3, "全屏", "Full screen", () => GameSettings.Current.Change(x => x.Fullscreen = !x.Fullscreen), out var size);
         Caption(content, 4, "语言", "Language");
         var languages = LanguageChoices(content, 4);
-        var size = UiKit.Label(content, "window_size", "", new Rect(r.x + V.CaptionX, r.y + V.WindowSizeTop, r.width - 80, 40), V.ValueSize * 0.8f, P.SoftInk, TextAlign.Left);
-        var sizeGloss = UiKit.Label(content, "window_size_gloss", "", new Rect(r.x + V.CaptionX, r.y + V.WindowSizeTop + 40, r.width - 80, 30), P.GlossSize * 0.85f, P.SoftInk, TextAlign.Left);
-        UiKit.Gloss(size, sizeGloss);
         UiKit.Button(content, "settings_close", V.Close, P.Home, P.ButtonRadius, () => panel.SetActive(false), "关闭", "Close", "icon_cross");
 
         void Refresh()
@@ -41,8 +38,8 @@ public static class SettingsPanelBuilder
             SetToggle(focus, c.PauseOnFocusLoss);
             SetToggle(full, c.Fullscreen);
             for (int i = 0; i < languages.Length; i++) SetToggle(languages[i], V.Languages[i].language == c.Language, relabel: false);
-            size.text = $"窗口大小：{c.Width} × {c.Height}";
-            sizeGloss.text = $"Window size: {c.Width} × {c.Height}";
+            // The remembered window size, beside the full-screen switch (numbers read alike in every language).
+            size.text = $"{c.Width} × {c.Height}";
         }
         Refresh();
         var watcher = panel.AddComponent<SettingsRefresh>();
@@ -73,19 +70,22 @@ public static class SettingsPanelBuilder
         UiKit.Panel(content, chinese + "Row", new Rect(r.x + 24, y - 6, r.width - 48, V.RowHeight + 4), P.CardEdge.WithAlpha(0.14f), 20f);
         UiKit.Gloss(UiKit.Label(content, chinese, chinese, new Rect(r.x + V.CaptionX, y, V.CaptionWidth, 44), V.CaptionSize, P.Ink, TextAlign.Left),
             UiKit.Label(content, chinese + "Gloss", english, new Rect(r.x + V.CaptionX, y + 42, V.CaptionWidth + 40, 32), P.GlossSize * 0.85f, P.SoftInk, TextAlign.Left));
-        return UiKit.Label(content, chinese + "Value", "", new Rect(r.x + V.ControlX, y + 14, 60, 50), V.ValueSize * 0.8f, P.Ink, TextAlign.Left);
+        return UiKit.Label(content, chinese + "Value", "", new Rect(r.x + V.ControlX - V.ValueReach, y + 14, 60 + V.ValueReach + 70, 50), V.ValueSize * 0.8f, P.SoftInk, TextAlign.Left);
     }
 
-    static Button Toggle(Transform content, int row, string chinese, string english, Action flip)
+    static Button Toggle(Transform content, int row, string chinese, string english, Action flip) =>
+        Toggle(content, row, chinese, english, flip, out _);
+
+    static Button Toggle(Transform content, int row, string chinese, string english, Action flip, out Text value)
     {
-        Caption(content, row, chinese, english);
+        value = Caption(content, row, chinese, english);
         return UiKit.Button(content, chinese + "Toggle", Control(row, 140, 8, V.RowHeight - 16), V.Off, P.ButtonRadius, flip, "关", "Off", "icon_cross");
     }
 
     /// <summary>One button per language, each named in its own language.</summary>
     static Button[] LanguageChoices(Transform content, int row)
     {
-        var area = Control(row, 0, 8, V.RowHeight - 16);
+        var area = Control(row, -V.LanguageReach, 8, V.RowHeight - 16);
         int n = V.Languages.Length;
         float w = (area.width - (n - 1) * V.LanguageGap) / n;
         var buttons = new Button[n];
