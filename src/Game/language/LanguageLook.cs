@@ -9,11 +9,17 @@ public static class LanguageLook
     /// <summary>English is never shrunk below this share of the Chinese size, nor below the smallest size.</summary>
     public const float MinShare = 0.45f, MinSize = 16f;
 
-    /// <summary>The largest size, down from the Chinese one, at which the text fits the room on as many lines as it holds.</summary>
+    /// <summary>Down to this share of the Chinese size, one line is preferred to wrapping.</summary>
+    public const float OneLineShare = 0.7f;
+
+    /// <summary>The largest size, down from the Chinese one, at which the text fits the room: on one line if it
+    /// can stay fairly large, else on as many lines as the room holds.</summary>
     public static float FitSize(string text, float size, float width, float height)
     {
         float floor = Math.Max(size * MinShare, Math.Min(MinSize, size));
         if (width <= 0) return size;
+        for (float s = size; s > size * OneLineShare; s *= 0.94f)
+            if (Width(text, s) <= width * 0.92f) return s;
         for (float s = size; s > floor; s *= 0.94f)
         {
             int lines = Math.Max(1, (int)(height / (s * LineHeight)));
