@@ -5,20 +5,22 @@ namespace ZombieShawarma.Game.Tests;
 /// <summary>States shown by colour also show by a mark, so they read in greyscale.</summary>
 public class ColourCueTests
 {
-    public enum Doneness { Raw, Toasted, Burnt }
+    public enum RollState { Raw, Toasted, Burnt, Frozen }
 
     [Theory]
-    [InlineData(Doneness.Raw, null)]
-    [InlineData(Doneness.Toasted, RollLook.ToastedMark)]
-    [InlineData(Doneness.Burnt, RollLook.BurntMark)]
-    public void A_roll_carries_a_mark_of_how_done_it_is(Doneness state, string? mark)
+    [InlineData(RollState.Raw, null)]
+    [InlineData(RollState.Toasted, RollLook.ToastedMark)]
+    [InlineData(RollState.Burnt, RollLook.BurntMark)]
+    [InlineData(RollState.Frozen, RollLook.FrozenMark)]
+    public void A_roll_carries_a_mark_of_its_state(RollState state, string? mark)
     {
         using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘, 1));
         var roll = k.Make();
-        if (state == Doneness.Toasted) roll.hit_state = true;
-        if (state == Doneness.Burnt) roll.is_burnt = true;
+        if (state == RollState.Toasted) roll.hit_state = true;
+        if (state == RollState.Burnt) roll.is_burnt = true;
+        if (state == RollState.Frozen) roll.Frezon_shawema();
         k.Game.Step();
-        var shown = roll.GetComponent<RollDonenessMark>()!.mark!;
+        var shown = roll.GetComponent<RollStateMark>()!.mark!;
         Assert.Equal(mark is not null, shown.gameObject.activeSelf);
         if (mark is not null) Assert.Same(Sprite.Get(mark), shown.sprite);
     }
