@@ -12,6 +12,13 @@ public sealed class Text : Graphic
         set => text_ = value ?? "";
     }
 
+    /// <summary>Drawn in place of <see cref="text"/> when set (a translation, or "" to hide the label), so
+    /// whatever writes and reads the text itself keeps seeing its own words.</summary>
+    public string? DisplayText { get; set; }
+
+    /// <summary>What the label draws.</summary>
+    public string Shown => DisplayText ?? text_;
+
     /// <summary>Font size in canvas pixels.</summary>
     public float fontSize = 32;
     public TextAlign alignment = TextAlign.Center;
@@ -22,10 +29,11 @@ public sealed class Text : Graphic
 
     internal override bool Describe(ref DrawCommand c, float designScale)
     {
-        if (text_.Length == 0) return false;
+        var shown = Shown;
+        if (shown.Length == 0) return false;
         c.Kind = DrawKind.Text;
         c.Color = c.Color2 = DrawColor;
-        c.Text = text_;
+        c.Text = shown;
         c.PlainText = !richText;
         c.FontSize = fontSize * designScale;
         c.Align = alignment;

@@ -203,6 +203,7 @@ public partial class Zombie_Base : Component
         if (Cur_argue_Value >= Max_argue_Value)
         {
             is_Argue = true;
+            DayRecorder.Current?.CustomerLost(order_menu.Count, ServedDishes());
             audio_play?.playe_random_audio("argue");
             Exit_Shop();
         }
@@ -218,7 +219,15 @@ public partial class Zombie_Base : Component
             if (!order_menu[i].IsDone) return;
         if (!BeginPaying()) return;
         if (Game_Manager.HasInstance) Game_Manager.Instance!.add_consumer();
+        DayRecorder.Current?.OrderServed(Sum_cost, order_menu.Count);
         Pay_Cost(exitAction ??= Exit_Shop, false);
+    }
+
+    int ServedDishes()
+    {
+        int n = 0;
+        for (int i = 0; i < order_menu.Count; i++) if (order_menu[i].IsDone) n++;
+        return n;
     }
 
     public virtual void Pay_Cost(Action exit_action, bool is_thief)

@@ -210,6 +210,7 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
     void EndPlay()
     {
         is_end = true;
+        DayRecorder.Current?.EndDay(ShownDay(), coin_count);
         SetInputBlocked(true);
         Time.timeScale = 0;
     }

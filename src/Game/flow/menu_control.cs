@@ -62,6 +62,7 @@ public class menu_control : Component
     public void clear_archivedata()
     {
         Save.clear_data();
+        DayHistory.Clear();
         update_info();
     }
 

@@ -136,11 +136,12 @@ public sealed class GameSettings
         FileStore.WriteText(FileName, root.ToJsonString());
     }
 
-    /// <summary>Puts the settings into effect at once: motion, patience.</summary>
+    /// <summary>Puts the settings into effect at once: motion, patience, language.</summary>
     public void Apply()
     {
         Motion.Reduced = ReducedMotion;
         PlaySettings.Patience = Patience;
+        UiLanguage.Current = Language;
     }
 
     /// <summary>One change from a settings control: clamped, applied, saved, announced.</summary>

@@ -21,6 +21,7 @@ public static class GuideBuilder
         UiKit.Icon(card.transform, "Icon", "star", V.Icon);
         var line = UiKit.Label(card.transform, "Hint", "", V.Hint, V.HintSize, PanelLook.Ink, TextAlign.Left);
         var gloss = UiKit.Label(card.transform, "HintGloss", "", V.HintGloss, V.GlossSize, PanelLook.SoftInk, TextAlign.Left);
+        UiKit.Gloss(line, gloss);
         var skip = UiKit.Button(card.transform, "guide_skip", V.Skip, V.SkipColor, 20f, guide.Skip, GuideTexts.Skip, GuideTexts.SkipGloss, "icon_next");
         var stepText = UiKit.Label(card.transform, "Step", "", V.Step, V.StepSize, PanelLook.SoftInk);
         card.SetActive(false);

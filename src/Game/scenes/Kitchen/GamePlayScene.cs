@@ -47,7 +47,7 @@ public static class GamePlayScene
 
         // Orvel, the ingredient slots with their plants, the planting menu, the cutting board and the side-dish
         // stations: garlic tray, mushroom grill, drink machine.
-        StationBuilder.Build(roots.Kitchen, roots.Hud, equipment, spawner);
+        var stations = StationBuilder.Build(roots.Kitchen, roots.Hud, equipment, spawner);
         // The assembly table (with its stack) before the grill: the grill takes the table's rolls.
         AssemblyTableBuilder.Build(roots.Counter, spawner);
         equipment.Has_equipment.Add(FlatbreadDispenserBuilder.Build(roots.Kitchen));
@@ -58,6 +58,7 @@ public static class GamePlayScene
         RaiderBuilder.Build(roots);
         BossBuilder.Build(roots);
         CounterBuilder.Build(roots);
+        KeyboardBuilder.Build(roots, stations.Menu);
     }
 
     public const int HudSortingOrder = 10, PanelsSortingOrder = 20;

@@ -37,10 +37,10 @@ public static class BonusPanelBuilder
         // Both outcomes sit in the same band between the gift text and the claim button.
         var outcome = new Rect(r.x + 30, r.y + 424, r.width - 60, 0);
         panel.complite_sanlian_text = new GameObject("complite_sanlian_text", root.transform);
-        UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_label", "奖励已到账！+300$",
-            new Rect(outcome.x, outcome.y, outcome.width, 48), 40, V.Paid);
-        UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_gloss", "Paid: +300 coins",
-            new Rect(outcome.x, outcome.y + 48, outcome.width, 28), 40 * V.GlossScale, P.SoftInk);
+        UiKit.Gloss(UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_label", "奖励已到账！+300$",
+            new Rect(outcome.x, outcome.y, outcome.width, 48), 40, V.Paid),
+            UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_gloss", "Paid: +300 coins",
+            new Rect(outcome.x, outcome.y + 48, outcome.width, 28), 40 * V.GlossScale, P.SoftInk));
         panel.had_sanlian_text = new GameObject("had_sanlian_text", root.transform);
         F.Caption(panel.had_sanlian_text.transform, "had_sanlian_caption", "你已经领过这份奖励啦", "Already claimed", outcome, 36,
             TextAlign.Center);

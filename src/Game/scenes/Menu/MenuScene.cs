@@ -28,6 +28,7 @@ public static class MenuScene
         BuildSettings(ui, menu, bonus);
         BuildTip(ui);
         BuildSettingsButton(ui, panels);
+        ProgressPanelBuilder.Build(ui, panels);
     }
 
     static void BuildScenery(Transform parent)
@@ -44,8 +45,8 @@ public static class MenuScene
         F.Card(ui, "TitleCard", V.TitleCard, blocksPresses: false);
         UiKit.Icon(ui, "TitleShawarma", "shawarma", V.TitleLeftIcon);
         UiKit.Icon(ui, "TitleZombie", "zombie_ordinary", V.TitleRightIcon);
-        var title = UiKit.Label(ui, "title", "僵尸沙威玛", V.Title, V.TitleSize, V.TitleInk);
-        UiKit.Label(ui, "titleGloss", "Zombie Shawarma", V.TitleGloss, V.TitleGlossSize, P.SoftInk);
+        var title = UiKit.Gloss(UiKit.Label(ui, "title", "僵尸沙威玛", V.Title, V.TitleSize, V.TitleInk),
+            UiKit.Label(ui, "titleGloss", "Zombie Shawarma", V.TitleGloss, V.TitleGlossSize, P.SoftInk));
         return title.rectTransform!;
     }
 
@@ -113,10 +114,10 @@ public static class MenuScene
         var r = V.TipCard;
         F.Card(ui, "TipCard", r, blocksPresses: false);
         UiKit.Icon(ui, "TipIcon", "star", new Rect(r.x + 24, r.y + 24, 72, 72));
-        UiKit.Label(ui, "Tip", "小贴士：每天营业结束后去商店升级设备；拥有大蒜、Quillon烧烤架和Tessop饮料机后，僵王就要来了！",
+        var tip = UiKit.Label(ui, "Tip", "小贴士：每天营业结束后去商店升级设备；拥有大蒜、Quillon烧烤架和Tessop饮料机后，僵王就要来了！",
             new Rect(r.x + 110, r.y + 8, r.width - 130, 72), V.TipSize, P.Ink, TextAlign.Left);
-        UiKit.Label(ui, "TipGloss", "Tip: upgrade your kitchen in the store after each day. Own garlic, the grill and the drink machine and the boss comes!",
-            new Rect(r.x + 110, r.y + 82, r.width - 130, 30), V.TipSize * 0.7f, P.SoftInk, TextAlign.Left);
+        UiKit.Gloss(tip, UiKit.Label(ui, "TipGloss", "Tip: upgrade your kitchen in the store after each day. Own garlic, the grill and the drink machine and the boss comes!",
+            new Rect(r.x + 110, r.y + 82, r.width - 130, 30), V.TipSize * 0.7f, P.SoftInk, TextAlign.Left));
     }
 
     static GameObject BuildClearPanel(Transform panels, menu_control menu) =>

@@ -16,16 +16,17 @@ public static class SettingsPanelBuilder
         UiKit.Panel(panel.transform, "Edge", new Rect(r.x - 6, r.y - 6, r.width + 12, r.height + 12), P.CardEdge, P.CardRadius + 6);
         UiKit.Panel(panel.transform, "Card", r, P.Card, P.CardRadius);
         var content = panel.transform;
-        UiKit.Label(content, "Title", "设置", new Rect(r.x, r.y + 24, r.width, 80), P.TitleSize, P.Ink);
-        UiKit.Label(content, "TitleGloss", "Settings", new Rect(r.x, r.y + 104, r.width, 40), P.GlossSize, P.SoftInk);
+        UiKit.Gloss(UiKit.Label(content, "Title", "设置", new Rect(r.x, r.y + 24, r.width, 80), P.TitleSize, P.Ink),
+            UiKit.Label(content, "TitleGloss", "Settings", new Rect(r.x, r.y + 104, r.width, 40), P.GlossSize, P.SoftInk));
 
         var patienceValue = Caption(content, 0, "耐心（轻松模式）", "Patience (relaxed mode)");
         var patience = UiKit.Slider(content, "patience_slider", Control(0, 60, 30, 36), P.Go,
             v => GameSettings.Current.Change(x => x.PatiencePercent = PatienceFromSlider(v)));
         var motion = Toggle(content, 1, "减少动效", "Reduced motion", () => GameSettings.Current.Change(x => x.ReducedMotion = !x.ReducedMotion));
         var focus = Toggle(content, 2, "失去焦点时暂停", "Pause when the window loses focus", () => GameSettings.Current.Change(x => x.PauseOnFocusLoss = !x.PauseOnFocusLoss));
-        var full = Toggle(content, 3, "全屏", "Full screen", () => GameSettings.Current.Change(x => x.Fullscreen = !x.Fullscreen));
-        var size = UiKit.Label(content, "window_size", "", new Rect(r.x + V.CaptionX, r.y + V.RowTop + 4 * V.RowStep, r.width - 80, 50), V.ValueSize * 0.8f, P.SoftInk, TextAlign.Left);
+        var full = Toggle(content, 3, "全屏", "Full screen", () => GameSettings.Current.Change(x => x.Fullscreen = !x.Fullscreen), out var size);
+        Caption(content, 4, "语言", "Language");
+        var languages = LanguageChoices(content, 4);
         UiKit.Button(content, "settings_close", V.Close, P.Home, P.ButtonRadius, () => panel.SetActive(false), "关闭", "Close", "icon_cross");
 
         void Refresh()
@@ -36,7 +37,9 @@ public static class SettingsPanelBuilder
             SetToggle(motion, c.ReducedMotion);
             SetToggle(focus, c.PauseOnFocusLoss);
             SetToggle(full, c.Fullscreen);
-            size.text = $"窗口大小 Window size: {c.Width} × {c.Height}";
+            for (int i = 0; i < languages.Length; i++) SetToggle(languages[i], V.Languages[i].language == c.Language, relabel: false);
+            // The remembered window size, beside the full-screen switch (numbers read alike in every language).
+            size.text = $"{c.Width} × {c.Height}";
         }
         Refresh();
         var watcher = panel.AddComponent<SettingsRefresh>();
@@ -65,23 +68,43 @@ public static class SettingsPanelBuilder
         var r = V.Card;
         float y = r.y + V.RowTop + row * V.RowStep;
         UiKit.Panel(content, chinese + "Row", new Rect(r.x + 24, y - 6, r.width - 48, V.RowHeight + 4), P.CardEdge.WithAlpha(0.14f), 20f);
-        UiKit.Label(content, chinese, chinese, new Rect(r.x + V.CaptionX, y, V.CaptionWidth, 48), V.CaptionSize, P.Ink, TextAlign.Left);
-        UiKit.Label(content, chinese + "Gloss", english, new Rect(r.x + V.CaptionX, y + 46, V.CaptionWidth + 40, 34), P.GlossSize * 0.85f, P.SoftInk, TextAlign.Left);
-        return UiKit.Label(content, chinese + "Value", "", new Rect(r.x + V.ControlX, y + 14, 60, 50), V.ValueSize * 0.8f, P.Ink, TextAlign.Left);
+        UiKit.Gloss(UiKit.Label(content, chinese, chinese, new Rect(r.x + V.CaptionX, y, V.CaptionWidth, 44), V.CaptionSize, P.Ink, TextAlign.Left),
+            UiKit.Label(content, chinese + "Gloss", english, new Rect(r.x + V.CaptionX, y + 42, V.CaptionWidth + 40, 32), P.GlossSize * 0.85f, P.SoftInk, TextAlign.Left));
+        return UiKit.Label(content, chinese + "Value", "", new Rect(r.x + V.ControlX - V.ValueReach, y + 14, 60 + V.ValueReach + 70, 50), V.ValueSize * 0.8f, P.SoftInk, TextAlign.Left);
     }
 
-    static Button Toggle(Transform content, int row, string chinese, string english, Action flip)
+    static Button Toggle(Transform content, int row, string chinese, string english, Action flip) =>
+        Toggle(content, row, chinese, english, flip, out _);
+
+    static Button Toggle(Transform content, int row, string chinese, string english, Action flip, out Text value)
     {
-        Caption(content, row, chinese, english);
+        value = Caption(content, row, chinese, english);
         return UiKit.Button(content, chinese + "Toggle", Control(row, 140, 8, V.RowHeight - 16), V.Off, P.ButtonRadius, flip, "关", "Off", "icon_cross");
     }
 
+    /// <summary>One button per language, each named in its own language.</summary>
+    static Button[] LanguageChoices(Transform content, int row)
+    {
+        var area = Control(row, -V.LanguageReach, 8, V.RowHeight - 16);
+        int n = V.Languages.Length;
+        float w = (area.width - (n - 1) * V.LanguageGap) / n;
+        var buttons = new Button[n];
+        for (int i = 0; i < n; i++)
+        {
+            var language = V.Languages[i].language;
+            buttons[i] = UiKit.Button(content, "language_" + language, new Rect(area.x + i * (w + V.LanguageGap), area.y, w, area.height), V.Off,
+                P.ButtonRadius, () => GameSettings.Current.Change(x => x.Language = language), V.Languages[i].label, icon: "icon_cross");
+        }
+        return buttons;
+    }
+
     /// <summary>On and off differ by word, icon and colour, so the state reads without colour too.</summary>
-    static void SetToggle(Button b, bool on)
+    static void SetToggle(Button b, bool on, bool relabel = true)
     {
         b.GetComponent<Image>()!.color = on ? V.On : V.Off;
-        foreach (var t in b.GetComponentsInChildren<Text>())
-            t.text = t.gameObject.name == "Gloss" ? (on ? "On" : "Off") : (on ? "开" : "关");
+        if (relabel)
+            foreach (var t in b.GetComponentsInChildren<Text>())
+                t.text = t.gameObject.name == "Gloss" ? (on ? "On" : "Off") : (on ? "开" : "关");
         foreach (var i in b.GetComponentsInChildren<Image>())
             if (i.gameObject.name == "Icon") i.sprite = Sprite.Get(on ? "icon_check" : "icon_cross");
     }

@@ -33,9 +33,9 @@ public static class MenuSceneFrame
     {
         float mainHeight = size * 1.2f;
         var main = UiKit.Label(parent, name, chinese, new Rect(rect.x, rect.y, rect.width, mainHeight), size, PanelLook.Ink, align);
-        UiKit.Label(parent, name + "Gloss", english, new Rect(rect.x, rect.y + mainHeight, rect.width, size * 0.75f),
+        var gloss = UiKit.Label(parent, name + "Gloss", english, new Rect(rect.x, rect.y + mainHeight, rect.width, size * 0.75f),
             size * MenuLook.GlossScale, PanelLook.SoftInk, align);
-        return main;
+        return UiKit.Gloss(main, gloss);
     }
 
     /// <summary>A full-canvas dim backdrop for a modal panel; it swallows presses meant for what lies behind.</summary>

@@ -37,6 +37,8 @@ public static class UiKit
     {
         var t = UIFactory.Text(parent, name, text, fontSize, Anchor.TopLeft, Vector2.Zero, Vector2.Zero, color, align);
         Place(t.rectTransform!, rect);
+        // A Chinese label follows the language setting, with its English from the glossary unless paired.
+        if (HasChinese(text)) Bilingual.Link(t, null);
         return t;
     }
 
@@ -71,11 +73,13 @@ public static class UiKit
             float glossHeight = gloss is null ? 0 : h * 0.32f;
             var label = UIFactory.Text(button.transform, "Label", text, h * 0.38f, Anchor.Stretch, Vector2.Zero, Vector2.Zero, ButtonInk);
             label.rectTransform!.Stretch(textLeft, glossHeight, 8, 4);
+            Text? small = null;
             if (gloss is not null)
             {
-                var small = UIFactory.Text(button.transform, "Gloss", gloss, h * 0.22f, Anchor.Stretch, Vector2.Zero, Vector2.Zero, ButtonInk.WithAlpha(0.85f));
+                small = UIFactory.Text(button.transform, "Gloss", gloss, h * 0.22f, Anchor.Stretch, Vector2.Zero, Vector2.Zero, ButtonInk.WithAlpha(0.85f));
                 small.rectTransform!.Stretch(textLeft, 6, 8, h - glossHeight - 6);
             }
+            if (small is not null || HasChinese(text)) Bilingual.Link(label, small);
         }
         return button;
     }
@@ -96,6 +100,19 @@ public static class UiKit
         handleImage.OutlineColor = SliderHandleEdge;
         handleImage.OutlineWidth = 4;
         return slider;
+    }
+
+    /// <summary>A Chinese label under the given English line, both following the language setting.</summary>
+    public static Text Gloss(Text chinese, Text english)
+    {
+        Bilingual.Link(chinese, english);
+        return chinese;
+    }
+
+    public static bool HasChinese(string text)
+    {
+        foreach (char c in text) if (c >= '\u2E80') return true;
+        return false;
     }
 
     static readonly Color ButtonInk = Color.white;

@@ -109,6 +109,7 @@ public static partial class StoreScene
         gloss.source = source;
         gloss.gloss = label;
         gloss.glosses = glosses;
+        UiKit.Gloss(source, label);
     }
 
     /// <summary>The fully-upgraded mark of the description panel.</summary>
@@ -160,9 +161,10 @@ public static partial class StoreScene
         button.vfx = vfx;
 
         var tag = UiKit.Panel(card.transform, "price_tag", V.CellPrice, V.PriceTag, V.CellPrice.height / 2);
-        UiKit.Label(tag.transform, "texe_Coin", "", new Rect(0, 0, V.CellPrice.width, V.CellPrice.height), V.CellPriceSize, V.PriceInk);
-        UiKit.Label(card.transform, "name", item.label, V.CellName, V.CellNameSize, P.Ink);
-        UiKit.Label(card.transform, "gloss", item.gloss, V.CellGloss, V.CellNameSize * 0.62f, P.SoftInk);
+        // The price tag reads "已满级" once the item is at its top level.
+        Bilingual.Link(UiKit.Label(tag.transform, "texe_Coin", "", new Rect(0, 0, V.CellPrice.width, V.CellPrice.height), V.CellPriceSize, V.PriceInk), null);
+        UiKit.Gloss(UiKit.Label(card.transform, "name", item.label, V.CellName, V.CellNameSize, P.Ink),
+            UiKit.Label(card.transform, "gloss", item.gloss, V.CellGloss, V.CellNameSize * 0.62f, P.SoftInk));
 
         var first = UiKit.Icon(card.transform, "image_level_1", Picture(item, 1), V.CellPicture);
         if (!ownedFromStart)

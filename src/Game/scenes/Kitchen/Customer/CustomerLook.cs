@@ -89,6 +89,10 @@ public static class CustomerLook
     public static readonly Color MeterCalm = Color.Hex("#6CC04A");
     public static readonly Color MeterUneasy = Color.Hex("#F2B233");
     public static readonly Color MeterAngry = Color.Hex("#E0452F");
+    // The meter's mark, so its state reads without its colour.
+    public static readonly Vector2 MeterMarkOffset = new(30f, 0f), MeterMarkSize = new(48f, 48f);
+    public const float MeterUneasyFrom = 0.5f, MeterAngryFrom = 0.8f;
+    public const string UneasySign = "anger", AngrySign = "angry_face";
 
     // The leave-out mark on a shawarma icon: the filling's picture crossed out, at the icon's lower right.
     /// <summary>Kept within half an icon step of the icon's centre, so the mark never reaches into the

@@ -31,6 +31,15 @@ public static class OrderBubbleBuilder
         tint.calm = V.MeterCalm;
         tint.uneasy = V.MeterUneasy;
         tint.angry = V.MeterAngry;
+        var mark = UIFactory.Image(frame.transform, "anger_mark", Anchor.Right, V.MeterMarkOffset, V.MeterMarkSize, Color.white, Sprite.Get(V.UneasySign));
+        mark.preserveAspect = true;
+        mark.raycastTarget = false;
+        mark.gameObject.SetActive(false);
+        tint.mark = mark;
+        tint.uneasyFrom = V.MeterUneasyFrom;
+        tint.angryFrom = V.MeterAngryFrom;
+        tint.uneasySign = Sprite.Get(V.UneasySign);
+        tint.angrySign = Sprite.Get(V.AngrySign);
 
         zombie.UI_cavans = canvas.gameObject;
         canvas.gameObject.SetActive(false);

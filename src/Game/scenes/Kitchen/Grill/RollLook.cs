@@ -22,6 +22,11 @@ public static class RollLook
     /// <summary>The probe on the layer "shawe" that lights grill place markers while a grill roll is dragged.</summary>
     public const float ProbeRadius = 0.12f;
 
+    // The state mark (toasted, burnt, frozen), so the state reads without the roll's colour.
+    public const string ToastedMark = "sparkle", BurntMark = "smoke", FrozenMark = "snowflake";
+    public static readonly Vector2 MarkPoint = new(-0.32f, 0.28f);
+    public const float MarkSize = 0.34f;
+
     // The leave-out badge: the "no" mark with the missing filling's picture on it.
     public static readonly Vector3 BadgePoint = new(0.3f, 0.3f, -0.02f);
     public const float BadgeSize = 0.4f;

@@ -84,9 +84,23 @@ public static class RollTemplate
         food.inpute = control;
         Badge(go.transform, food);
         roll.food_info = food;
+        StateMark(go, roll);
 
         roll.auido_play = StationParts.Sounds(go, com_shawema.DropSound);
         return go;
+    }
+
+    /// <summary>The state mark at the roll's other end from the leave-out badge.</summary>
+    static void StateMark(GameObject go, com_shawema roll)
+    {
+        var done = go.AddComponent<RollStateMark>();
+        done.roll = roll;
+        done.toasted = Sprite.Get(V.ToastedMark);
+        done.burnt = Sprite.Get(V.BurntMark);
+        done.frozen = Sprite.Get(V.FrozenMark);
+        done.mark = SceneShapes.Sprite(go.transform, "state_mark", V.ToastedMark, V.MarkPoint, V.MarkSize, V.Order + 1);
+        done.mark.transform.localPosition = new Vector3(V.MarkPoint.X, V.MarkPoint.Y, V.BadgePoint.Z);
+        done.mark.gameObject.SetActive(false);
     }
 
     /// <summary>The leave-out badge: a white disc with the missing filling and the "no" mark over it.</summary>

@@ -38,8 +38,8 @@ public static class HudBuilder
         var card = UiKit.Group(banner.transform, "Banner");
         UiKit.Panel(card.transform, "Edge", new Rect(V.Banner.x - 8, V.Banner.y - 8, V.Banner.width + 16, V.Banner.height + 16), V.BannerEdge, 48f);
         UiKit.Panel(card.transform, "Board", V.Banner, V.BannerColor, 40f);
-        UiKit.Label(card.transform, "Title", "开门营业！", new Rect(V.Banner.x, V.Banner.y + 24, V.Banner.width, 120), V.BannerFontSize, V.BannerInk);
-        UiKit.Label(card.transform, "Gloss", "Open for business", new Rect(V.Banner.x, V.Banner.y + 146, V.Banner.width, 50), V.BannerGlossSize, V.BannerInk);
+        UiKit.Gloss(UiKit.Label(card.transform, "Title", "开门营业！", new Rect(V.Banner.x, V.Banner.y + 24, V.Banner.width, 120), V.BannerFontSize, V.BannerInk),
+            UiKit.Label(card.transform, "Gloss", "Open for business", new Rect(V.Banner.x, V.Banner.y + 146, V.Banner.width, 50), V.BannerGlossSize, V.BannerInk));
         card.SetActive(false);
         game.start_an = SceneAnimations.StartBanner(banner, card, V.BannerSeconds);
     }

@@ -10,6 +10,7 @@ public static class DayPanelBuilder
         var game = roots.Game;
         game.pause_panel = BuildPausePanel(roots.Panels, game, roots.Guide);
         game.end_panel = BuildEndPanel(roots.Panels, game);
+        DayReportBuilder.Build(roots.Managers, game.end_panel.transform);
         game.wine_panel = BuildWinPanel(roots.Panels, game);
     }
 
@@ -43,8 +44,9 @@ public static class DayPanelBuilder
 
     static GameObject BuildEndPanel(Transform parent, Game_Manager game)
     {
-        var (panel, card) = Card(parent, "end_panel", V.ResultCard);
-        var r = V.ResultCard;
+        // The totals share the panel with the day's report (on their right).
+        var (panel, card) = Card(parent, "end_panel", ReportLook.EndCard);
+        var r = ReportLook.EndCard;
         Title(card, r, "收工啦！", "Closing time");
         game.end_coin_text = ResultRow(card, r, 0, "coin_gold", "今日收入", "Earned today");
         game.end_sum_coin_text = ResultRow(card, r, 1, "icon_coin", "金币余额", "Balance");
@@ -81,16 +83,16 @@ public static class DayPanelBuilder
 
     static void Title(Transform card, Rect r, string title, string gloss)
     {
-        UiKit.Label(card, "Title", title, new Rect(r.x, r.y + 30, r.width, 80), V.TitleSize, V.Ink);
-        UiKit.Label(card, "TitleGloss", gloss, new Rect(r.x, r.y + 110, r.width, 40), V.GlossSize, V.SoftInk);
+        UiKit.Gloss(UiKit.Label(card, "Title", title, new Rect(r.x, r.y + 30, r.width, 80), V.TitleSize, V.Ink),
+            UiKit.Label(card, "TitleGloss", gloss, new Rect(r.x, r.y + 110, r.width, 40), V.GlossSize, V.SoftInk));
     }
 
     static Slider VolumeRow(Transform card, Rect r, int row, string icon, string caption, string gloss, Action<float> changed)
     {
         float y = r.y + 190 + row * 120;
         UiKit.Icon(card, caption + "Icon", icon, new Rect(r.x + 50, y, 72, 72));
-        UiKit.Label(card, caption, caption, new Rect(r.x + 136, y - 4, 150, 50), V.RowSize, V.Ink, TextAlign.Left);
-        UiKit.Label(card, caption + "Gloss", gloss, new Rect(r.x + 136, y + 44, 150, 30), V.GlossSize * 0.85f, V.SoftInk, TextAlign.Left);
+        UiKit.Gloss(UiKit.Label(card, caption, caption, new Rect(r.x + 136, y - 4, 150, 50), V.RowSize, V.Ink, TextAlign.Left),
+            UiKit.Label(card, caption + "Gloss", gloss, new Rect(r.x + 136, y + 44, 150, 30), V.GlossSize * 0.85f, V.SoftInk, TextAlign.Left));
         return UiKit.Slider(card, caption + "Slider", new Rect(r.x + 300, y + 16, r.width - 350, 40), V.Go, changed);
     }
 
@@ -99,8 +101,8 @@ public static class DayPanelBuilder
         float y = r.y + 180 + row * 110;
         UiKit.Panel(card, caption + "Row", new Rect(r.x + 40, y - 8, r.width - 80, 96), V.CardEdge.WithAlpha(0.14f), 20f);
         UiKit.Icon(card, caption + "Icon", icon, new Rect(r.x + 60, y, 80, 80));
-        UiKit.Label(card, caption, caption, new Rect(r.x + 160, y - 2, 300, 50), V.RowSize, V.Ink, TextAlign.Left);
-        UiKit.Label(card, caption + "Gloss", gloss, new Rect(r.x + 160, y + 46, 300, 30), V.GlossSize * 0.85f, V.SoftInk, TextAlign.Left);
+        UiKit.Gloss(UiKit.Label(card, caption, caption, new Rect(r.x + 160, y - 2, 300, 50), V.RowSize, V.Ink, TextAlign.Left),
+            UiKit.Label(card, caption + "Gloss", gloss, new Rect(r.x + 160, y + 46, 300, 30), V.GlossSize * 0.85f, V.SoftInk, TextAlign.Left));
         return UiKit.Label(card, caption + "Value", "0", new Rect(r.x + r.width - 300, y, 240, 80), V.ValueSize, V.Ink, TextAlign.Right);
     }
 

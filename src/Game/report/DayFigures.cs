@@ -1,0 +1,24 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>How one day went: its coins over time, who was served, who left angry, what was stolen, and
+/// its best and worst moments. Filled by <see cref="DayRecorder"/>; the totals go to the run's history.</summary>
+public sealed class DayFigures
+{
+    public int Day;
+    /// <summary>Coins billed by served customers (thrown onto the counter).</summary>
+    public int Earned;
+    /// <summary>Coins swiped into the till: what the day adds to the balance.</summary>
+    public int Collected;
+    public int Served;
+    public int LeftAngry;
+    public int Robbed;
+    public int RobbedCoins;
+    /// <summary>The largest order served: its bill and its number of dishes (0 when nobody was served).</summary>
+    public int BestBill, BestBillDishes;
+    /// <summary>The customer lost with the fullest order: dishes ordered and how many had been served.</summary>
+    public int WorstLostDishes, WorstLostServed;
+    public readonly List<DaySample> Samples = new();
+
+    /// <summary>Everything the customers bar shows: served, left angry and robberies.</summary>
+    public int Outcomes => Served + LeftAngry + Robbed;
+}

@@ -1,0 +1,76 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace ZombieShawarma.Game;
+
+/// <summary>The run's days in history.jsonl of the data folder, one JSON object a line, apart from the save.
+/// Every write replaces the whole file atomically; a damaged line is skipped (and dropped at the next
+/// write) without losing the others.</summary>
+public static class DayHistory
+{
+    public const string FileName = "history.jsonl";
+    /// <summary>The oldest days are dropped beyond this many, so the file stays small on a long run.</summary>
+    public const int MaxDays = 1000;
+
+    const string DayKey = "day", EarnedKey = "earned", CollectedKey = "collected", ServedKey = "served",
+        AngryKey = "leftAngry", RobbedKey = "robbed";
+
+    public static List<HistoryDay> Load()
+    {
+        var days = new List<HistoryDay>();
+        string? text = FileStore.ReadText(FileName);
+        if (text is null) return days;
+        int damaged = 0;
+        foreach (var raw in text.Split('\n'))
+        {
+            var line = raw.Trim();
+            if (line.Length == 0) continue;
+            if (Parse(line) is { } day) days.Add(day);
+            else damaged++;
+        }
+        if (damaged > 0) Log.Warning($"{FileName}: skipped {damaged} damaged line(s)");
+        return days;
+    }
+
+    static HistoryDay? Parse(string line)
+    {
+        try
+        {
+            if (JsonNode.Parse(line) is not JsonObject o) return null;
+            int? day = Read(o, DayKey), earned = Read(o, EarnedKey), collected = Read(o, CollectedKey);
+            if (day is not > 0 || earned is null || collected is null) return null;
+            return new HistoryDay(day.Value, earned.Value, collected.Value, Read(o, ServedKey) ?? 0, Read(o, AngryKey) ?? 0, Read(o, RobbedKey) ?? 0);
+        }
+        catch (JsonException) { return null; }
+    }
+
+    static int? Read(JsonObject o, string key) =>
+        o[key] is JsonValue v && v.TryGetValue(out int i) && i >= 0 ? i : null;
+
+    public static bool Append(DayFigures f) =>
+        Append(new HistoryDay(f.Day, f.Earned, f.Collected, f.Served, f.LeftAngry, f.Robbed));
+
+    public static bool Append(HistoryDay day)
+    {
+        var days = Load();
+        days.Add(day);
+        if (days.Count > MaxDays) days.RemoveRange(0, days.Count - MaxDays);
+        var text = new StringBuilder();
+        foreach (var d in days) text.Append(Line(d)).Append('\n');
+        return FileStore.WriteText(FileName, text.ToString());
+    }
+
+    static string Line(HistoryDay d) => new JsonObject
+    {
+        [DayKey] = d.Day,
+        [EarnedKey] = d.Earned,
+        [CollectedKey] = d.Collected,
+        [ServedKey] = d.Served,
+        [AngryKey] = d.LeftAngry,
+        [RobbedKey] = d.Robbed,
+    }.ToJsonString();
+
+    /// <summary>Clearing the save starts a new run: its history goes too (the best day ever stays in the settings).</summary>
+    public static bool Clear() => FileStore.Delete(FileName);
+}

@@ -1,0 +1,129 @@
+using ZombieShawarma.Game.Tests.Harness;
+
+namespace ZombieShawarma.Game.Tests;
+
+/// <summary>The end-of-day report and the run's history: the figures agree with the day's coins, the history
+/// survives a damaged line, and clearing the save takes the history but not the best day.</summary>
+public class DayReportTests
+{
+    static string HistoryPath(GameHarness game) => Path.Combine(game.DataDir, DayHistory.FileName);
+
+    /// <summary>Serves one customer with a bill, leaves another angry, swipes some of the coins, ends the day.</summary>
+    static (DayRecorder recorder, int collected) PlayADay(CustomerScene s, int bill, int coinsToSwipe)
+    {
+        var served = s.Ordering(CustomerScene.Line(food_type.大蒜), CustomerScene.Line(food_type.饮料));
+        served.Sum_cost = bill;
+        served.Compliete_need_list_test();
+        s.Game.Run(1f);
+
+        var angry = s.Fresh(1);
+        angry.enter_shop();
+        s.Game.Run(0.3f);
+        angry.order_menu[0].food_name = food_type.NUll; // one dish of its order was served
+        angry.Cur_argue_Value = angry.Max_argue_Value;
+        s.Game.Step();
+
+        foreach (var coin in s.Game.All<Coin>().Take(coinsToSwipe)) coin.Get_To_UI();
+        s.Game.Run(Coin.FlyTime + 0.2f);
+        s.Day.game_over(false, 0);
+        return (s.Game.Get<DayRecorder>(), s.Day.coin_count);
+    }
+
+    [Fact]
+    public void The_report_agrees_with_the_day_and_goes_to_the_history()
+    {
+        using var s = new CustomerScene(GameHarness.Kitchen().OnDay(4));
+        var (recorder, collected) = PlayADay(s, bill: 9, coinsToSwipe: 3);
+        var f = recorder.Figures;
+
+        Assert.True(collected > 0 && collected < 9);
+        Assert.Equal((9, collected, 1, 1, 0), (f.Earned, f.Collected, f.Served, f.LeftAngry, f.Robbed));
+        Assert.Equal((9, 2), (f.BestBill, f.BestBillDishes));
+        Assert.Equal(1, f.WorstLostServed);
+        Assert.True(f.WorstLostDishes >= 1);
+        // The chart ends on the day's totals and never runs backwards.
+        Assert.Equal((9, collected), (f.Samples[^1].Earned, f.Samples[^1].Collected));
+        for (int i = 1; i < f.Samples.Count; i++) Assert.True(f.Samples[i].Earned >= f.Samples[i - 1].Earned && f.Samples[i].Second > f.Samples[i - 1].Second);
+
+        var day = Assert.Single(DayHistory.Load());
+        Assert.Equal(new HistoryDay(4, 9, collected, 1, 1, 0), day);
+        // The end panel shows the same numbers.
+        var view = s.Game.Get<DayReportView>();
+        Assert.Contains("9", view.best.Chinese.text);
+        Assert.Contains(collected.ToString(), view.record.English.text);
+        Assert.Equal(collected.ToString(), s.Day.end_coin_text!.text);
+    }
+
+    [Fact]
+    public void A_day_is_compared_with_the_best_day_ever_which_stays_in_the_settings()
+    {
+        using var s = new CustomerScene(GameHarness.Kitchen().OnDay(2));
+        GameSettings.Current.Change(x => (x.BestDayCoins, x.BestDay) = (5, 1));
+        var recorder = s.Game.Get<DayRecorder>();
+        DayRecord? seen = null;
+        recorder.Ended += (_, r) => seen = r;
+        recorder.EndDay(2, 3);
+        Assert.Equal(new DayRecord(3, 5, 1, false), seen);
+        Assert.Equal((5, 1), (GameSettings.Load().BestDayCoins, GameSettings.Load().BestDay));
+        // Only the first end counts.
+        recorder.EndDay(2, 50);
+        Assert.Single(DayHistory.Load());
+
+        var nextDay = new ZombieShawarma.Engine.GameObject("next day").AddComponent<DayRecorder>();
+        nextDay.EndDay(3, 12);
+        Assert.Equal((12, 3), (GameSettings.Load().BestDayCoins, GameSettings.Load().BestDay));
+    }
+
+    [Fact]
+    public void The_history_skips_a_damaged_line_and_keeps_the_others()
+    {
+        using var game = new GameHarness(null);
+        File.WriteAllText(HistoryPath(game), string.Join("\n",
+            "{\"day\":1,\"earned\":20,\"collected\":18,\"served\":4,\"leftAngry\":1,\"robbed\":0}",
+            "{\"day\":2,\"earned\":3",
+            "not json at all",
+            "{\"day\":-3,\"earned\":1,\"collected\":1}",
+            "{\"day\":3,\"collected\":7}",
+            "",
+            "{\"day\":4,\"earned\":40,\"collected\":35}"));
+
+        var days = DayHistory.Load();
+        Assert.Equal(new[] { 1, 4 }, days.Select(d => d.Day));
+        Assert.Equal(new HistoryDay(4, 40, 35, 0, 0, 0), days[1]);
+
+        Assert.True(DayHistory.Append(new HistoryDay(5, 10, 9, 2, 0, 1)));
+        Assert.Equal(new[] { 1, 4, 5 }, DayHistory.Load().Select(d => d.Day));
+        Assert.Equal(3, File.ReadAllLines(HistoryPath(game)).Length);
+        Assert.False(File.Exists(HistoryPath(game) + ".tmp"));
+    }
+
+    [Fact]
+    public void Clearing_the_save_clears_the_history_but_not_the_best_day()
+    {
+        using var game = new GameHarness("menu_scene");
+        game.Step();
+        DayHistory.Append(new HistoryDay(1, 30, 25, 5, 0, 0));
+        GameSettings.Current.Change(x => (x.BestDayCoins, x.BestDay) = (25, 1));
+
+        game.PressUI("clear_btn");
+        game.PressUI("clear_confirm");
+
+        Assert.Empty(DayHistory.Load());
+        Assert.Equal(25, GameSettings.Load().BestDayCoins);
+    }
+
+    [Fact]
+    public void The_progress_panel_charts_each_day_of_the_history()
+    {
+        using var game = new GameHarness("menu_scene");
+        game.Step();
+        for (int d = 1; d <= 3; d++) DayHistory.Append(new HistoryDay(d, d * 10, d * 8, 1, 0, 0));
+        game.PressUI("progress_btn");
+        game.Step();
+        var view = game.Get<ProgressView>();
+        Assert.True(game.Object("progress_panel").activeSelf);
+        Assert.False(view.empty.Chinese.gameObject.activeSelf);
+        Assert.Equal(("第1天", "第3天"), (view.firstDay.Chinese.text, view.lastDay.Chinese.text));
+        Assert.Equal("25", view.axisTop!.text);
+    }
+}
