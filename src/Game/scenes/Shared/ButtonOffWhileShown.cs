@@ -6,11 +6,14 @@ public sealed class ButtonOffWhileShown : Component
 {
     public Button? button;
     public GameObject? marker;
+    /// <summary>Hidden while the marker shows, e.g. the coin beside a price that no longer applies.</summary>
+    public GameObject? hidden;
 
     protected override void LateUpdate()
     {
         if (button is null || marker is null) return;
         bool off = marker.activeSelf;
         if (button.interactable == off) button.interactable = !off;
+        if (hidden is not null && hidden.activeSelf == off) hidden.SetActive(!off);
     }
 }
