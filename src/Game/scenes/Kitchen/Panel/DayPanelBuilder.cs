@@ -25,7 +25,7 @@ public static class DayPanelBuilder
         float y = r.y + r.height - 130;
         float w = (r.width - 3 * 40) / 2;
         ActionButton(card, new Rect(r.x + 40, y, w, 96), "继续", "Resume", "icon_play", V.Go, game.recover_game);
-        ActionButton(card, new Rect(r.x + 80 + w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, game.load_menu_scene);
+        ActionButton(card, new Rect(r.x + 80 + w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, LeaveDayPanel.Build(parent, game));
         panel.SetActive(false);
         return panel;
     }
