@@ -8,6 +8,8 @@ public class UI_Animation_Text : Component
     public float changeValue_Start;
     public float changeValue_End;
     public Text? text_Fade;
+    /// <summary>Runs on the unscaled clock, for panels shown while the game stands still.</summary>
+    public bool Unscaled;
 
     Action<float>? showValue;
 
@@ -16,7 +18,8 @@ public class UI_Animation_Text : Component
     {
         if (text_ChangeValue is null) return;
         Tweens.Kill(this);
-        Tweens.Value(changeValue_Start, changeValue_End, duration, showValue ??= ShowValue, this);
+        var roll = Tweens.Value(changeValue_Start, changeValue_End, duration, showValue ??= ShowValue, this);
+        if (Unscaled) roll.Unscaled();
     }
 
     void ShowValue(float value)

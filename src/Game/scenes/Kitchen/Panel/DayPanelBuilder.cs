@@ -11,6 +11,8 @@ public static class DayPanelBuilder
         game.pause_panel = BuildPausePanel(roots.Panels, game);
         game.end_panel = BuildEndPanel(roots.Panels, game);
         game.wine_panel = BuildWinPanel(roots.Panels, game);
+        CountUpOnShow.Add(game.end_panel, V.CountUpSeconds, game.end_coin_text, game.end_sum_coin_text);
+        CountUpOnShow.Add(game.wine_panel, V.CountUpSeconds, game.wine_coin_text, game.wine_sum_coin_text);
     }
 
     static GameObject BuildPausePanel(Transform parent, Game_Manager game)
