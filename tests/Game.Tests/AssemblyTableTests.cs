@@ -156,13 +156,19 @@ public class AssemblyTableTests
         Assert.False(k.Table.Push_Hit_Shawema(spare));
         Spawn_Manager.Instance.Retun_comd_Shawema(spare);
 
+        var top = k.Table.complite_list[2]!;
         k.Table.Return_Shawema_sell(sold);
         Assert.False(sold.gameObject.activeSelf);
-        Assert.Null(k.Table.complite_list[1]);
         Assert.Equal(2, k.Table.Cur_Complite_Shawema);
+        // The roll above the sold one drops into its place; the free place is now the top one.
+        Assert.Same(top, k.Table.complite_list[1]);
+        Assert.Null(k.Table.complite_list[2]);
+        k.Game.Run(0.5f);
+        Assert.Equal(k.Table.shawema_shaders[1].transform.position, top.transform.position);
+        Assert.Equal(top.transform.position, top.orignle);
         k.Tap(s);
         Assert.False(s.IS_inite);
-        Assert.NotNull(k.Table.complite_list[1]);
+        Assert.NotNull(k.Table.complite_list[2]);
     }
 
     [Fact]
