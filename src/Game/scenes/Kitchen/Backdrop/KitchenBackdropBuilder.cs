@@ -48,6 +48,12 @@ public static class KitchenBackdropBuilder
         SceneShapes.Box(window, "Frame", V.WindowLeft - V.FrameWidth, V.WindowBottom - V.FrameWidth, V.WindowRight + V.FrameWidth,
             V.WindowTop + V.FrameWidth, V.Frame, V.WindowOrder, null, ShapeKind.RoundedRect, 0.08f);
         SceneShapes.Box(window, "Sky", V.WindowLeft, V.WindowBottom, V.WindowRight, V.WindowTop, V.Sky, V.StreetOrder, V.Horizon);
+        // The wall right of the window is drawn again in front of the customers, so those walking in from
+        // the street come out from behind the frame instead of over the wall.
+        SceneShapes.Box(window, "Jamb", V.WindowRight, V.WindowBottom - V.FrameWidth, V.Right, V.WindowTop + V.FrameWidth, V.Wall,
+            V.JambOrder, V.WallLow);
+        SceneShapes.Box(window, "JambFrame", V.WindowRight, V.WindowBottom - V.FrameWidth, V.WindowRight + V.FrameWidth,
+            V.WindowTop + V.FrameWidth, V.Frame, V.JambOrder);
         BuildHouses(window);
         SceneShapes.Box(window, "Pavement", V.WindowLeft, V.WindowBottom, V.WindowRight, V.WindowBottom + V.PavementHeight,
             V.Pavement, V.StreetOrder);

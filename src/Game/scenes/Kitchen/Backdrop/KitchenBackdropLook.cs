@@ -48,4 +48,6 @@ public static class KitchenBackdropLook
     // Everything here draws behind the game's own objects.
     public const int WallOrder = -100, GroutOrder = -99, ShelfOrder = -98, WindowOrder = -97, StreetOrder = -96,
         CounterOrder = -90, DoorOrder = -89, KnobOrder = -88;
+    /// <summary>The wall beside the window, over the customers (drawn at 0) and under their bubbles and coins.</summary>
+    public const int JambOrder = 1;
 }

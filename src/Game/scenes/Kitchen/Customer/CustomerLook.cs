@@ -41,6 +41,18 @@ public static class CustomerLook
     public static readonly Vector2 HitOffset = new(0f, 0.78f);
     public const int ModelOrder = 0;
 
+    // Temper: the face reddens from this far up the meter, the anger mark shows from half way and throbs.
+    public const float MoodRedFrom = 0.35f, MoodMarkFrom = 0.5f;
+    public static readonly Color MoodRed = Color.Hex("#FF8A7A");
+    public static readonly Vector3 MoodMarkPoint = new(0.45f, 1.25f, 0f);
+    public const float MoodMarkSize = 0.5f, MoodThrob = 6f, MoodThrobDepth = 0.15f;
+    public const int MoodMarkOrder = 2;
+    // Storming off: a puff of smoke where the customer stood and a red "lost" mark rising from it.
+    public const float MoodBeatSeconds = 1.1f;
+    public static readonly Vector3 PuffOffset = new(0f, 0.4f, 0f), LostOffset = new(0f, 1.1f, 0f);
+    public const float PuffSize = 1.3f, PuffGrow = 1.6f, LostSize = 0.7f, LostRise = 0.6f;
+    public const int BeatOrder = 13;
+
     // Walking bob and idle breathing of the model.
     public const float WalkCycle = 0.5f, WalkBob = 0.07f, WalkSway = 4f;
     public const float IdleCycle = 1.8f, IdleBreath = 0.03f;

@@ -33,7 +33,33 @@ public static class CustomerTemplates
         zombie.an = CustomerAnimations.WalkAndIdle(model);
 
         zombie.audio_play = SceneAudio.Player(root, new[] { "water" }, "eat", "zombie", "argue");
+        Mood(root, zombie, sprite);
         OrderBubbleBuilder.Build(root.transform, zombie);
         return root;
+    }
+
+    /// <summary>The temper look: the anger mark on the customer, the departure beat beside it in the scene.</summary>
+    static void Mood(GameObject root, Zombie_Base zombie, SpriteRenderer model)
+    {
+        var mood = root.AddComponent<CustomerMood>();
+        mood.zombie = zombie;
+        mood.model = model;
+        mood.mark = SceneShapes.Sprite(root.transform, "anger_mark", "anger", new Vector2(V.MoodMarkPoint.X, V.MoodMarkPoint.Y),
+            V.MoodMarkSize, V.MoodMarkOrder);
+        mood.mark.gameObject.SetActive(false);
+        var scene = root.transform.Parent;
+        mood.puff = Beat(scene, "storm_puff", "smoke", V.PuffSize);
+        mood.lost = Beat(scene, "lost_mark", "icon_no", V.LostSize);
+    }
+
+    static SpriteRenderer Beat(Transform? parent, string name, string picture, float size)
+    {
+        var go = new GameObject(name, parent);
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.sprite = Sprite.Get(picture);
+        sprite.size = new Vector2(size, size);
+        sprite.sortingOrder = V.BeatOrder;
+        go.SetActive(false);
+        return sprite;
     }
 }

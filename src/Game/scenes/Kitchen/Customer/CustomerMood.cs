@@ -1,0 +1,73 @@
+namespace ZombieShawarma.Game;
+
+using V = CustomerLook;
+
+/// <summary>What a customer's temper looks like: the face reddens as the anger meter fills, a throbbing
+/// anger mark appears over the head from half way, and a customer who storms off leaves a puff of smoke and
+/// a red "lost" mark at the window, so a lost customer never looks like one who paid. Reads the customer,
+/// changes nothing of its rules.</summary>
+public sealed class CustomerMood : Component
+{
+    public Zombie_Base? zombie;
+    public SpriteRenderer? model;
+    public SpriteRenderer? mark;
+    /// <summary>The departure beat, kept in the scene (the customer goes back to the pool at once).</summary>
+    public SpriteRenderer? puff;
+    public SpriteRenderer? lost;
+
+    bool stormedOff;
+
+    protected override void OnEnable()
+    {
+        stormedOff = false;
+        if (mark is not null) mark.gameObject.SetActive(false);
+        if (model is not null) model.color = Color.white;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (zombie is null || model is null) return;
+        if (zombie.is_Argue)
+        {
+            if (!stormedOff) StormOff();
+            return;
+        }
+        float anger = zombie.Max_argue_Value > 0f && zombie.Is_Wait && !zombie.IsPaying
+            ? Math.Clamp(zombie.Cur_argue_Value / zombie.Max_argue_Value, 0f, 1f) : 0f;
+        float heat = Math.Clamp((anger - V.MoodRedFrom) / (1f - V.MoodRedFrom), 0f, 1f);
+        model.color = Color.Lerp(Color.white, V.MoodRed, heat);
+        if (mark is null) return;
+        bool show = anger >= V.MoodMarkFrom;
+        if (mark.gameObject.activeSelf != show) mark.gameObject.SetActive(show);
+        if (!show) return;
+        // The closer to storming off, the faster it throbs.
+        float rate = V.MoodThrob * (1f + 2f * anger);
+        float s = V.MoodMarkSize * (1f + V.MoodThrobDepth * MathF.Sin(Time.time * rate));
+        mark.size = new Vector2(s, s);
+    }
+
+    void StormOff()
+    {
+        stormedOff = true;
+        if (mark is not null) mark.gameObject.SetActive(false);
+        var at = transform.position;
+        Beat(puff, at + V.PuffOffset, V.PuffSize, V.PuffGrow, 0f);
+        Beat(lost, at + V.LostOffset, V.LostSize, 1.15f, V.LostRise);
+    }
+
+    static void Beat(SpriteRenderer? sprite, Vector3 at, float size, float grow, float rise)
+    {
+        if (sprite is null) return;
+        var t = sprite.transform;
+        Tweens.Kill(t);
+        Tweens.Kill(sprite);
+        sprite.gameObject.SetActive(true);
+        t.position = at;
+        t.localScale = Vector3.One;
+        sprite.size = new Vector2(size, size);
+        sprite.Alpha = 1f;
+        t.ScaleTo(grow, V.MoodBeatSeconds);
+        if (rise != 0f) t.MoveTo(at + new Vector3(0f, rise, 0f), V.MoodBeatSeconds);
+        sprite.FadeTo(0f, V.MoodBeatSeconds).Ease(Ease.InQuad).OnComplete(() => sprite.gameObject.SetActive(false));
+    }
+}
