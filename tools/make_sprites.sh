@@ -24,3 +24,6 @@ out=assets/sprites
 mkdir -p "$out"
 find "$out" -maxdepth 1 -name '*.png' -delete
 "$PY" tools/sprites.py "$svg_dir" "$out"
+
+# The program reads the pictures packed into one atlas; repack it from what was just made.
+tools/make_atlas.sh

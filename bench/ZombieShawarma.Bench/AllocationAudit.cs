@@ -34,6 +34,10 @@ public static class AllocationAudit
         var bytes = new long[steps];
         var served = new int[steps];
         var swipes = new int[steps];
+        var seated = new int[steps];
+        var coinsOutAt = new int[steps];
+        var made = new int[steps];
+        var present = new int[steps];
         int seatedFour = 0, coinsOut = 0;
         using var sampler = new AllocationSampler();
         for (int i = 0; i < steps; i++)
@@ -43,6 +47,9 @@ public static class AllocationAudit
             bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
             served[i] = kitchen.Player.Served;
             swipes[i] = kitchen.Player.Swipes;
+            seated[i] = kitchen.Player.Seated;
+            coinsOutAt[i] = kitchen.Player.CoinsOut;
+            (made[i], present[i]) = Census(kitchen.World);
             if (kitchen.Player.Seated >= 4) seatedFour++;
             if (kitchen.Player.CoinsOut > 0) coinsOut++;
         }
@@ -71,6 +78,7 @@ public static class AllocationAudit
             Console.WriteLine($"  step {i,6}: {bytes[i],8:N0} B{(serve ? "  (served a customer)" : "")}{(swipe ? "  (swiped coins)" : "")}");
         }
         sampler.Print();
+        int steady = SteadyStateAllocations(bytes, served, swipes, seated, coinsOutAt, made, present);
 
         // Again, for as long, with every allocation charged to the phase or component that made it.
         var attributed = new AttributedStep(kitchen.World);
@@ -79,7 +87,50 @@ public static class AllocationAudit
         foreach (var (where, b, n) in attributed.Charges())
             Console.WriteLine($"  {b,10:N0} B  {n,6:N0}  {where}");
         Probe(kitchen);
-        return 0;
+        return steady == 0 ? 0 : 1;
+    }
+
+    /// <summary>Steps in which nothing arrived, sat down, was served, paid, swiped or made must allocate nothing:
+    /// every such step that did is printed, and the audit exits with 1.</summary>
+    static int SteadyStateAllocations(long[] bytes, int[] served, int[] swipes, int[] seated, int[] coinsOut,
+        int[] made, int[] present)
+    {
+        int quiet = 0, failing = 0;
+        long failed = 0;
+        var first = new List<int>();
+        // A new object's first step (its animator and sounds waking) belongs to the event that made it.
+        for (int i = 2; i < bytes.Length; i++)
+        {
+            bool eventful = served[i] != served[i - 1] || swipes[i] != swipes[i - 1] || seated[i] != seated[i - 1]
+                            || coinsOut[i] > coinsOut[i - 1] || made[i] != made[i - 1] || present[i] != present[i - 1]
+                            || made[i - 1] != made[i - 2] || present[i - 1] != present[i - 2];
+            if (eventful) continue;
+            quiet++;
+            if (bytes[i] == 0) continue;
+            failing++;
+            failed += bytes[i];
+            if (first.Count < Worst) first.Add(i);
+        }
+        if (failing == 0)
+        {
+            Console.WriteLine($"steady state: none of the {quiet:N0} quiet steps allocated");
+            return 0;
+        }
+        Console.WriteLine($"STEADY-STATE ALLOCATION: {failing:N0} of {quiet:N0} quiet steps allocated {failed:N0} B " +
+                          $"(first: {string.Join(", ", first.Select(i => $"step {i} {bytes[i]:N0} B"))})");
+        return failing;
+    }
+
+    /// <summary>Coins in the scene (a pool that grows made one), and customers and coins in play: a step that
+    /// changes either is an event, not the steady state. Counted outside the measured step.</summary>
+    static (int Made, int Present) Census(World world)
+    {
+        var coins = world.FindAll<Coin>();
+        var customers = world.FindAll<Zombie_Base>();
+        int present = 0;
+        foreach (var c in coins) if (c.gameObject.activeInHierarchy) present++;
+        foreach (var z in customers) if (z.gameObject.activeInHierarchy) present++;
+        return (coins.Count + customers.Count * 1000, present);
     }
 
     /// <summary>Bytes of single game calls that the charges above point at, made on the live kitchen.</summary>

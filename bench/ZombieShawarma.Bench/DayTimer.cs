@@ -4,7 +4,7 @@ using ZombieShawarma.Engine;
 namespace ZombieShawarma.Bench;
 
 /// <summary>The --day mode: a whole ordinary first day (90 s, 8,100 steps at 90 per second) from a fresh
-/// save, played by the stand-in player until the day's end panel is up, timed on the wall clock with the
+/// save, played by the autoplay player (from the menu, through the touch list) until the day's end panel is up, timed on the wall clock with the
 /// bytes it allocated. Runs a few days (the first argument after the mode, 3 by default), each on its own
 /// fresh save; the first one also pays for the JIT.</summary>
 public static class DayTimer
@@ -25,30 +25,33 @@ public static class DayTimer
         {
             long buildBytes = GC.GetTotalAllocatedBytes(precise: true);
             var build = Stopwatch.StartNew();
-            using var kitchen = new BusyKitchen(fullyEquipped: false);
+            var (watcher, world, dir) = SeasonTimer.Start(BusyKitchen.Seed + d);
+            // Menu, then the press on its start button and the kitchen scene: part of the start, not the day.
+            while (watcher.Days.Count == 0) world.Step();
             build.Stop();
             buildBytes = GC.GetTotalAllocatedBytes(precise: true) - buildBytes;
 
             long before = GC.GetTotalAllocatedBytes(precise: true);
             int gcs = GC.CollectionCount(0);
             var clock = Stopwatch.StartNew();
-            var day = kitchen.Day;
             int steps = 0;
-            while (!day.is_over && steps < DaySteps + Slack)
+            while (watcher.DaysOver == 0 && steps < DaySteps + Slack)
             {
-                kitchen.World.Step();
+                world.Step();
                 steps++;
             }
             clock.Stop();
             long bytes = GC.GetTotalAllocatedBytes(precise: true) - before;
             gcs = GC.CollectionCount(0) - gcs;
+            Directory.Delete(dir, recursive: true);
 
-            if (!day.is_over) failures++;
+            if (watcher.DaysOver == 0) failures++;
+            var day = watcher.Days[0];
             Console.WriteLine($"day {d}: {steps:N0} steps in {clock.Elapsed.TotalMilliseconds:F1} ms " +
                               $"({clock.Elapsed.TotalMilliseconds * 1000 / steps:F2} µs a step), " +
                               $"{bytes:N0} B allocated ({(double)bytes / steps:F0} B a step), {gcs} gen0 GCs; " +
-                              $"scene built in {build.Elapsed.TotalMilliseconds:F1} ms ({buildBytes:N0} B); " +
-                              $"served {day.Consumer_count}, coins {day.coin_count}, day over: {day.is_over}");
+                              $"start-up {build.Elapsed.TotalMilliseconds:F1} ms ({buildBytes:N0} B); " +
+                              $"served {day.Served} of {day.Arrived} ({day.ServedShare:P0}), coins {day.CoinsCollected}, day over: {watcher.DaysOver > 0}");
         }
         return failures == 0 ? 0 : 1;
     }

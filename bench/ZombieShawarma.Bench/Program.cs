@@ -13,8 +13,12 @@ public static class Program
             // Modes that are not BenchmarkDotNet runs get a case here.
             case "--day":
                 return DayTimer.Run(args);
+            case "--season":
+                return SeasonTimer.Run(args);
             case "--alloc":
                 return AllocationAudit.Run(args);
+            case "--busy-window":
+                return BusyWindow.Run(args);
             default:
                 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
                 return 0;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZombieShawarma.Game;
 
 namespace ZombieShawarma.Desktop;
 
@@ -10,7 +11,8 @@ public static class CommandLine
 
     public const string Usage =
         "usage: ZombieShawarma [--data-dir DIR] [--scene NAME] [--boss] [--seed N] [--headless] [--frames N]\n" +
-        "                      [--screenshot PATH] [--windowed WxH | --fullscreen] [--help]\n" +
+        "                      [--screenshot PATH] [--windowed WxH | --fullscreen] [--autoplay] [--days N]\n" +
+        "                      [--seeds K] [--report FILE] [--record FILE | --replay FILE] [--help]\n" +
         "  --data-dir DIR      folder of the save files and the log\n" +
         "  --scene NAME        start in one of: {scenes}\n" +
         "  --boss              start as if the boss button had been pressed\n" +
@@ -19,7 +21,13 @@ public static class CommandLine
         "  --frames N          stop after N simulation steps and exit 0\n" +
         "  --screenshot PATH   with a window: save the last drawn frame as PNG before exiting\n" +
         "  --windowed WxH      window size, such as 1600x720\n" +
-        "  --fullscreen        start in full screen";
+        "  --fullscreen        start in full screen\n" +
+        "  --autoplay          the autoplay player plays (in the window until real input takes over; F8 gives it back)\n" +
+        "  --days N            with --headless --autoplay: play N consecutive days through the store\n" +
+        "  --seeds K           with --days: run the seeds S to S+K-1 side by side and summarise\n" +
+        "  --report FILE       write the season's JSON report\n" +
+        "  --record FILE       write every input with its step, to replay exactly\n" +
+        "  --replay FILE       play a recorded file back";
 
     public static string UsageFor(IReadOnlyList<string> scenes) => Usage.Replace("{scenes}", string.Join(", ", scenes));
 
@@ -78,17 +86,39 @@ public static class CommandLine
                     o = o with { WindowSize = size };
                     break;
                 case "--fullscreen": o = o with { Fullscreen = true }; break;
+                case "--autoplay": o = o with { Autoplay = true }; break;
+                case "--days":
+                case "--seeds":
+                    if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int count) || count <= 0 || count > MaxCount)
+                        return Fail($"{a} needs a whole number from 1 to {MaxCount}, not '{value}'");
+                    o = a == "--days" ? o with { Days = count } : o with { Seeds = count };
+                    break;
+                case "--report":
+                case "--record":
+                case "--replay":
+                    if (value!.Trim().Length == 0) return Fail($"{a} needs a file path");
+                    o = a switch { "--report" => o with { ReportPath = value }, "--record" => o with { RecordPath = value }, _ => o with { ReplayPath = value } };
+                    break;
                 default: return Fail($"unknown option {a}");
             }
         }
         if (o.Fullscreen && o.WindowSize is not null) return Fail("--windowed and --fullscreen exclude each other");
         if (o.Headless && o.ScreenshotPath is not null) return Fail("--screenshot needs a window; it cannot be used with --headless");
         if (o.Headless && (o.Fullscreen || o.WindowSize is not null)) return Fail("--headless has no window to size");
+        if (o.Days is not null && !(o.Headless && o.Autoplay)) return Fail("--days needs --headless --autoplay");
+        if (o.Seeds is not null && o.Days is null) return Fail("--seeds needs --days");
+        if (o.RecordPath is not null && o.ReplayPath is not null) return Fail("--record and --replay exclude each other");
+        if (o.ReplayPath is not null && o.Autoplay) return Fail("--replay plays the recorded input; it cannot be used with --autoplay");
+        if (o.Seeds is not null && o.RecordPath is not null) return Fail("--record records one seed; it cannot be used with --seeds");
         return new Result(o, null);
     }
 
+    /// <summary>Most days or seeds one run takes.</summary>
+    public const int MaxCount = 10_000;
+
     static bool TakesValue(string option) =>
-        option is "--data-dir" or "--scene" or "--seed" or "--frames" or "--screenshot" or "--windowed";
+        option is "--data-dir" or "--scene" or "--seed" or "--frames" or "--screenshot" or "--windowed" or "--days" or "--seeds"
+            or "--report" or "--record" or "--replay";
 
     static bool Contains(IReadOnlyList<string> list, string s)
     {
@@ -109,8 +139,8 @@ public static class CommandLine
         return true;
     }
 
-    public const int MinWindowSide = 200;
-    public const int MaxWindowSide = 16384;
+    public const int MinWindowSide = SettingsTuning.MinWindowSide;
+    public const int MaxWindowSide = SettingsTuning.MaxWindowSide;
 
     static Result Fail(string message) => new(null, message);
 }

@@ -14,6 +14,15 @@ public sealed record DesktopOptions
     /// <summary>Window size asked for with --windowed; null keeps the remembered size.</summary>
     public (int Width, int Height)? WindowSize { get; init; }
     public bool Fullscreen { get; init; }
+    /// <summary>--autoplay: the autoplay player plays.</summary>
+    public bool Autoplay { get; init; }
+    /// <summary>--days N: with --headless --autoplay, the number of days of the season.</summary>
+    public int? Days { get; init; }
+    /// <summary>--seeds K: run seeds S to S+K-1 side by side.</summary>
+    public int? Seeds { get; init; }
+    public string? ReportPath { get; init; }
+    public string? RecordPath { get; init; }
+    public string? ReplayPath { get; init; }
     /// <summary>--help: print the usage and exit.</summary>
     public bool Help { get; init; }
 }

@@ -21,11 +21,30 @@ public static class Program
             Console.WriteLine(usage);
             return 0;
         }
-        var session = GameSession.Start(options);
+        if (options.Seeds is not null) return SeedFanOut.Run(options);
+        if (!options.Headless && DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay)
+        {
+            Console.Error.WriteLine($"error: {noDisplay}");
+            return 1;
+        }
+        ReplayFile? replay = null;
+        if (options.ReplayPath is not null)
+        {
+            replay = ReplayFile.Read(options.ReplayPath, out string why);
+            if (replay is null)
+            {
+                Console.Error.WriteLine($"error: {why}");
+                return CommandLine.BadUsageExitCode;
+            }
+        }
+        if (options.Headless && options.Autoplay) Log.ToConsole = false;
+        // The window's pictures and glyphs load on worker threads while the scene is built.
+        var assets = options.Headless ? null : StartWindowAssets();
+        var session = GameSession.Start(options, replay);
         if (session is null) return 1;
         try
         {
-            return options.Headless ? HeadlessRunner.Run(session) : RunWindow(session);
+            return options.Headless ? HeadlessRunner.Run(session) : RunWindow(session, assets!);
         }
         finally
         {
@@ -35,5 +54,8 @@ public static class Program
 
     // Kept out of Main so a headless run never even compiles a call into the window code.
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static int RunWindow(GameSession session) => WindowRunner.Run(session);
+    static int RunWindow(GameSession session, WindowAssets assets) => WindowRunner.Run(session, assets);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WindowAssets StartWindowAssets() => WindowAssets.StartLoading();
 }

@@ -8,7 +8,7 @@ namespace ZombieShawarma.Desktop.Tests;
 /// </summary>
 public class FontCoverageTests
 {
-    private static readonly string Root = FindRepoRoot();
+    private static readonly string Root = RepoRoot.Path;
 
     public static TheoryData<string> SourceFolders => new() { "src/Game", "src/Desktop" };
 
@@ -124,14 +124,6 @@ public class FontCoverageTests
         var sep = Path.DirectorySeparatorChar;
         return Directory.EnumerateFiles(dir, "*.cs", SearchOption.AllDirectories)
             .Where(f => !f.Contains($"{sep}obj{sep}") && !f.Contains($"{sep}bin{sep}"));
-    }
-
-    private static string FindRepoRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "ZombieShawarma.slnx")))
-                return dir.FullName;
-        throw new InvalidOperationException("ZombieShawarma.slnx not found above " + AppContext.BaseDirectory);
     }
 }
 

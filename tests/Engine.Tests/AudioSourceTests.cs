@@ -166,4 +166,25 @@ public class AudioSourceTests
         Assert.Same(AudioClips.Get("registered_test_clip"), World.Current!.Audio.Clips.Get("registered_test_clip"));
         Assert.Null(AudioClips.Get("no such clip"));
     }
+
+    [Fact]
+    public void A_synthesised_clip_plays_its_full_length_without_being_made_and_is_made_once_when_read()
+    {
+        int renders = 0;
+        var clip = new AudioClip("late", 9 * 100, 9000, () => { Interlocked.Increment(ref renders); return new float[9 * 100]; });
+        source.PlayOneShot(clip);
+        world.Steps(8);
+        Assert.True(source.isPlaying);
+        world.Step();
+        Assert.False(source.isPlaying);
+        Assert.Equal(0, renders);
+        Assert.False(clip.IsRendered);
+
+        Parallel.For(0, 8, _ => Assert.Equal(900, clip.Samples.Length));
+        Assert.Equal(1, renders);
+
+        var wrong = new AudioClip("wrong", 10, 9000, () => new float[9]);
+        Assert.Equal(10f / 9000, wrong.length);
+        Assert.Throws<InvalidOperationException>(() => wrong.Samples);
+    }
 }

@@ -103,7 +103,12 @@ public sealed class StorageTests : IDisposable
     [InlineData(RuntimePlatform.LinuxPlayer, "relative", "/home/p", null, "/home/p/.local/share/ZombieShawarma")]
     [InlineData(RuntimePlatform.OSXPlayer, "/xdg", "/Users/p", null, "/Users/p/Library/Application Support/ZombieShawarma")]
     [InlineData(RuntimePlatform.WindowsPlayer, null, "/home/p", "/roaming", "/roaming/ZombieShawarma")]
-    public void The_default_data_folder_follows_the_platform(RuntimePlatform platform, string? xdg, string home, string? appData, string expected) =>
+    // No existing home folder (the runtime then gives ""): no folder at all, never a relative one.
+    [InlineData(RuntimePlatform.LinuxPlayer, null, "", null, null)]
+    [InlineData(RuntimePlatform.LinuxPlayer, "/xdg", "", null, "/xdg/ZombieShawarma")]
+    [InlineData(RuntimePlatform.OSXPlayer, null, "", null, null)]
+    [InlineData(RuntimePlatform.WindowsPlayer, null, "", "", null)]
+    public void The_default_data_folder_follows_the_platform(RuntimePlatform platform, string? xdg, string home, string? appData, string? expected) =>
         Assert.Equal(expected, Application.DefaultDataPath(platform, xdg, home, appData));
 
     [Fact]

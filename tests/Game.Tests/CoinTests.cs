@@ -107,6 +107,36 @@ public class CoinTests
         s.Game.Run(1.2f);
         Assert.Equal(2, s.Day.coin_count);
         Assert.Equal("2$", s.Day.coin_text!.text);
-        Assert.False(coin.IsAlive);
+        Assert.False(coin.gameObject.activeInHierarchy);
+        Assert.Contains(coin, s.Spawner.Coin_gold);
+    }
+
+    [Fact]
+    public void A_collected_coin_is_thrown_again_as_a_fresh_one_of_the_new_kind_and_counts_once_more()
+    {
+        using var s = new CustomerScene();
+        var counter = s.Game.Get<Counter_Control>();
+        var first = s.Spawner.Spawn_Coin(ThrowPoint, false, false)!;
+        s.Game.Run(1.5f);
+        counter.get_input_point(first.transform.position);
+        s.Game.Run(1.2f);
+        Assert.Equal(2, s.Day.coin_count);
+
+        var again = s.Spawner.Spawn_Coin(ThrowPoint, true, false)!;
+        Assert.Same(first, again);
+        Assert.Empty(s.Spawner.Coin_gold);
+        Assert.True(again.gameObject.activeInHierarchy);
+        Assert.False(again.can_Get);
+        Assert.Equal(ThrowPoint, again.transform.position);
+        Assert.Same(again.Ying, again.sprite!.sprite);
+        s.Game.Step();
+        Assert.Equal("thrown", again.an!.CurrentStateName);
+
+        s.Game.Run(1.5f);
+        Assert.True(again.can_Get);
+        Assert.True(again.transform.position.Y < ThrowPoint.Y);
+        counter.get_input_point(again.transform.position);
+        s.Game.Run(1.2f);
+        Assert.Equal(3, s.Day.coin_count);
     }
 }

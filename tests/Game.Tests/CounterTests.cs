@@ -22,7 +22,8 @@ public class CounterTests
         Assert.False(counter.is_input);
         s.Game.Run(1.1f);
         Assert.Equal(10, s.Day.coin_count);
-        Assert.Empty(s.Game.All<Coin>());
+        // Collected coins leave the counter: hidden and queued for the next bill.
+        Assert.DoesNotContain(s.Game.All<Coin>(), c => c.gameObject.activeInHierarchy);
     }
 
     [Fact]
@@ -41,7 +42,8 @@ public class CounterTests
         s.Game.Swipe(path.ToArray());
         s.Game.Run(1.1f);
         Assert.Equal(27, s.Day.coin_count);
-        Assert.Empty(s.Game.All<Coin>());
+        // Collected coins leave the counter: hidden and queued for the next bill.
+        Assert.DoesNotContain(s.Game.All<Coin>(), c => c.gameObject.activeInHierarchy);
     }
 
     [Theory]

@@ -191,6 +191,15 @@ public class GarlicTrayTests
         Assert.Equal(new[] { 6 }, k.Requests);
         k.Run(3f);
         Assert.All(swept, p => Assert.False(p!.gameObject.activeSelf));
+
+        // Swept while still flying to the tray: none lands or becomes draggable.
+        k.Tray.fill_Itme();
+        k.Run(0.25f);
+        var flying = k.Held().Select(p => k.Tray.dasuans[p]!).ToList();
+        k.Tray.Clear_Item();
+        k.Run(0.5f);
+        Assert.All(flying, p => Assert.False(GarlicKitchen.Draggable(p)));
+        Assert.All(flying, p => Assert.DoesNotContain(p, k.Tray.dasuans));
     }
 
     [Fact]

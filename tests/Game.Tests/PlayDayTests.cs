@@ -37,14 +37,19 @@ public class PlayDayTests
             z.gameObject.activeInHierarchy && z.Is_Wait && !z.IsPaying && z.order_menu.Exists(l => l.food_name == food_type.沙威玛));
 
         /// <summary>Lays a flatbread, shoots peas onto it, rolls it up and waits for the roll to rest on the stack.</summary>
-        public com_shawema MakeRoll()
+        public com_shawema? MakeRoll()
         {
             game.Press(Station(Equipment_Name.圆饼));
             Assert.True(game.StepUntil(() => Table.On_Creat_Shawema is { IS_inite: true }, 300));
             var bread = Table.On_Creat_Shawema!;
-            // The pea plant keeps the slot stocked; early in the day it may still be filling it.
+            // The pea plant keeps the slot stocked; early in the day it may still be filling it, and once it
+            // has shot its peas and gone, the player has Orvel plant another.
             game.Get<Equipment_Manager>().Get_Equipment(Equipment_Name.豌豆槽, out var slot);
-            Assert.True(game.StepUntil(() => ((Equipt_Item_Slot)slot!).Itme_Count > 0, 90 * 20));
+            var peas = (Equipt_Item_Slot)slot!;
+            if (peas.Itme_Count == 0 && !peas.plan_is_play()) PlantPeas();
+            // A replanted slot may not fill before the day ends: then there is no roll to make.
+            if (!game.StepUntil(() => peas.Itme_Count > 0 || game.Get<Game_Manager>().is_over, 90 * 20)) Assert.Fail("the pea slot never filled");
+            if (peas.Itme_Count == 0) return null;
             game.Press(Station(Equipment_Name.豌豆槽));
             Assert.True(game.StepUntil(() => Table.oncreat_fills.Contains(creat_Item.豌豆), 300));
             game.Run(0.7f);
@@ -55,14 +60,17 @@ public class PlayDayTests
             return roll!;
         }
 
-        public void Serve(Zombie_Base zombie)
+        /// <summary>False when the day ended before a roll could be made.</summary>
+        public bool Serve(Zombie_Base zombie)
         {
             var roll = MakeRoll();
+            if (roll is null) return false;
             int open = zombie.order_menu.Count(l => l.food_name == food_type.沙威玛);
             game.Drag(roll.transform.position, zombie.transform.position);
             Assert.False(roll.gameObject.activeSelf);
             Assert.Equal(open - 1, zombie.order_menu.Count(l => l.food_name == food_type.沙威玛));
             if (zombie.IsPaying) Served++;
+            return true;
         }
 
         /// <summary>Swipes along every coin lying on the counter.</summary>
@@ -116,7 +124,7 @@ public class PlayDayTests
                 continue;
             }
             if (ReferenceEquals(zombie, angry) && zombie.is_Argue) continue;
-            player.Serve(zombie);
+            if (!player.Serve(zombie)) break;
             player.SwipeCoins();
         }
 

@@ -181,7 +181,7 @@ public class SaveTests
         var save = f.Save(OneRow());
 
         Assert.Equal(100, save.GetData_currentCoins());
-        Assert.Equal(damaged, f.Read(System_ArchiveData_StoreData.CorruptFileName));
+        Assert.Equal(new[] { damaged }, f.KeptAside());
         Assert.StartsWith("{\"shopItems\":", f.Read(File));
     }
 
@@ -195,19 +195,20 @@ public class SaveTests
         Assert.False(System.IO.File.Exists(f.File(File)));
 
         Assert.Equal(100, save.GetData_currentCoins());
-        Assert.False(System.IO.File.Exists(f.File(System_ArchiveData_StoreData.CorruptFileName)));
+        Assert.Empty(f.KeptAside());
     }
 
     [Fact]
-    public void Reading_takes_keys_in_any_order_ignores_strangers_and_leaves_missing_ones_at_zero()
+    public void Reading_takes_keys_in_any_order_ignores_strangers_and_leaves_missing_ones_at_zero_or_their_least()
     {
         using var f = new SaveFolder();
-        f.Write(File, "{\"cur_day\":6,\"extra\":[1],\"currentCoins\":55}");
+        f.Write(File, "{\"cur_day\":6,\"extra\":[1],\"currentCoins\":55,\"shopItems\":[]}");
         var save = f.Save(OneRow());
 
         var data = save.LoadData();
-        Assert.Equal((6, 55, 0), (data.cur_day, data.currentCoins, data.game_time));
-        Assert.Empty(data.shopItems);
-        Assert.False(System.IO.File.Exists(f.File(System_ArchiveData_StoreData.CorruptFileName)));
+        // A missing day length is 0, held to the shortest day; the missing row comes as a new game has it.
+        Assert.Equal((6, 55, 1, 0), (data.cur_day, data.currentCoins, data.game_time, data.zombie_king_clock));
+        Assert.Equal(new[] { Equipment_Name.圆饼 }, data.shopItems.Select(r => r.name));
+        Assert.Empty(f.KeptAside());
     }
 }

@@ -6,6 +6,8 @@ internal static class AssetPaths
     public static string Root { get; } = Find();
 
     public static string Sprites => Path.Combine(Root, "sprites");
+    public static string Atlas => Path.Combine(Root, "atlas");
+    public static string Icon => Path.Combine(Root, "icon", "icon.png");
     public static string Font => Path.Combine(Root, "fonts", "game.ttf");
     public static string Charset => Path.Combine(Root, "fonts", "charset.txt");
 

@@ -6,7 +6,9 @@ namespace ZombieShawarma.Desktop;
 /// <summary>The game's font: signed-distance glyphs, sharp at any larger size through the text shader, and
 /// coverage glyphs for small text.
 /// The font holds a few thousand characters; rasterising all of them would slow start-up, so glyphs are
-/// made for the characters texts actually show, and the set grows (rebuilt once) when a new one appears.</summary>
+/// made for the characters texts actually show, and the set grows when a new one appears. Each glyph is
+/// rasterised once, on worker threads (distance fields are slow to make); a growing set only repacks
+/// the glyph pictures into new textures.</summary>
 internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
 {
     public const int BaseSize = 48;
@@ -14,18 +16,25 @@ internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
     /// <summary>Texts smaller than this on screen use the coverage glyphs.</summary>
     public const float SmallTextPixels = 22;
     const int Padding = 4;
+    /// <summary>Characters rasterised per worker task.</summary>
+    const int Chunk = 8;
 
     readonly byte[] ttf;
     readonly bool[] inFont = new bool[0x10000];
     readonly int[] glyphOf = new int[0x10000]; // glyph index + 1; 0 = not loaded
     readonly List<int> loaded = new();
+    readonly List<GlyphInfo> sdfGlyphs = new(), smallGlyphs = new();
     readonly List<int> pending = new();
     readonly HashSet<int> reported = new();
+    // Glyphs being rasterised ahead of the first Flush (started by the constructor and Prefetch).
+    readonly List<Task<(int[] Codepoints, GlyphInfo[] Sdf, GlyphInfo[] Small)>> ahead = new();
     Font sdf, small;
 
     int IGlyphMetrics.BaseSize => BaseSize;
     public bool IsLoaded => sdf.GlyphCount > 0;
 
+    /// <summary>Reads the font and starts rasterising the printable ASCII characters in the background;
+    /// needs no window until <see cref="Flush"/>.</summary>
     public GameFont(string ttfPath, string charsetPath)
     {
         ttf = File.Exists(ttfPath) ? File.ReadAllBytes(ttfPath) : [];
@@ -40,7 +49,17 @@ internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
             for (int c = 32; c < 127; c++) inFont[c] = true;
         }
         for (int c = 32; c < 127; c++) Require((char)c);
-        Flush();
+        StartAhead();
+    }
+
+    /// <summary>Starts rasterising the characters required so far on worker threads, so the first frame
+    /// that shows them only packs them.</summary>
+    public void StartAhead()
+    {
+        if (pending.Count == 0 || ttf.Length == 0) return;
+        var cps = pending.ToArray();
+        pending.Clear();
+        ahead.Add(Task.Run(() => { var (s, m) = Rasterise(cps); return (cps, s, m); }));
     }
 
     /// <summary>Notes every character of a text; new ones are made at the next <see cref="Flush"/>.</summary>
@@ -61,58 +80,112 @@ internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
         pending.Add(c);
     }
 
-    /// <summary>Rebuilds the glyph sets when characters were added since the last call.</summary>
+    /// <summary>Repacks the glyph textures when characters were added since the last call (needs the window).</summary>
     public void Flush()
     {
-        if (pending.Count == 0 || ttf.Length == 0) return;
-        loaded.AddRange(pending);
-        pending.Clear();
-        var cps = loaded.ToArray();
-        var sdf = Build(cps, BaseSize, FontType.Sdf);
-        var small = Build(cps, SmallBaseSize, FontType.Default);
-        if (sdf.GlyphCount == 0 || small.GlyphCount == 0)
+        if (ttf.Length == 0) return;
+        bool grew = false;
+        foreach (var task in ahead)
         {
-            Log.Error("the font could not be read; texts are not drawn");
-            if (sdf.GlyphCount > 0) Raylib.UnloadFont(sdf);
-            if (small.GlyphCount > 0) Raylib.UnloadFont(small);
-            return;
+            var (cps, s, m) = task.Result;
+            grew |= Add(cps, s, m);
         }
-        Dispose();
-        this.sdf = sdf;
-        this.small = small;
-        for (int i = 0; i < cps.Length; i++) glyphOf[cps[i]] = i + 1;
+        ahead.Clear();
+        if (pending.Count > 0)
+        {
+            var cps = pending.ToArray();
+            pending.Clear();
+            var (s, m) = Rasterise(cps);
+            grew |= Add(cps, s, m);
+        }
+        if (grew) Repack();
     }
 
-    Font Build(int[] cps, int size, FontType type)
+    bool Add(int[] cps, GlyphInfo[] sdfPart, GlyphInfo[] smallPart)
     {
-        Font f = default;
-        fixed (byte* data = ttf)
-        fixed (int* cp = cps)
+        if (sdfPart.Length != cps.Length || smallPart.Length != cps.Length)
         {
-            var glyphs = Raylib.LoadFontData(data, ttf.Length, size, cp, cps.Length, type);
-            if (glyphs == null) return f;
-            Rectangle* recs = null;
-            var atlas = Raylib.GenImageFontAtlas(glyphs, &recs, cps.Length, size, Padding, 1);
-            f.BaseSize = size;
-            f.GlyphCount = cps.Length;
-            f.GlyphPadding = Padding;
-            f.Glyphs = glyphs;
-            f.Recs = recs;
-            if (type == FontType.Sdf)
-            {
-                f.Texture = Raylib.LoadTextureFromImage(atlas);
-                Raylib.SetTextureFilter(f.Texture, TextureFilter.Bilinear);
-            }
-            else
-            {
-                // Coverage glyphs are drawn like sprites: premultiplied, mipmapped for the smallest sizes.
-                Raylib.ImageAlphaPremultiply(ref atlas);
-                f.Texture = Raylib.LoadTextureFromImage(atlas);
-                Raylib.GenTextureMipmaps(ref f.Texture);
-                Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
-            }
-            Raylib.UnloadImage(atlas);
+            Log.Error("the font could not be read; texts are not drawn");
+            FreeImages(sdfPart);
+            FreeImages(smallPart);
+            return false;
         }
+        loaded.AddRange(cps);
+        sdfGlyphs.AddRange(sdfPart);
+        smallGlyphs.AddRange(smallPart);
+        return true;
+    }
+
+    void Repack()
+    {
+        UnloadPacked();
+        sdf = Pack(sdfGlyphs, BaseSize, FontType.Sdf);
+        small = Pack(smallGlyphs, SmallBaseSize, FontType.Default);
+        for (int i = 0; i < loaded.Count; i++) glyphOf[loaded[i]] = i + 1;
+    }
+
+    /// <summary>Both glyph sets of the characters, made in chunks in parallel. Empty arrays when the font
+    /// cannot be read.</summary>
+    (GlyphInfo[] Sdf, GlyphInfo[] Small) Rasterise(int[] cps)
+    {
+        var sdfOut = new GlyphInfo[cps.Length];
+        var smallOut = new GlyphInfo[cps.Length];
+        int chunks = (cps.Length + Chunk - 1) / Chunk;
+        int failed = 0;
+        Parallel.For(0, chunks * 2, job =>
+        {
+            int first = job / 2 * Chunk, count = Math.Min(Chunk, cps.Length - first);
+            bool isSdf = job % 2 == 0;
+            if (!RasteriseInto(cps, first, count, isSdf ? BaseSize : SmallBaseSize, isSdf ? FontType.Sdf : FontType.Default,
+                    isSdf ? sdfOut : smallOut))
+                Interlocked.Exchange(ref failed, 1);
+        });
+        if (failed == 0) return (sdfOut, smallOut);
+        FreeImages(sdfOut);
+        FreeImages(smallOut);
+        return ([], []);
+    }
+
+    bool RasteriseInto(int[] cps, int first, int count, int size, FontType type, GlyphInfo[] into)
+    {
+        fixed (byte* data = ttf)
+        fixed (int* cp = &cps[first])
+        {
+            var glyphs = Raylib.LoadFontData(data, ttf.Length, size, cp, count, type);
+            if (glyphs == null) return false;
+            for (int i = 0; i < count; i++) into[first + i] = glyphs[i];
+            Raylib.MemFree(glyphs); // the glyph pictures stay, owned by this font
+            return true;
+        }
+    }
+
+    static Font Pack(List<GlyphInfo> glyphs, int size, FontType type)
+    {
+        var f = default(Font);
+        int count = glyphs.Count;
+        var array = (GlyphInfo*)Raylib.MemAlloc((uint)(count * sizeof(GlyphInfo)));
+        for (int i = 0; i < count; i++) array[i] = glyphs[i];
+        Rectangle* recs = null;
+        var atlas = Raylib.GenImageFontAtlas(array, &recs, count, size, Padding, 1);
+        f.BaseSize = size;
+        f.GlyphCount = count;
+        f.GlyphPadding = Padding;
+        f.Glyphs = array;
+        f.Recs = recs;
+        if (type == FontType.Sdf)
+        {
+            f.Texture = Raylib.LoadTextureFromImage(atlas);
+            Raylib.SetTextureFilter(f.Texture, TextureFilter.Bilinear);
+        }
+        else
+        {
+            // Coverage glyphs are drawn like sprites: premultiplied, mipmapped for the smallest sizes.
+            Raylib.ImageAlphaPremultiply(ref atlas);
+            f.Texture = Raylib.LoadTextureFromImage(atlas);
+            Raylib.GenTextureMipmaps(ref f.Texture);
+            Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
+        }
+        Raylib.UnloadImage(atlas);
         return f;
     }
 
@@ -130,10 +203,38 @@ internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
     /// (drawn like sprites): a distance field sampled far below its size loses thin strokes.</summary>
     public Font Set(bool smallText) => smallText ? small : sdf;
 
+    /// <summary>Frees the textures and glyph tables of the packed sets; the glyph pictures are kept.</summary>
+    void UnloadPacked()
+    {
+        foreach (var f in new[] { sdf, small })
+        {
+            if (f.GlyphCount == 0) continue;
+            Raylib.UnloadTexture(f.Texture);
+            Raylib.MemFree(f.Recs);
+            Raylib.MemFree(f.Glyphs);
+        }
+        sdf = small = default;
+    }
+
+    static void FreeImages(IEnumerable<GlyphInfo> glyphs)
+    {
+        foreach (var g in glyphs)
+            if (g.Image.Data != null) Raylib.UnloadImage(g.Image);
+    }
+
     public void Dispose()
     {
-        if (sdf.GlyphCount > 0) Raylib.UnloadFont(sdf);
-        if (small.GlyphCount > 0) Raylib.UnloadFont(small);
-        sdf = small = default;
+        foreach (var task in ahead)
+        {
+            var (_, s, m) = task.Result;
+            FreeImages(s);
+            FreeImages(m);
+        }
+        ahead.Clear();
+        UnloadPacked();
+        FreeImages(sdfGlyphs);
+        FreeImages(smallGlyphs);
+        sdfGlyphs.Clear();
+        smallGlyphs.Clear();
     }
 }

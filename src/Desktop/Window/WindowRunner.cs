@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Raylib_cs;
+using ZombieShawarma.Game;
 
 namespace ZombieShawarma.Desktop;
 
@@ -13,15 +14,18 @@ internal static class WindowRunner
     static readonly Raylib_cs.Color bars = new(14, 12, 18, 255);
     const int WarmUpFrames = 30;
 
-    public static int Run(GameSession session)
+    public static int Run(GameSession session, WindowAssets assets)
     {
         var o = session.Options;
         var world = session.World;
+        // The guide waits for a person: not in front of the autoplay player; a replay keeps what its recording had.
+        if (o.ReplayPath is null) GuideSettings.Enabled = session.Player is null;
         var settings = WindowSettings.Load();
         int w = o.WindowSize?.Width ?? settings.Width, h = o.WindowSize?.Height ?? settings.Height;
         bool fullscreen = o.Fullscreen || (o.WindowSize is null && settings.Fullscreen);
         bool uncapped = Environment.GetEnvironmentVariable(UncappedVariable) == "1";
 
+        assets.PrefetchTexts(world);
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(w, h, Title);
@@ -30,15 +34,22 @@ internal static class WindowRunner
             Log.Error("the window could not be opened");
             return 1;
         }
+        WindowIcon.Set(AssetPaths.Icon);
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game (pause)
         Raylib.SetWindowMinSize(CommandLine.MinWindowSide, CommandLine.MinWindowSide);
+        FitToScreen(w, h);
         if (fullscreen) Raylib.ToggleFullscreen();
+        // The settings panel asks for full screen by changing the setting; the window follows it.
+        bool wantedFullscreen = GameSettings.Current.Fullscreen;
+        bool focused = true;
 
-        var atlas = SpriteAtlas.Load(AssetPaths.Sprites);
-        var font = new GameFont(AssetPaths.Font, AssetPaths.Charset);
+        var atlas = assets.UploadAtlas();
+        var font = assets.Font;
         var shaders = new CanvasShaders();
         var painter = new DrawListPainter(atlas, font, shaders);
         var audio = new DeviceAudio();
+        // A silent run never needs the samples.
+        if (audio.Ready) Game.GameSounds.RenderInBackground();
         world.Audio.Backend = audio;
         var input = new DesktopInput();
         var clock = new FrameClock();
@@ -58,7 +69,18 @@ internal static class WindowRunner
         {
             if (Raylib.WindowShouldClose() || Application.QuitRequested) { session.RequestQuit(); break; }
             if (Raylib.IsKeyPressed(KeyboardKey.F11) || Raylib.IsKeyPressed(KeyboardKey.Enter) && AltHeld())
+            {
                 ToggleFullscreen(settings);
+                wantedFullscreen = GameSettings.Current.Fullscreen = !wantedFullscreen;
+            }
+            if (GameSettings.Current.Fullscreen != wantedFullscreen)
+            {
+                wantedFullscreen = GameSettings.Current.Fullscreen;
+                if (wantedFullscreen != Raylib.IsWindowFullscreen()) ToggleFullscreen(settings);
+            }
+            bool nowFocused = Raylib.IsWindowFocused();
+            if (focused && !nowFocused && GameSettings.Current.PauseOnFocusLoss) FocusPause.Pause();
+            focused = nowFocused;
             if (!Raylib.IsWindowFullscreen())
             {
                 settings.Width = Raylib.GetScreenWidth();
@@ -92,8 +114,8 @@ internal static class WindowRunner
             if (!uncapped) pacer.Wait(Time.targetFrameRate);
         }
         // However the run ended, the last frame drawn is the one saved.
-        if (o.ScreenshotPath is { } path && framesDrawn > 0)
-            SaveScreenshot(painter, list, drawnWidth, drawnHeight, path);
+        bool screenshotFailed = o.ScreenshotPath is { } path && framesDrawn > 0
+            && !SaveScreenshot(painter, list, drawnWidth, drawnHeight, path);
 
         // Measured after the first frames, which pay for JIT compilation and the first glyphs.
         double seconds = sw.Elapsed.TotalSeconds - warmedAt;
@@ -114,7 +136,20 @@ internal static class WindowRunner
         font.Dispose();
         atlas.Dispose();
         Raylib.CloseWindow();
-        return 0;
+        int finished = HeadlessRunner.Finish(session, sw.Elapsed.TotalSeconds, 0);
+        return screenshotFailed ? 1 : finished;
+    }
+
+    /// <summary>A window larger than the screen (an old setting, a typo in --windowed) is brought within it,
+    /// so the size remembered at exit is one that fits.</summary>
+    static void FitToScreen(int w, int h)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int sw = Raylib.GetMonitorWidth(monitor), sh = Raylib.GetMonitorHeight(monitor);
+        if (sw < CommandLine.MinWindowSide || sh < CommandLine.MinWindowSide || (w <= sw && h <= sh)) return;
+        Raylib.SetWindowSize(Math.Min(w, sw), Math.Min(h, sh));
+        Raylib.SetWindowPosition(0, 0);
+        Log.Warning($"the window of {w}x{h} does not fit the {sw}x{sh} screen; it opens at {Math.Min(w, sw)}x{Math.Min(h, sh)}");
     }
 
     static bool AltHeld() => Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
@@ -145,22 +180,32 @@ internal static class WindowRunner
         return new Rect(x, y, MathF.Round(r.xMax) - x, MathF.Round(r.yMax) - y);
     }
 
-    /// <summary>The whole window as drawn, bars included, at its exact pixels.</summary>
-    static void SaveScreenshot(DrawListPainter painter, DrawList list, int rw, int rh, string path)
+    /// <summary>The whole window as drawn, bars included, at its exact pixels. False (with one line saying
+    /// why) when the file cannot be written.</summary>
+    static bool SaveScreenshot(DrawListPainter painter, DrawList list, int rw, int rh, string path)
     {
+        string full = Path.GetFullPath(path);
+        try
+        {
+            string? dir = Path.GetDirectoryName(full);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            Log.Error($"screenshot could not be written to {full}: {e.Message}");
+            return false;
+        }
         var target = Raylib.LoadRenderTexture(rw, rh);
         Raylib.BeginTextureMode(target);
         Compose(painter, list, Viewport(rw, rh));
         Raylib.EndTextureMode();
         var img = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref img);
-        string full = Path.GetFullPath(path);
-        string? dir = Path.GetDirectoryName(full);
-        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         bool ok = Raylib.ExportImage(img, full);
         Raylib.UnloadImage(img);
         Raylib.UnloadRenderTexture(target);
         if (ok) Log.Info($"screenshot saved: {full} ({rw}x{rh})");
         else Log.Error($"screenshot could not be written to {full}");
+        return ok;
     }
 }

@@ -94,12 +94,12 @@ public sealed class AudioSource : Component
     void Begin(AudioClip c, float scale, bool main)
     {
         if (!IsAlive || !gameObject.activeInHierarchy || !enabled) return;
-        if (c.Samples.Length == 0) return;
+        if (c.SampleCount == 0) return;
         var v = spare.Count > 0 ? spare.Pop() : new Voice();
         var system = System;
         v.Id = system.NextVoiceId();
         v.Clip = c;
-        v.Length = c.Samples.Length / (double)c.frequency;
+        v.Length = c.SampleCount / (double)c.frequency;
         v.Elapsed = 0;
         v.Scale = scale;
         v.Main = main;

@@ -29,6 +29,8 @@ public sealed class World
         Screen.Reset();
         Camera.ResetMain();
         Random.InitState(seed);
+        CosmeticRandom.InitState(seed);
+        Motion.InitState(seed);
         Application.ResetQuit();
         Sequences = new SequenceRunner(this);
         Tweens = new TweenRunner();

@@ -16,11 +16,15 @@ public static class Log
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>Errors logged since the program started (a season counts its exceptions by it).</summary>
+    public static int ErrorCount { get; private set; }
+
     public static void Write(LogLevel level, string message)
     {
         var entry = new LogEntry(level, message);
         lock (gate)
         {
+            if (level == LogLevel.Error) ErrorCount++;
             if (ToConsole)
             {
                 var w = level == LogLevel.Info ? Console.Out : Console.Error;
@@ -35,6 +39,8 @@ public static class Log
         }
     }
 
+    public const string FileName = "player.log";
+
     static string Tag(LogLevel l) => l switch { LogLevel.Info => "info", LogLevel.Warning => "warn", _ => "error" };
 
     /// <summary>Starts writing player.log in the folder (replacing the previous run's). Failing to open it is not fatal.</summary>
@@ -46,7 +52,11 @@ public static class Log
             try
             {
                 Directory.CreateDirectory(folder);
-                file = new StreamWriter(Path.Combine(folder, "player.log"), append: false, Encoding.UTF8) { AutoFlush = true };
+                string path = Path.Combine(folder, FileName);
+                // Removed and created afresh, never opened through a link someone left in its place.
+                File.Delete(path);
+                var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
+                file = new StreamWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false)) { AutoFlush = true };
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -40,9 +40,15 @@ public sealed class InputSystem
     public bool GetKeyUp(Key key) => keys.GetUp((int)key);
     public bool AnyKeyDown => keys.AnyDown || mouseButtons.AnyDown;
 
+    /// <summary>Hears every pointer and key event as it is reported (a recorder of replays).</summary>
+    public Action<InputEvent>? Listener { get; set; }
+
+    void Tell(InputEventKind kind, int code, Vector2 screen) => Listener?.Invoke(new InputEvent(Time.frameCount, kind, code, screen));
+
     /// <summary>A finger touched down. A second down of a finger that is still down counts as a move.</summary>
     public void PointerDown(int fingerId, Vector2 screenPos)
     {
+        Tell(InputEventKind.PointerDown, fingerId, screenPos);
         var f = Held(fingerId);
         if (f is not null)
         {
@@ -60,12 +66,14 @@ public sealed class InputSystem
 
     public void PointerMove(int fingerId, Vector2 screenPos)
     {
+        Tell(InputEventKind.PointerMove, fingerId, screenPos);
         var f = Held(fingerId);
         if (f is not null) f.Position = screenPos;
     }
 
     public void PointerUp(int fingerId, Vector2 screenPos)
     {
+        Tell(InputEventKind.PointerUp, fingerId, screenPos);
         var f = Held(fingerId);
         if (f is null) return;
         f.Position = screenPos;
@@ -74,6 +82,7 @@ public sealed class InputSystem
 
     public void PointerCancel(int fingerId)
     {
+        Tell(InputEventKind.PointerCancel, fingerId, default);
         var f = Held(fingerId);
         if (f is not null) f.Lift = Lift.Canceled;
     }
@@ -87,8 +96,31 @@ public sealed class InputSystem
 
     public void SetMouseButton(int button, bool isDown) => mouseButtons.Set(button, isDown);
 
-    public void KeyDown(Key key) => keys.Set((int)key, true);
-    public void KeyUp(Key key) => keys.Set((int)key, false);
+    public void KeyDown(Key key)
+    {
+        Tell(InputEventKind.KeyDown, (int)key, default);
+        keys.Set((int)key, true);
+    }
+
+    public void KeyUp(Key key)
+    {
+        Tell(InputEventKind.KeyUp, (int)key, default);
+        keys.Set((int)key, false);
+    }
+
+    /// <summary>Reports an event again, as it was first reported (a replay).</summary>
+    public void Apply(in InputEvent e)
+    {
+        switch (e.Kind)
+        {
+            case InputEventKind.PointerDown: PointerDown(e.Code, e.Screen); break;
+            case InputEventKind.PointerMove: PointerMove(e.Code, e.Screen); break;
+            case InputEventKind.PointerUp: PointerUp(e.Code, e.Screen); break;
+            case InputEventKind.PointerCancel: PointerCancel(e.Code); break;
+            case InputEventKind.KeyDown: KeyDown((Key)e.Code); break;
+            case InputEventKind.KeyUp: KeyUp((Key)e.Code); break;
+        }
+    }
 
     /// <summary>True while some finger is down and not yet lifted.</summary>
     public bool IsFingerDown(int fingerId) => Held(fingerId) is not null;

@@ -1,32 +1,90 @@
+using System.Globalization;
 using System.Text;
 using ZombieShawarma.Engine.Diagnostics;
 
 namespace ZombieShawarma.Engine;
 
-/// <summary>Text files in <see cref="Application.persistentDataPath"/>. Nothing here throws: a missing or
-/// unreadable file reads as null, and a failed write is reported by its result and a warning.</summary>
+/// <summary>Text files in <see cref="Application.persistentDataPath"/>. Nothing here throws: reads report
+/// what they found, failed writes report false and a warning. Only regular files are opened, reads are
+/// bounded, and new files are created exclusively, so a link placed in the folder is never written through.</summary>
 public static class FileStore
 {
+    /// <summary>The largest file <see cref="ReadText"/> accepts.</summary>
+    public const int DefaultMaxBytes = 1 << 20;
     const string TempSuffix = ".tmp";
+    const string AsideMark = ".bad-";
+    const char CountMark = '_';
     static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
     // Names whose last write failed: warned about once until a write succeeds again.
     static readonly HashSet<string> failing = new();
 
+    /// <summary>Raised with the file's name after every completed write (diagnostics and tests count them).</summary>
+    public static event Action<string>? Written;
+
     public static string FullPath(string name) => Path.Combine(Application.persistentDataPath, name);
 
+    /// <summary>True when a regular file (or a link to one) is there.</summary>
     public static bool Exists(string name)
     {
-        try { return File.Exists(FullPath(name)); }
+        try { return FileType.Of(FullPath(name)) == FileType.Kind.Regular; }
         catch (Exception e) when (IsFileError(e)) { return false; }
     }
 
-    /// <summary>The file's text, or null when it is missing or cannot be read.</summary>
-    public static string? ReadText(string name)
+    /// <summary>The file's text, or null when it is missing, not a regular file, unreadable or too large.</summary>
+    public static string? ReadText(string name) => Read(name).Text;
+
+    /// <summary>Reads a regular file of at most <paramref name="maxBytes"/> bytes; anything else is
+    /// reported without opening it (a pipe would block, a device would never end).</summary>
+    public static FileRead Read(string name, int maxBytes = DefaultMaxBytes)
+    {
+        string path;
+        try
+        {
+            path = FullPath(name);
+            switch (FileType.Of(path))
+            {
+                case FileType.Kind.Missing: return FileRead.Missing;
+                case FileType.Kind.Directory: return new FileRead(ReadStatus.NotAFile, null, "a folder is in its place");
+                case FileType.Kind.Other: return new FileRead(ReadStatus.NotAFile, null, "it is not a regular file");
+            }
+        }
+        catch (Exception e) when (IsFileError(e)) { return new FileRead(ReadStatus.Unreadable, null, e.Message); }
+
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+            using var bytes = new MemoryStream();
+            var chunk = new byte[64 * 1024];
+            int n;
+            // Never more than one chunk past the limit, whatever the file claims its length is.
+            while ((n = stream.Read(chunk, 0, chunk.Length)) > 0)
+            {
+                bytes.Write(chunk, 0, n);
+                if (bytes.Length > maxBytes) return new FileRead(ReadStatus.TooLarge, null, $"it is larger than {maxBytes} bytes");
+            }
+            return new FileRead(ReadStatus.Read, Decode(bytes.GetBuffer(), (int)bytes.Length), "");
+        }
+        catch (FileNotFoundException) { return FileRead.Missing; }
+        catch (DirectoryNotFoundException) { return FileRead.Missing; }
+        catch (Exception e) when (IsFileError(e)) { return new FileRead(ReadStatus.Unreadable, null, e.Message); }
+    }
+
+    // UTF-8 unless a byte order mark says otherwise; bad bytes become replacement characters.
+    static string Decode(byte[] bytes, int count)
+    {
+        using var reader = new StreamReader(new MemoryStream(bytes, 0, count), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
+        return reader.ReadToEnd();
+    }
+
+    /// <summary>A cheap sign that the file changed since it was last seen: its length and last write time
+    /// (of the file a link points to); null when there is no regular file.</summary>
+    public static (long Length, DateTime WrittenUtc)? Stamp(string name)
     {
         try
         {
-            var path = FullPath(name);
-            return File.Exists(path) ? File.ReadAllText(path, Encoding.UTF8) : null;
+            var info = new FileInfo(FullPath(name));
+            if (info.LinkTarget is not null && info.ResolveLinkTarget(returnFinalTarget: true) is FileInfo target) info = target;
+            return info.Exists ? (info.Length, info.LastWriteTimeUtc) : null;
         }
         catch (Exception e) when (IsFileError(e)) { return null; }
     }
@@ -40,21 +98,24 @@ public static class FileStore
         {
             var path = FullPath(name);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            // One fixed name per file, so a temporary left by a crash is simply overwritten next time.
+            // One fixed name per file: whatever a crash left there (or a planted link) is removed, not followed.
             temp = path + TempSuffix;
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            RemoveEntry(temp);
+            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
             {
                 var bytes = utf8.GetBytes(text);
                 stream.Write(bytes, 0, bytes.Length);
                 stream.Flush(flushToDisk: true);
             }
+            // A rename replaces a link at the target instead of writing into what it points to.
             File.Move(temp, path, overwrite: true);
             failing.Remove(name);
+            Written?.Invoke(name);
             return true;
         }
         catch (Exception e) when (IsFileError(e))
         {
-            TryDeleteFile(temp);
+            if (temp is not null) TryRemoveEntry(temp);
             if (failing.Add(name)) Log.Warning($"Could not write {name}: {e.Message}");
             return false;
         }
@@ -75,7 +136,7 @@ public static class FileStore
         }
     }
 
-    /// <summary>Copies a file over any existing one (keeping a damaged save aside, for one).</summary>
+    /// <summary>Copies a file, replacing whatever entry has the target's name (a link there is removed, not followed).</summary>
     public static bool Copy(string from, string to) => Transfer(from, to, move: false);
 
     public static bool Move(string from, string to) => Transfer(from, to, move: true);
@@ -88,7 +149,11 @@ public static class FileStore
             if (!File.Exists(source)) return false;
             var target = FullPath(to);
             if (move) File.Move(source, target, overwrite: true);
-            else File.Copy(source, target, overwrite: true);
+            else
+            {
+                RemoveEntry(target);
+                File.Copy(source, target, overwrite: false);
+            }
             return true;
         }
         catch (Exception e) when (IsFileError(e))
@@ -98,10 +163,74 @@ public static class FileStore
         }
     }
 
-    static void TryDeleteFile(string? path)
+    /// <summary>Moves a damaged file aside under a name of its own ("name.bad-" and the time), never
+    /// replacing an earlier one, and keeps only the newest <paramref name="keep"/> of them.
+    /// Returns the name it was kept under, or null when it could not be moved.</summary>
+    public static string? KeepAside(string name, int keep)
     {
-        if (path is null) return;
-        try { File.Delete(path); }
+        try
+        {
+            var source = FullPath(name);
+            if (!File.Exists(source)) return null;
+            string prefix = name + AsideMark + DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+            // Numbered after the last one of the same second, so the names keep their order even after pruning.
+            int n = 1;
+            foreach (var aside in AsideNames(name))
+                if (AsideOrder(aside) is var (p, i) && p == prefix) n = Math.Max(n, i + 1);
+            for (int tries = 0; tries < 100; tries++, n++)
+            {
+                string aside = n == 1 ? prefix : prefix + CountMark + n.ToString(CultureInfo.InvariantCulture);
+                var target = FullPath(aside);
+                if (File.Exists(target) || Directory.Exists(target) || new FileInfo(target).LinkTarget is not null) continue;
+                // No overwrite: fails rather than replace anything that appeared in the meantime.
+                File.Move(source, target, overwrite: false);
+                PruneAside(name, keep);
+                return aside;
+            }
+            Log.Warning($"Could not keep {name} aside: too many copies this second");
+        }
+        catch (Exception e) when (IsFileError(e))
+        {
+            Log.Warning($"Could not keep {name} aside: {e.Message}");
+        }
+        return null;
+    }
+
+    /// <summary>The names of the copies kept aside for a file, oldest first.</summary>
+    public static IReadOnlyList<string> AsideNames(string name)
+    {
+        try
+        {
+            var folder = Application.persistentDataPath;
+            if (!Directory.Exists(folder)) return [];
+            var names = Directory.GetFiles(folder, name + AsideMark + "*").Select(Path.GetFileName).OfType<string>().ToList();
+            names.Sort((a, b) => AsideOrder(a).CompareTo(AsideOrder(b)));
+            return names;
+        }
+        catch (Exception e) when (IsFileError(e)) { return []; }
+    }
+
+    // The time stamp sorts by age, the count after it by order within the second.
+    static (string, int) AsideOrder(string aside)
+    {
+        int mark = aside.LastIndexOf(CountMark);
+        return mark > 0 && int.TryParse(aside.AsSpan(mark + 1), NumberStyles.None, CultureInfo.InvariantCulture, out int n)
+            ? (aside[..mark], n)
+            : (aside, 1);
+    }
+
+    static void PruneAside(string name, int keep)
+    {
+        var names = AsideNames(name);
+        for (int i = 0; i < names.Count - keep; i++) TryRemoveEntry(FullPath(names[i]));
+    }
+
+    // File.Delete removes a link itself, never what it points to; a missing entry is no error.
+    static void RemoveEntry(string path) => File.Delete(path);
+
+    static void TryRemoveEntry(string path)
+    {
+        try { RemoveEntry(path); }
         catch (Exception e) when (IsFileError(e)) { }
     }
 

@@ -29,7 +29,8 @@ sealed class PunchTween : Tween
     {
         float wave = MathF.Sin(MathF.PI * swings * progress);
         if (wave < 0f) wave *= elasticity;
-        set(from + punch * (wave * (1f - progress)));
+        float damp = Motion.Reduced ? Motion.ReducedPunch : 1f;
+        set(from + punch * (wave * (1f - progress) * damp));
     }
 
     protected override void ApplyFinal(float progress) => set(from);

@@ -33,12 +33,18 @@ sealed class ShakeTween : Tween
     {
         from = get();
         int n = offsets.Length - 1;
-        float angle = Random.Range(0f, 360f);
+        float angle = Motion.Range(0f, 360f);
         offsets[0] = Vector3.Zero;
         offsets[n] = Vector3.Zero;
+        if (Motion.Reduced)
+        {
+            // Reduced motion: the shake keeps its timing (callers wait on it) but stays put.
+            for (int i = 1; i < n; i++) offsets[i] = Vector3.Zero;
+            return;
+        }
         for (int i = 1; i < n; i++)
         {
-            if (i > 1) angle += 180f + Random.Range(-randomness, randomness);
+            if (i > 1) angle += 180f + Motion.Range(-randomness, randomness);
             float amplitude = fadeOut ? 1f - i / (float)n : 1f;
             var (sin, cos) = MathF.SinCos(angle * (MathF.PI / 180f));
             var o = new Vector3(cos * strength.X, sin * strength.Y, 0f) * amplitude;

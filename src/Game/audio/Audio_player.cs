@@ -40,7 +40,7 @@ public class Audio_player : Component
         if (clip is null || audipsouce is null) return;
         low_volum = Math.Clamp(voluem > 0.9f ? voluem - 0.2f : voluem - 0.1f, 0f, 1f);
         height_volum = Math.Clamp(voluem + 0.1f, 0f, 1f);
-        audipsouce.volume = Random.Range(low_volum, height_volum);
+        audipsouce.volume = CosmeticRandom.Range(low_volum, height_volum);
         audipsouce.PlayOneShot(clip);
     }
 
@@ -49,7 +49,7 @@ public class Audio_player : Component
         SyncVolume();
         var group = AudioLookup.Group(audio_item_lsits, audio);
         if (group is null || group.Count == 0) return;
-        int index = group.Count == 1 ? 0 : Random.Range(0, group.Count);
+        int index = group.Count == 1 ? 0 : CosmeticRandom.Range(0, group.Count);
         PlayOnce(group[index]);
     }
 

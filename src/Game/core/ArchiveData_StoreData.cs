@@ -16,4 +16,13 @@ public class ArchiveData_StoreData
     public bool had_zombie_king;
 
     public ArchiveData_StoreData() => shopItems = new List<StroeItemData>();
+
+    /// <summary>A deep copy: its rows are copies too.</summary>
+    public ArchiveData_StoreData Clone()
+    {
+        var copy = (ArchiveData_StoreData)MemberwiseClone();
+        copy.shopItems = new List<StroeItemData>(shopItems.Count);
+        foreach (var row in shopItems) copy.shopItems.Add(row.Clone());
+        return copy;
+    }
 }

@@ -9,7 +9,7 @@ public partial class Zombie_Base
         {
             var line = FirstLine(food);
             if (line is null) return false;
-            audio_play?.playe_audio_test("water");
+            audio_play?.playe_audio("water");
             Calculate_Cost(food, null, false, false, false);
             Serve(line);
             return true;
@@ -73,7 +73,7 @@ public partial class Zombie_Base
             }
         }
         if (line is null) return false;
-        audio_play?.playe_audio_test("water");
+        audio_play?.playe_audio("water");
         Calculate_Cost(food_type.饮料, null, false, false, false);
         Serve(line);
         return true;

@@ -129,22 +129,43 @@ public partial class Zombie_Base : Component
 
     public virtual void Exit_Shop()
     {
-        if (isLeaving) return;
+        if (!BeginLeaving(sortBehind: true)) return;
+        transform.MoveTo(transform.position + LeaveRise, LeaveTime);
+        transform.ScaleTo(LeaveScale, LeaveTime).OnComplete(leftAction ??= LeftCounter);
+    }
+
+    /// <summary>The first steps every way of leaving shares: the meter stops, the bubble goes, the lines give
+    /// their icons back, the customer turns round. False when this visit has already started to leave, so an
+    /// override that checks it can never depart twice.</summary>
+    protected bool BeginLeaving(bool sortBehind)
+    {
+        if (isLeaving) return false;
         isLeaving = true;
         Is_Wait = false;
-        if (zombie_sprite is not null) zombie_sprite.sortingOrder = -1;
+        if (sortBehind && zombie_sprite is not null) zombie_sprite.sortingOrder = -1;
         EventManager.instatnce.InvokEvent(EventName.Compilite_zombie_order);
         change_anima("walk");
         UI_cavans?.SetActive(false);
         for (int i = 0; i < order_menu.Count; i++) order_menu[i].clear_list();
         if (zombie_sprite is not null) zombie_sprite.flipX = true;
-        transform.MoveTo(transform.position + LeaveRise, LeaveTime);
-        transform.ScaleTo(LeaveScale, LeaveTime).OnComplete(leftAction ??= LeftCounter);
+        return true;
     }
 
-    void LeftCounter()
+    /// <summary>Marks the visit's one payment; false when the customer already paid or is leaving.</summary>
+    protected bool BeginPaying()
     {
-        if (Zombie_Manager.HasInstance) Zombie_Manager.Instance!.return_Zombie(this, true);
+        if (isPaying || isLeaving) return false;
+        isPaying = true;
+        return true;
+    }
+
+    /// <summary>Off to the exit walk, freeing the seat.</summary>
+    protected void LeftCounter() => WalkOff(true);
+
+    /// <summary>The customer manager's walk to the exit and back into the pool.</summary>
+    protected void WalkOff(bool freeSeat)
+    {
+        if (Zombie_Manager.HasInstance) Zombie_Manager.Instance!.return_Zombie(this, freeSeat);
         else if (Spawn_Manager.HasInstance) Spawn_Manager.Instance!.Return_Zombie(this);
         else gameObject.SetActive(false);
     }
@@ -185,7 +206,9 @@ public partial class Zombie_Base : Component
             audio_play?.playe_random_audio("argue");
             Exit_Shop();
         }
-        if (max_arue_time > 0f) Cur_argue_Value += Argue_pers * Time.deltaTime * (Max_argue_Value / max_arue_time);
+        // Relaxed mode stretches every customer's patience by the player's chosen share.
+        float patience = max_arue_time * PlaySettings.Patience;
+        if (patience > 0f) Cur_argue_Value += Argue_pers * Time.deltaTime * (Max_argue_Value / patience);
         if (argue_slider is not null && Max_argue_Value > 0f) argue_slider.fillAmount = Cur_argue_Value / Max_argue_Value;
     }
 
@@ -193,8 +216,7 @@ public partial class Zombie_Base : Component
     {
         for (int i = 0; i < order_menu.Count; i++)
             if (!order_menu[i].IsDone) return;
-        if (isPaying || isLeaving) return;
-        isPaying = true;
+        if (!BeginPaying()) return;
         if (Game_Manager.HasInstance) Game_Manager.Instance!.add_consumer();
         Pay_Cost(exitAction ??= Exit_Shop, false);
     }

@@ -8,8 +8,9 @@ public partial class Zombie_Manager
     public const int JumpInsteadOfThiefDay = 5;
     /// <summary>Seconds the giant's flying thief takes to reach the counter.</summary>
     public const float FlyThiefTime = 2f;
-    public static readonly Vector3 ThiefStartOffset = new(-2f, 0f, -1f);
-    public static readonly Vector3 FlyThiefTargetOffset = new(-3f, 0f, 0f);
+    /// <summary>Where every walking thief sets off, the timer's and the giant's alike: the left end of the
+    /// counter, so its whole walk up to the escape lies in view and within reach of a press. Authored.</summary>
+    public Vector3 ThiefStart;
     public const float JumpZombieDepth = -1f;
 
     Transform? RaiderParent => Spawn_Manager.HasInstance ? Spawn_Manager.Instance!.zombiecontain?.transform : transform;
@@ -41,7 +42,7 @@ public partial class Zombie_Manager
         if (is_thiefing) return;
         var thief = RaiderPool.Take(thief_zombies, thief_zombie_prefab, RaiderParent);
         if (thief is null) return;
-        thief.transform.position = thief_drop_coin + ThiefStartOffset;
+        thief.transform.position = ThiefStart;
         thief.inite_thief();
         is_thiefing = true;
     }
@@ -52,14 +53,14 @@ public partial class Zombie_Manager
         is_thiefing = false;
     }
 
-    /// <summary>The giant's anger action: a thief flies in, and one lands on the counter even when another is out.</summary>
+    /// <summary>The giant's anger action: a thief flies to the thieves' start, and one sets off even when another is out.</summary>
     public void tank_spawn_thief(Vector3 point)
     {
         random_spawn_thief_cd();
         var flyer = RaiderPool.Take(fly_thiefs, fly_thief_prefab, RaiderParent);
         if (flyer is null) return;
         flyer.transform.position = point;
-        flyer.transform.MoveTo(thief_drop_coin + FlyThiefTargetOffset, FlyThiefTime).OnComplete(() =>
+        flyer.transform.MoveTo(ThiefStart, FlyThiefTime).OnComplete(() =>
         {
             RaiderPool.Give(fly_thiefs, flyer);
             is_thiefing = false;

@@ -158,10 +158,7 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
         EndPlay();
         bool boss = IsBossDay;
         var save = Save;
-        save.set_day(ShownDay() + 1);
-        if (clock_add != 0) save.add_zombieking_clock(clock_add);
-        else if (boss) save.add_zombieking_clock(DayLoopValues.BossClockAdd);
-        save.SetData_IncreaseCurrentCoin(coin_count);
+        save.EndDay(ShownDay() + 1, clock_add != 0 ? clock_add : boss ? DayLoopValues.BossClockAdd : 0, coin_count);
         var audio = Audio_Manager.Instance;
         if (boss)
         {
@@ -182,9 +179,7 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
     {
         EndPlay();
         var save = Save;
-        save.set_day(ShownDay() + 1);
-        if (IsBossDay) save.add_zombieking_clock(DayLoopValues.BossClockAdd);
-        save.SetData_IncreaseCurrentCoin(coin_count);
+        save.EndDay(ShownDay() + 1, IsBossDay ? DayLoopValues.BossClockAdd : 0, coin_count);
         Audio_Manager.Instance?.play_vxf_aduio("boss_wine");
         SetLabel(wine_sum_coin_text, save.GetData_currentCoins());
         SetLabel(wine_coin_text, coin_count);
@@ -195,8 +190,7 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
     /// <summary>Advances the saved day itself, so it is not the button for a day that has already ended.</summary>
     public void load_game_scene_next()
     {
-        Save.set_day(ShownDay() + 1);
-        if (IsBossDay) Save.add_zombieking_clock(DayLoopValues.BossClockAdd);
+        Save.EndDay(ShownDay() + 1, IsBossDay ? DayLoopValues.BossClockAdd : 0, 0);
         ChangeScene(SceneNames.GamePlay);
     }
 

@@ -48,7 +48,7 @@ public class UIStroeButton : Component
     public void ChildClick()
     {
         andoird_click();
-        Audio_Manager.Instance?.play_solo_vxf_audio(Random.Range(0, 2) == 1 ? "talk1" : "talk2");
+        Audio_Manager.Instance?.play_solo_vxf_audio(CosmeticRandom.Range(0, 2) == 1 ? "talk1" : "talk2");
     }
 
     public void andoird_click()

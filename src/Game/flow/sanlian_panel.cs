@@ -58,10 +58,10 @@ public class sanlian_panel : Component
         parent?.SetActive(false);
     }
 
+    // The flag and the coins go to disk together, so a crash between them cannot lose the reward.
     static void Pay()
     {
-        Save.set_sanlian(true);
-        Save.SetData_IncreaseCurrentCoin(Reward);
+        Save.ClaimBonus(Reward);
         EventManager.instatnce.InvokEvent(EventName.update_info);
     }
 }

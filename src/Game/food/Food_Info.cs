@@ -17,6 +17,10 @@ public class Food_Info : Component
     public bool is_hit;
     public int food_id;
     public Vector3 Orignal;
+    /// <summary>The cooking of a mushroom item.</summary>
+    public Sumer_food? Sumer_obj;
+    /// <summary>The cup of a drink item.</summary>
+    public Wate_food? water_obj;
     public input_contol? inpute;
     public water_type water;
     public bool isfrezon;
@@ -31,7 +35,12 @@ public class Food_Info : Component
     Action EnableDrag => enableDrag ??= enbale_Drag;
     Action ReturnToPool => returnToPool ??= direct_Return_food;
 
-    protected override void Awake() => inpute ??= GetComponent<input_contol>();
+    protected override void Awake()
+    {
+        inpute ??= GetComponent<input_contol>();
+        Sumer_obj ??= GetComponent<Sumer_food>();
+        water_obj ??= GetComponent<Wate_food>();
+    }
 
     /// <summary>Works out what a roll made of <paramref name="fill_list"/> lacks against the full recipe,
     /// and whether it counts as a leave-out shawarma (exactly one filling missing, on a leave-out day).</summary>
@@ -94,6 +103,7 @@ public class Food_Info : Component
             case food_type.Quillon:
             case food_type.大蒜:
             case food_type.饮料:
+                if (type == food_type.Quillon) Sumer_obj?.on_Return();
                 Tweens.Kill(transform);
                 if (Spawn_Manager.HasInstance) Spawn_Manager.Instance!.return_Food(this);
                 else gameObject.SetActive(false);
@@ -105,12 +115,20 @@ public class Food_Info : Component
     public void Item_Fly()
     {
         stop_Drag();
+        // A sweep ends a flight to the tray: the item must not land on a place it no longer holds.
+        Tweens.Kill(transform);
         FoodFlight.FlyOff(transform, ReturnToPool);
     }
 
     public void frezon_Item()
     {
         isfrezon = true;
+        if (type == food_type.饮料 && water_obj is not null)
+        {
+            water_obj.on_Frezon();
+            var cup = water_obj.CupPicture(water);
+            if (cup is not null) cup.material = Equipment_Manager.Look(true);
+        }
         stop_Drag();
     }
 
@@ -118,7 +136,9 @@ public class Food_Info : Component
     {
         if (!isfrezon) return;
         isfrezon = false;
-        if (effect_item is not null) effect_item.material = Equipment_Manager.Look(false);
+        // A cup froze in the picture of its kind, so that is the one that thaws.
+        var picture = type == food_type.饮料 && water_obj is not null ? water_obj.CupPicture(water) : effect_item;
+        if (picture is not null) picture.material = Equipment_Manager.Look(false);
         enbale_Drag();
     }
 
@@ -130,9 +150,20 @@ public class Food_Info : Component
     public bool sell_food(Zombie_Base zombie) =>
         type == food_type.饮料 ? zombie.Get_Water(water) : zombie.Get_Item(type, null, false, false);
 
+    /// <summary>Offers the roll to the boss head; any shawarma fills one of its shawarma lines.</summary>
+    public bool sell_shawema(king_head_anim_trigger head) =>
+        head.Get_Item(food_type.沙威玛, dont_fills, unfill_shawema, is_hit);
+
+    /// <summary>Offers a side dish or a drink to the boss head.</summary>
+    public bool sell_food(king_head_anim_trigger head) =>
+        type == food_type.饮料 ? head.Get_Water(water) : head.Get_Item(type, null, false, false);
+
     /// <summary>Offers this item to whoever stands on one area the drop query found.</summary>
     internal bool OfferTo(Collider2D hit, bool roll, bool boss)
     {
+        // On a boss day the king's head on that area is asked before a customer on it.
+        var head = boss ? hit.GetComponentInParent<king_head_anim_trigger>() : null;
+        if (head is not null && (roll ? sell_shawema(head) : sell_food(head))) return true;
         var zombie = hit.GetComponentInParent<Zombie_Base>();
         return zombie is not null && (roll ? sell_shawema(zombie) : sell_food(zombie));
     }

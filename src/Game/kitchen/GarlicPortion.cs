@@ -17,6 +17,10 @@ public class GarlicPortion : Component
     void ArriveHome()
     {
         if (food is null) return;
+        // A portion swept or burnt on its way has lost its place.
+        var tray = GetComponentInParent<Dashuan_Contain>();
+        int id = food.food_id;
+        if (tray is null || id < 0 || id >= tray.dasuans.Length || !ReferenceEquals(tray.dasuans[id], food)) return;
         food.Orignal = transform.position;
         food.enbale_Drag();
     }

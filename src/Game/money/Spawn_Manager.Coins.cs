@@ -43,11 +43,20 @@ public sealed partial class Spawn_Manager
         exit_action();
     }
 
+    /// <summary>Throws one coin: a returned one again when the queue has one, otherwise a new copy of the
+    /// template (coins come and go by the dozen in a busy day; reusing them keeps steps allocation-free).</summary>
     public Coin? Spawn_Coin(Vector3 spawn_point, bool is_ying, bool is_thief)
     {
         if (coin_prefab is null) return null;
-        var go = coin_prefab.Instantiate(CoinContainer is not null && CoinContainer.gameObject.IsAlive ? CoinContainer : null);
-        var coin = go.GetComponent<Coin>();
+        var parent = CoinContainer is not null && CoinContainer.gameObject.IsAlive ? CoinContainer : null;
+        var coin = TakeIdleCoin(parent);
+        GameObject go;
+        if (coin is not null) go = coin.gameObject;
+        else
+        {
+            go = coin_prefab.Instantiate(parent);
+            coin = go.GetComponent<Coin>();
+        }
         go.transform.position = spawn_point;
         go.SetActive(true);
         coin?.inite_Coin(is_ying, is_thief);
@@ -55,5 +64,25 @@ public sealed partial class Spawn_Manager
         return coin;
     }
 
-    public void return_Coin(Coin coin) => Destroy(coin.gameObject);
+    /// <summary>Takes a coin off the counter: hidden (which also puts its spin back to the start) and queued
+    /// for the next throw.</summary>
+    public void return_Coin(Coin coin)
+    {
+        Tweens.Kill(coin.transform);
+        coin.gameObject.SetActive(false);
+        Coin_gold.Enqueue(coin);
+        Coin_pool_count = Coin_gold.Count;
+    }
+
+    Coin? TakeIdleCoin(Transform? parent)
+    {
+        while (Coin_gold.Count > 0)
+        {
+            var coin = Coin_gold.Dequeue();
+            if (!coin.IsAlive || !coin.gameObject.IsAlive) continue;
+            if (coin.transform.Parent != parent) coin.transform.SetParent(parent, false);
+            return coin;
+        }
+        return null;
+    }
 }

@@ -12,6 +12,7 @@ public static class GameBootstrap
     /// <summary>Registers the scenes and resources on the world. Call once per world, before loading a scene.</summary>
     public static void Install(World world)
     {
+        GameSettings.Current.Apply();
         world.Scenes.Register(MenuScene.Name, MenuScene.Build);
         world.Scenes.Register(StoreScene.Name, StoreScene.Build);
         world.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);

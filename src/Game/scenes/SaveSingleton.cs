@@ -12,6 +12,7 @@ public static class SaveSingleton
             save = go.AddComponent<System_ArchiveData_StoreData>();
             var slot = new GameObject("ArchiveData_manager");
             slot.AddComponent<ArchiveData_manager>();
+            SaveNoticeBuilder.Build();
         }
         // The program's --boss: as if the boss button had been pressed, for the rest of the run.
         if (GameBootstrap.StartAsBoss) save.is_zombieking = true;

@@ -11,5 +11,6 @@ public static class GameStatics
         PoolManager.instatnce.ClearPool();
         GameBootstrap.StartAsBoss = false;
         Time.timeScale = 1;
+        GuideSettings.Enabled = false;
     }
 }

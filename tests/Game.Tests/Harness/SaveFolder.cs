@@ -23,6 +23,10 @@ public sealed class SaveFolder : IDisposable
 
     public void Write(string name, string text) => System.IO.File.WriteAllText(File(name), text);
 
+    /// <summary>The texts of the damaged saves kept aside, oldest first.</summary>
+    public string[] KeptAside() =>
+        FileStore.AsideNames(System_ArchiveData_StoreData.saveFileName_StoreData).Select(Read).ToArray();
+
     /// <summary>The save singleton on its own object, woken and started.</summary>
     public System_ArchiveData_StoreData Save(SOData_StoreData? table = null, int coins = 100)
     {

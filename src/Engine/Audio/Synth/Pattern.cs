@@ -71,5 +71,5 @@ public sealed class Pattern
         return buffer;
     }
 
-    public AudioClip ToClip(string name, float peak) => new(name, Render(peak), SynthRate.SampleRate);
+    public AudioClip ToClip(string name, float peak) => new(name, LengthSamples, SynthRate.SampleRate, () => Render(peak));
 }

@@ -37,5 +37,5 @@ public sealed class SoundBuilder
         return buffer;
     }
 
-    public AudioClip ToClip(string name, float peak) => new(name, Render(peak), SynthRate.SampleRate);
+    public AudioClip ToClip(string name, float peak) => new(name, SynthRate.Samples(Length), SynthRate.SampleRate, () => Render(peak));
 }

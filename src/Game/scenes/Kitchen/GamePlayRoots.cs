@@ -22,4 +22,6 @@ public sealed class GamePlayRoots
     public required Spawn_Manager Spawner { get; init; }
     public required Equipment_Manager Equipment { get; init; }
     public required Zombie_Manager CustomerManager { get; init; }
+    /// <summary>The first-day guide (the pause panel can start it again).</summary>
+    public FirstDayGuide? Guide { get; set; }
 }

@@ -42,9 +42,11 @@ public static class GamePlayScene
 
         KitchenBackdropBuilder.Build(roots.Backdrop);
         HudBuilder.Build(roots);
+        roots.Guide = GuideBuilder.Build();
         DayPanelBuilder.Build(roots);
 
-        // Orvel, the ingredient slots with their plants, the planting menu, the cutting board and the garlic tray.
+        // Orvel, the ingredient slots with their plants, the planting menu, the cutting board and the side-dish
+        // stations: garlic tray, mushroom grill, drink machine.
         StationBuilder.Build(roots.Kitchen, roots.Hud, equipment, spawner);
         // The assembly table (with its stack) before the grill: the grill takes the table's rolls.
         AssemblyTableBuilder.Build(roots.Counter, spawner);
@@ -53,6 +55,8 @@ public static class GamePlayScene
         GrillBuilder.Build(roots);
 
         CustomerBuilder.Build(roots);
+        RaiderBuilder.Build(roots);
+        BossBuilder.Build(roots);
         CounterBuilder.Build(roots);
     }
 

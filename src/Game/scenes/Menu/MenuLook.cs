@@ -25,6 +25,9 @@ public static class MenuLook
     public static readonly Rect InfoCard = new(70, 280, 470, 340);
     public const float InfoRowTop = 296f, InfoRowStep = 106f, InfoCaptionSize = 38f, InfoValueSize = 54f;
 
+    // The settings panel's button, under the saved progress.
+    public static readonly Rect SettingsButton = new(70, 616, 470, 96);
+
     // Main buttons.
     public const float ButtonX = 580f, ButtonWidth = 570f, ButtonHeight = 96f, ButtonTop = 280f, ButtonStep = 112f, ButtonGap = 12f;
 

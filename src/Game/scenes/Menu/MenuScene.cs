@@ -27,6 +27,7 @@ public static class MenuScene
         BuildButtons(ui, menu, clear);
         BuildSettings(ui, menu, bonus);
         BuildTip(ui);
+        BuildSettingsButton(ui, panels);
     }
 
     static void BuildScenery(Transform parent)
@@ -108,6 +109,12 @@ public static class MenuScene
         UiKit.Icon(ui, caption + "Icon", icon, new Rect(r.x + 30, y, 64, 64));
         F.Caption(ui, caption, caption, gloss, new Rect(r.x + 106, y - 2, 130, 0), 34);
         return UiKit.Slider(ui, caption + "Slider", new Rect(r.x + 250, y + 18, r.width - 290, 30), P.Go, changed);
+    }
+
+    static void BuildSettingsButton(Transform ui, Transform panels)
+    {
+        var settings = SettingsPanelBuilder.Build(panels);
+        F.Action(ui, "settings_btn", V.SettingsButton, "设置", "Settings", "icon_pause", P.Home, () => settings.SetActive(true));
     }
 
     static void BuildTip(Transform ui)

@@ -23,6 +23,16 @@ public static class GameSounds
     /// <summary>Groups of variants: "eat", "zombie", "argue", "plan".</summary>
     public static IReadOnlyDictionary<string, AudioClip[]> Groups => bank.Value.Groups;
 
+    /// <summary>Synthesises every clip on a worker thread, music first (it plays as a scene opens), so a
+    /// first play finds its samples made. Clips otherwise synthesise on first use.</summary>
+    public static Task RenderInBackground() => Task.Run(() =>
+    {
+        foreach (var clip in Music.Values) _ = clip.Samples;
+        foreach (var clip in Effects.Values) _ = clip.Samples;
+        foreach (var group in Groups.Values)
+            foreach (var clip in group) _ = clip.Samples;
+    });
+
     /// <summary>An effect or a music clip by name.</summary>
     public static AudioClip Clip(string name)
     {
@@ -57,12 +67,13 @@ public static class GameSounds
             return new Bank(effects, music, groups);
         }
 
-        /// <summary>An effect made to its peak, then brought to the common loudness.</summary>
-        static AudioClip Levelled(string name, SoundBuilder sound)
-        {
-            var clip = sound.ToClip(name, EffectPeak);
-            EffectLoudness.Level(clip.Samples, EffectPeak);
-            return clip;
-        }
+        /// <summary>An effect made to its peak, then brought to the common loudness (when first heard).</summary>
+        static AudioClip Levelled(string name, SoundBuilder sound) =>
+            new(name, SynthRate.Samples(sound.Length), SynthRate.SampleRate, () =>
+            {
+                var samples = sound.Render(EffectPeak);
+                EffectLoudness.Level(samples, EffectPeak);
+                return samples;
+            });
     }
 }

@@ -40,5 +40,16 @@ internal sealed class MusicArrangement
         return samples;
     }
 
-    public AudioClip ToClip(string name, float peak) => new(name, Render(peak), SynthRate.SampleRate);
+    public int LengthSamples
+    {
+        get
+        {
+            int n = 0;
+            foreach (int i in Order) n += Sections[i].LengthSamples;
+            return n;
+        }
+    }
+
+    /// <summary>A clip that knows its length at once and renders the first time it is heard.</summary>
+    public AudioClip ToClip(string name, float peak) => new(name, LengthSamples, SynthRate.SampleRate, () => Render(peak));
 }

@@ -27,6 +27,27 @@ public static class CustomerLook
         new(Type: zombie_type.雪人, Sprite: "zombie_snowman", Size: 1.55f),
     };
 
+    /// <summary>A variation of a model's picture: a tint and a size factor.</summary>
+    public readonly record struct Look(Color Tint, float Scale);
+
+    public static readonly Look PlainLook = new(Color.white, 1f);
+
+    /// <summary>The ordinary zombie's looks, one picked per visit: as drawn, a pale one, a flushed heavier one.</summary>
+    public static readonly Look[] OrdinaryLooks =
+    {
+        PlainLook,
+        new(Tint: Color.Hex("#D8E6F5"), Scale: 0.95f),
+        new(Tint: Color.Hex("#FFD8C4"), Scale: 1.06f),
+    };
+
+    // Anger actions. The basketball leaves the player's raised hand; the giant stomps and a thief flies
+    // off one shoulder, the other one next time.
+    public static readonly Vector3 ShootPoint = new(0.45f, 0.55f, -0.5f);
+    public const float ThrowLength = 0.7f, ThrowMoment = 0.4f;
+    public static readonly Vector3 DropThiefPoint = new(0.7f, 0.6f, -1f);
+    public const float StompLength = 0.75f, StompMoment = 0.45f;
+    public const float ActionLean = 12f, ActionRise = 0.18f;
+
     public static Model ModelOf(zombie_type type)
     {
         foreach (var model in Models)

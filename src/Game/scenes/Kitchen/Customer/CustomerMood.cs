@@ -9,24 +9,33 @@ using V = CustomerLook;
 public sealed class CustomerMood : Component
 {
     public Zombie_Base? zombie;
-    public SpriteRenderer? model;
     public SpriteRenderer? mark;
     /// <summary>The departure beat, kept in the scene (the customer goes back to the pool at once).</summary>
     public SpriteRenderer? puff;
     public SpriteRenderer? lost;
 
     bool stormedOff;
+    // The visit's model and the colour its look gave it, put back when the customer comes round again.
+    SpriteRenderer? model;
+    Color modelColor;
 
     protected override void OnEnable()
     {
         stormedOff = false;
         if (mark is not null) mark.gameObject.SetActive(false);
-        if (model is not null) model.color = Color.white;
+        if (model is not null) model.color = modelColor;
+        model = null;
     }
 
     protected override void LateUpdate()
     {
-        if (zombie is null || model is null) return;
+        if (zombie?.zombie_sprite is not { } sprite) return;
+        if (!ReferenceEquals(sprite, model))
+        {
+            if (model is not null) model.color = modelColor;
+            model = sprite;
+            modelColor = sprite.color;
+        }
         if (zombie.is_Argue)
         {
             if (!stormedOff) StormOff();
@@ -35,7 +44,7 @@ public sealed class CustomerMood : Component
         float anger = zombie.Max_argue_Value > 0f && zombie.Is_Wait && !zombie.IsPaying
             ? Math.Clamp(zombie.Cur_argue_Value / zombie.Max_argue_Value, 0f, 1f) : 0f;
         float heat = Math.Clamp((anger - V.MoodRedFrom) / (1f - V.MoodRedFrom), 0f, 1f);
-        model.color = Color.Lerp(Color.white, V.MoodRed, heat);
+        model.color = Color.Lerp(modelColor, modelColor * V.MoodRed, heat);
         if (mark is null) return;
         bool show = anger >= V.MoodMarkFrom;
         if (mark.gameObject.activeSelf != show) mark.gameObject.SetActive(show);

@@ -2,8 +2,10 @@ namespace ZombieShawarma.Game;
 
 using V = CustomerLook;
 
-/// <summary>A customer template per kind: the model with its walk and idle animation, the drop area on the
-/// layer "zombie", the sound player and the order bubble with its anger meter.</summary>
+/// <summary>A customer template per kind, carrying its kind's class: the model with its walk and idle
+/// animation (and the kind's anger action), the drop area on the layer "zombie", the sound player and the
+/// order bubble with its anger meter. The ordinary kind has several looks; the snowman takes presses
+/// while it leaves.</summary>
 public static class CustomerTemplates
 {
     public static Template Make(CustomerTuning.Temper temper) => new("zombie_" + temper.Type, parent => Build(temper, parent));
@@ -16,7 +18,7 @@ public static class CustomerTemplates
         box.size = V.HitArea;
         box.offset = V.HitOffset;
         box.isTrigger = true;
-        var zombie = root.AddComponent<Zombie_Base>();
+        var zombie = AddKind(root, temper.Type);
         zombie.type = temper.Type;
         zombie.max_arue_time = temper.PatienceSeconds;
         zombie.Argue_pers = temper.Rate;
@@ -24,26 +26,51 @@ public static class CustomerTemplates
         zombie.event_argue_value = temper.EventArgue;
         zombie.complite_color = V.ServedTint;
 
-        var model = new GameObject("model", root.transform);
-        var sprite = model.AddComponent<SpriteRenderer>();
-        sprite.sprite = Sprite.Get(look.Sprite);
-        sprite.size = new Vector2(look.Size, look.Size);
-        sprite.sortingOrder = V.ModelOrder;
-        zombie.zombie_sprite = sprite;
-        zombie.an = CustomerAnimations.WalkAndIdle(model);
+        switch (zombie)
+        {
+            case Zombie_normal normal:
+                // One model per look, all hidden but the one the visit picks.
+                for (int i = 0; i < V.OrdinaryLooks.Length; i++)
+                {
+                    var model = Model(root, "model_" + i, look, V.OrdinaryLooks[i]);
+                    normal.modle_list.Add(CustomerAnimations.WalkAndIdle(model.gameObject));
+                    if (i == 0) Use(zombie, model, normal.modle_list[0]);
+                    else model.gameObject.SetActive(false);
+                }
+                break;
+            case Zombie_basketball player:
+                player.shoot_point = V.ShootPoint;
+                AnimatedModel(root, zombie, look, new(Zombie_basketball.AttackTrigger, V.ThrowLength, V.ThrowMoment, player.shoot_basketball));
+                break;
+            case Zombie_Tank giant:
+                giant.drop_thief_point = V.DropThiefPoint;
+                AnimatedModel(root, zombie, look, new(Zombie_Tank.SpawnTrigger, V.StompLength, V.StompMoment, giant.spawn_thief));
+                break;
+            case Zombie_Snow snowman:
+                AnimatedModel(root, zombie, look, null);
+                // Caught on its way out: the press is heard only while it is on the layer "equip".
+                var input = root.AddComponent<input_contol>();
+                input.isCube = true;
+                input.trigger_rage = V.HitArea;
+                input.trigger_center = V.HitOffset;
+                input.control_Down.Add(snowman.Take_zombie);
+                break;
+            default:
+                AnimatedModel(root, zombie, look, null);
+                break;
+        }
 
-        zombie.audio_play = SceneAudio.Player(root, new[] { "water" }, "eat", "zombie", "argue");
-        Mood(root, zombie, sprite);
+        zombie.audio_play = SceneAudio.Player(root, new[] { "water", "ball", "exit", "hit" }, "eat", "zombie", "argue");
+        Mood(root, zombie);
         OrderBubbleBuilder.Build(root.transform, zombie);
         return root;
     }
 
     /// <summary>The temper look: the anger mark on the customer, the departure beat beside it in the scene.</summary>
-    static void Mood(GameObject root, Zombie_Base zombie, SpriteRenderer model)
+    static void Mood(GameObject root, Zombie_Base zombie)
     {
         var mood = root.AddComponent<CustomerMood>();
         mood.zombie = zombie;
-        mood.model = model;
         mood.mark = SceneShapes.Sprite(root.transform, "anger_mark", "anger", new Vector2(V.MoodMarkPoint.X, V.MoodMarkPoint.Y),
             V.MoodMarkSize, V.MoodMarkOrder);
         mood.mark.gameObject.SetActive(false);
@@ -61,5 +88,39 @@ public static class CustomerTemplates
         sprite.sortingOrder = V.BeatOrder;
         go.SetActive(false);
         return sprite;
+    }
+
+    static Zombie_Base AddKind(GameObject root, zombie_type type) => type switch
+    {
+        zombie_type.普遍 => root.AddComponent<Zombie_normal>(),
+        zombie_type.报纸 => root.AddComponent<zombie_Reader>(),
+        zombie_type.投篮 => root.AddComponent<Zombie_basketball>(),
+        zombie_type.巨人 => root.AddComponent<Zombie_Tank>(),
+        zombie_type.雪人 => root.AddComponent<Zombie_Snow>(),
+        _ => root.AddComponent<Zombie_Base>(),
+    };
+
+    static void AnimatedModel(GameObject root, Zombie_Base zombie, V.Model look, CustomerAnimations.AngerAction? action)
+    {
+        var model = Model(root, "model", look, V.PlainLook);
+        Use(zombie, model, CustomerAnimations.WalkAndIdle(model.gameObject, action));
+    }
+
+    static SpriteRenderer Model(GameObject root, string name, V.Model look, V.Look variant)
+    {
+        var model = new GameObject(name, root.transform);
+        var sprite = model.AddComponent<SpriteRenderer>();
+        sprite.sprite = Sprite.Get(look.Sprite);
+        float size = look.Size * variant.Scale;
+        sprite.size = new Vector2(size, size);
+        sprite.color = variant.Tint;
+        sprite.sortingOrder = V.ModelOrder;
+        return sprite;
+    }
+
+    static void Use(Zombie_Base zombie, SpriteRenderer sprite, Animator animator)
+    {
+        zombie.zombie_sprite = sprite;
+        zombie.an = animator;
     }
 }

@@ -8,14 +8,14 @@ public static class DayPanelBuilder
     public static void Build(GamePlayRoots roots)
     {
         var game = roots.Game;
-        game.pause_panel = BuildPausePanel(roots.Panels, game);
+        game.pause_panel = BuildPausePanel(roots.Panels, game, roots.Guide);
         game.end_panel = BuildEndPanel(roots.Panels, game);
         game.wine_panel = BuildWinPanel(roots.Panels, game);
         CountUpOnShow.Add(game.end_panel, V.CountUpSeconds, game.end_coin_text, game.end_sum_coin_text);
         CountUpOnShow.Add(game.wine_panel, V.CountUpSeconds, game.wine_coin_text, game.wine_sum_coin_text);
     }
 
-    static GameObject BuildPausePanel(Transform parent, Game_Manager game)
+    static GameObject BuildPausePanel(Transform parent, Game_Manager game, FirstDayGuide? guide)
     {
         var (panel, card) = Card(parent, "pause_panel", V.PauseCard);
         var r = V.PauseCard;
@@ -26,6 +26,13 @@ public static class DayPanelBuilder
 
         float y = r.y + r.height - 130;
         float w = (r.width - 3 * 40) / 2;
+        var settings = SettingsPanelBuilder.Build(parent);
+        ActionButton(card, new Rect(r.x + 40, y - 116, w, 96), "设置", "Settings", "icon_pause", V.Home, () => settings.SetActive(true));
+        ActionButton(card, new Rect(r.x + 80 + w, y - 116, w, 96), "新手引导", "Guide", "star", V.Shop, () =>
+        {
+            game.recover_game();
+            guide?.Begin();
+        });
         ActionButton(card, new Rect(r.x + 40, y, w, 96), "继续", "Resume", "icon_play", V.Go, game.recover_game);
         ActionButton(card, new Rect(r.x + 80 + w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, LeaveDayPanel.Build(parent, game));
         panel.SetActive(false);

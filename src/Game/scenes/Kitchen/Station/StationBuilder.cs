@@ -1,7 +1,7 @@
 namespace ZombieShawarma.Game;
 
 /// <summary>Builds the kitchen's stations: the assistant, the ingredient slots with their plants and the
-/// planting menu, and fills the equipment manager's lists. Every press and refill binding is made here.</summary>
+/// planting menu, the cutting board and the side-dish stations (garlic tray, mushroom grill, drink machine), and fills the equipment manager's lists. Every press and refill binding is made here.</summary>
 public static class StationBuilder
 {
     public static StationSet Build(Transform kitchen, Transform hud, Equipment_Manager manager, Spawn_Manager? spawner)
@@ -39,6 +39,8 @@ public static class StationBuilder
         var board = CuttingBoardBuilder.Build(kitchen, manager, orvel);
         ConnectCornCakeRefill(manager, board.Check_slot_stat);
         GarlicTrayBuilder.Build(kitchen, manager, orvel, spawner);
+        MushroomGrillBuilder.Build(kitchen, manager, orvel, spawner);
+        DrinkMachineBuilder.Build(kitchen, manager, spawner);
         manager.equip_slot.Add(set.PeaSlot);
         manager.equip_slot.Add(set.CabbageSlot);
         manager.equip_slot.Add(set.CornSlot);

@@ -1,0 +1,106 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+
+namespace ZombieShawarma.Desktop;
+
+/// <summary>A recorded run: what it started from (seed, scene, boss flag, the save file) and every input
+/// event with its step, pointer points in design coordinates so it replays at any window size. The first
+/// line names the format and carries a digest of the rest, so a damaged or cut file is refused.</summary>
+public sealed class ReplayFile
+{
+    public const string Magic = "ZSREPLAY";
+    public const int Version = 1;
+
+    public int Seed;
+    public string Scene = "";
+    public bool Boss;
+    /// <summary>Whether the first-day guide was on (it changes what presses do on day 1).</summary>
+    public bool Guide;
+    /// <summary>The settings file's text when the run began (relaxed patience and the like change play); null when there was none.</summary>
+    public string? Settings;
+    /// <summary>The save file's text when the run began; null for a new game.</summary>
+    public string? Save;
+    /// <summary>Steps the run took; the replay stops after as many.</summary>
+    public int Steps;
+    public List<RecordedEvent> Events = new();
+
+    public readonly record struct RecordedEvent(int Step, InputEventKind Kind, int Code, float X, float Y);
+
+    public void Write(string path)
+    {
+        var body = new StringBuilder();
+        body.Append(JsonSerializer.Serialize(new Header(Seed, Scene, Boss, Guide, Save, Settings, Steps, Events.Count), HeaderJson.Default.Header)).Append('\n');
+        foreach (var e in Events)
+            body.Append(CultureInfo.InvariantCulture, $"{e.Step} {(int)e.Kind} {e.Code} {e.X:R} {e.Y:R}\n");
+        string text = body.ToString();
+        var tmp = path + ".tmp";
+        File.WriteAllText(tmp, $"{Magic} {Version} {Digest(text)}\n{text}");
+        File.Move(tmp, path, overwrite: true);
+    }
+
+    /// <summary>The file, or null with a one-line reason.</summary>
+    public static ReplayFile? Read(string path, out string error)
+    {
+        error = "";
+        string text;
+        try { text = File.ReadAllText(path); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            error = $"cannot read the replay {path}: {e.Message}";
+            return null;
+        }
+        int nl = text.IndexOf('\n');
+        var first = (nl < 0 ? text : text[..nl]).Split(' ');
+        if (first.Length != 3 || first[0] != Magic)
+        {
+            error = $"{path} is not a replay file";
+            return null;
+        }
+        if (first[1] != Version.ToString(CultureInfo.InvariantCulture))
+        {
+            error = $"{path} is a replay of format {first[1]}; this game reads format {Version}";
+            return null;
+        }
+        string body = text[(nl + 1)..];
+        if (!string.Equals(first[2], Digest(body), StringComparison.Ordinal))
+        {
+            error = $"{path} is damaged or cut short (its digest does not match)";
+            return null;
+        }
+        return Parse(body, path, out error);
+    }
+
+    static ReplayFile? Parse(string body, string path, out string error)
+    {
+        error = $"{path} is damaged: its contents do not read as a replay";
+        var lines = body.Split('\n');
+        Header? h;
+        try { h = JsonSerializer.Deserialize(lines[0], HeaderJson.Default.Header); }
+        catch (JsonException) { return null; }
+        if (h is null || h.Scene is null || h.Steps < 0 || h.EventCount < 0 || lines.Length < h.EventCount + 1) return null;
+        var file = new ReplayFile { Seed = h.Seed, Scene = h.Scene, Boss = h.Boss, Guide = h.Guide, Save = h.Save, Settings = h.Settings, Steps = h.Steps };
+        int lastStep = 0;
+        for (int i = 1; i <= h.EventCount; i++)
+        {
+            var f = lines[i].Split(' ');
+            if (f.Length != 5
+                || !int.TryParse(f[0], NumberStyles.None, CultureInfo.InvariantCulture, out int step) || step < lastStep || step > h.Steps
+                || !int.TryParse(f[1], NumberStyles.None, CultureInfo.InvariantCulture, out int kind) || !Enum.IsDefined((InputEventKind)kind)
+                || !int.TryParse(f[2], NumberStyles.None, CultureInfo.InvariantCulture, out int code)
+                || !float.TryParse(f[3], NumberStyles.Float, CultureInfo.InvariantCulture, out float x) || !float.IsFinite(x)
+                || !float.TryParse(f[4], NumberStyles.Float, CultureInfo.InvariantCulture, out float y) || !float.IsFinite(y))
+                return null;
+            if ((InputEventKind)kind is InputEventKind.KeyDown or InputEventKind.KeyUp && !Enum.IsDefined((Key)code)) return null;
+            lastStep = step;
+            file.Events.Add(new RecordedEvent(step, (InputEventKind)kind, code, x, y));
+        }
+        error = "";
+        return file;
+    }
+
+    static string Digest(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+
+    public sealed record Header(int Seed, string Scene, bool Boss, bool Guide, string? Save, string? Settings, int Steps, int EventCount);
+}

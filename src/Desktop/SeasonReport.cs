@@ -1,0 +1,99 @@
+using System.Text;
+using System.Text.Json;
+using ZombieShawarma.Game;
+
+namespace ZombieShawarma.Desktop;
+
+/// <summary>The season's JSON report: the seed, wall time, logged exceptions, one object per day, and a
+/// summary. Kinds and items are written by the game's own enum names.</summary>
+internal static class SeasonReport
+{
+    public static string Json(int seed, double wallSeconds, int exceptions, IReadOnlyList<DayReport> days)
+    {
+        using var ms = new MemoryStream();
+        using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true }))
+        {
+            w.WriteStartObject();
+            w.WriteNumber("seed", seed);
+            w.WriteNumber("wall_s", Math.Round(wallSeconds, 3));
+            w.WriteNumber("exceptions", exceptions);
+            w.WriteStartArray("days");
+            foreach (var d in days) Day(w, d);
+            w.WriteEndArray();
+            w.WriteStartObject("summary");
+            Summary(w, days);
+            w.WriteEndObject();
+            w.WriteEndObject();
+        }
+        return Encoding.UTF8.GetString(ms.ToArray());
+    }
+
+    static void Day(Utf8JsonWriter w, DayReport d)
+    {
+        w.WriteStartObject();
+        w.WriteNumber("day", d.Day);
+        w.WriteBoolean("boss", d.Boss);
+        w.WriteNumber("length_s", Math.Round(d.LengthSeconds, 3));
+        w.WriteNumber("steps", d.Steps);
+        w.WriteStartObject("customers");
+        w.WriteNumber("arrived", d.Arrived);
+        w.WriteNumber("served", d.Served);
+        w.WriteNumber("left_angry", d.LeftAngry);
+        w.WriteStartObject("by_kind");
+        var kinds = Enum.GetValues<zombie_type>();
+        for (int i = 0; i < kinds.Length; i++) w.WriteNumber(kinds[i].ToString(), d.ByKind[i]);
+        w.WriteEndObject();
+        w.WriteEndObject();
+        w.WriteStartObject("raiders");
+        w.WriteNumber("thieves", d.Thieves);
+        w.WriteNumber("thieves_beaten", d.ThievesBeaten);
+        w.WriteNumber("jump", d.Jump);
+        w.WriteNumber("jump_beaten", d.JumpBeaten);
+        w.WriteNumber("balls", d.Balls);
+        w.WriteEndObject();
+        w.WriteStartObject("coins");
+        w.WriteNumber("earned", d.CoinsEarned);
+        w.WriteNumber("collected", d.CoinsCollected);
+        w.WriteNumber("stolen", d.CoinsStolen);
+        w.WriteNumber("balance_end", d.BalanceEnd);
+        w.WriteEndObject();
+        w.WriteStartObject("stations");
+        w.WriteNumber("frozen", d.StationsFrozen);
+        w.WriteNumber("burning", d.StationsBurning);
+        w.WriteEndObject();
+        w.WriteStartArray("purchases");
+        foreach (var p in d.Purchases) w.WriteStringValue(p.ToString());
+        w.WriteEndArray();
+        if (!d.Boss) w.WriteNull("boss_result");
+        else
+        {
+            w.WriteStartObject("boss_result");
+            w.WriteNumber("stage_reached", d.BossStageReached ?? 0);
+            w.WriteBoolean("won", d.BossWon);
+            w.WriteEndObject();
+        }
+        w.WriteEndObject();
+    }
+
+    static void Summary(Utf8JsonWriter w, IReadOnlyList<DayReport> days)
+    {
+        int arrived = 0, served = 0, earned = 0;
+        foreach (var d in days)
+        {
+            arrived += d.Arrived;
+            served += d.Served;
+            earned += d.CoinsEarned;
+        }
+        w.WriteNumber("days", days.Count);
+        w.WriteNumber("served_share", arrived == 0 ? 1 : Math.Round(served / (double)arrived, 4));
+        w.WriteNumber("coins_earned", earned);
+        w.WriteNumber("balance_end", days.Count > 0 ? days[^1].BalanceEnd : 0);
+        w.WriteBoolean("boss_faced", days.Any(d => d.Boss));
+    }
+
+    /// <summary>One console line per day.</summary>
+    public static string Line(DayReport d) =>
+        $"day {d.Day,3}{(d.Boss ? " boss" : "     ")} served {d.Served,3}/{d.Arrived,-3} ({d.ServedShare:P0}) left angry {d.LeftAngry,2} " +
+        $"earned {d.CoinsEarned,4} collected {d.CoinsCollected,4} balance {d.BalanceEnd,5}" +
+        (d.Purchases.Count > 0 ? " bought " + string.Join(", ", d.Purchases) : "");
+}

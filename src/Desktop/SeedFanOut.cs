@@ -1,0 +1,94 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace ZombieShawarma.Desktop;
+
+/// <summary>--seeds K: runs the seeds S to S+K-1 as child processes (the engine's clock and random source
+/// are process-wide), as many at once as there are cores, each in its own folder under the data folder,
+/// then writes one report with every seed's report and per day the median, lowest and highest of the coins
+/// earned and the served share.</summary>
+internal static class SeedFanOut
+{
+    public static int Run(DesktopOptions o)
+    {
+        int first = o.Seed ?? 1, count = o.Seeds!.Value;
+        string root = o.DataDir ?? Path.Combine(Path.GetTempPath(), "ZombieShawarma-seeds-" + Guid.NewGuid().ToString("N")[..12]);
+        Directory.CreateDirectory(root);
+        var sw = Stopwatch.StartNew();
+        var results = new JsonObject?[count];
+        int failures = 0;
+        Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = Environment.ProcessorCount }, i =>
+        {
+            int seed = first + i;
+            string dir = Path.Combine(root, "seed-" + seed.ToString(CultureInfo.InvariantCulture));
+            string report = Path.Combine(dir, "report.json");
+            Directory.CreateDirectory(dir);
+            int code = RunChild(o, seed, dir, report);
+            if (code != 0) Interlocked.Increment(ref failures);
+            results[i] = File.Exists(report) ? JsonNode.Parse(File.ReadAllText(report)) as JsonObject : null;
+            Console.WriteLine($"seed {seed}: exit {code}");
+        });
+        sw.Stop();
+        var all = new JsonObject
+        {
+            ["seeds"] = new JsonArray(Enumerable.Range(first, count).Select(s => (JsonNode)s).ToArray()),
+            ["wall_s"] = Math.Round(sw.Elapsed.TotalSeconds, 3),
+            ["exceptions"] = results.Sum(r => r?["exceptions"]?.GetValue<int>() ?? 0),
+            ["runs"] = new JsonArray(results.Select(r => r?.DeepClone()).ToArray()),
+            ["summary"] = Summary(results, o.Days!.Value),
+        };
+        string text = all.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
+        if (o.ReportPath is not null) File.WriteAllText(o.ReportPath, text);
+        Console.WriteLine($"{count} seeds in {sw.Elapsed.TotalSeconds:0.0} s on {Environment.ProcessorCount} cores");
+        return failures == 0 ? 0 : 1;
+    }
+
+    static JsonObject Summary(JsonObject?[] runs, int days)
+    {
+        var perDay = new JsonArray();
+        for (int d = 0; d < days; d++)
+        {
+            var coins = new List<double>();
+            var share = new List<double>();
+            foreach (var r in runs)
+            {
+                if (r?["days"] is not JsonArray list || d >= list.Count || list[d] is not JsonObject day) continue;
+                coins.Add(day["coins"]!["earned"]!.GetValue<int>());
+                int arrived = day["customers"]!["arrived"]!.GetValue<int>(), served = day["customers"]!["served"]!.GetValue<int>();
+                share.Add(arrived == 0 ? 1 : served / (double)arrived);
+            }
+            perDay.Add(new JsonObject { ["day_index"] = d + 1, ["coins_earned"] = Spread(coins), ["served_share"] = Spread(share) });
+        }
+        return new JsonObject { ["per_day"] = perDay };
+    }
+
+    static JsonObject Spread(List<double> values)
+    {
+        if (values.Count == 0) return new JsonObject { ["median"] = null, ["min"] = null, ["max"] = null };
+        values.Sort();
+        int n = values.Count;
+        double median = n % 2 == 1 ? values[n / 2] : (values[n / 2 - 1] + values[n / 2]) / 2;
+        return new JsonObject { ["median"] = Math.Round(median, 4), ["min"] = Math.Round(values[0], 4), ["max"] = Math.Round(values[^1], 4) };
+    }
+
+    static int RunChild(DesktopOptions o, int seed, string dir, string report)
+    {
+        var psi = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        string host = Environment.ProcessPath ?? "dotnet";
+        psi.FileName = host;
+        if (Path.GetFileNameWithoutExtension(host).Equals("dotnet", StringComparison.OrdinalIgnoreCase))
+            psi.ArgumentList.Add(typeof(SeedFanOut).Assembly.Location);
+        foreach (var a in new[] { "--headless", "--autoplay", "--days", o.Days!.Value.ToString(CultureInfo.InvariantCulture),
+                     "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", dir, "--report", report })
+            psi.ArgumentList.Add(a);
+        using var p = Process.Start(psi)!;
+        p.OutputDataReceived += (_, _) => { };
+        p.ErrorDataReceived += (_, _) => { };
+        p.BeginOutputReadLine();
+        p.BeginErrorReadLine();
+        p.WaitForExit();
+        return p.ExitCode;
+    }
+}

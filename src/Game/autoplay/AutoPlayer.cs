@@ -1,0 +1,101 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>The autoplay player. It lives across scenes, looks at the screen every few steps, asks its skills
+/// for that scene in priority order and plays the chosen gesture through the world's input with its own
+/// finger. A press of any other finger or a key hands the game to the person; <see cref="AutoTuning.ResumeKey"/>
+/// hands it back. Other areas teach it by adding a skill to the scene's list.</summary>
+public sealed class AutoPlayer : Component
+{
+    public readonly AutoHand Hand = new();
+    public readonly List<IAutoSkill> MenuSkills = new() { new StartFromMenu() };
+    public readonly List<IAutoSkill> KitchenSkills = new()
+    {
+        new CloseDay(), new TendGrill(), new CollectCoins(), new ServeGarlic(), new ServeShawarma(), new PlantSlots(), new CutCorn(),
+    };
+    public readonly List<IAutoSkill> StoreSkills = new() { new ShopPolicy() };
+
+    /// <summary>False while a person plays.</summary>
+    public bool Playing { get; private set; } = true;
+    public Text? Hint;
+
+    public const string HintPlaying = "AUTOPLAY - touch or press a key to take over";
+    public const string HintPaused = "F8: autoplay";
+
+    int think;
+    string scene = "";
+
+    public static AutoPlayer Install(bool showHint)
+    {
+        var go = new GameObject(nameof(AutoPlayer));
+        DontDestroyOnLoad(go);
+        var player = go.AddComponent<AutoPlayer>();
+        if (showHint) player.Hint = AutoPlayerHint.Build(go.transform);
+        player.ShowHint();
+        return player;
+    }
+
+    protected override void Update()
+    {
+        var input = World.Current!.Input;
+        if (Playing && PersonTouched(input)) TakeOver(input);
+        else if (!Playing && input.GetKeyDown(AutoTuning.ResumeKey)) Resume();
+        if (!Playing) return;
+
+        var active = World.Current!.Scenes.ActiveScene;
+        if (active != scene)
+        {
+            scene = active;
+            Hand.Release(input);
+            think = AutoTuning.ThinkEverySteps * 10;
+        }
+        if (Hand.Busy)
+        {
+            Hand.Play(input);
+            return;
+        }
+        if (--think > 0) return;
+        think = AutoTuning.ThinkEverySteps;
+        var skills = SkillsFor(active);
+        for (int i = 0; i < skills.Count; i++)
+        {
+            if (!skills[i].TryAct(Hand)) continue;
+            Hand.Play(input);
+            return;
+        }
+    }
+
+    List<IAutoSkill> SkillsFor(string name) => name switch
+    {
+        SceneNames.Menu => MenuSkills,
+        SceneNames.Store => StoreSkills,
+        SceneNames.GamePlay => KitchenSkills,
+        _ => MenuSkills,
+    };
+
+    static bool PersonTouched(InputSystem input)
+    {
+        var touches = input.TouchList;
+        for (int i = 0; i < touches.Count; i++)
+            if (touches[i].fingerId != AutoTuning.Finger && touches[i].phase == TouchPhase.Began) return true;
+        return input.AnyKeyDown && !input.GetKeyDown(AutoTuning.ResumeKey);
+    }
+
+    public void TakeOver(InputSystem input)
+    {
+        Playing = false;
+        Hand.Release(input);
+        ShowHint();
+    }
+
+    public void Resume()
+    {
+        Playing = true;
+        think = AutoTuning.ThinkEverySteps;
+        ShowHint();
+    }
+
+    void ShowHint()
+    {
+        if (Hint is not null) Hint.text = Playing ? HintPlaying : HintPaused;
+    }
+}

@@ -1,0 +1,37 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>Every number the autoplay player plays by: how quickly it reacts, how it moves its finger and
+/// when it prefers one job over another. One place, so a designer can make it slower, sloppier or greedier.</summary>
+public static class AutoTuning
+{
+    /// <summary>The finger it plays with; the desktop's mouse is finger 0 and real touches count up from it.</summary>
+    public const int Finger = 9;
+    /// <summary>Steps between two looks at the screen when nothing is to be done.</summary>
+    public const int ThinkEverySteps = 3;
+    /// <summary>Steps a finger stays down on a tap.</summary>
+    public const int TapSteps = 1;
+    /// <summary>Steps a drag takes from pick-up to drop (about a sixth of a second at 90 steps per second).</summary>
+    public const int DragSteps = 14;
+    /// <summary>Steps the finger rests at the end of a drag before lifting, so the drop lands where aimed.</summary>
+    public const int DropRestSteps = 2;
+    /// <summary>Steps between two points of a coin swipe.</summary>
+    public const int SwipeStepsPerCoin = 2;
+    /// <summary>Longest hold on the cutting board before giving up on a cut.</summary>
+    public const int MaxCutHoldSteps = 90 * 8;
+    /// <summary>Steps before the same press may be tried again after it changed nothing.</summary>
+    public const int RetrySteps = 30;
+
+    /// <summary>Seconds a landed coin may lie before it is swept (more coins per swipe, not too late).</summary>
+    public const float CoinSweepDelay = 0.4f;
+    /// <summary>Anger, as a share of the maximum, from which a customer takes an untoasted roll rather than wait.</summary>
+    public const float UrgentAnger = 0.55f;
+    /// <summary>Seconds before burning at which a toasted roll nobody wants yet leaves the grill for the table.</summary>
+    public const float BurnMarginSeconds = 1.2f;
+    /// <summary>Seconds before the day's end after which no new flatbread is laid.</summary>
+    public const int LastBreadSeconds = 2;
+
+    /// <summary>Coins kept in hand at the store, so a bad day does not empty the till.</summary>
+    public const int ShopReserve = 0;
+    /// <summary>Key that hands the kitchen back to the autoplay player after real input took over.</summary>
+    public const Key ResumeKey = Key.F8;
+}

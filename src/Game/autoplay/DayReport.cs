@@ -1,0 +1,23 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>What one day of a season looked like to the season simulator.</summary>
+public sealed class DayReport
+{
+    public int Day;
+    public bool Boss;
+    public float LengthSeconds;
+    public int Steps;
+    public int Arrived, Served, LeftAngry;
+    /// <summary>Arrivals by customer kind, in the kind enumeration's order.</summary>
+    public int[] ByKind = new int[Enum.GetValues<zombie_type>().Length];
+    public int Thieves, ThievesBeaten, Jump, JumpBeaten, Balls;
+    public int CoinsEarned, CoinsCollected, CoinsStolen, BalanceEnd;
+    public int StationsFrozen, StationsBurning;
+    /// <summary>Store items bought after this day, one entry per purchase.</summary>
+    public List<Equipment_Name> Purchases = new();
+    /// <summary>Only on a boss day.</summary>
+    public int? BossStageReached;
+    public bool BossWon;
+
+    public float ServedShare => Arrived == 0 ? 1f : Served / (float)Arrived;
+}

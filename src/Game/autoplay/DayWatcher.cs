@@ -1,0 +1,144 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>Watches the days go by for the season report: who arrived, who was served or left angry, the
+/// coins earned and collected, stations frozen or set on fire, and what the store sold afterwards. It only
+/// reads the scene; it changes nothing.</summary>
+public sealed class DayWatcher : Component
+{
+    public readonly List<DayReport> Days = new();
+    /// <summary>Days whose end panel has shown.</summary>
+    public int DaysOver { get; private set; }
+
+    DayReport? current;
+    Game_Manager? day;
+    int startStep;
+    float startTime;
+    readonly HashSet<Zombie_Base> seated = new();
+    readonly HashSet<Zombie_Base> paid = new();
+    readonly HashSet<Zombie_Base> angry = new();
+    readonly HashSet<Equipment_Base> frozen = new();
+    readonly HashSet<Equipment_Base> burning = new();
+    List<StroeItemData>? storeEntry;
+
+    public static DayWatcher Install()
+    {
+        var go = new GameObject(nameof(DayWatcher));
+        DontDestroyOnLoad(go);
+        return go.AddComponent<DayWatcher>();
+    }
+
+    protected override void LateUpdate()
+    {
+        var scene = World.Current!.Scenes.ActiveScene;
+        if (scene == SceneNames.Store) WatchStore();
+        else if (storeEntry is not null) CloseStore();
+        if (scene != SceneNames.GamePlay || !Game_Manager.HasInstance) return;
+        var game = Game_Manager.Instance!;
+        if (!ReferenceEquals(game, day)) Begin(game);
+        if (current is null) return;
+        if (game.is_over)
+        {
+            if (current.Steps == 0) End(game);
+            return;
+        }
+        WatchCustomers(current);
+        WatchStations(current);
+    }
+
+    void Begin(Game_Manager game)
+    {
+        day = game;
+        current = new DayReport
+        {
+            Day = System_ArchiveData_StoreData.HasInstance ? System_ArchiveData_StoreData.Instance!.get_day() : game.cur_day,
+            Boss = Zombie_Manager.HasInstance && Zombie_Manager.Instance!.is_zombie_king,
+        };
+        Days.Add(current);
+        startStep = Time.frameCount;
+        startTime = Time.time;
+        seated.Clear();
+        paid.Clear();
+        angry.Clear();
+        frozen.Clear();
+        burning.Clear();
+    }
+
+    void End(Game_Manager game)
+    {
+        var d = current!;
+        d.Steps = Time.frameCount - startStep;
+        d.LengthSeconds = Time.time - startTime;
+        d.Served = game.Consumer_count;
+        d.CoinsCollected = game.coin_count;
+        d.BalanceEnd = System_ArchiveData_StoreData.HasInstance ? System_ArchiveData_StoreData.Instance!.GetData_currentCoins() : 0;
+        if (d.Boss) d.BossWon = game.wine_panel is { activeSelf: true };
+        DaysOver++;
+    }
+
+    void WatchCustomers(DayReport d)
+    {
+        if (!Spawn_Manager.HasInstance || Spawn_Manager.Instance!.zombiecontain is not { } contain) return;
+        var parent = contain.transform;
+        for (int i = 0; i < parent.childCount; i++)
+        {
+            var z = parent.GetChild(i).GetComponent<Zombie_Base>();
+            if (z is null) continue;
+            bool here = z.gameObject.activeInHierarchy && z.Is_Wait && !z.IsLeaving;
+            if (here && seated.Add(z))
+            {
+                d.Arrived++;
+                d.ByKind[(int)z.type]++;
+                paid.Remove(z);
+                angry.Remove(z);
+            }
+            if (!seated.Contains(z)) continue;
+            if (z.IsPaying && paid.Add(z)) d.CoinsEarned += z.Sum_cost;
+            if (z.is_Argue && !paid.Contains(z) && angry.Add(z)) d.LeftAngry++;
+            if (!z.gameObject.activeInHierarchy || !z.Is_Wait) seated.Remove(z);
+        }
+    }
+
+    void WatchStations(DayReport d)
+    {
+        if (!Equipment_Manager.HasInstance) return;
+        var all = Equipment_Manager.Instance!.Has_equipment;
+        for (int i = 0; i < all.Count; i++)
+        {
+            var s = all[i];
+            if (s.is_Frezon) { if (frozen.Add(s)) d.StationsFrozen++; }
+            else frozen.Remove(s);
+            if (s.is_fire) { if (burning.Add(s)) d.StationsBurning++; }
+            else burning.Remove(s);
+        }
+    }
+
+    void WatchStore()
+    {
+        if (storeEntry is not null || !System_ArchiveData_StoreData.HasInstance) return;
+        storeEntry = Snapshot();
+    }
+
+    void CloseStore()
+    {
+        var before = storeEntry!;
+        storeEntry = null;
+        if (Days.Count == 0 || !System_ArchiveData_StoreData.HasInstance) return;
+        var after = Snapshot();
+        var last = Days[^1];
+        for (int i = 0; i < after.Count; i++)
+        {
+            int was = 0;
+            for (int j = 0; j < before.Count; j++)
+                if (before[j].name == after[i].name) was = before[j].itemLevel;
+            for (int k = was; k < after[i].itemLevel; k++) last.Purchases.Add(after[i].name);
+        }
+    }
+
+    static List<StroeItemData> Snapshot()
+    {
+        var rows = System_ArchiveData_StoreData.Instance!.GetShopItems();
+        var copy = new List<StroeItemData>(rows.Count);
+        for (int i = 0; i < rows.Count; i++) copy.Add(rows[i].Clone());
+        return copy;
+    }
+}

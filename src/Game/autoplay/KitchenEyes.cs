@@ -1,0 +1,72 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>What the autoplay player reads off the kitchen, as a player reads the screen: who sits at the
+/// counter and what their bubbles ask for, what the stations hold, what lies on the table and the grill.
+/// Only reads; every change goes through the hand.</summary>
+public static class KitchenEyes
+{
+    /// <summary>Customers seated with an order still open, angriest first. Fills the caller's list.</summary>
+    public static void WaitingCustomers(List<Zombie_Base> into)
+    {
+        into.Clear();
+        if (!Spawn_Manager.HasInstance) return;
+        var contain = Spawn_Manager.Instance!.zombiecontain;
+        if (contain is null) return;
+        var parent = contain.transform;
+        for (int i = 0; i < parent.childCount; i++)
+        {
+            var child = parent.GetChild(i);
+            if (!child.gameObject.activeInHierarchy) continue;
+            var z = child.GetComponent<Zombie_Base>();
+            if (z is null || !z.Is_Wait || z.IsLeaving || z.IsPaying || z.is_Argue) continue;
+            if (!HasOpenLine(z)) continue;
+            into.Add(z);
+        }
+        into.Sort(static (a, b) => Share(b).CompareTo(Share(a)));
+    }
+
+    /// <summary>How far a customer's anger meter has run, 0 to 1.</summary>
+    public static float Share(Zombie_Base z) => z.Max_argue_Value <= 0 ? 0 : z.Cur_argue_Value / z.Max_argue_Value;
+
+    static bool HasOpenLine(Zombie_Base z)
+    {
+        for (int i = 0; i < z.order_menu.Count; i++)
+            if (!z.order_menu[i].IsDone) return true;
+        return false;
+    }
+
+    public static bool Station<T>(Equipment_Name name, out T station) where T : Equipment_Base
+    {
+        station = null!;
+        if (!Equipment_Manager.HasInstance || !Equipment_Manager.Instance!.Get_Equipment(name, out var s)) return false;
+        if (s is not T t || !t.isActiveAndEnabled) return false;
+        station = t;
+        return true;
+    }
+
+    /// <summary>A station that takes presses now (owned, not frozen, not burning).</summary>
+    public static bool Usable<T>(Equipment_Name name, out T station) where T : Equipment_Base =>
+        Station(name, out station) && !station.is_Frezon && !station.is_fire;
+
+    /// <summary>The rolls lying still on the table stack or the grill (not flying, not in a finger).</summary>
+    public static void RestingRolls(List<com_shawema> into)
+    {
+        into.Clear();
+        if (Shawema_Manager.HasInstance)
+        {
+            var list = Shawema_Manager.Instance!.complite_list;
+            for (int i = 0; i < list.Length; i++)
+                if (list[i] is { } r && Resting(r)) into.Add(r);
+        }
+        if (Station<Equipment_cook_slot>(Equipment_Name.烤盘, out var grill))
+            for (int i = 0; i < grill.cook_shawemas.Length; i++)
+                if (grill.cook_shawemas[i] is { } r && Resting(r) && !into.Contains(r)) into.Add(r);
+    }
+
+    static bool Resting(com_shawema r) =>
+        r.gameObject.activeInHierarchy && !r.is_drag && !r.is_frezon && r.inpute is { Can_Drag: true } && !Tweens.IsTweening(r.transform);
+
+    /// <summary>The flatbread lying ready on the assembly table, or null.</summary>
+    public static shawema? Flatbread() =>
+        Shawema_Manager.HasInstance && Shawema_Manager.Instance!.On_Creat_Shawema is { IS_inite: true } bread ? bread : null;
+}

@@ -1,0 +1,114 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>The first day's guide: one lesson at a time, each finished by doing it. Steps only move forward
+/// (a lesson done stays done, whatever happens to the food afterwards). Until the first roll is made the
+/// clock and the customers wait, so a new player can learn without losing the day. Finishing or skipping
+/// it is remembered in the settings, and it does not come back on its own.</summary>
+public sealed class FirstDayGuide : Component
+{
+    public GuideStep step = GuideStep.Done;
+    /// <summary>Told whenever the step changes (the view redraws its hint and arrow).</summary>
+    public Action<GuideStep>? StepChanged;
+
+    // What the kitchen had when the guide began: on demand mid-day, only new deeds count.
+    int lastRolls, servedAtStart, coinsAtStart;
+    bool rolled;
+
+    public bool Running => step != GuideStep.Done;
+
+    /// <summary>True while the day stands still for the lesson.</summary>
+    public bool HoldsDay => step <= GuideStep.Roll;
+
+    /// <summary>A new game's first day, when the guide is allowed and was never finished. A boss day is
+    /// not a day to learn on: the king does not wait for the lesson.</summary>
+    public static bool ShouldRunToday(int day) => GuideSettings.Enabled && day == 1 && !GameSettings.Current.GuideDone && !IsBossDay;
+
+    // The boss button's flag: the countdown cannot reach zero on a first day.
+    static bool IsBossDay => System_ArchiveData_StoreData.Instance?.is_zombieking ?? false;
+
+    public void Begin()
+    {
+        lastRolls = KitchenWatch.RollsMade();
+        servedAtStart = KitchenWatch.Served();
+        coinsAtStart = KitchenWatch.CoinsCollected();
+        rolled = false;
+        SetStep(GuideStep.Plant);
+    }
+
+    public void Skip() => Finish();
+
+    // Decided at the first frame, once the program has said whether a player is there.
+    protected override void Start()
+    {
+        int day = System_ArchiveData_StoreData.Instance?.get_day() ?? 1;
+        if (!Running && ShouldRunToday(day)) Begin();
+    }
+
+    protected override void Update()
+    {
+        if (!Running) return;
+        // The table's roll count drops when a roll is sold, so a roll made is seen as a rise.
+        int rolls = KitchenWatch.RollsMade();
+        if (rolls > lastRolls) rolled = true;
+        lastRolls = rolls;
+        // Several lessons may already be done (a planted slot from yesterday): pass them all at once.
+        while (Running && StepDone(step)) SetStep(step + 1);
+        if (step == GuideStep.Done) Finish();
+        else if (HoldsDay) HoldTheDay();
+    }
+
+    bool Served => KitchenWatch.Served() > servedAtStart;
+
+    bool Rolled => rolled || Served;
+
+    bool StepDone(GuideStep s) => s switch
+    {
+        GuideStep.Plant => KitchenWatch.AnySlotPlanted() || Rolled,
+        GuideStep.LayFlatbread => KitchenWatch.FlatbreadOnTable() || Rolled,
+        GuideStep.ShootFillings => KitchenWatch.FillingsOnFlatbread() > 0 || Rolled,
+        GuideStep.Sauce => !KitchenWatch.Owns(Equipment_Name.辣椒) || KitchenWatch.SauceOnFlatbread() || Rolled,
+        GuideStep.Roll => Rolled,
+        GuideStep.Serve => Served,
+        GuideStep.Collect => KitchenWatch.CoinsCollected() > coinsAtStart,
+        _ => true,
+    };
+
+    void SetStep(GuideStep next)
+    {
+        bool released = HoldsDay && next > GuideStep.Roll;
+        step = next;
+        if (released) ReleaseTheDay();
+        StepChanged?.Invoke(step);
+    }
+
+    // The clock counts from its last tick and the customers from their last arrival: keeping both at
+    // "just now" stops them without touching the pause (the player may still pause and resume).
+    static void HoldTheDay()
+    {
+        if (Game_Manager.HasInstance) Game_Manager.Instance!.last_time = Time.time;
+        if (Zombie_Manager.HasInstance)
+        {
+            var m = Zombie_Manager.Instance!;
+            m.last_spawn_time = Time.time;
+            m.last_thief_CD = Time.time;
+        }
+    }
+
+    /// <summary>The first customer comes soon after the first roll, so the next lesson has someone to serve.</summary>
+    static void ReleaseTheDay()
+    {
+        if (!Zombie_Manager.HasInstance) return;
+        var m = Zombie_Manager.Instance!;
+        float cooldown = m.SpawnCooldown * (1f - m.Up_Spawn_CD_Rate);
+        m.last_spawn_time = Time.time - cooldown + GuideTuning.FirstCustomerDelay;
+    }
+
+    void Finish()
+    {
+        bool wasHolding = HoldsDay;
+        step = GuideStep.Done;
+        if (wasHolding) ReleaseTheDay();
+        if (!GameSettings.Current.GuideDone) GameSettings.Current.Change(s => s.GuideDone = true);
+        StepChanged?.Invoke(step);
+    }
+}

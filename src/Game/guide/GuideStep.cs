@@ -1,0 +1,14 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>The first day's lessons, in the order a shawarma is made and sold.</summary>
+public enum GuideStep
+{
+    Plant,
+    LayFlatbread,
+    ShootFillings,
+    Sauce,
+    Roll,
+    Serve,
+    Collect,
+    Done,
+}

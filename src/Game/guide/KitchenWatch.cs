@@ -1,0 +1,76 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>Reads, without changing anything, what the player has done in the kitchen: the guide and the
+/// hints advance on what happened, never on a timer.</summary>
+public static class KitchenWatch
+{
+    static readonly creat_Item[] shotFillings = { creat_Item.豌豆, creat_Item.玉米, creat_Item.卷心菜, creat_Item.玉米饼 };
+
+    static IEnumerable<Equipment_Base> Stations =>
+        Equipment_Manager.HasInstance ? Equipment_Manager.Instance!.Has_equipment : Enumerable.Empty<Equipment_Base>();
+
+    public static bool AnySlotPlanted()
+    {
+        foreach (var s in Stations)
+            if (s is Equipt_Item_Slot slot && slot.isActive && slot.plan_is_play()) return true;
+        return false;
+    }
+
+    public static bool FlatbreadOnTable() => Shawema_Manager.HasInstance && Shawema_Manager.Instance!.On_Creat_Shawema is not null;
+
+    public static int FillingsOnFlatbread()
+    {
+        if (!Shawema_Manager.HasInstance) return 0;
+        var fills = Shawema_Manager.Instance!.oncreat_fills;
+        int n = 0;
+        foreach (var f in shotFillings) if (fills.Contains(f)) n++;
+        return n;
+    }
+
+    public static bool SauceOnFlatbread() => Shawema_Manager.HasInstance && Shawema_Manager.Instance!.oncreat_fills.Contains(creat_Item.番茄酱);
+
+    /// <summary>Rolls made so far today (the table's counter only grows as rolls are made).</summary>
+    public static int RollsMade() => Shawema_Manager.HasInstance ? Shawema_Manager.Instance!.Cur_Complite_Shawema : 0;
+
+    public static bool Owns(Equipment_Name name) =>
+        Equipment_Manager.HasInstance && Equipment_Manager.Instance!.Get_Equipment(name, out var s) && s is { isActive: true };
+
+    public static int Served() => Game_Manager.HasInstance ? Game_Manager.Instance!.Consumer_count : 0;
+
+    public static int CoinsCollected() => Game_Manager.HasInstance ? Game_Manager.Instance!.coin_count : 0;
+
+    public static bool RollOnGrill()
+    {
+        foreach (var s in Stations)
+            if (s is Equipment_cook_slot grill)
+                foreach (var r in grill.cook_shawemas) if (r is not null) return true;
+        return false;
+    }
+
+    public static Equipment_Base? StationIn(Func<Equipment_Base, bool> state)
+    {
+        foreach (var s in Stations) if (s.isActive && state(s)) return s;
+        return null;
+    }
+
+    public static bool ThiefAbout() => Zombie_Manager.HasInstance && Zombie_Manager.Instance!.is_thiefing;
+
+    public static bool JumperAbout()
+    {
+        if (!Zombie_Manager.HasInstance) return false;
+        foreach (var j in Zombie_Manager.Instance!.jump_zombies) if (j.IsAlive && j.gameObject.activeInHierarchy) return true;
+        return false;
+    }
+
+    public static bool BossDay() => Zombie_Manager.HasInstance && Zombie_Manager.Instance!.is_zombie_king;
+
+    /// <summary>The first seat a customer sits at, if any.</summary>
+    public static Vector3? SeatedCustomer()
+    {
+        if (!Zombie_Manager.HasInstance) return null;
+        var m = Zombie_Manager.Instance!;
+        foreach (var seat in m.Counter_state)
+            if (seat.is_emopty) return m.zero_point is { } zero ? zero.position + new Vector3(m.Gap * seat.number, 0f, 0f) : null;
+        return null;
+    }
+}

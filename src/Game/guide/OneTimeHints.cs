@@ -1,0 +1,37 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>Watches for the later firsts (the grill, a thief, a frozen station, the boss...) and shows each
+/// hint once ever, one at a time, for a few seconds of game time. Shown hints are remembered in the settings.</summary>
+public sealed class OneTimeHints : Component
+{
+    public List<OneTimeHint> hints = new();
+    public FirstDayGuide? guide;
+    /// <summary>Told when a hint shows (its record) or goes (null).</summary>
+    public Action<OneTimeHint?>? Showing;
+
+    public OneTimeHint? Current { get; private set; }
+    float shownAt;
+
+    protected override void Update()
+    {
+        if (!GuideSettings.Enabled) return;
+        if (Current is not null)
+        {
+            if (Time.time - shownAt < GuideTuning.HintSeconds) return;
+            Current = null;
+            Showing?.Invoke(null);
+        }
+        // The first day's lessons come first; hints wait for them.
+        if (guide is { Running: true }) return;
+        var shown = GameSettings.Current.HintsShown;
+        foreach (var h in hints)
+        {
+            if (shown.Contains(h.Name) || !h.Appears()) continue;
+            Current = h;
+            shownAt = Time.time;
+            GameSettings.Current.Change(s => s.HintsShown.Add(h.Name));
+            Showing?.Invoke(h);
+            return;
+        }
+    }
+}

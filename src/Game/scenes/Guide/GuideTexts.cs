@@ -1,0 +1,36 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>The guide's lines and the one-time hints, in Chinese with an English line.</summary>
+public static class GuideTexts
+{
+    public static (string Chinese, string English) Lesson(GuideStep step) => step switch
+    {
+        GuideStep.Plant => ("点“种植”，给食材槽种上植物", "Tap Plant and choose a plant for the ingredient bins"),
+        GuideStep.LayFlatbread => ("点饼堆，在案板上放一张饼", "Tap the flatbread stack to lay one on the table"),
+        GuideStep.ShootFillings => ("点食材槽，把馅料射到饼上", "Tap the bins to shoot fillings onto the flatbread"),
+        GuideStep.Sauce => ("点辣椒瓶，给饼加酱", "Tap the chili shaker to add the sauce"),
+        GuideStep.Roll => ("点饼，把它卷起来（卷好前时间不走）", "Tap the flatbread to roll it (the clock waits until you do)"),
+        GuideStep.Serve => ("把卷饼拖给气泡里点了它的顾客", "Drag the roll to the customer whose bubble asks for it"),
+        GuideStep.Collect => ("划过柜台，收起金币", "Swipe across the counter to collect the coins"),
+        _ => ("", ""),
+    };
+
+    public const string Skip = "跳过", SkipGloss = "Skip";
+
+    /// <summary>The later firsts, in the order they are checked.</summary>
+    public static List<OneTimeHint> Hints() => new()
+    {
+        new("grill", KitchenWatch.RollOnGrill, () => StationLayout.GrillPan,
+            "烤盘会把卷饼烤香，别烤焦了！", "The grill toasts rolls: take them off before they burn!"),
+        new("thief", KitchenWatch.ThiefAbout, () => null,
+            "小偷来了！点他，把金币保住", "A thief! Tap him to save your coins"),
+        new("jump", KitchenWatch.JumperAbout, () => null,
+            "跳跳僵尸在抢食材！点它赶走", "A jumping zombie is raiding a bin: tap it away"),
+        new("frozen", () => KitchenWatch.StationIn(s => s.is_Frezon) is not null, () => KitchenWatch.StationIn(s => s.is_Frezon)?.transform.position,
+            "设备被冻住了，连点几下解冻", "A station is frozen: tap it a few times to thaw it"),
+        new("fire", () => KitchenWatch.StationIn(s => s.is_fire) is not null, () => KitchenWatch.StationIn(s => s.is_fire)?.transform.position,
+            "设备着火了，快点它灭火", "A station is on fire: tap it to put it out"),
+        new("boss", KitchenWatch.BossDay, () => null,
+            "僵尸王来了！按它头上的订单做菜打败它", "The zombie king is here: serve the orders over its head to beat it"),
+    };
+}

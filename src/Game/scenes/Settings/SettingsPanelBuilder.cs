@@ -1,0 +1,88 @@
+namespace ZombieShawarma.Game;
+
+using P = PanelLook;
+using V = SettingsLook;
+
+/// <summary>The settings panel, the same in the menu and in the pause panel: relaxed patience, reduced
+/// motion, pausing when the window loses focus, and full screen with the remembered window size. Every
+/// control writes through <see cref="GameSettings"/> and takes effect at once. The volumes stay where they
+/// were (they live in the save).</summary>
+public static class SettingsPanelBuilder
+{
+    public static GameObject Build(Transform parent)
+    {
+        var panel = UiKit.Panel(parent, "settings_panel", new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight), P.Dim, 0f, blocksPresses: true).gameObject;
+        var r = V.Card;
+        UiKit.Panel(panel.transform, "Edge", new Rect(r.x - 6, r.y - 6, r.width + 12, r.height + 12), P.CardEdge, P.CardRadius + 6);
+        UiKit.Panel(panel.transform, "Card", r, P.Card, P.CardRadius);
+        var content = panel.transform;
+        UiKit.Label(content, "Title", "设置", new Rect(r.x, r.y + 24, r.width, 80), P.TitleSize, P.Ink);
+        UiKit.Label(content, "TitleGloss", "Settings", new Rect(r.x, r.y + 104, r.width, 40), P.GlossSize, P.SoftInk);
+
+        var patienceValue = Caption(content, 0, "耐心（轻松模式）", "Patience (relaxed mode)");
+        var patience = UiKit.Slider(content, "patience_slider", Control(0, 60, 30, 36), P.Go,
+            v => GameSettings.Current.Change(x => x.PatiencePercent = PatienceFromSlider(v)));
+        var motion = Toggle(content, 1, "减少动效", "Reduced motion", () => GameSettings.Current.Change(x => x.ReducedMotion = !x.ReducedMotion));
+        var focus = Toggle(content, 2, "失去焦点时暂停", "Pause when the window loses focus", () => GameSettings.Current.Change(x => x.PauseOnFocusLoss = !x.PauseOnFocusLoss));
+        var full = Toggle(content, 3, "全屏", "Full screen", () => GameSettings.Current.Change(x => x.Fullscreen = !x.Fullscreen));
+        var size = UiKit.Label(content, "window_size", "", new Rect(r.x + V.CaptionX, r.y + V.RowTop + 4 * V.RowStep, r.width - 80, 50), V.ValueSize * 0.8f, P.SoftInk, TextAlign.Left);
+        UiKit.Button(content, "settings_close", V.Close, P.Home, P.ButtonRadius, () => panel.SetActive(false), "关闭", "Close", "icon_cross");
+
+        void Refresh()
+        {
+            var c = GameSettings.Current;
+            patience.SetValueWithoutNotify(SliderFromPatience(c.PatiencePercent));
+            patienceValue.text = c.PatiencePercent + "%";
+            SetToggle(motion, c.ReducedMotion);
+            SetToggle(focus, c.PauseOnFocusLoss);
+            SetToggle(full, c.Fullscreen);
+            size.text = $"窗口大小 Window size: {c.Width} × {c.Height}";
+        }
+        Refresh();
+        var watcher = panel.AddComponent<SettingsRefresh>();
+        watcher.refresh = Refresh;
+        panel.SetActive(false);
+        return panel;
+    }
+
+    /// <summary>Slider 0..1 to a patience percent in whole steps.</summary>
+    public static int PatienceFromSlider(float v)
+    {
+        float span = SettingsTuning.MaxPatiencePercent - SettingsTuning.MinPatiencePercent;
+        int raw = (int)MathF.Round(SettingsTuning.MinPatiencePercent + Math.Clamp(v, 0f, 1f) * span);
+        return (int)MathF.Round(raw / (float)SettingsTuning.PatienceStep) * SettingsTuning.PatienceStep;
+    }
+
+    public static float SliderFromPatience(int percent) =>
+        (percent - SettingsTuning.MinPatiencePercent) / (float)(SettingsTuning.MaxPatiencePercent - SettingsTuning.MinPatiencePercent);
+
+    static Rect Control(int row, float left, float top, float height) =>
+        new(V.Card.x + V.ControlX + left, V.Card.y + V.RowTop + row * V.RowStep + top, V.ControlWidth - left - 20, height);
+
+    /// <summary>The row's caption; returns the value label on its right side.</summary>
+    static Text Caption(Transform content, int row, string chinese, string english)
+    {
+        var r = V.Card;
+        float y = r.y + V.RowTop + row * V.RowStep;
+        UiKit.Panel(content, chinese + "Row", new Rect(r.x + 24, y - 6, r.width - 48, V.RowHeight + 4), P.CardEdge.WithAlpha(0.14f), 20f);
+        UiKit.Label(content, chinese, chinese, new Rect(r.x + V.CaptionX, y, V.CaptionWidth, 48), V.CaptionSize, P.Ink, TextAlign.Left);
+        UiKit.Label(content, chinese + "Gloss", english, new Rect(r.x + V.CaptionX, y + 46, V.CaptionWidth + 40, 34), P.GlossSize * 0.85f, P.SoftInk, TextAlign.Left);
+        return UiKit.Label(content, chinese + "Value", "", new Rect(r.x + V.ControlX, y + 14, 60, 50), V.ValueSize * 0.8f, P.Ink, TextAlign.Left);
+    }
+
+    static Button Toggle(Transform content, int row, string chinese, string english, Action flip)
+    {
+        Caption(content, row, chinese, english);
+        return UiKit.Button(content, chinese + "Toggle", Control(row, 140, 8, V.RowHeight - 16), V.Off, P.ButtonRadius, flip, "关", "Off", "icon_cross");
+    }
+
+    /// <summary>On and off differ by word, icon and colour, so the state reads without colour too.</summary>
+    static void SetToggle(Button b, bool on)
+    {
+        b.GetComponent<Image>()!.color = on ? V.On : V.Off;
+        foreach (var t in b.GetComponentsInChildren<Text>())
+            t.text = t.gameObject.name == "Gloss" ? (on ? "On" : "Off") : (on ? "开" : "关");
+        foreach (var i in b.GetComponentsInChildren<Image>())
+            if (i.gameObject.name == "Icon") i.sprite = Sprite.Get(on ? "icon_check" : "icon_cross");
+    }
+}

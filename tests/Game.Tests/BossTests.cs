@@ -1,0 +1,122 @@
+using ZombieShawarma.Engine;
+
+namespace ZombieShawarma.Game.Tests;
+
+/// <summary>The zombie king's boss day on the real kitchen: the foot's stages, the head's orders, and the win.</summary>
+public sealed class BossTests : IDisposable
+{
+    readonly RollKitchen kitchen = new(GameHarness.Kitchen().AsBoss());
+
+    GameHarness Game => kitchen.Game;
+    zombie_king King => Game.Get<zombie_king>();
+    king_head_anim_trigger Head => Game.Get<king_head_anim_trigger>();
+
+    public void Dispose() => kitchen.Dispose();
+
+    /// <summary>Every customer of the cycle leaves (as the customers' own departures announce it), then the head
+    /// comes on screen and shows its order.</summary>
+    void BringTheHead()
+    {
+        Assert.True(Game.StepUntil(() => King.is_inite, 2_000), "the foot never appeared");
+        for (int i = 0; i < King.Max_Zombie; i++) EventManager.instatnce.InvokEvent(EventName.Compilite_zombie_order);
+        Assert.True(Game.StepUntil(() => Head.food_cavans!.activeSelf, 3_000), "the head never showed its order");
+    }
+
+    /// <summary>Serves every open line of the head's order through its own answers.</summary>
+    void ServeTheOrder()
+    {
+        foreach (var line in Head.order_menu.ToArray())
+        {
+            if (line.IsDone) continue;
+            bool taken = line.food_name == food_type.饮料 ? Head.Get_Water(line.water_typ) : Head.Get_Item(line.food_name, null, false, false);
+            Assert.True(taken);
+        }
+    }
+
+    [Fact]
+    public void The_foot_sets_down_its_first_batch_then_throws_jump_zombies_and_drives_the_car_into_the_table()
+    {
+        Assert.True(Game.StepUntil(() => King.Cur_Zombie == King.stage_zombe, 20 * 90), "the first batch was never set down");
+        Assert.Equal(King.stage_zombe, Game.All<Zombie_Base>().FindAll(z => z.gameObject.activeSelf).Count);
+        Assert.True(Game.StepUntil(() => King.cur_state == zombie_state.spawn_car, 30 * 90), "no jump zombies");
+
+        kitchen.Table.Cur_Create_Shawema++;
+        kitchen.Table.oncreat_fills.Clear();
+        Assert.True(Game.StepUntil(() => King.cur_state == zombie_state.spawn_zombie, 30 * 90), "the car never came back");
+        // The car swept the shawarma in the making off the table.
+        Assert.Equal(0, kitchen.Table.Cur_Create_Shawema);
+    }
+
+    [Fact]
+    public void The_head_comes_when_the_cycle_is_over_and_orders_more_at_each_stage()
+    {
+        BringTheHead();
+        Assert.True(King.is_head_state);
+        Assert.False(King.foot_part!.activeSelf);
+        Assert.Equal(1, Head.stage_lv);
+        // Two lines of each kind at the first stage: shawarma, and the side dishes whose stations stand.
+        int kinds = 1 + Game.Get<Zombie_Manager>().need_list.Count;
+        Assert.Equal(2 * kinds, Head.order_menu.Count);
+
+        ServeTheOrder();
+        Assert.True(Game.StepUntil(() => King.is_foot_state && King.foot_part!.activeSelf, 5 * 90), "the head did not leave");
+        Assert.Equal(0, King.Cur_Zombie);
+        Assert.Equal(0f, King.cur_argue_time);
+
+        for (int i = 0; i < King.Max_Zombie; i++) EventManager.instatnce.InvokEvent(EventName.Compilite_zombie_order);
+        Assert.True(Game.StepUntil(() => Head.food_cavans!.activeSelf, 60 * 90), "the head did not come back");
+        Assert.Equal(2, Head.stage_lv);
+        Assert.Equal(3 * kinds, Head.order_menu.Count);
+    }
+
+    [Fact]
+    public void Any_roll_dropped_on_the_head_fills_a_shawarma_line_and_an_unfinished_order_comes_back_unchanged()
+    {
+        BringTheHead();
+        var roll = kitchen.Make(null, creat_Item.豌豆);
+        kitchen.Drag(roll, Head.transform.position);
+        Assert.Single(Head.order_menu, l => l.IsDone);
+
+        // The patience runs out: the head leaves with its order as it is and brings it back next time.
+        King.cur_argue_time = King.argue_time;
+        Assert.True(Game.StepUntil(() => King.is_foot_state, 10 * 90), "the head stayed after its patience ran out");
+        for (int i = 0; i < King.Max_Zombie; i++) EventManager.instatnce.InvokEvent(EventName.Compilite_zombie_order);
+        Assert.True(Game.StepUntil(() => Head.food_cavans!.activeSelf, 60 * 90), "the head did not come back");
+        Assert.Equal(1, Head.stage_lv);
+        Assert.Single(Head.order_menu, l => l.IsDone);
+    }
+
+    [Fact]
+    public void Serving_the_third_order_wins_with_four_diamonds_the_trophy_and_then_the_win_panel()
+    {
+        for (int stage = 1; stage <= 3; stage++)
+        {
+            BringTheHead();
+            Assert.Equal(stage, Head.stage_lv);
+            ServeTheOrder();
+        }
+        var day = Game.Get<Game_Manager>();
+        Assert.True(Head.is_over);
+        Assert.True(day.is_end);
+        Game.Run(king_head_anim_trigger.Diamonds * king_head_anim_trigger.DiamondGap + 0.5f);
+        Assert.True(Game.Get<Zombie_Manager>().wine_cup!.activeSelf);
+
+        // An attack ending after the win leaves the head where it is.
+        Head.exit_skill_state();
+        Assert.True(King.is_head_state);
+
+        King.cur_argue_time = King.argue_time;
+        Assert.True(Game.StepUntil(() => day.wine_panel!.activeSelf, 5 * 90), "no win panel");
+    }
+
+    [Fact]
+    public void The_king_stops_counting_departures_once_destroyed()
+    {
+        Assert.True(Game.StepUntil(() => King.is_inite, 2_000));
+        var king = King;
+        Component.Destroy(king.gameObject);
+        Game.Step();
+        EventManager.instatnce.InvokEvent(EventName.Compilite_zombie_order);
+        Assert.Equal(0, king.Complite_zombie);
+    }
+}
