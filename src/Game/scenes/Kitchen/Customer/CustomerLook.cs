@@ -64,9 +64,10 @@ public static class CustomerLook
 
     // Temper: the face reddens from this far up the meter, the anger mark shows from half way and throbs.
     public const float MoodRedFrom = 0.35f, MoodMarkFrom = 0.5f;
-    public static readonly Color MoodRed = Color.Hex("#FF8A7A");
-    public static readonly Vector3 MoodMarkPoint = new(0.45f, 1.25f, 0f);
-    public const float MoodMarkSize = 0.5f, MoodThrob = 6f, MoodThrobDepth = 0.15f;
+    public static readonly Color MoodRed = Color.Hex("#FFA08C");
+    /// <summary>Beside the head, clear of the order bubble.</summary>
+    public static readonly Vector3 MoodMarkPoint = new(0.62f, 0.72f, 0f);
+    public const float MoodMarkSize = 0.55f, MoodThrob = 6f, MoodThrobDepth = 0.18f;
     public const int MoodMarkOrder = 2;
     // Storming off: a puff of smoke where the customer stood and a red "lost" mark rising from it.
     public const float MoodBeatSeconds = 1.1f;
