@@ -57,6 +57,11 @@ public static class KitchenBackdropBuilder
         BuildHouses(window);
         SceneShapes.Box(window, "Pavement", V.WindowLeft, V.WindowBottom, V.WindowRight, V.WindowBottom + V.PavementHeight,
             V.Pavement, V.StreetOrder);
+        // A hedge along the far side of the street. Customers who leave step back behind it and walk off
+        // along it, instead of floating up over the houses; seated ones stand in front of it.
+        var hedge = SceneShapes.Box(window, "Hedge", V.WindowLeft, V.HedgeBottom, V.WindowRight, V.HedgeTop, V.Hedge, V.HedgeOrder,
+            V.HedgeLow, ShapeKind.RoundedRect, 0.12f);
+        hedge.transform.localPosition += new Vector3(0f, 0f, V.HedgeDepth);
         float stripe = (V.WindowRight - V.WindowLeft) / V.AwningStripes;
         for (int i = 0; i < V.AwningStripes; i++)
         {

@@ -74,6 +74,12 @@ public static class CustomerLook
     public static readonly Vector3 PuffOffset = new(0f, 0.4f, 0f), LostOffset = new(0f, 1.1f, 0f);
     public const float PuffSize = 1.3f, PuffGrow = 1.6f, LostSize = 0.7f, LostRise = 0.6f;
     public const int BeatOrder = 13;
+    // Paying: the bill floats up over the customer.
+    public static readonly Vector3 PaidOffset = new(0f, 1.0f, 0f);
+    public const float PaidRise = 0.8f, PaidSeconds = 1.2f, PaidTextSize = 84f;
+    public static readonly Vector2 PaidCanvas = new(220f, 90f);
+    /// <summary>Deep gold, to read against the sky and the houses.</summary>
+    public static readonly Color PaidInk = Color.Hex("#E09100");
 
     // Walking bob and idle breathing of the model.
     public const float WalkCycle = 0.5f, WalkBob = 0.07f, WalkSway = 4f;

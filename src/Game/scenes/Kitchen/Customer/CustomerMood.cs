@@ -4,8 +4,8 @@ using V = CustomerLook;
 
 /// <summary>What a customer's temper looks like: the face reddens as the anger meter fills, a throbbing
 /// anger mark appears over the head from half way, and a customer who storms off leaves a puff of smoke and
-/// a red "lost" mark at the window, so a lost customer never looks like one who paid. Reads the customer,
-/// changes nothing of its rules.</summary>
+/// a red "lost" mark at the window, so a lost customer never looks like one who paid; one who pays shows a
+/// floating "+N" of the bill. Reads the customer, changes nothing of its rules.</summary>
 public sealed class CustomerMood : Component
 {
     public Zombie_Base? zombie;
@@ -13,15 +13,17 @@ public sealed class CustomerMood : Component
     /// <summary>The departure beat, kept in the scene (the customer goes back to the pool at once).</summary>
     public SpriteRenderer? puff;
     public SpriteRenderer? lost;
+    /// <summary>The floating "+N" over a customer who pays (a world canvas in the scene).</summary>
+    public Text? paid;
 
-    bool stormedOff;
+    bool stormedOff, paying;
     // The visit's model and the colour its look gave it, put back when the customer comes round again.
     SpriteRenderer? model;
     Color modelColor;
 
     protected override void OnEnable()
     {
-        stormedOff = false;
+        stormedOff = paying = false;
         if (mark is not null) mark.gameObject.SetActive(false);
         if (model is not null) model.color = modelColor;
         model = null;
@@ -40,6 +42,11 @@ public sealed class CustomerMood : Component
         {
             if (!stormedOff) StormOff();
             return;
+        }
+        if (zombie.IsPaying && !paying)
+        {
+            paying = true;
+            ShowPaid(zombie.Sum_cost);
         }
         float anger = zombie.Max_argue_Value > 0f && zombie.Is_Wait && !zombie.IsPaying
             ? Math.Clamp(zombie.Cur_argue_Value / zombie.Max_argue_Value, 0f, 1f) : 0f;
@@ -62,6 +69,21 @@ public sealed class CustomerMood : Component
         var at = transform.position;
         Beat(puff, at + V.PuffOffset, V.PuffSize, V.PuffGrow, 0f);
         Beat(lost, at + V.LostOffset, V.LostSize, 1.15f, V.LostRise);
+    }
+
+    void ShowPaid(int bill)
+    {
+        if (paid is null || bill <= 0) return;
+        var t = paid.transform.Parent!;
+        Tweens.Kill(t);
+        Tweens.Kill(paid);
+        paid.text = "+" + bill;
+        paid.color = paid.color.WithAlpha(1f);
+        var at = transform.position + V.PaidOffset;
+        t.gameObject.SetActive(true);
+        t.position = at;
+        t.MoveTo(at + new Vector3(0f, V.PaidRise, 0f), V.PaidSeconds);
+        paid.FadeTo(0f, V.PaidSeconds).Ease(Ease.InQuad).OnComplete(() => t.gameObject.SetActive(false));
     }
 
     static void Beat(SpriteRenderer? sprite, Vector3 at, float size, float grow, float rise)

@@ -77,6 +77,10 @@ public static class CustomerTemplates
         var scene = root.transform.Parent;
         mood.puff = Beat(scene, "storm_puff", "smoke", V.PuffSize);
         mood.lost = Beat(scene, "lost_mark", "icon_no", V.LostSize);
+        var canvas = UIFactory.WorldCanvas(scene, "paid_label", V.PaidCanvas, V.BeatOrder, V.BubblePixel);
+        mood.paid = UIFactory.Text(canvas.transform, "paid", "", V.PaidTextSize, Anchor.Center, Vector2.Zero, V.PaidCanvas, V.PaidInk,
+            TextAlign.Center);
+        canvas.gameObject.SetActive(false);
     }
 
     static SpriteRenderer Beat(Transform? parent, string name, string picture, float size)
