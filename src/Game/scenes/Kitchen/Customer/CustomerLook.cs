@@ -75,7 +75,8 @@ public static class CustomerLook
     public const float PuffSize = 1.3f, PuffGrow = 1.6f, LostSize = 0.7f, LostRise = 0.6f;
     public const int BeatOrder = 13;
     // Paying: the bill floats up over the customer.
-    public static readonly Vector3 PaidOffset = new(0f, 1.0f, 0f);
+    /// <summary>Beside the head, clear of the bubble, where the bill is thrown from.</summary>
+    public static readonly Vector3 PaidOffset = new(0.8f, 0.55f, 0f);
     public const float PaidRise = 0.8f, PaidSeconds = 1.2f, PaidTextSize = 84f;
     public static readonly Vector2 PaidCanvas = new(220f, 90f);
     /// <summary>Deep gold, to read against the sky and the houses.</summary>
