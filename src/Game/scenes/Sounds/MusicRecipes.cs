@@ -42,6 +42,19 @@ internal static class MusicRecipes
 
     private static string Bars(params string[] bars) => string.Join(' ', bars);
 
+    // The theme and its answer share their chords, so they share the bass line.
+    private static readonly string MenuBass = Bars(
+        "A2 . - - E3 . - - A2 . - - E3 . - -",
+        "D3 . - - A2 . - - D3 . - - A2 . - -",
+        "A2 . - - E3 . - - A2 . - - E3 . - -",
+        "D3 . - - A2 . - - E2 . - - E3 . G#2 .");
+
+    private static readonly string StoreBass = Bars(
+        "C3 . . . C3 . G2 .",
+        "A2 . . . A2 . E2 .",
+        "F2 . . . F2 . C3 .",
+        "G2 . . . G2 . D3 .");
+
     // Menu: a playful, spooky minor tune with a creeping bass.
     private static Pattern Menu() => new Pattern(tempo: 110f, bars: 4)
         .Track(Lead with { VibratoRate = 6f, VibratoDepth = 0.25f }, Bars(
@@ -49,11 +62,7 @@ internal static class MusicRecipes
             "D5 . - F5 A5 . - D5 C5 . B4 . A4 . . -",
             "A4 . - C5 E5 . - A5 G#5 . - E5 F5 . E5 .",
             "D5 . - F5 E5 . - B4 A4 . . . . . - -"), 0.5f)
-        .Track(Bass, Bars(
-            "A2 . - - E3 . - - A2 . - - E3 . - -",
-            "D3 . - - A2 . - - D3 . - - A2 . - -",
-            "A2 . - - E3 . - - A2 . - - E3 . - -",
-            "D3 . - - A2 . - - E2 . - - E3 . G#2 ."), 0.8f)
+        .Track(Bass, MenuBass, 0.8f)
         .Track(Drums.Kick, "x - - - - - - - x - - - - - - -", 0.6f)
         .Track(Drums.HiHat, "- - x - - - x - - - x - - - x -", 0.5f);
 
@@ -64,11 +73,7 @@ internal static class MusicRecipes
             "F5 . - E5 D5 . - C5 B4 . C5 . D5 . . -",
             "E5 . - D5 C5 . - B4 C5 . - E5 A5 . B5 .",
             "C6 . - B5 A5 . - G#5 A5 . . . . . - -"), 0.45f)
-        .Track(Bass, Bars(
-            "A2 . - - E3 . - - A2 . - - E3 . - -",
-            "D3 . - - A2 . - - D3 . - - A2 . - -",
-            "A2 . - - E3 . - - A2 . - - E3 . - -",
-            "D3 . - - A2 . - - E2 . - - E3 . G#2 ."), 0.8f)
+        .Track(Bass, MenuBass, 0.8f)
         .Track(Drums.Kick, "x - - - - - - - x - - - - - - -", 0.6f)
         .Track(Drums.HiHat, "- - x - - x x - - - x - - x x -", 0.5f);
 
@@ -108,11 +113,7 @@ internal static class MusicRecipes
             "E5 . G5 . E5 . - -",
             "F5 . E5 . D5 . C5 .",
             "D5 . . . - - - -"), 0.6f)
-        .Track(Bass, Bars(
-            "C3 . . . C3 . G2 .",
-            "A2 . . . A2 . E2 .",
-            "F2 . . . F2 . C3 .",
-            "G2 . . . G2 . D3 ."), 0.7f)
+        .Track(Bass, StoreBass, 0.7f)
         .Track(Drums.HiHat, "- x - x - x - x", 0.35f);
 
     // The store's answer: the bell moves up and the piano changes its pattern.
@@ -127,11 +128,7 @@ internal static class MusicRecipes
             "A5 . G5 . E5 . - -",
             "A5 . G5 . F5 . E5 .",
             "D5 . E5 . G5 . - -"), 0.6f)
-        .Track(Bass, Bars(
-            "C3 . . . C3 . G2 .",
-            "A2 . . . A2 . E2 .",
-            "F2 . . . F2 . C3 .",
-            "G2 . . . G2 . D3 ."), 0.7f)
+        .Track(Bass, StoreBass, 0.7f)
         .Track(Drums.HiHat, "- x - x - x x x", 0.35f);
 
     // A bridge of piano and bass alone.
