@@ -10,7 +10,8 @@ public sealed class AutoPlayer : Component
     public readonly List<IAutoSkill> MenuSkills = new() { new StartFromMenu() };
     public readonly List<IAutoSkill> KitchenSkills = new()
     {
-        new CloseDay(), new TendGrill(), new CollectCoins(), new ServeGarlic(), new ServeShawarma(), new PlantSlots(), new CutCorn(),
+        new CloseDay(), new MendStations(), new TendGrill(), new CollectCoins(), new ServeGarlic(), new ServeMushroom(), new ServeDrink(),
+        new ServeShawarma(), new PlantSlots(), new CutCorn(), new ServeDrink(ahead: true),
     };
     public readonly List<IAutoSkill> StoreSkills = new() { new ShopPolicy() };
 

@@ -36,6 +36,7 @@ public sealed class DayWatcher : Component
         var game = Game_Manager.Instance!;
         if (!ReferenceEquals(game, day)) Begin(game);
         if (current is null) return;
+        if (current.Boss) WatchBoss(current);
         if (game.is_over)
         {
             if (current.Steps == 0) End(game);
@@ -71,7 +72,7 @@ public sealed class DayWatcher : Component
         d.Served = game.Consumer_count;
         d.CoinsCollected = game.coin_count;
         d.BalanceEnd = System_ArchiveData_StoreData.HasInstance ? System_ArchiveData_StoreData.Instance!.GetData_currentCoins() : 0;
-        if (d.Boss) d.BossWon = game.wine_panel is { activeSelf: true };
+        if (d.Boss) d.BossWon |= game.wine_panel is { activeSelf: true };
         DaysOver++;
     }
 
@@ -96,6 +97,15 @@ public sealed class DayWatcher : Component
             if (z.is_Argue && !paid.Contains(z) && angry.Add(z)) d.LeftAngry++;
             if (!z.gameObject.activeInHierarchy || !z.Is_Wait) seated.Remove(z);
         }
+    }
+
+    /// <summary>How far the head's orders got (its stage counts the orders it has given) and whether the last was served.</summary>
+    static void WatchBoss(DayReport d)
+    {
+        var head = Zombie_Manager.HasInstance ? Zombie_Manager.Instance!.King_zombie?.head_control : null;
+        if (head is null) return;
+        d.BossStageReached = Math.Max(d.BossStageReached ?? 0, head.stage_lv);
+        d.BossWon |= head.is_over;
     }
 
     void WatchStations(DayReport d)

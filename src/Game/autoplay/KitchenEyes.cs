@@ -69,4 +69,38 @@ public static class KitchenEyes
     /// <summary>The flatbread lying ready on the assembly table, or null.</summary>
     public static shawema? Flatbread() =>
         Shawema_Manager.HasInstance && Shawema_Manager.Instance!.On_Creat_Shawema is { IS_inite: true } bread ? bread : null;
+
+    /// <summary>A point of the object's press area where a finger would press that object and nothing lying on
+    /// it (a cup, a mushroom, a roll): the middle when it is free, else the first free point of a grid over it.</summary>
+    public static bool PressPoint(GameObject target, out Vector3 at)
+    {
+        at = default;
+        var area = target.GetComponent<BoxCollider2D>();
+        var control = target.GetComponent<input_contol>();
+        if (area is null || control is null || !area.IsQueryable) return false;
+        var c = area.WorldCenter;
+        for (int i = 0; i < PressGrid.Length; i++)
+        {
+            var (fx, fy) = PressGrid[i];
+            var p = new Vector3(c.X + fx * area.size.X, c.Y + fy * area.size.Y, 0);
+            if (!ReferenceEquals(TouchWorld.HitControl(p), control)) continue;
+            at = p;
+            return true;
+        }
+        return false;
+    }
+
+    // Fractions of the area's size from its middle, nearest the middle first, clear of the edges.
+    static readonly (float X, float Y)[] PressGrid = BuildGrid();
+
+    static (float, float)[] BuildGrid()
+    {
+        var points = new List<(float X, float Y)>();
+        float[] steps = [0f, -0.15f, 0.15f, -0.3f, 0.3f];
+        foreach (var y in steps)
+            foreach (var x in steps)
+                points.Add((x, y));
+        points.Sort(static (a, b) => (a.X * a.X + a.Y * a.Y).CompareTo(b.X * b.X + b.Y * b.Y));
+        return points.ToArray();
+    }
 }

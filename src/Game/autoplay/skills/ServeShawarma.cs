@@ -41,8 +41,10 @@ public sealed class ServeShawarma : IAutoSkill
             if (roll is null || !roll.gameObject.activeInHierarchy || roll.is_drag || roll.inpute is not { Can_Drag: true }) continue;
             if (Tweens.IsTweening(roll.transform)) continue;
             var z = OrderReading.BestCustomer(OrderReading.LeaveOutOf(roll), waiting);
-            if (z is null) continue;
-            hand.Drag(roll.transform.position, z.transform.position);
+            Vector3 at;
+            if (z is not null) at = z.transform.position;
+            else if (!Diners.Wanting(food_type.沙威玛, null, waiting, out at)) continue;
+            hand.Drag(roll.transform.position, at);
             return true;
         }
         return false;
@@ -51,7 +53,7 @@ public sealed class ServeShawarma : IAutoSkill
     bool LayFlatbread(AutoHand hand, Shawema_Manager table)
     {
         if (Game_Manager.HasInstance && Game_Manager.Instance!.game_time <= AutoTuning.LastBreadSeconds) return false;
-        OrderReading.OpenShawarmaLines(waiting, open);
+        OpenLines();
         int supply = ActiveRolls();
         if (supply >= open.Count) return false;
         if (!RoomForRoll(table)) return false;
@@ -65,7 +67,7 @@ public sealed class ServeShawarma : IAutoSkill
     bool Build(AutoHand hand, Shawema_Manager table, shawema bread)
     {
         // The order it was laid for may have been served or left; build for whoever is first now.
-        OrderReading.OpenShawarmaLines(waiting, open);
+        OpenLines();
         int supply = ActiveRolls();
         if (target is null || target.IsDone || !open.Contains(target)) target = supply < open.Count ? open[supply] : open.Count > 0 ? open[0] : null;
         Available(owned);
@@ -96,14 +98,22 @@ public sealed class ServeShawarma : IAutoSkill
             return true;
         }
         // Nothing in it yet and more coming: an empty roll pays nothing, so wait unless someone is about to leave.
-        bool urgent = waiting.Count > 0 && KitchenEyes.Share(waiting[0]) >= AutoTuning.UrgentAnger;
+        // The boss head takes any shawarma, so its rolls never wait for stock.
+        bool urgent = waiting.Count > 0 && KitchenEyes.Share(waiting[0]) >= AutoTuning.UrgentAnger || Diners.IsHeadLine(target);
         if (table.oncreat_fills.Count == 0 && waitingForStock && !urgent) return false;
         if (waitingForStock && !urgent && table.oncreat_fills.Count < recipe.Count - 1) return false;
-        if (bread.wait_fill_time > 0 || !RoomForRoll(table) || target is null && waiting.Count == 0) return false;
+        if (bread.wait_fill_time > 0 || !RoomForRoll(table) || target is null && open.Count == 0) return false;
         hand.Tap(bread.transform.position);
         target = null;
         retryAt = Time.frameCount + AutoTuning.RetrySteps;
         return true;
+    }
+
+    /// <summary>The customers' open shawarma lines, then the boss head's.</summary>
+    void OpenLines()
+    {
+        OrderReading.OpenShawarmaLines(waiting, open);
+        Diners.AddHeadShawarmaLines(open);
     }
 
     static bool CornComing() =>

@@ -21,10 +21,14 @@ public sealed class TendGrill : IAutoSkill
                 return true;
             }
             var z = OrderReading.BestCustomer(OrderReading.LeaveOutOf(roll), waiting);
-            switch (Decide(roll, z is not null, z is not null && KitchenEyes.Share(z) >= AutoTuning.UrgentAnger))
+            // The boss head takes a roll untoasted as gladly as toasted.
+            var at = z?.transform.position ?? default;
+            bool wanted = z is not null || Diners.Wanting(food_type.沙威玛, null, waiting, out at);
+            bool urgent = z is null ? wanted : KitchenEyes.Share(z) >= AutoTuning.UrgentAnger;
+            switch (Decide(roll, wanted, urgent))
             {
                 case GrillMove.Serve:
-                    hand.Drag(p, z!.transform.position);
+                    hand.Drag(p, at);
                     return true;
                 case GrillMove.ToTable when TableSpot(out var spot):
                     hand.Drag(p, spot);
