@@ -14,6 +14,9 @@ from fontTools import subset
 from fontTools.ttLib import TTFont
 
 SOURCE, LICENCE = sys.argv[1], sys.argv[2]
+# The digits come from SIL Andika (OFL as well), a face drawn for reading at a glance: the brush
+# style's 9 reads as a "q" in the clock and the counts.
+DIGITS = sys.argv[3] if len(sys.argv) > 3 else "/usr/share/fonts/truetype/andika/Andika-Regular.ttf"
 OUT_DIR = "assets/fonts"
 
 # The licence reserves the names "霞鹜" and "LXGW" for unmodified builds, and a
@@ -103,6 +106,7 @@ def main():
     sub = subset.Subsetter(opts)
     sub.populate(unicodes=keep)
     sub.subset(font)
+    replace_digits(font, DIGITS)
     rename(font)
 
     os.makedirs(OUT_DIR, exist_ok=True)
@@ -112,6 +116,34 @@ def main():
     write_licence(font)
     print("game.ttf: %d characters, %d glyphs, %d bytes" % (
         len(keep), len(font.getGlyphOrder()), os.path.getsize(os.path.join(OUT_DIR, "game.ttf"))))
+
+
+def replace_digits(font, path):
+    """Draws 0-9 with the digit face's outlines, scaled to the game font's digit height and centred in
+    the game font's own advance, so every text keeps its layout."""
+    from fontTools.pens.transformPen import TransformPen
+    from fontTools.pens.ttGlyphPen import TTGlyphPen
+
+    digits = TTFont(path)
+    theirs, ours = digits.getBestCmap(), font.getBestCmap()
+    their_set = digits.getGlyphSet()
+    glyf, hmtx = font["glyf"], font["hmtx"]
+
+    def height(f, name):
+        g = f["glyf"][name]
+        return g.yMax - g.yMin
+
+    scale = height(font, ours[ord("8")]) / height(digits, theirs[ord("8")])
+    for d in "0123456789":
+        name, source = ours[ord(d)], theirs[ord(d)]
+        advance = hmtx[name][0]
+        width = digits["hmtx"][source][0] * scale
+        pen = TTGlyphPen(None)
+        their_set[source].draw(TransformPen(pen, (scale, 0, 0, scale, (advance - width) / 2, 0)))
+        glyph = pen.glyph()
+        glyph.recalcBounds(glyf)
+        glyf[name] = glyph
+        hmtx[name] = (advance, glyph.xMin)
 
 
 def rename(font):
@@ -152,6 +184,12 @@ def write_licence(font):
         font["name"].getDebugName(0),
         "",
         "Reserved Font Names: \"霞鹜\" and \"LXGW\".",
+        "",
+    ]
+    header += [
+        "The digits 0-9 are drawn from SIL Andika Regular (Debian package fonts-sil-andika),",
+        "Copyright (c) 2004-2022 SIL International, also under the SIL Open Font License 1.1;",
+        "Reserved Font Name: \"Andika\".",
         "",
     ]
     with open(os.path.join(OUT_DIR, "OFL.txt"), "w", encoding="utf-8") as f:

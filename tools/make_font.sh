@@ -1,7 +1,7 @@
 #!/usr/bin/env bash
 # Builds assets/fonts/game.ttf: LXGW WenKai cut down to the characters the game shows.
 # Needs Debian's font and fontTools (for the system python, not a pyenv one):
-#   apt-get install -y fonts-lxgw-wenkai fonttools
+#   apt-get install -y fonts-lxgw-wenkai fonts-sil-andika fonttools
 # Rerun whenever texts in src/ or src/Game/data/ change; the font test says when.
 set -euo pipefail
 cd "$(dirname "$0")/.."

@@ -112,6 +112,35 @@ public class AudioSourceTests
         Assert.Equal(1, backend.LiveVoices);
     }
 
+    /// <summary>A device that loops by itself and tells finished plays from stopped ones.</summary>
+    sealed class DeviceLike : IAudioBackend
+    {
+        public readonly List<string> Calls = new();
+        public bool LoopsItself => true;
+        public void Play(int voice, AudioClip clip, float volume, string source) => Calls.Add("play " + clip.name);
+        public void PlayLooped(int voice, AudioClip clip, float volume, string source) => Calls.Add("loop " + clip.name);
+        public void SetVolume(int voice, float volume) { }
+        public void Pause(int voice) { }
+        public void Resume(int voice) { }
+        public void Stop(int voice) => Calls.Add("stop");
+        public void Finish(int voice) => Calls.Add("finish");
+    }
+
+    [Fact]
+    public void A_device_that_loops_itself_is_never_restarted_and_a_play_that_ran_out_is_left_to_finish()
+    {
+        var device = new DeviceLike();
+        world.Audio.Backend = device;
+        source.clip = Clip("loop", 4);
+        source.loop = true;
+        source.Play();
+        source.PlayOneShot(Clip("coin", 2));
+        world.Steps(10);
+        Assert.True(source.isPlaying);
+        source.Stop();
+        Assert.Equal(new[] { "loop loop", "play coin", "finish", "stop" }, device.Calls);
+    }
+
     [Fact]
     public void Deactivating_or_destroying_the_object_silences_it()
     {

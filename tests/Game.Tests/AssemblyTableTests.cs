@@ -116,6 +116,30 @@ public class AssemblyTableTests
     }
 
     [Fact]
+    public void A_shawarma_rolled_while_its_sauce_flares_comes_back_from_the_pool_without_the_flame()
+    {
+        using var k = new AssemblyKitchen(GameHarness.Kitchen().Owning(Equipment_Name.辣椒));
+        var s = k.Lay();
+        Assert.True(s.Add_Shashi(creat_Item.番茄酱));
+        // Roll it up the moment the flare starts.
+        k.Game.StepUntil(() => s.fire_anim!.IsInState("fire"));
+        k.Game.Step();
+        var flame = s.fire_anim!.transform.Find("Flame")!.gameObject;
+        Assert.True(flame.activeSelf);
+        k.Tap(s);
+
+        // Roll fresh ones away until the pool hands this one out again.
+        var next = k.Lay();
+        for (int i = 0; i < 4 && !ReferenceEquals(next, s); i++)
+        {
+            k.Tap(next);
+            next = k.Lay();
+        }
+        Assert.Same(s, next);
+        Assert.False(flame.activeSelf);
+    }
+
+    [Fact]
     public void With_the_stack_full_a_tap_shakes_the_shawarma_back_in_place_until_a_sale_frees_a_place()
     {
         using var k = new AssemblyKitchen();
@@ -132,13 +156,19 @@ public class AssemblyTableTests
         Assert.False(k.Table.Push_Hit_Shawema(spare));
         Spawn_Manager.Instance.Retun_comd_Shawema(spare);
 
+        var top = k.Table.complite_list[2]!;
         k.Table.Return_Shawema_sell(sold);
         Assert.False(sold.gameObject.activeSelf);
-        Assert.Null(k.Table.complite_list[1]);
         Assert.Equal(2, k.Table.Cur_Complite_Shawema);
+        // The roll above the sold one drops into its place; the free place is now the top one.
+        Assert.Same(top, k.Table.complite_list[1]);
+        Assert.Null(k.Table.complite_list[2]);
+        k.Game.Run(0.5f);
+        Assert.Equal(k.Table.shawema_shaders[1].transform.position, top.transform.position);
+        Assert.Equal(top.transform.position, top.orignle);
         k.Tap(s);
         Assert.False(s.IS_inite);
-        Assert.NotNull(k.Table.complite_list[1]);
+        Assert.NotNull(k.Table.complite_list[2]);
     }
 
     [Fact]

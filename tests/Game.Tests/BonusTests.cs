@@ -61,7 +61,9 @@ public class BonusTests
         menu.Game.Run(MenuLook.RewardSeconds + 0.5f);
 
         Assert.Equal(before + sanlian_panel.Reward, menu.Coins);
-        Assert.Equal((true, false), (menu.Panel.had_sanlian_text!.activeSelf, menu.Panel.complite_sanlian_text!.activeSelf));
+        // Paid once: the paid line stays alone and the claim button is greyed out.
+        Assert.Equal((false, true), (menu.Panel.had_sanlian_text!.activeSelf, menu.Panel.complite_sanlian_text!.activeSelf));
+        Assert.False(menu.Game.Object("sanlian_claim").GetComponent<Button>()!.interactable);
     }
 
     [Fact]

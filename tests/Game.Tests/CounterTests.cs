@@ -46,6 +46,26 @@ public class CounterTests
         Assert.DoesNotContain(s.Game.All<Coin>(), c => c.gameObject.activeInHierarchy);
     }
 
+    [Theory]
+    [InlineData(-9f)]
+    [InlineData(-4f)]
+    [InlineData(1.5f)]
+    public void A_natural_left_to_right_swipe_started_anywhere_on_the_drawn_counter_takes_the_left_seats_coins(float startX)
+    {
+        // Every station owned, so the counter top is as crowded as it gets.
+        var all = Enum.GetValues<Equipment_Name>().Where(e => e != Equipment_Name.zombie).Select(e => (e, 1)).ToArray();
+        using var s = new CustomerScene(GameHarness.Kitchen().Owning(all));
+        s.Spawner.calcution_Coin_Count(9, s.Manager.get_counter_point(0) + new Vector3(0f, 1.3f, 0f), () => { }, false);
+        s.Game.Run(1f);
+        // Along the steel top, where the coins lie.
+        float y = (KitchenBackdropLook.CounterTop + KitchenBackdropLook.CounterBottom) / 2f;
+        var path = new List<Vector3>();
+        for (float x = startX; x < 6f; x += 1.5f) path.Add(new Vector3(x, y, 0f));
+        s.Game.Swipe(path.ToArray());
+        s.Game.Run(1.1f);
+        Assert.Equal(9, s.Day.coin_count);
+    }
+
     [Fact]
     public void A_swipe_elsewhere_collects_nothing()
     {

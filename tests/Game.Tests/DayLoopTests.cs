@@ -104,6 +104,8 @@ public class DayLoopTests
         day.game_time = 1;
         Assert.True(game.StepUntil(() => day.is_end, 200));
         Assert.Equal(balance + 10, Save.GetData_currentCoins());
+        // The coins count up while the panel shows, on the unscaled clock (game time stands still).
+        game.Steps((int)((PanelLook.CountUpSeconds + 0.1f) * 90));
         Assert.Equal("10", day.end_coin_text!.text);
         Assert.Equal((balance + 10).ToString(), day.end_sum_coin_text!.text);
         Assert.Equal("3", day.end_consumer_text!.text);
@@ -139,6 +141,7 @@ public class DayLoopTests
         Assert.False(day.end_panel!.activeSelf);
         Assert.True(day.is_end);
         Assert.Equal(0f, Time.timeScale);
+        game.Steps((int)((PanelLook.CountUpSeconds + 0.1f) * 90));
         Assert.Equal("7", day.wine_coin_text!.text);
         Assert.Equal((balance + 7).ToString(), day.wine_sum_coin_text!.text);
         Assert.Equal("1", day.wine_day_text!.text);

@@ -51,6 +51,8 @@ public class DayReportTests
         var view = s.Game.Get<DayReportView>();
         Assert.Contains("9", view.best.Chinese.text);
         Assert.Contains(collected.ToString(), view.record.English.text);
+        // The end panel's coin count ends on the day's coins once it has counted up.
+        s.Game.Steps(3 * 90);
         Assert.Equal(collected.ToString(), s.Day.end_coin_text!.text);
     }
 

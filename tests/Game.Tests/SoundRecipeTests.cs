@@ -21,36 +21,38 @@ public class SoundRecipeTests
 
     [Theory]
     [MemberData(nameof(EffectNames))]
-    public void Every_effect_is_short_audible_unclipped_and_clean_at_the_edges(string name, float maxSeconds)
+    public void Every_effect_is_short_as_loud_as_the_others_unclipped_and_clean_at_the_edges(string name, float maxSeconds)
     {
         var clip = GameSounds.Clip(name);
         Assert.Equal(name, clip.name);
         Assert.Equal(SynthRate.SampleRate, clip.frequency);
         Assert.InRange(clip.length, 0.05f, maxSeconds);
-        AssertLevels(clip.Samples, GameSounds.EffectPeak);
+        AssertEffectLevels(clip.Samples);
     }
 
     [Theory]
-    [InlineData("bgm")]
-    [InlineData("商店Bgm")]
-    [InlineData("正常Bgm")]
-    [InlineData("僵王Bgm")]
-    public void Music_loops_are_whole_patterns_that_join_without_a_click(string name)
+    // The kitchen and boss pieces loop; the menu and store play once, so they last over a minute.
+    [InlineData("bgm", 60f, 90f)]
+    [InlineData("商店Bgm", 60f, 90f)]
+    [InlineData("正常Bgm", 8f, 16f)]
+    [InlineData("僵王Bgm", 6f, 16f)]
+    public void Music_is_whole_patterns_that_join_without_a_click(string name, float minSeconds, float maxSeconds)
     {
         var clip = GameSounds.Clip(name);
         Assert.Same(clip, GameSounds.Music[name]);
         Assert.False(GameSounds.Effects.ContainsKey(name));
-        Pattern pattern = Recipe(name);
-        Assert.Equal(pattern.LengthSamples, clip.Samples.Length);
-        Assert.InRange(clip.length, 6f, 16f);
+        var piece = Recipe(name);
+        int length = 0;
+        foreach (int i in piece.Order) length += piece.Sections[i].LengthSamples;
+        Assert.Equal(length, clip.Samples.Length);
+        Assert.InRange(clip.length, minSeconds, maxSeconds);
         AssertLevels(clip.Samples, GameSounds.MusicPeak);
     }
 
     [Fact]
-    public void Kitchen_loop_is_8_to_16_seconds_and_the_boss_plays_faster()
+    public void The_boss_plays_faster_than_the_kitchen()
     {
-        Assert.InRange(GameSounds.Music["正常Bgm"].length, 8f, 16f);
-        Assert.True(Recipe("僵王Bgm").Tempo > Recipe("正常Bgm").Tempo);
+        Assert.True(Recipe("僵王Bgm").Sections[0].Tempo > Recipe("正常Bgm").Sections[0].Tempo);
     }
 
     [Theory]
@@ -66,7 +68,7 @@ public class SoundRecipeTests
         {
             Assert.Equal(name, clips[i].name);
             Assert.InRange(clips[i].length, 0.05f, 1.5f);
-            AssertLevels(clips[i].Samples, GameSounds.EffectPeak);
+            AssertEffectLevels(clips[i].Samples);
             for (int j = 0; j < i; j++) Assert.NotEqual(clips[j].Samples, clips[i].Samples);
         }
         // A plain play of the group's name finds a clip too.
@@ -77,12 +79,12 @@ public class SoundRecipeTests
     public void Rendering_again_gives_the_same_samples()
     {
         foreach (var (name, sound) in EffectRecipes.All())
-            Assert.Equal(GameSounds.Effects[name].Samples, sound.Render(GameSounds.EffectPeak));
+            Assert.Equal(GameSounds.Effects[name].Samples, Levelled(sound));
         foreach (var (name, variants) in GroupRecipes.All())
             for (int i = 0; i < variants.Length; i++)
-                Assert.Equal(GameSounds.Groups[name][i].Samples, variants[i].Render(GameSounds.EffectPeak));
-        foreach (var (name, pattern) in MusicRecipes.All())
-            Assert.Equal(GameSounds.Music[name].Samples, pattern.Render(GameSounds.MusicPeak));
+                Assert.Equal(GameSounds.Groups[name][i].Samples, Levelled(variants[i]));
+        foreach (var (name, piece) in MusicRecipes.All())
+            Assert.Equal(GameSounds.Music[name].Samples, piece.Render(GameSounds.MusicPeak));
     }
 
     [Fact]
@@ -101,11 +103,28 @@ public class SoundRecipeTests
         Assert.Throws<KeyNotFoundException>(() => GameSounds.Group("coin"));
     }
 
-    private static Pattern Recipe(string name)
+    private static MusicArrangement Recipe(string name)
     {
-        foreach (var (n, pattern) in MusicRecipes.All())
-            if (n == name) return pattern;
+        foreach (var (n, piece) in MusicRecipes.All())
+            if (n == name) return piece;
         throw new KeyNotFoundException(name);
+    }
+
+    private static float[] Levelled(SoundBuilder sound)
+    {
+        var samples = sound.Render(GameSounds.EffectPeak);
+        EffectLoudness.Level(samples, GameSounds.EffectPeak);
+        return samples;
+    }
+
+    /// <summary>Effects are levelled by how loud they sound on a small speaker, so none drowns under the
+    /// music while another stands far above it; the peak stays under the effect limit.</summary>
+    private static void AssertEffectLevels(float[] samples)
+    {
+        Assert.InRange(Mix.Peak(samples), 0.05f, GameSounds.EffectPeak + 1e-4f);
+        float db = 20f * MathF.Log10(EffectLoudness.Of(samples) / EffectLoudness.Target);
+        Assert.InRange(db, -4.5f, 0.1f);
+        Assert.True(MathF.Abs(samples[0]) < 0.01f && MathF.Abs(samples[^1]) < 0.01f, "the edges click");
     }
 
     private static void AssertLevels(float[] samples, float peak)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using ZombieShawarma.Engine;
 using ZombieShawarma.Game.Tests.Harness;
 using Max = ZombieShawarma.Game.UIStroeButton.ItemMaxLevel;
@@ -73,12 +74,12 @@ public class StoreTests
     [InlineData(Equipment_Name.卷心菜槽, true, 0, Max.Two, 33, "d1", "$22", false)]
     [InlineData(Equipment_Name.卷心菜槽, true, 1, Max.Two, 0, "d2", "$22", false)]
     [InlineData(Equipment_Name.豌豆槽, true, 1, Max.Two, 33, "d2", "$33", false)]
-    // The panel shows what confirming charges: the third price whenever the row has one.
+    // The panel shows what confirming charges: the third price whenever the row has one; nothing once the mark shows.
     [InlineData(Equipment_Name.Orvel, true, 1, Max.Two, 33, "d2", "$33", false)]
-    [InlineData(Equipment_Name.卷心菜槽, true, 1, Max.One, 33, "d2", "$11", true)]
-    [InlineData(Equipment_Name.卷心菜槽, true, 2, Max.Two, 33, "d3", "$22", true)]
-    [InlineData(Equipment_Name.Orvel, true, 2, Max.Two, 33, "d3", "$33", true)]
-    [InlineData(Equipment_Name.豌豆槽, true, 2, Max.Two, 33, "d3", "$33", true)]
+    [InlineData(Equipment_Name.卷心菜槽, true, 1, Max.One, 33, "d2", "", true)]
+    [InlineData(Equipment_Name.卷心菜槽, true, 2, Max.Two, 33, "d3", "", true)]
+    [InlineData(Equipment_Name.Orvel, true, 2, Max.Two, 33, "d3", "", true)]
+    [InlineData(Equipment_Name.豌豆槽, true, 2, Max.Two, 33, "d3", "", true)]
     public void Description_shows_stage_text_and_price(Equipment_Name item, bool purchased, int level, Max stages, int price3,
         string describe, string price, bool fullMark)
     {
@@ -126,7 +127,10 @@ public class StoreTests
         Assert.Equal("卷心菜槽", game.Object("DescribeTitle").GetComponent<Text>()!.text);
         game.PressUI("confirm_btn");
         Assert.Equal((true, 1, 900), (game.Row(Equipment_Name.卷心菜槽).isPurchased, game.Row(Equipment_Name.卷心菜槽).itemLevel, game.Save().GetData_currentCoins()));
-        Assert.Equal(("$200", "900"), (button.texe_Coin.text, store.Ui.text_Coin!.text));
+        // The balance keeps the old sum while the coins fly to it, then counts down to what is left.
+        Assert.Equal(("$200", "1000"), (button.texe_Coin.text, store.Ui.text_Coin!.text));
+        game.Run(StoreLook.BurstSeconds + StoreLook.BalanceRollSeconds + 0.1f);
+        Assert.Equal("900", store.Ui.text_Coin.text);
         Assert.Empty(game.All<Animator>().FindAll(a => a.gameObject.name == "store_level_vfx"));
 
         game.PressUI("confirm_btn");
@@ -166,13 +170,22 @@ public class StoreTests
         var button = store.Button(Equipment_Name.卷心菜槽);
         var saved = game.SaveText;
 
-        button.andoird_click();
-        store.Ui.confirm_shop();
-        game.Step();
+        game.PressUI("item_卷心菜槽");
+        game.PressUI("confirm_btn");
 
         Assert.Equal(saved, game.SaveText);
         Assert.Equal((1, 0), (store.Plays("miss"), store.Plays("get")));
         Assert.Equal(("$100", "99", -1), (button.texe_Coin!.text, store.Ui.text_Coin!.text, Shown(button)));
+
+        // Seen as well as heard: the price and the balance shake and settle back where they were.
+        game.Steps(3);
+        var price = store.Ui.text_CostCoin!;
+        Assert.NotEqual(Vector3.Zero, price.transform.localPosition);
+        Assert.NotEqual(Vector3.Zero, store.Ui.text_Coin.transform.localPosition);
+        Assert.True(price.color.r > price.color.g + 0.3f, "the refused price flashes red");
+        game.Run(1f);
+        Assert.Equal((Vector3.Zero, Vector3.Zero), (price.transform.localPosition, store.Ui.text_Coin.transform.localPosition));
+        Assert.Equal(PanelLook.Ink, price.color);
     }
 
     [Fact]

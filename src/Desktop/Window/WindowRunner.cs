@@ -13,6 +13,8 @@ internal static class WindowRunner
     public const string UncappedVariable = "ZS_UNCAPPED";
     static readonly Raylib_cs.Color bars = new(14, 12, 18, 255);
     const int WarmUpFrames = 30;
+    /// <summary>Steps run to start a freshly built scene before it is drawn (a start may load another scene).</summary>
+    const int MaxStartSteps = 3;
 
     public static int Run(GameSession session, WindowAssets assets)
     {
@@ -65,6 +67,10 @@ internal static class WindowRunner
         long warmedBytes = 0;
         int drawnWidth = 0, drawnHeight = 0;
         bool done = false;
+        // A scene is only whole once its components have started (the first step after it is built):
+        // never draw it before that, or the first frame shows a kitchen with no stations and the clock at 00:00.
+        bool unstarted = true;
+        world.Scenes.SceneLoaded += _ => unstarted = true;
         while (!done)
         {
             if (Raylib.WindowShouldClose() || Application.QuitRequested) { session.RequestQuit(); break; }
@@ -96,7 +102,17 @@ internal static class WindowRunner
             double now = sw.Elapsed.TotalSeconds;
             int steps = clock.Advance(now - last, Time.FixedStep);
             last = now;
-            for (int i = 0; i < steps && !done; i++) done = !session.Step();
+            // Any step starts what the steps before it built; only a scene built by the last one is still unstarted.
+            for (int i = 0; i < steps && !done; i++)
+            {
+                unstarted = false;
+                done = !session.Step();
+            }
+            for (int i = 0; i < MaxStartSteps && unstarted && !done; i++)
+            {
+                unstarted = false;
+                done = !session.Step();
+            }
 
             Renderer.Build(world, list);
             var viewport = Viewport(rw, rh);

@@ -16,6 +16,8 @@ public sealed class AudioSource : Component
         public double Elapsed;
         public float Scale;
         public bool Main;
+        /// <summary>Started to repeat on the backend itself.</summary>
+        public bool Looped;
     }
 
     readonly List<Voice> voices = new();
@@ -102,7 +104,9 @@ public sealed class AudioSource : Component
         v.Scale = scale;
         v.Main = main;
         voices.Add(v);
-        system.Backend.Play(v.Id, c, volume_ * scale, gameObject.name);
+        v.Looped = main && loop && system.Backend.LoopsItself;
+        if (v.Looped) system.Backend.PlayLooped(v.Id, c, volume_ * scale, gameObject.name);
+        else system.Backend.Play(v.Id, c, volume_ * scale, gameObject.name);
         if (paused) system.Backend.Pause(v.Id);
         system.MarkSounding(this);
     }
@@ -130,11 +134,12 @@ public sealed class AudioSource : Component
         for (int i = voices.Count - 1; i >= 0; i--) EndVoice(i);
     }
 
-    void EndVoice(int index)
+    void EndVoice(int index, bool finished = false)
     {
         var v = voices[index];
         voices.RemoveAt(index);
-        Backend.Stop(v.Id);
+        if (finished) Backend.Finish(v.Id);
+        else Backend.Stop(v.Id);
         v.Clip = null!;
         spare.Push(v);
     }
@@ -149,16 +154,17 @@ public sealed class AudioSource : Component
             if (v.Elapsed < v.Length - Epsilon) continue;
             if (v.Main && loop && v.Length > 0)
             {
-                // Wrap the main clip and start it over on the backend.
+                // Wrap the main clip; a device that loops by itself already went round.
                 v.Elapsed %= v.Length;
                 if (v.Elapsed > v.Length - Epsilon) v.Elapsed = 0;
                 var backend = Backend;
+                if (v.Looped) continue;
                 backend.Stop(v.Id);
                 v.Id = System.NextVoiceId();
                 backend.Play(v.Id, v.Clip, volume_ * v.Scale, gameObject.name);
                 continue;
             }
-            EndVoice(i);
+            EndVoice(i, finished: true);
         }
     }
 }

@@ -10,6 +10,17 @@ public interface IAudioBackend
     void SetVolume(int voice, float volume);
     void Pause(int voice);
     void Resume(int voice);
-    /// <summary>Ends a voice, whether stopped early or finished (the engine calls it in both cases).</summary>
+    /// <summary>Ends a voice that was stopped on request.</summary>
     void Stop(int voice);
+
+    /// <summary>A play has run its course on the engine's clock. A device starts sounds a little late, so
+    /// it lets the sound end by itself instead of cutting its tail.</summary>
+    void Finish(int voice) => Stop(voice);
+
+    /// <summary>True when <see cref="PlayLooped"/> loops on the device to the sample, so the engine only
+    /// keeps time and never restarts the clip itself.</summary>
+    bool LoopsItself => false;
+
+    /// <summary>Starts a voice that repeats until it is stopped.</summary>
+    void PlayLooped(int voice, AudioClip clip, float volume, string source) => Play(voice, clip, volume, source);
 }

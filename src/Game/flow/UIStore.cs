@@ -28,6 +28,9 @@ public class UIStore : Component
     public bool is_andoird;
     public bool unlock_zombieking;
     public List<Equipment_Name> zombinking_equip = new();
+    /// <summary>Called after a purchase went through, and after one was refused for lack of coins.</summary>
+    public Action? bought;
+    public Action? refused;
 
     static System_ArchiveData_StoreData Save => System_ArchiveData_StoreData.Instance!;
 

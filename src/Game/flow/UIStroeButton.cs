@@ -82,10 +82,13 @@ public class UIStroeButton : Component
             uiStore?.update_zombie_clock();
             uiStore?.RefreshCoin();
             Audio_Manager.Instance?.play_vxf_aduio("get");
+            uiStore?.bought?.Invoke();
         }
         else
         {
             Audio_Manager.Instance?.play_vxf_aduio("miss");
+            // The sound alone is lost on a muted machine: the store shows the refusal too.
+            uiStore?.refused?.Invoke();
         }
     }
 
@@ -200,7 +203,10 @@ public class UIStroeButton : Component
                     ? row.levelPrice_3 : row.levelPrice_2);
                 break;
         }
-        if (isFullLevel) uiStore.max_btn?.SetActive(true);
+        if (!isFullLevel) return;
+        // Nothing is left to buy: the mark replaces the price.
+        uiStore.costCoin = "";
+        uiStore.max_btn?.SetActive(true);
     }
 
     /// <summary>The price of the step from stage 1 to stage 2: the third price when there is one.</summary>

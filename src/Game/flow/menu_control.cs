@@ -64,6 +64,10 @@ public class menu_control : Component
         Save.clear_data();
         DayHistory.Clear();
         update_info();
+        // The volumes live in the save: the cleared one is back at full, and so are the sliders.
+        updeta_audio_slider();
+        save_bgm_value();
+        save_sfx_value();
     }
 
     public void updeta_audio_slider()

@@ -20,6 +20,8 @@ public class sanlian_panel : Component
     {
         complite_sanlian = Save.get_sanlian();
         had_sanlian_text?.SetActive(complite_sanlian);
+        // Reopened after paying: one line says so, not two.
+        if (complite_sanlian && !is_play) complite_sanlian_text?.SetActive(false);
     }
 
     public void trigger_sanlian()
@@ -27,8 +29,9 @@ public class sanlian_panel : Component
         complite_sanlian = Save.get_sanlian();
         if (complite_sanlian || is_play)
         {
+            // The paid line stays while it shows; otherwise say it was claimed before.
+            if (complite_sanlian_text is { activeSelf: true }) return;
             had_sanlian_text?.SetActive(true);
-            complite_sanlian_text?.SetActive(false);
             return;
         }
         is_play = true;

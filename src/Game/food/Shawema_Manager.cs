@@ -183,6 +183,7 @@ public class Shawema_Manager : SigleManger_Mono<Shawema_Manager>
         {
             complite_list[place] = null;
             Cur_Complite_Shawema--;
+            SettleStack();
         }
         else
         {
@@ -219,6 +220,33 @@ public class Shawema_Manager : SigleManger_Mono<Shawema_Manager>
         On_Creat_Shawema = null;
         oncreat_fills.Clear();
         if (Auto_add_shawema) EventManager.instatnce.InvokEvent(EventName.Auto_spawn_Tacoo);
+    }
+
+    /// <summary>The rolls above a freed place drop down to fill it, so none hovers over empty places. A roll
+    /// in the player's hand keeps its place.</summary>
+    void SettleStack()
+    {
+        int to = 0;
+        for (int from = 0; from < complite_list.Length; from++)
+        {
+            var roll = complite_list[from];
+            if (roll is null) continue;
+            if (roll.is_drag || to >= shawema_shaders.Count)
+            {
+                to = from + 1;
+                continue;
+            }
+            if (from != to)
+            {
+                complite_list[to] = roll;
+                complite_list[from] = null;
+                var point = shawema_shaders[to].transform.position;
+                roll.orignle = point;
+                Tweens.Kill(roll.transform);
+                roll.transform.MoveTo(point, ToStackTime).OnComplete(roll.inite_comd_shawema);
+            }
+            to++;
+        }
     }
 
     int FirstFreePlace()

@@ -20,9 +20,19 @@ public class Counter_Control : SigleManger_Mono<Counter_Control>
 
     public void get_input_point(Vector3 point)
     {
+        // A quick flick moves the finger further than the reach between two frames: sweep the whole
+        // stretch since the last point, so every coin the finger passed over is taken.
+        var from = is_input ? new Vector2(input_value.X, input_value.Y) : new Vector2(point.X, point.Y);
+        var to = new Vector2(point.X, point.Y);
         input_value = new Vector3(point.X, point.Y, 0f);
         is_input = true;
-        int n = Physics2D.OverlapCircleAll(new Vector2(point.X, point.Y), SweepRadius, CoinMask, found);
+        int steps = Math.Max(1, (int)MathF.Ceiling(Vector2.Distance(from, to) / SweepRadius));
+        for (int s = 1; s <= steps; s++) Sweep(Vector2.Lerp(from, to, s / (float)steps));
+    }
+
+    static void Sweep(Vector2 at)
+    {
+        int n = Physics2D.OverlapCircleAll(at, SweepRadius, CoinMask, found);
         for (int i = 0; i < n; i++)
         {
             found[i].GetComponent<Coin>()?.Get_To_UI();

@@ -37,9 +37,14 @@ public static class BonusPanelBuilder
         // Both outcomes sit in the same band between the gift text and the claim button.
         var outcome = new Rect(r.x + 30, r.y + 424, r.width - 60, 0);
         panel.complite_sanlian_text = new GameObject("complite_sanlian_text", root.transform);
-        UiKit.Gloss(UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_label", "奖励已到账！+300$",
-            new Rect(outcome.x, outcome.y, outcome.width, 48), 40, V.Paid),
-            UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_gloss", "Paid: +300 coins",
+        float middle = outcome.x + outcome.width / 2 + 50;
+        var label = UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_label", "奖励已到账！+$",
+            new Rect(outcome.x, outcome.y, middle - outcome.x, 48), 40, V.Paid, TextAlign.Right);
+        // The sum counts up from 0 as the coins burst out of the gift.
+        var paid = UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_sum", sanlian_panel.Reward.ToString(),
+            new Rect(middle + 4, outcome.y, 160, 48), 40, V.Paid, TextAlign.Left);
+        CountUpOnShow.Add(panel.complite_sanlian_text, V.RewardSeconds, paid);
+        UiKit.Gloss(label, UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_gloss", "Paid: +300 coins",
             new Rect(outcome.x, outcome.y + 48, outcome.width, 28), 40 * V.GlossScale, P.SoftInk));
         panel.had_sanlian_text = new GameObject("had_sanlian_text", root.transform);
         F.Caption(panel.had_sanlian_text.transform, "had_sanlian_caption", "你已经领过这份奖励啦", "Already claimed", outcome, 36,
@@ -47,8 +52,13 @@ public static class BonusPanelBuilder
         panel.complite_sanlian_text.SetActive(false);
         panel.had_sanlian_text.SetActive(false);
 
-        F.Action(root.transform, "sanlian_claim", new Rect(r.x + 200, r.y + r.height - 106, r.width - 400, 92), "领取", "Claim",
+        var claim = F.Action(root.transform, "sanlian_claim", new Rect(r.x + 200, r.y + r.height - 106, r.width - 400, 92), "领取", "Claim",
             "icon_gift", P.Go, panel.trigger_sanlian);
+        // Once paid there is nothing left to claim: the button greys out.
+        var off = root.AddComponent<ButtonOffWhileShown>();
+        off.button = claim;
+        off.marker = panel.complite_sanlian_text;
+        off.alsoMarker = panel.had_sanlian_text;
 
         mask.SetActive(false);
         root.SetActive(false);

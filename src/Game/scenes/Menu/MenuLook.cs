@@ -44,6 +44,10 @@ public static class MenuLook
     public const int SceneryOrder = -95, BubbleOrder = -94;
 
     // The bonus panel and its reward animation.
+    // The glow that breathes behind the start button: it fades in over this long and out again.
+    public const float StartGlowSeconds = 0.9f, StartGlowSpread = 12f, StartGlowRadius = 30f;
+    public static readonly Color StartGlow = Color.Hex("#FFE27A");
+
     public static readonly Rect BonusCard = new(600, 140, 800, 620);
     public static readonly Rect BonusGift = new(900, 292, 200, 180);
     public const float RewardSeconds = 1.4f, CoinBurstDistance = 150f;

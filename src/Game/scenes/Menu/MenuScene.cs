@@ -72,6 +72,15 @@ public static class MenuScene
     {
         Rect Row(int i) => new(V.ButtonX, V.ButtonTop + i * V.ButtonStep, V.ButtonWidth, V.ButtonHeight);
 
+        // A soft glow breathes behind the way into the game, so a new player sees where to start.
+        var start = Row(0);
+        var glow = UiKit.Panel(ui, "start_glow", new Rect(start.x - V.StartGlowSpread, start.y - V.StartGlowSpread,
+            start.width + 2 * V.StartGlowSpread, start.height + 2 * V.StartGlowSpread), V.StartGlow, V.StartGlowRadius);
+        var blink = glow.gameObject.AddComponent<UI_Animation_Image>();
+        blink.image_Fade = glow;
+        blink.duration = V.StartGlowSeconds;
+        EveryFrame.Bind(glow.gameObject, blink.Image_ChangeFade);
+
         menu.newgame_btn = F.Action(ui, "newgame_btn", Row(0), "开始新游戏", "New game", "icon_play", P.Go, menu.load_scene_normal).gameObject;
         menu.continue_btn = F.Action(ui, "continue_btn", Row(0), "继续游戏", "Continue", "icon_play", P.Go, menu.load_scene_normal).gameObject;
         F.Action(ui, "zombieking_btn", Row(1), "僵王模式", "Boss mode", "icon_boss", V.Boss, menu.load_scene_zombieking);

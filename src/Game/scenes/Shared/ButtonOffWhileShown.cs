@@ -6,11 +6,16 @@ public sealed class ButtonOffWhileShown : Component
 {
     public Button? button;
     public GameObject? marker;
+    /// <summary>A second marker that greys the button out too.</summary>
+    public GameObject? alsoMarker;
+    /// <summary>Hidden while the marker shows, e.g. the coin beside a price that no longer applies.</summary>
+    public GameObject? hidden;
 
     protected override void LateUpdate()
     {
         if (button is null || marker is null) return;
-        bool off = marker.activeSelf;
+        bool off = marker.activeSelf || alsoMarker is { activeSelf: true };
         if (button.interactable == off) button.interactable = !off;
+        if (hidden is not null && hidden.activeSelf == off) hidden.SetActive(!off);
     }
 }

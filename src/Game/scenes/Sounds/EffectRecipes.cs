@@ -73,20 +73,20 @@ internal static class EffectRecipes
     private static SoundBuilder Butter() => new SoundBuilder()
         .Add(new Tone
         {
-            Wave = Waveform.SoftNoise, Frequency = 320f, Duration = 0.28f, LowPass = 1200f, Seed = 5,
+            Wave = Waveform.SoftNoise, Frequency = 320f, Duration = 0.28f, LowPass = 2400f, Seed = 5,
             VibratoRate = 14f, VibratoDepth = 8f, Envelope = new Envelope(0.03f, 0.2f, 0.3f, 0.06f),
         })
-        .Add(Held(Waveform.Sine, 190f, 0.24f, 0.02f, 0.1f) with { Slide = -5f, VibratoRate = 18f, VibratoDepth = 2f }, 0.02f, 0.5f);
+        .Add(Held(Waveform.Triangle, 380f, 0.24f, 0.02f, 0.1f) with { Slide = -5f, VibratoRate = 18f, VibratoDepth = 2f }, 0.02f, 0.5f);
 
     // Shaker: four bright noise shakes.
     private static SoundBuilder Chili() => new SoundBuilder()
         .Repeat(NoiseHit(0.05f, 3500f, 0f, 6), 0f, 0.07f, 0.14f, 0.21f)
         .Add(NoiseHit(0.07f, 3000f, 0f, 7), 0.28f, 0.7f);
 
-    // Bread laid down: a soft low thud.
+    // Bread laid down: a soft thud, with a papery pat a small speaker can play.
     private static SoundBuilder Placed() => new SoundBuilder()
-        .Add(Pluck(Waveform.Sine, 120f, 0.18f) with { Slide = -10f })
-        .Add(NoiseHit(0.08f, 0f, 600f, 8), 0f, 0.6f);
+        .Add(Pluck(Waveform.Triangle, 240f, 0.16f) with { Slide = -10f })
+        .Add(NoiseHit(0.08f, 300f, 1800f, 8), 0f, 0.8f);
 
     // Cheerful rising arpeggio.
     private static SoundBuilder Complete()
@@ -135,9 +135,9 @@ internal static class EffectRecipes
     // Bounce: a thump and a smaller echo.
     private static SoundBuilder Ball()
     {
-        var thump = Pluck(Waveform.Sine, 160f, 0.18f) with { Slide = -14f };
+        var thump = Pluck(Waveform.Triangle, 320f, 0.18f) with { Slide = -14f };
         return new SoundBuilder()
-            .Add(thump).Add(NoiseHit(0.03f, 0f, 1200f, 14), 0f, 0.5f)
+            .Add(thump).Add(NoiseHit(0.04f, 400f, 2400f, 14), 0f, 0.7f)
             .Add(thump, 0.24f, 0.45f);
     }
 
@@ -156,8 +156,8 @@ internal static class EffectRecipes
     // Tiptoes: soft steps with a sneaky pizzicato.
     private static SoundBuilder Thief()
     {
-        var sound = new SoundBuilder().Repeat(NoiseHit(0.05f, 0f, 900f, 17), 0f, 0.25f, 0.5f, 0.75f);
-        return sound.Arpeggio(Pluck(Waveform.Triangle, 0f, 0.12f) with { Volume = 0.6f }, 0f, 0.25f, "E3", "G3", "E3", "A#3");
+        var sound = new SoundBuilder().Repeat(NoiseHit(0.05f, 300f, 2000f, 17), 0f, 0.25f, 0.5f, 0.75f);
+        return sound.Arpeggio(Pluck(Waveform.Triangle, 0f, 0.12f) with { Volume = 0.6f }, 0f, 0.25f, "E4", "G4", "E4", "A#4");
     }
 
     // Poof: a burst of air with a falling tail.

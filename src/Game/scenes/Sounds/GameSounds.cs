@@ -1,3 +1,5 @@
+using ZombieShawarma.Engine.Audio.Synth;
+
 namespace ZombieShawarma.Game;
 
 /// <summary>
@@ -49,20 +51,29 @@ public static class GameSounds
         public static Bank Build()
         {
             var effects = new Dictionary<string, AudioClip>();
-            foreach (var (name, sound) in EffectRecipes.All()) effects[name] = sound.ToClip(name, EffectPeak);
+            foreach (var (name, sound) in EffectRecipes.All()) effects[name] = Levelled(name, sound);
 
             var groups = new Dictionary<string, AudioClip[]>();
             foreach (var (name, variants) in GroupRecipes.All())
             {
                 var clips = new AudioClip[variants.Length];
-                for (int i = 0; i < variants.Length; i++) clips[i] = variants[i].ToClip(name, EffectPeak);
+                for (int i = 0; i < variants.Length; i++) clips[i] = Levelled(name, variants[i]);
                 groups[name] = clips;
                 effects.TryAdd(name, clips[0]);
             }
 
             var music = new Dictionary<string, AudioClip>();
-            foreach (var (name, pattern) in MusicRecipes.All()) music[name] = pattern.ToClip(name, MusicPeak);
+            foreach (var (name, piece) in MusicRecipes.All()) music[name] = piece.ToClip(name, MusicPeak);
             return new Bank(effects, music, groups);
         }
+
+        /// <summary>An effect made to its peak, then brought to the common loudness (when first heard).</summary>
+        static AudioClip Levelled(string name, SoundBuilder sound) =>
+            new(name, SynthRate.Samples(sound.Length), SynthRate.SampleRate, () =>
+            {
+                var samples = sound.Render(EffectPeak);
+                EffectLoudness.Level(samples, EffectPeak);
+                return samples;
+            });
     }
 }

@@ -14,7 +14,7 @@ internal static class GroupRecipes
         yield return ("plan", new[] { Soil(500f, 61), Soil(420f, 62), Soil(600f, 63) });
     }
 
-    // Munches: chewy low noise bites with a little jaw thump.
+    // Munches: crunchy bites in the band a small speaker plays, each on a short jaw thump.
     private static SoundBuilder Munch(float colour, float spacing, int bites, int seed)
     {
         var sound = new SoundBuilder();
@@ -22,10 +22,10 @@ internal static class GroupRecipes
         {
             sound.Add(new Tone
             {
-                Wave = Waveform.SoftNoise, Frequency = colour * (1f + 0.15f * (i % 2)), Duration = 0.08f, LowPass = 1600f,
-                Seed = seed + i, Envelope = new Envelope(0.005f, 0.06f, 0.1f, 0.015f),
+                Wave = Waveform.Noise, Duration = 0.09f, HighPass = colour * 2f, LowPass = 2600f,
+                Seed = seed + i, Envelope = new Envelope(0.004f, 0.06f, 0.15f, 0.02f),
             }, i * spacing);
-            sound.Add(Pluck(Waveform.Sine, 90f, 0.06f) with { Slide = -5f }, i * spacing, 0.4f);
+            sound.Add(Pluck(Waveform.Triangle, colour * (1f + 0.15f * (i % 2)), 0.07f) with { Slide = -4f }, i * spacing, 0.6f);
         }
         return sound;
     }

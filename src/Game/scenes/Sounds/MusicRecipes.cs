@@ -2,15 +2,17 @@ using ZombieShawarma.Engine.Audio.Synth;
 
 namespace ZombieShawarma.Game;
 
-/// <summary>The four music loops as step patterns; one line of steps per bar.</summary>
+/// <summary>The four pieces of music as step patterns, one line of steps per bar. The kitchen and boss
+/// pieces loop; the menu and store play once, so they run over a minute before a player meets silence.</summary>
 internal static class MusicRecipes
 {
-    public static IEnumerable<(string name, Pattern pattern)> All()
+    public static IEnumerable<(string name, MusicArrangement music)> All()
     {
-        yield return ("bgm", Menu());
-        yield return ("商店Bgm", Store());
-        yield return ("正常Bgm", Kitchen());
-        yield return ("僵王Bgm", Boss());
+        // Theme, theme, answer, theme, quiet bridge, answer, theme, ending.
+        yield return ("bgm", new MusicArrangement(new[] { Menu(), MenuAnswer(), MenuBridge(), MenuEnding() }, 0, 0, 1, 0, 2, 1, 0, 3));
+        yield return ("商店Bgm", new MusicArrangement(new[] { Store(), StoreAnswer(), StoreBridge() }, 0, 1, 0, 2, 0, 1));
+        yield return ("正常Bgm", new MusicArrangement(new[] { Kitchen() }));
+        yield return ("僵王Bgm", new MusicArrangement(new[] { Boss() }));
     }
 
     private static readonly Tone Lead = new()
@@ -40,6 +42,19 @@ internal static class MusicRecipes
 
     private static string Bars(params string[] bars) => string.Join(' ', bars);
 
+    // The theme and its answer share their chords, so they share the bass line.
+    private static readonly string MenuBass = Bars(
+        "A2 . - - E3 . - - A2 . - - E3 . - -",
+        "D3 . - - A2 . - - D3 . - - A2 . - -",
+        "A2 . - - E3 . - - A2 . - - E3 . - -",
+        "D3 . - - A2 . - - E2 . - - E3 . G#2 .");
+
+    private static readonly string StoreBass = Bars(
+        "C3 . . . C3 . G2 .",
+        "A2 . . . A2 . E2 .",
+        "F2 . . . F2 . C3 .",
+        "G2 . . . G2 . D3 .");
+
     // Menu: a playful, spooky minor tune with a creeping bass.
     private static Pattern Menu() => new Pattern(tempo: 110f, bars: 4)
         .Track(Lead with { VibratoRate = 6f, VibratoDepth = 0.25f }, Bars(
@@ -47,13 +62,44 @@ internal static class MusicRecipes
             "D5 . - F5 A5 . - D5 C5 . B4 . A4 . . -",
             "A4 . - C5 E5 . - A5 G#5 . - E5 F5 . E5 .",
             "D5 . - F5 E5 . - B4 A4 . . . . . - -"), 0.5f)
-        .Track(Bass, Bars(
-            "A2 . - - E3 . - - A2 . - - E3 . - -",
-            "D3 . - - A2 . - - D3 . - - A2 . - -",
-            "A2 . - - E3 . - - A2 . - - E3 . - -",
-            "D3 . - - A2 . - - E2 . - - E3 . G#2 ."), 0.8f)
+        .Track(Bass, MenuBass, 0.8f)
         .Track(Drums.Kick, "x - - - - - - - x - - - - - - -", 0.6f)
         .Track(Drums.HiHat, "- - x - - - x - - - x - - - x -", 0.5f);
+
+    // The menu's answer: the same chords, the tune climbing the other way, a busier hi-hat.
+    private static Pattern MenuAnswer() => new Pattern(tempo: 110f, bars: 4)
+        .Track(Lead with { VibratoRate = 6f, VibratoDepth = 0.25f }, Bars(
+            "E5 . - D5 C5 . - B4 C5 . - E5 A5 . G#5 .",
+            "F5 . - E5 D5 . - C5 B4 . C5 . D5 . . -",
+            "E5 . - D5 C5 . - B4 C5 . - E5 A5 . B5 .",
+            "C6 . - B5 A5 . - G#5 A5 . . . . . - -"), 0.45f)
+        .Track(Bass, MenuBass, 0.8f)
+        .Track(Drums.Kick, "x - - - - - - - x - - - - - - -", 0.6f)
+        .Track(Drums.HiHat, "- - x - - x x - - - x - - x x -", 0.5f);
+
+    // A quiet bridge: bell and bass only, so the theme returns fresh.
+    private static Pattern MenuBridge() => new Pattern(tempo: 110f, bars: 4)
+        .Track(Bell, Bars(
+            "F5 . . . . . . . E5 . . . . . . .",
+            "D5 . . . . . . . C5 . . . B4 . . .",
+            "F5 . . . . . . . E5 . . . . . . .",
+            "D5 . . . . . . . E5 . . . . . . ."), 0.6f)
+        .Track(Bass, Bars(
+            "F2 . - - C3 . - - E2 . - - B2 . - -",
+            "D2 . - - A2 . - - A2 . - - E3 . - -",
+            "F2 . - - C3 . - - E2 . - - B2 . - -",
+            "D2 . - - A2 . - - E2 . - - G#2 . - -"), 0.8f)
+        .Track(Drums.HiHat, "- - - - - - x - - - - - - - x -", 0.35f);
+
+    // The ending: the theme's last line slowing onto the home chord, then a bar to ring out.
+    private static Pattern MenuEnding() => new Pattern(tempo: 110f, bars: 2)
+        .Track(Lead with { VibratoRate = 6f, VibratoDepth = 0.25f }, Bars(
+            "D5 . - F5 E5 . - B4 A4 . . . . . . .",
+            ". . . . . . . . - - - - - - - -"), 0.5f)
+        .Track(Bass, Bars(
+            "D3 . - - E3 . - - A2 . . . . . . .",
+            ". . . . . . . . - - - - - - - -"), 0.8f)
+        .Track(Drums.Kick, "x - - - - - - - x - - - - - - - x - - - - - - - - - - - - - - -", 0.6f);
 
     // Store: relaxed, major, an arpeggiated piano under a soft bell melody.
     private static Pattern Store() => new Pattern(tempo: 96f, bars: 4, stepsPerBeat: 2)
@@ -67,12 +113,36 @@ internal static class MusicRecipes
             "E5 . G5 . E5 . - -",
             "F5 . E5 . D5 . C5 .",
             "D5 . . . - - - -"), 0.6f)
-        .Track(Bass, Bars(
-            "C3 . . . C3 . G2 .",
-            "A2 . . . A2 . E2 .",
-            "F2 . . . F2 . C3 .",
-            "G2 . . . G2 . D3 ."), 0.7f)
+        .Track(Bass, StoreBass, 0.7f)
         .Track(Drums.HiHat, "- x - x - x - x", 0.35f);
+
+    // The store's answer: the bell moves up and the piano changes its pattern.
+    private static Pattern StoreAnswer() => new Pattern(tempo: 96f, bars: 4, stepsPerBeat: 2)
+        .Track(Key, Bars(
+            "C4 G4 E4 G4 C5 G4 E4 G4",
+            "A3 E4 C4 E4 A4 E4 C4 E4",
+            "F3 C4 A3 C4 F4 C4 A3 C4",
+            "G3 D4 B3 D4 G4 D4 B3 D4"), 0.45f)
+        .Track(Bell, Bars(
+            "G5 . . E5 C5 . E5 .",
+            "A5 . G5 . E5 . - -",
+            "A5 . G5 . F5 . E5 .",
+            "D5 . E5 . G5 . - -"), 0.6f)
+        .Track(Bass, StoreBass, 0.7f)
+        .Track(Drums.HiHat, "- x - x - x x x", 0.35f);
+
+    // A bridge of piano and bass alone.
+    private static Pattern StoreBridge() => new Pattern(tempo: 96f, bars: 4, stepsPerBeat: 2)
+        .Track(Key, Bars(
+            "F3 A3 C4 F4 A4 F4 C4 A3",
+            "E3 G3 C4 E4 G4 E4 C4 G3",
+            "D3 F3 A3 D4 F4 D4 A3 F3",
+            "G3 B3 D4 G4 B4 G4 D4 B3"), 0.5f)
+        .Track(Bass, Bars(
+            "F2 . . . F2 . C3 .",
+            "C3 . . . C3 . G2 .",
+            "D3 . . . D3 . A2 .",
+            "G2 . . . G2 . D3 ."), 0.7f);
 
     // Kitchen: upbeat and bouncy, eight bars so the loop doesn't wear thin.
     private static Pattern Kitchen() => new Pattern(tempo: 140f, bars: 8, stepsPerBeat: 2)

@@ -74,6 +74,16 @@ public static class StoreLook
     public const int VfxSparkles = 6;
     public const float VfxSpread = 95;
 
+    // A refused purchase: the price and the balance shake, the price turns red for a moment and fades back.
+    public const float RefusedShakeSeconds = 0.5f, RefusedShakeStrength = 22f, RefusedHoldSeconds = 0.3f, RefusedFlashSeconds = 0.5f;
+    public static readonly Color RefusedInk = Color.Hex("#D93A2F");
+
+    // A purchase: coins fly from the buy button to the balance, which then counts down.
+    public const float BurstSeconds = 0.7f, BalanceRollSeconds = 0.6f, BurstCoinSize = 56f;
+    public const int BurstCoins = 8;
+    public static readonly Vector2 BurstFrom = new(DescribeCard.x + DescribeCard.width / 2, DescribeCard.y + DescribeCard.height - 60);
+    public static readonly Vector2 BurstTo = new(CoinChip.x + 48, CoinChip.y + 52);
+
     // Leaving for the menu asks first.
     public static readonly Rect LeaveCard = new(620, 210, 760, 480);
 }

@@ -26,6 +26,7 @@ public static partial class StoreScene
         var title = BuildDescribe(ui, store);
         BuildItems(ui, store, LevelVfx(), title);
         BuildBoss(ui, store);
+        BuildFeedback(ui, store, store.text_CostCoin!);
         control.pause_panel = BuildLeavePanel(panels, control);
     }
 
@@ -77,7 +78,7 @@ public static partial class StoreScene
         store.text_Describe.VerticalAlignment = TextVerticalAlign.Top;
         Gloss(describe, store.text_Describe, new Rect(r.x + 32, r.y + 254, r.width - 64, 70), V.DescribeGlossSize,
             StoreGlosses.ForDescriptions(SOData_StoreData.Shipped.shopItems));
-        UiKit.Icon(describe.transform, "CostIcon", "icon_coin", new Rect(r.x + 32, r.y + 334, 64, 64));
+        var costIcon = UiKit.Icon(describe.transform, "CostIcon", "icon_coin", new Rect(r.x + 32, r.y + 334, 64, 64));
         store.text_CostCoin = UiKit.Label(describe.transform, "text_CostCoin", "", new Rect(r.x + 106, r.y + 330, 260, 72), 50, P.Ink,
             TextAlign.Left);
         store.max_btn = MaxMark(describe.transform, new Rect(r.x + r.width - 320, r.y + 332, 288, 68));
@@ -86,6 +87,7 @@ public static partial class StoreScene
         var off = describe.AddComponent<ButtonOffWhileShown>();
         off.button = confirm;
         off.marker = store.max_btn;
+        off.hidden = costIcon.gameObject;
         store.object_Describe = describe;
 
         var tip = new GameObject("tip_text_gameobject", ui);
@@ -132,7 +134,11 @@ public static partial class StoreScene
             var item = V.Items[i];
             var cell = new Rect(V.GridX + (i % V.Columns) * (V.CellWidth + V.CellGap), V.GridY + (i / V.Columns) * (V.CellHeight + V.CellGap),
                 V.CellWidth, V.CellHeight);
-            var button = BuildItem(ui, store, item, cell, vfx, OwnedFromStart(table, item.name));
+            var row = table.Find(r => r.name == item.name);
+            bool owned = row is { isPurchased: true };
+            // The side slots stand in a new kitchen already and are claimed for free: no padlock on them.
+            bool inKitchen = owned || row is { unLockPrice: 0 };
+            var button = BuildItem(ui, store, item, cell, vfx, owned, inKitchen);
             button.GetComponent<Button>()!.OnPress.AddListener(() =>
             {
                 title.name.text = item.label;
@@ -141,17 +147,10 @@ public static partial class StoreScene
         }
     }
 
-    static bool OwnedFromStart(List<StroeItemData> table, Equipment_Name name)
-    {
-        foreach (var row in table)
-            if (row.name == name) return row.isPurchased;
-        return false;
-    }
-
     /// <summary>One item button. Its first child is the price tag holding the price text (the button looks
     /// for it there). The first picture shows the level a new game starts with, dimmed and locked when the
-    /// item is not owned yet; the level pictures after it follow the purchases.</summary>
-    static UIStroeButton BuildItem(Transform ui, UIStore store, V.Item item, Rect cell, Template vfx, bool ownedFromStart)
+    /// item is not in the kitchen yet; the level pictures after it follow the purchases.</summary>
+    static UIStroeButton BuildItem(Transform ui, UIStore store, V.Item item, Rect cell, Template vfx, bool ownedFromStart, bool inKitchen)
     {
         var card = ItemCard(ui, "item_" + item.name, cell);
         var button = card.AddComponent<UIStroeButton>();
@@ -167,7 +166,7 @@ public static partial class StoreScene
             UiKit.Label(card.transform, "gloss", item.gloss, V.CellGloss, V.CellNameSize * 0.62f, P.SoftInk));
 
         var first = UiKit.Icon(card.transform, "image_level_1", Picture(item, 1), V.CellPicture);
-        if (!ownedFromStart)
+        if (!inKitchen)
         {
             first.color = V.Locked;
             UiKit.Icon(first.transform, "lock", "lock", V.CellLock);

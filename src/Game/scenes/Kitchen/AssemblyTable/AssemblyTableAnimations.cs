@@ -14,8 +14,12 @@ public static class AssemblyTableAnimations
 
         var controller = new AnimatorController("sauce_fx");
         controller.AddTrigger(shawema.FireTrigger);
-        var idle = controller.AddState("idle");
         float t = V.SauceFxTime;
+        // A shawarma can go back to the pool mid-flare; the idle state puts the flame away, so the next
+        // flatbread out of the pool comes clean.
+        var rest = new AnimationClip("idle", t, loop: true);
+        rest.AddShown("Flame", (0f, false));
+        var idle = controller.AddState("idle", rest);
         var clip = new AnimationClip("fire", t);
         clip.AddShown("Flame", (0f, true), (t, false));
         clip.AddCurve("Flame", AnimatedProperty.ScaleX, new Keyframe(0f, 0.3f), new Keyframe(t * 0.4f, 1.1f), new Keyframe(t, 0.8f));

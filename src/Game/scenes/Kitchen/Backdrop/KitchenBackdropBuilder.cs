@@ -48,9 +48,20 @@ public static class KitchenBackdropBuilder
         SceneShapes.Box(window, "Frame", V.WindowLeft - V.FrameWidth, V.WindowBottom - V.FrameWidth, V.WindowRight + V.FrameWidth,
             V.WindowTop + V.FrameWidth, V.Frame, V.WindowOrder, null, ShapeKind.RoundedRect, 0.08f);
         SceneShapes.Box(window, "Sky", V.WindowLeft, V.WindowBottom, V.WindowRight, V.WindowTop, V.Sky, V.StreetOrder, V.Horizon);
+        // The wall right of the window is drawn again in front of the customers, so those walking in from
+        // the street come out from behind the frame instead of over the wall.
+        SceneShapes.Box(window, "Jamb", V.WindowRight, V.WindowBottom - V.FrameWidth, V.Right, V.WindowTop + V.FrameWidth, V.Wall,
+            V.JambOrder, V.WallLow);
+        SceneShapes.Box(window, "JambFrame", V.WindowRight, V.WindowBottom - V.FrameWidth, V.WindowRight + V.FrameWidth,
+            V.WindowTop + V.FrameWidth, V.Frame, V.JambOrder);
         BuildHouses(window);
         SceneShapes.Box(window, "Pavement", V.WindowLeft, V.WindowBottom, V.WindowRight, V.WindowBottom + V.PavementHeight,
             V.Pavement, V.StreetOrder);
+        // A hedge along the far side of the street. Customers who leave step back behind it and walk off
+        // along it, instead of floating up over the houses; seated ones stand in front of it.
+        var hedge = SceneShapes.Box(window, "Hedge", V.WindowLeft, V.HedgeBottom, V.WindowRight, V.HedgeTop, V.Hedge, V.HedgeOrder,
+            V.HedgeLow, ShapeKind.RoundedRect, 0.12f);
+        hedge.transform.localPosition += new Vector3(0f, 0f, V.HedgeDepth);
         float stripe = (V.WindowRight - V.WindowLeft) / V.AwningStripes;
         for (int i = 0; i < V.AwningStripes; i++)
         {

@@ -26,6 +26,11 @@ public static class KitchenBackdropLook
     public const float HouseBase = -0.45f;
     public static readonly Color Pavement = Color.Hex("#8E9A9E");
     public const float PavementHeight = 0.55f;
+    // The hedge on the far side of the street: over the leaving customers (drawn at -1), under the seated
+    // ones (drawn at 0, nearer); its depth sits just in front of the street door customers come from.
+    public const float HedgeBottom = 0.3f, HedgeTop = 0.74f, HedgeDepth = 0.095f;
+    public static readonly Color Hedge = Color.Hex("#A3C98F"), HedgeLow = Color.Hex("#86B273");
+    public const int HedgeOrder = 0;
     public static readonly Color Awning = Color.Hex("#D9534F");
     public static readonly Color AwningStripe = Color.Hex("#FFF4E6");
     public const float AwningHeight = 0.42f;
@@ -48,4 +53,6 @@ public static class KitchenBackdropLook
     // Everything here draws behind the game's own objects.
     public const int WallOrder = -100, GroutOrder = -99, ShelfOrder = -98, WindowOrder = -97, StreetOrder = -96,
         CounterOrder = -90, DoorOrder = -89, KnobOrder = -88;
+    /// <summary>The wall beside the window, over the customers (drawn at 0) and under their bubbles and coins.</summary>
+    public const int JambOrder = 1;
 }

@@ -62,6 +62,26 @@ public static class CustomerLook
     public static readonly Vector2 HitOffset = new(0f, 0.78f);
     public const int ModelOrder = 0;
 
+    // Temper: the face reddens from this far up the meter, the anger mark shows from half way and throbs.
+    public const float MoodRedFrom = 0.35f, MoodMarkFrom = 0.5f;
+    public static readonly Color MoodRed = Color.Hex("#FFA08C");
+    /// <summary>Beside the head, clear of the order bubble.</summary>
+    public static readonly Vector3 MoodMarkPoint = new(0.62f, 0.72f, 0f);
+    public const float MoodMarkSize = 0.55f, MoodThrob = 6f, MoodThrobDepth = 0.18f;
+    public const int MoodMarkOrder = 2;
+    // Storming off: a puff of smoke where the customer stood and a red "lost" mark rising from it.
+    public const float MoodBeatSeconds = 1.1f;
+    public static readonly Vector3 PuffOffset = new(0f, 0.4f, 0f), LostOffset = new(0f, 1.1f, 0f);
+    public const float PuffSize = 1.3f, PuffGrow = 1.6f, LostSize = 0.7f, LostRise = 0.6f;
+    public const int BeatOrder = 13;
+    // Paying: the bill floats up over the customer.
+    /// <summary>Beside the head, clear of the bubble, where the bill is thrown from.</summary>
+    public static readonly Vector3 PaidOffset = new(0.8f, 0.55f, 0f);
+    public const float PaidRise = 0.8f, PaidSeconds = 1.2f, PaidTextSize = 84f;
+    public static readonly Vector2 PaidCanvas = new(220f, 90f);
+    /// <summary>Deep gold, to read against the sky and the houses.</summary>
+    public static readonly Color PaidInk = Color.Hex("#E09100");
+
     // Walking bob and idle breathing of the model.
     public const float WalkCycle = 0.5f, WalkBob = 0.07f, WalkSway = 4f;
     public const float IdleCycle = 1.8f, IdleBreath = 0.03f;

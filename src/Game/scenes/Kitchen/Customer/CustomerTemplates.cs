@@ -61,8 +61,37 @@ public static class CustomerTemplates
         }
 
         zombie.audio_play = SceneAudio.Player(root, new[] { "water", "ball", "exit", "hit" }, "eat", "zombie", "argue");
+        Mood(root, zombie);
         OrderBubbleBuilder.Build(root.transform, zombie);
         return root;
+    }
+
+    /// <summary>The temper look: the anger mark on the customer, the departure beat beside it in the scene.</summary>
+    static void Mood(GameObject root, Zombie_Base zombie)
+    {
+        var mood = root.AddComponent<CustomerMood>();
+        mood.zombie = zombie;
+        mood.mark = SceneShapes.Sprite(root.transform, "anger_mark", "anger", new Vector2(V.MoodMarkPoint.X, V.MoodMarkPoint.Y),
+            V.MoodMarkSize, V.MoodMarkOrder);
+        mood.mark.gameObject.SetActive(false);
+        var scene = root.transform.Parent;
+        mood.puff = Beat(scene, "storm_puff", "smoke", V.PuffSize);
+        mood.lost = Beat(scene, "lost_mark", "icon_no", V.LostSize);
+        var canvas = UIFactory.WorldCanvas(scene, "paid_label", V.PaidCanvas, V.BeatOrder, V.BubblePixel);
+        mood.paid = UIFactory.Text(canvas.transform, "paid", "", V.PaidTextSize, Anchor.Center, Vector2.Zero, V.PaidCanvas, V.PaidInk,
+            TextAlign.Center);
+        canvas.gameObject.SetActive(false);
+    }
+
+    static SpriteRenderer Beat(Transform? parent, string name, string picture, float size)
+    {
+        var go = new GameObject(name, parent);
+        var sprite = go.AddComponent<SpriteRenderer>();
+        sprite.sprite = Sprite.Get(picture);
+        sprite.size = new Vector2(size, size);
+        sprite.sortingOrder = V.BeatOrder;
+        go.SetActive(false);
+        return sprite;
     }
 
     static Zombie_Base AddKind(GameObject root, zombie_type type) => type switch

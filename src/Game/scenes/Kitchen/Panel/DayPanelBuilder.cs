@@ -12,6 +12,8 @@ public static class DayPanelBuilder
         game.end_panel = BuildEndPanel(roots.Panels, game);
         DayReportBuilder.Build(roots.Managers, game.end_panel.transform);
         game.wine_panel = BuildWinPanel(roots.Panels, game);
+        CountUpOnShow.Add(game.end_panel, V.CountUpSeconds, game.end_coin_text, game.end_sum_coin_text);
+        CountUpOnShow.Add(game.wine_panel, V.CountUpSeconds, game.wine_coin_text, game.wine_sum_coin_text);
     }
 
     static GameObject BuildPausePanel(Transform parent, Game_Manager game, FirstDayGuide? guide)
@@ -33,7 +35,7 @@ public static class DayPanelBuilder
             guide?.Begin();
         });
         ActionButton(card, new Rect(r.x + 40, y, w, 96), "继续", "Resume", "icon_play", V.Go, game.recover_game);
-        ActionButton(card, new Rect(r.x + 80 + w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, game.load_menu_scene);
+        ActionButton(card, new Rect(r.x + 80 + w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, LeaveDayPanel.Build(parent, game));
         panel.SetActive(false);
         return panel;
     }

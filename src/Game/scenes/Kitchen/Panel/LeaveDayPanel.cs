@@ -1,0 +1,29 @@
+namespace ZombieShawarma.Game;
+
+using F = MenuSceneFrame;
+using V = PanelLook;
+
+/// <summary>Leaving a day for the menu from the pause panel asks first and says what is lost: the day's
+/// coins are only banked when the day ends.</summary>
+public static class LeaveDayPanel
+{
+    public const string Name = "leave_day_panel";
+
+    /// <summary>The question, hidden; the returned action shows it with today's coins filled in.</summary>
+    public static Action Build(Transform parent, Game_Manager game)
+    {
+        var panel = F.Confirm(parent, Name, V.LeaveDayCard, "icon_home", "放弃今天回到主菜单？", "Leave the day for the menu?",
+            "", "",
+            new F.Choice("leave_day_menu", "主菜单", "Menu", "icon_home", V.Home, game.load_menu_scene),
+            new F.Choice("leave_day_stay", "继续营业", "Keep going", "icon_play", V.Go, game.recover_game));
+        var detail = panel.transform.Find(Name + "_detail")!.gameObject.GetComponent<Text>()!;
+        var gloss = panel.transform.Find(Name + "_detailGloss")!.gameObject.GetComponent<Text>()!;
+        return () =>
+        {
+            detail.text = $"今天赚到的 {game.coin_count} 金币不会保存。";
+            gloss.text = $"The {game.coin_count} coins earned today will not be kept.";
+            panel.transform.SetAsLastSibling();
+            panel.SetActive(true);
+        };
+    }
+}
