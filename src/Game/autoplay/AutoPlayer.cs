@@ -10,7 +10,10 @@ public sealed class AutoPlayer : Component
     public readonly List<IAutoSkill> MenuSkills = new() { new StartFromMenu() };
     public readonly List<IAutoSkill> KitchenSkills = new()
     {
-        new CloseDay(), new TendGrill(), new CollectCoins(), new ServeGarlic(), new ServeShawarma(), new PlantSlots(), new CutCorn(),
+        new CloseDay(),
+        // Trouble first: a ball, a thief or a robber costs more than the few steps its presses take from serving.
+        new KnockBall(), new BeatThief(), new BeatJumpZombie(), new CatchSnowman(),
+        new TendGrill(), new CollectCoins(), new ServeGarlic(), new ServeShawarma(), new PlantSlots(), new CutCorn(),
     };
     public readonly List<IAutoSkill> StoreSkills = new() { new ShopPolicy() };
 
