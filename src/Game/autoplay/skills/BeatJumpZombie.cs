@@ -2,9 +2,11 @@ namespace ZombieShawarma.Game;
 
 /// <summary>A jump zombie perched on a slot is pressed until it is knocked off, the one nearest its grab
 /// first, so the slot keeps its pieces.</summary>
-public sealed class BeatJumpZombie : IAutoSkill
+public sealed class BeatJumpZombie : IUrgentSkill
 {
     readonly RaiderPress press = new();
+
+    public bool SeesWork() => RaiderEyes.PerchedJumpZombie() is not null;
 
     public bool TryAct(AutoHand hand)
     {

@@ -2,9 +2,11 @@ namespace ZombieShawarma.Game;
 
 /// <summary>A thief walking along the counter is pressed until it is beaten and throws the coins back,
 /// the one with most coins first; each press lands where the thief will be when the press is read.</summary>
-public sealed class BeatThief : IAutoSkill
+public sealed class BeatThief : IUrgentSkill
 {
     readonly RaiderPress press = new();
+
+    public bool SeesWork() => RaiderEyes.WalkingThief() is not null;
 
     public bool TryAct(AutoHand hand)
     {

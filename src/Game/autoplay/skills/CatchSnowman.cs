@@ -1,9 +1,11 @@
 namespace ZombieShawarma.Game;
 
 /// <summary>A served snowman sneaking out without paying is caught with a press, so it pays.</summary>
-public sealed class CatchSnowman : IAutoSkill
+public sealed class CatchSnowman : IUrgentSkill
 {
     readonly RaiderPress press = new();
+
+    public bool SeesWork() => RaiderEyes.LeavingSnowman() is not null;
 
     public bool TryAct(AutoHand hand)
     {

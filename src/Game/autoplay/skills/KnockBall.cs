@@ -2,9 +2,11 @@ namespace ZombieShawarma.Game;
 
 /// <summary>A ball an angry basketball player threw at the screen is knocked down with one press on it
 /// before it hits (it flies for well under two seconds, so nothing else comes first).</summary>
-public sealed class KnockBall : IAutoSkill
+public sealed class KnockBall : IUrgentSkill
 {
     readonly RaiderPress press = new();
+
+    public bool SeesWork() => RaiderEyes.FlyingBall() is not null;
 
     public bool TryAct(AutoHand hand)
     {
