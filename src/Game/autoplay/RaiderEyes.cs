@@ -5,59 +5,39 @@ namespace ZombieShawarma.Game;
 public static class RaiderEyes
 {
     /// <summary>The thief walking now, the one carrying most coins (then the one furthest on) first; null when none.</summary>
-    public static Zombie_Thief? WalkingThief()
-    {
-        Zombie_Thief? best = null;
-        var parent = Crowd();
-        for (int i = 0; parent is not null && i < parent.childCount; i++)
-        {
-            var t = parent.GetChild(i).GetComponent<Zombie_Thief>();
-            if (t is null || !t.gameObject.activeInHierarchy || !t.is_inite || t.is_dead || t.PressArea is null) continue;
-            if (best is null || t.Collect_Count > best.Collect_Count ||
-                (t.Collect_Count == best.Collect_Count && t.transform.position.X > best.transform.position.X)) best = t;
-        }
-        return best;
-    }
+    public static Zombie_Thief? WalkingThief() => Best<Zombie_Thief>(
+        static t => t.is_inite && !t.is_dead && t.PressArea is not null,
+        static (t, best) => t.Collect_Count > best.Collect_Count ||
+            (t.Collect_Count == best.Collect_Count && t.transform.position.X > best.transform.position.X));
 
-    /// <summary>The jump zombie sitting on a slot closest to its grab; null when none is waiting.</summary>
-    public static Zombie_Jump? PerchedJumpZombie()
-    {
-        Zombie_Jump? best = null;
-        var parent = Crowd();
-        for (int i = 0; parent is not null && i < parent.childCount; i++)
-        {
-            var j = parent.GetChild(i).GetComponent<Zombie_Jump>();
-            // Still falling onto the slot it is too quick to hit; once perched it waits its countdown.
-            if (j is null || !j.gameObject.activeInHierarchy || !j.iswait || j.isdead || j.istake || j.take_parent is null) continue;
-            if (best is null || j.Cur_time < best.Cur_time) best = j;
-        }
-        return best;
-    }
+    /// <summary>The jump zombie sitting on a slot closest to its grab; null when none is waiting. While it
+    /// still falls onto the slot it is too quick to hit.</summary>
+    public static Zombie_Jump? PerchedJumpZombie() => Best<Zombie_Jump>(
+        static j => j.iswait && !j.isdead && !j.istake && j.take_parent is not null,
+        static (j, best) => j.Cur_time < best.Cur_time);
 
     /// <summary>The flying ball closest to the screen (the biggest); null when none is in the air.</summary>
-    public static Basketball? FlyingBall()
-    {
-        Basketball? best = null;
-        var parent = Crowd();
-        for (int i = 0; parent is not null && i < parent.childCount; i++)
-        {
-            var b = parent.GetChild(i).GetComponent<Basketball>();
-            if (b is null || !b.gameObject.activeInHierarchy || b.is_hit || b.an_ball is not { activeInHierarchy: true }) continue;
-            if (best is null || b.an_ball.transform.lossyScale.X > best.an_ball!.transform.lossyScale.X) best = b;
-        }
-        return best;
-    }
+    public static Basketball? FlyingBall() => Best<Basketball>(
+        static b => !b.is_hit && b.an_ball is { activeInHierarchy: true },
+        static (b, best) => b.an_ball!.transform.lossyScale.X > best.an_ball!.transform.lossyScale.X);
 
     /// <summary>A served snowman leaving without paying that a press still catches; null when none.</summary>
-    public static Zombie_Snow? LeavingSnowman()
+    public static Zombie_Snow? LeavingSnowman() => Best<Zombie_Snow>(
+        static s => s.is_Can_Take && s.gameObject.layer == Layers.equip,
+        static (_, _) => false);
+
+    /// <summary>Of the shown raiders of one kind that <paramref name="wanted"/> accepts, the one <paramref name="before"/> puts first.</summary>
+    static T? Best<T>(Func<T, bool> wanted, Func<T, T, bool> before) where T : Component
     {
+        T? best = null;
         var parent = Crowd();
         for (int i = 0; parent is not null && i < parent.childCount; i++)
         {
-            var s = parent.GetChild(i).GetComponent<Zombie_Snow>();
-            if (s is not null && s.gameObject.activeInHierarchy && s.is_Can_Take && s.gameObject.layer == Layers.equip) return s;
+            var r = parent.GetChild(i).GetComponent<T>();
+            if (r is null || !r.gameObject.activeInHierarchy || !wanted(r)) continue;
+            if (best is null || before(r, best)) best = r;
         }
-        return null;
+        return best;
     }
 
     /// <summary>Where to press a raider's area so the press, read on the next step, lands on it: the area's
