@@ -39,6 +39,7 @@ internal static class SeasonReport
         w.WriteNumber("arrived", d.Arrived);
         w.WriteNumber("served", d.Served);
         w.WriteNumber("left_angry", d.LeftAngry);
+        w.WriteNumber("snowmen_caught", d.SnowmenCaught);
         w.WriteStartObject("by_kind");
         var kinds = Enum.GetValues<zombie_type>();
         for (int i = 0; i < kinds.Length; i++) w.WriteNumber(kinds[i].ToString(), d.ByKind[i]);
@@ -50,6 +51,7 @@ internal static class SeasonReport
         w.WriteNumber("jump", d.Jump);
         w.WriteNumber("jump_beaten", d.JumpBeaten);
         w.WriteNumber("balls", d.Balls);
+        w.WriteNumber("balls_knocked", d.BallsKnocked);
         w.WriteEndObject();
         w.WriteStartObject("coins");
         w.WriteNumber("earned", d.CoinsEarned);
@@ -95,5 +97,8 @@ internal static class SeasonReport
     public static string Line(DayReport d) =>
         $"day {d.Day,3}{(d.Boss ? " boss" : "     ")} served {d.Served,3}/{d.Arrived,-3} ({d.ServedShare:P0}) left angry {d.LeftAngry,2} " +
         $"earned {d.CoinsEarned,4} collected {d.CoinsCollected,4} balance {d.BalanceEnd,5}" +
+        (d.Thieves + d.Jump + d.Balls > 0
+            ? $" thieves {d.ThievesBeaten}/{d.Thieves} jump {d.JumpBeaten}/{d.Jump} balls {d.BallsKnocked}/{d.Balls} stolen {d.CoinsStolen}"
+            : "") +
         (d.Purchases.Count > 0 ? " bought " + string.Join(", ", d.Purchases) : "");
 }

@@ -25,6 +25,9 @@ public sealed class AutoHand
     /// <summary>True while a gesture is being played.</summary>
     public bool Busy => next < entries.Count || holdUntil is not null;
 
+    /// <summary>True while the finger rests in a hold, every scripted step of it played.</summary>
+    public bool Holding => holdUntil is not null && next >= entries.Count;
+
     /// <summary>Gestures played since the player started.</summary>
     public int Gestures { get; private set; }
 
@@ -75,6 +78,16 @@ public sealed class AutoHand
         }
         if (holdUntil is null) return;
         if (--holdLeft > 0 && !holdUntil()) return;
+        holdUntil = null;
+        entries.Clear();
+        next = 0;
+        Apply(input, new Entry { Act = Act.Up, Point = last, IsDesign = lastIsDesign });
+    }
+
+    /// <summary>Ends a hold early: the finger lifts where it rests, as a person's would.</summary>
+    public void Lift(InputSystem input)
+    {
+        if (!Holding) return;
         holdUntil = null;
         entries.Clear();
         next = 0;

@@ -10,7 +10,10 @@ public sealed class AutoPlayer : Component
     public readonly List<IAutoSkill> MenuSkills = new() { new StartFromMenu() };
     public readonly List<IAutoSkill> KitchenSkills = new()
     {
-        new CloseDay(), new MendStations(), new TendGrill(), new CollectCoins(), new ServeGarlic(), new ServeMushroom(), new ServeDrink(),
+        new CloseDay(),
+        // Trouble first: a ball, a thief or a robber costs more than the few steps its presses take from serving.
+        new KnockBall(), new BeatThief(), new BeatJumpZombie(), new CatchSnowman(), new MendStations(),
+        new TendGrill(), new CollectCoins(), new ServeGarlic(), new ServeMushroom(), new ServeDrink(),
         new ServeShawarma(), new PlantSlots(), new CutCorn(), new ServeDrink(ahead: true),
     };
     public readonly List<IAutoSkill> StoreSkills = new() { new ShopPolicy() };
@@ -49,20 +52,34 @@ public sealed class AutoPlayer : Component
             Hand.Release(input);
             think = AutoTuning.ThinkEverySteps * 10;
         }
+        var skills = SkillsFor(active);
         if (Hand.Busy)
         {
-            Hand.Play(input);
+            if (!Hand.Holding || --think > 0 || !Interrupt(skills, input)) Hand.Play(input);
             return;
         }
         if (--think > 0) return;
         think = AutoTuning.ThinkEverySteps;
-        var skills = SkillsFor(active);
         for (int i = 0; i < skills.Count; i++)
         {
             if (!skills[i].TryAct(Hand)) continue;
             Hand.Play(input);
             return;
         }
+    }
+
+    /// <summary>During a hold: the first urgent skill that sees work lifts the finger and acts.</summary>
+    bool Interrupt(List<IAutoSkill> skills, InputSystem input)
+    {
+        think = AutoTuning.ThinkEverySteps;
+        for (int i = 0; i < skills.Count; i++)
+        {
+            if (skills[i] is not IUrgentSkill urgent || !urgent.SeesWork()) continue;
+            Hand.Lift(input);
+            if (urgent.TryAct(Hand)) Hand.Play(input);
+            return true;
+        }
+        return false;
     }
 
     List<IAutoSkill> SkillsFor(string name) => name switch

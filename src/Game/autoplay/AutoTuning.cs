@@ -20,6 +20,10 @@ public static class AutoTuning
     public const int MaxCutHoldSteps = 90 * 8;
     /// <summary>Steps before the same press may be tried again after it changed nothing.</summary>
     public const int RetrySteps = 30;
+    /// <summary>Steps between a press being played and the kitchen reading it: a moving raider is aimed that far ahead.</summary>
+    public const int PressLeadSteps = 1;
+    /// <summary>Presses on one raider that change nothing before it is left alone for <see cref="RetrySteps"/>.</summary>
+    public const int RaiderMisses = 3;
 
     /// <summary>Seconds a landed coin may lie before it is swept (more coins per swipe, not too late).</summary>
     public const float CoinSweepDelay = 0.4f;

@@ -10,7 +10,9 @@ public sealed class DayReport
     public int Arrived, Served, LeftAngry;
     /// <summary>Arrivals by customer kind, in the kind enumeration's order.</summary>
     public int[] ByKind = new int[Enum.GetValues<zombie_type>().Length];
-    public int Thieves, ThievesBeaten, Jump, JumpBeaten, Balls;
+    public int Thieves, ThievesBeaten, Jump, JumpBeaten, Balls, BallsKnocked;
+    /// <summary>Served snowmen caught on their way out (the others leave without paying).</summary>
+    public int SnowmenCaught;
     public int CoinsEarned, CoinsCollected, CoinsStolen, BalanceEnd;
     public int StationsFrozen, StationsBurning;
     /// <summary>Store items bought after this day, one entry per purchase.</summary>

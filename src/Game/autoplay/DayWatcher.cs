@@ -18,6 +18,7 @@ public sealed class DayWatcher : Component
     readonly HashSet<Zombie_Base> angry = new();
     readonly HashSet<Equipment_Base> frozen = new();
     readonly HashSet<Equipment_Base> burning = new();
+    readonly RaiderTally raiders = new();
     List<StroeItemData>? storeEntry;
 
     public static DayWatcher Install()
@@ -62,6 +63,7 @@ public sealed class DayWatcher : Component
         angry.Clear();
         frozen.Clear();
         burning.Clear();
+        raiders.Begin();
     }
 
     void End(Game_Manager game)
@@ -73,6 +75,7 @@ public sealed class DayWatcher : Component
         d.CoinsCollected = game.coin_count;
         d.BalanceEnd = System_ArchiveData_StoreData.HasInstance ? System_ArchiveData_StoreData.Instance!.GetData_currentCoins() : 0;
         if (d.Boss) d.BossWon |= game.wine_panel is { activeSelf: true };
+        raiders.End(d);
         DaysOver++;
     }
 
@@ -80,6 +83,7 @@ public sealed class DayWatcher : Component
     {
         if (!Spawn_Manager.HasInstance || Spawn_Manager.Instance!.zombiecontain is not { } contain) return;
         var parent = contain.transform;
+        raiders.Watch(parent, d);
         for (int i = 0; i < parent.childCount; i++)
         {
             var z = parent.GetChild(i).GetComponent<Zombie_Base>();
@@ -93,7 +97,8 @@ public sealed class DayWatcher : Component
                 angry.Remove(z);
             }
             if (!seated.Contains(z)) continue;
-            if (z.IsPaying && paid.Add(z)) d.CoinsEarned += z.Sum_cost;
+            // A served snowman pays only when caught on its way out: the raider tally counts that.
+            if (z.IsPaying && paid.Add(z) && z is not Zombie_Snow) d.CoinsEarned += z.Sum_cost;
             if (z.is_Argue && !paid.Contains(z) && angry.Add(z)) d.LeftAngry++;
             if (!z.gameObject.activeInHierarchy || !z.Is_Wait) seated.Remove(z);
         }

@@ -1,0 +1,24 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>A thief walking along the counter is pressed until it is beaten and throws the coins back,
+/// the one with most coins first; each press lands where the thief will be when the press is read.</summary>
+public sealed class BeatThief : IUrgentSkill
+{
+    readonly RaiderPress press = new();
+
+    public bool SeesWork() => RaiderEyes.WalkingThief() is not null;
+
+    public bool TryAct(AutoHand hand)
+    {
+        if (RaiderEyes.WalkingThief() is not { } thief || !Aim(thief, out var point)) return false;
+        return press.Tap(hand, thief, thief.Cur_health, point);
+    }
+
+    /// <summary>The point on the thief's body where a press starting now meets it.</summary>
+    public static bool Aim(Zombie_Thief thief, out Vector3 point)
+    {
+        point = default;
+        var area = thief.PressArea?.GetComponent<Collider2D>();
+        return area is not null && RaiderEyes.PressPoint(area, new Vector2(thief.speed, 0), AutoTuning.PressLeadSteps * Time.deltaTime, out point);
+    }
+}

@@ -1,0 +1,16 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>A served snowman sneaking out without paying is caught with a press, so it pays.</summary>
+public sealed class CatchSnowman : IUrgentSkill
+{
+    readonly RaiderPress press = new();
+
+    public bool SeesWork() => RaiderEyes.LeavingSnowman() is not null;
+
+    public bool TryAct(AutoHand hand)
+    {
+        if (RaiderEyes.LeavingSnowman() is not { } snowman || snowman.GetComponent<Collider2D>() is not { } area) return false;
+        if (!RaiderEyes.PressPoint(area, Vector2.Zero, 0f, out var point)) return false;
+        return press.Tap(hand, snowman, 1, point);
+    }
+}
