@@ -23,6 +23,9 @@ public static class UiEyes
         return true;
     }
 
+    /// <summary>A price as the store shows it: a number, or the word for free.</summary>
+    public static int? Price(Text? label) => label?.text == StorePrice.FreeText ? 0 : Number(label);
+
     /// <summary>The whole number a label shows, or null.</summary>
     public static int? Number(Text? label)
     {

@@ -61,7 +61,7 @@ public sealed class ShopPolicy : IAutoSkill
             passed.Add(wish);
             return true;
         }
-        int? cost = UiEyes.Number(store.text_CostCoin), coins = UiEyes.Number(store.text_Coin);
+        int? cost = UiEyes.Price(store.text_CostCoin), coins = UiEyes.Number(store.text_Coin);
         if (cost is null || coins is null || cost > coins - AutoTuning.ShopReserve) return Leave(hand);
         if (!UiEyes.Find("confirm_btn", out var confirm)) return Leave(hand);
         hand.TapDesign(confirm);
