@@ -117,6 +117,18 @@ public class AutoPlayerTests
     }
 
     [Fact]
+    public void In_the_store_it_takes_the_free_slots_first_and_then_goes_on_to_the_next_day()
+    {
+        using var game = new GameHarness("Store");
+        game.Step();
+        AutoPlayer.Install(showHint: false);
+        Assert.True(game.StepUntil(() => game.World.Scenes.ActiveScene == SceneNames.GamePlay, 90 * 60), "it never left the store");
+        var save = System_ArchiveData_StoreData.Instance!;
+        foreach (var slot in new[] { Equipment_Name.玉米饼槽, Equipment_Name.卷心菜槽, Equipment_Name.玉米槽 })
+            Assert.True(save.GetData_StroeItemData(slot)!.isPurchased, slot + " was not taken");
+    }
+
+    [Fact]
     public void A_person_touching_the_screen_takes_over_and_the_resume_key_hands_the_game_back()
     {
         using var game = new GameHarness("menu_scene");
