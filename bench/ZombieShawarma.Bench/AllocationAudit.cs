@@ -6,10 +6,10 @@ using ZombieShawarma.Game;
 namespace ZombieShawarma.Bench;
 
 /// <summary>The --alloc mode: the busy kitchen of the step benchmark, stepped for a while with the bytes of
-/// every step counted on this thread. Prints how many steps allocated, the worst steps with what the
-/// stand-in player did in them, and the types the runtime's allocation sampler saw (one sample about every
-/// 100 KB, so only the bulk shows there); then as many steps again with the bytes charged to the phase of
-/// the step or the component type whose callback allocated them.</summary>
+/// every step counted on this thread and charged to the phase of the step or the component type whose
+/// callback allocated them. Prints how many steps allocated, the worst steps with what the stand-in player
+/// did in them, the types the runtime's allocation sampler saw (one sample about every 100 KB, so only the
+/// bulk shows there), the places the quiet steps allocated in, and the charges of all steps.</summary>
 public static class AllocationAudit
 {
     public const int DefaultSeconds = 300;
@@ -38,18 +38,20 @@ public static class AllocationAudit
         var coinsOutAt = new int[steps];
         var made = new int[steps];
         var present = new int[steps];
+        var phases = new int[steps];
+        var places = new List<(string where, long bytes)>[steps];
         int seatedFour = 0, coinsOut = 0;
         using var sampler = new AllocationSampler();
+        var attributed = new AttributedStep(kitchen.World);
         for (int i = 0; i < steps; i++)
         {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            kitchen.World.Step();
-            bytes[i] = GC.GetAllocatedBytesForCurrentThread() - before;
+            bytes[i] = attributed.Step();
+            if (bytes[i] > 0) places[i] = new(attributed.LastStep);
             served[i] = kitchen.Player.Served;
             swipes[i] = kitchen.Player.Swipes;
             seated[i] = kitchen.Player.Seated;
             coinsOutAt[i] = kitchen.Player.CoinsOut;
-            (made[i], present[i]) = Census(kitchen.World);
+            (made[i], present[i], phases[i]) = Census(kitchen.World);
             if (kitchen.Player.Seated >= 4) seatedFour++;
             if (kitchen.Player.CoinsOut > 0) coinsOut++;
         }
@@ -78,38 +80,42 @@ public static class AllocationAudit
             Console.WriteLine($"  step {i,6}: {bytes[i],8:N0} B{(serve ? "  (served a customer)" : "")}{(swipe ? "  (swiped coins)" : "")}");
         }
         sampler.Print();
-        int steady = SteadyStateAllocations(bytes, served, swipes, seated, coinsOutAt, made, present);
+        int steady = SteadyStateAllocations(bytes, places, served, swipes, seated, coinsOutAt, made, present, phases);
 
-        // Again, for as long, with every allocation charged to the phase or component that made it.
-        var attributed = new AttributedStep(kitchen.World);
-        for (int i = 0; i < steps; i++) attributed.Step();
-        Console.WriteLine($"where the next {steps:N0} steps allocated (bytes, steps that allocated there):");
+        Console.WriteLine($"where the {steps:N0} steps allocated (bytes, steps that allocated there):");
         foreach (var (where, b, n) in attributed.Charges())
             Console.WriteLine($"  {b,10:N0} B  {n,6:N0}  {where}");
         Probe(kitchen);
         return steady == 0 ? 0 : 1;
     }
 
-    /// <summary>Steps in which nothing arrived, sat down, was served, paid, swiped or made must allocate nothing:
+    /// <summary>Steps in which nothing arrived, sat down, ordered, was served, paid, swiped, left or was made must allocate nothing:
     /// every such step that did is printed, and the audit exits with 1.</summary>
-    static int SteadyStateAllocations(long[] bytes, int[] served, int[] swipes, int[] seated, int[] coinsOut,
-        int[] made, int[] present)
+    static int SteadyStateAllocations(long[] bytes, List<(string where, long bytes)>[] places, int[] served, int[] swipes, int[] seated, int[] coinsOut,
+        int[] made, int[] present, int[] phases)
     {
         int quiet = 0, failing = 0;
         long failed = 0;
         var first = new List<int>();
+        var where = new Dictionary<string, (long bytes, int steps)>();
         // A new object's first step (its animator and sounds waking) belongs to the event that made it.
         for (int i = 2; i < bytes.Length; i++)
         {
             bool eventful = served[i] != served[i - 1] || swipes[i] != swipes[i - 1] || seated[i] != seated[i - 1]
                             || coinsOut[i] > coinsOut[i - 1] || made[i] != made[i - 1] || present[i] != present[i - 1]
-                            || made[i - 1] != made[i - 2] || present[i - 1] != present[i - 2];
+                            || made[i - 1] != made[i - 2] || present[i - 1] != present[i - 2]
+                            || phases[i] != phases[i - 1];
             if (eventful) continue;
             quiet++;
             if (bytes[i] == 0) continue;
             failing++;
             failed += bytes[i];
             if (first.Count < Worst) first.Add(i);
+            foreach (var (place, b) in places[i])
+            {
+                var (sum, n) = where.GetValueOrDefault(place);
+                where[place] = (sum + b, n + 1);
+            }
         }
         if (failing == 0)
         {
@@ -117,20 +123,49 @@ public static class AllocationAudit
             return 0;
         }
         Console.WriteLine($"STEADY-STATE ALLOCATION: {failing:N0} of {quiet:N0} quiet steps allocated {failed:N0} B " +
-                          $"(first: {string.Join(", ", first.Select(i => $"step {i} {bytes[i]:N0} B"))})");
+                          $"(first: {string.Join(", ", first.Select(i => $"step {i} {bytes[i]:N0} B"))}); by place (bytes, steps):");
+        foreach (var (place, (b, n)) in where.OrderByDescending(p => p.Value.bytes))
+            Console.WriteLine($"  {b,10:N0} B  {n,6:N0}  {place}");
         return failing;
     }
 
-    /// <summary>Coins in the scene (a pool that grows made one), and customers and coins in play: a step that
-    /// changes either is an event, not the steady state. Counted outside the measured step.</summary>
-    static (int Made, int Present) Census(World world)
+    /// <summary>Coins and other objects in the scene (a pool that grows made one), customers and coins in play, where the
+    /// customers are in their visit (seated, ordered, paying, leaving) and what raiders do: a step that changes any of them is an
+    /// event, not the steady state. Counted outside the measured step.</summary>
+    static (int Made, int Present, int Phases) Census(World world)
     {
         var coins = world.FindAll<Coin>();
         var customers = world.FindAll<Zombie_Base>();
         int present = 0;
         foreach (var c in coins) if (c.gameObject.activeInHierarchy) present++;
-        foreach (var z in customers) if (z.gameObject.activeInHierarchy) present++;
-        return (coins.Count + customers.Count * 1000, present);
+        int phases = 0;
+        foreach (var z in customers)
+        {
+            if (!z.gameObject.activeInHierarchy) continue;
+            present++;
+            // Each customer's phase in its own digit-like slot, so two customers changing at once rarely cancel.
+            int phase = (z.Is_Wait ? 1 : 0) + (z.IsPaying ? 2 : 0) + (z.IsLeaving ? 4 : 0) + (z.order_menu.Count << 3);
+            phases = phases * 31 + phase;
+        }
+        // Raiders and their basketballs: what each is doing is its animator's state.
+        phases = Raiders<Zombie_Jump>(world, phases);
+        phases = Raiders<Zombie_Thief>(world, phases);
+        phases = Raiders<Basketball>(world, phases);
+        phases = Raiders<zombie_king>(world, phases);
+        // Any other object made (an effect, a piece for a pool) is an event too.
+        int objects = world.FindAll<Transform>().Count;
+        return (coins.Count + customers.Count * 1000 + objects * 100_000, present, phases);
+    }
+
+    static int Raiders<T>(World world, int phases) where T : Component
+    {
+        foreach (var r in world.FindAll<T>())
+        {
+            if (!r.gameObject.activeInHierarchy) continue;
+            var animator = r.GetComponent<Animator>() ?? r.GetComponentInChildren<Animator>();
+            phases = phases * 31 + 1 + (animator?.CurrentStateName.GetHashCode() ?? 0);
+        }
+        return phases;
     }
 
     /// <summary>Bytes of single game calls that the charges above point at, made on the live kitchen.</summary>

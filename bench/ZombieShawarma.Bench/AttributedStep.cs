@@ -14,6 +14,12 @@ public sealed class AttributedStep
     readonly Action runStarts, flushDestroy;
     readonly Dictionary<string, long> bytes = new();
     readonly Dictionary<string, int> hits = new();
+    // Sized so noting a place never grows it inside a measured step.
+    readonly List<(string where, long bytes)> lastStep = new(256);
+    long lastTotal;
+
+    /// <summary>The places the last step allocated in, with their bytes.</summary>
+    public IReadOnlyList<(string where, long bytes)> LastStep => lastStep;
 
     public AttributedStep(World world)
     {
@@ -34,8 +40,11 @@ public sealed class AttributedStep
         return list;
     }
 
-    public void Step()
+    /// <summary>One step; returns the bytes it allocated, bookkeeping left out.</summary>
+    public long Step()
     {
+        lastStep.Clear();
+        lastTotal = 0;
         world.MakeCurrent();
         long t = Now();
         Time.Advance();
@@ -60,6 +69,7 @@ public sealed class AttributedStep
         t = Charge("destruction", t);
         world.Scenes.RunPendingLoad();
         Charge("scene load", t);
+        return lastTotal;
     }
 
     long Pass(List<Component> list, bool late, long t)
@@ -104,6 +114,8 @@ public sealed class AttributedStep
     long Record(string where, long used)
     {
         bytes[where] = bytes.GetValueOrDefault(where) + used;
+        lastTotal += used;
+        if (lastStep.Count < lastStep.Capacity) lastStep.Add((where, used));
         hits[where] = hits.GetValueOrDefault(where) + 1;
         // The bookkeeping above allocates too (a new key); start the next span after it.
         return Now();

@@ -290,7 +290,7 @@ public class TweenTests
     sealed class Waiter : Component
     {
         public int resumedAtFrame = -1;
-        public Tween? tween;
+        public Tween tween;
 
         protected internal override void Start() => StartSequence(Run());
 
@@ -308,7 +308,7 @@ public class TweenTests
         var waiter = Thing().AddComponent<Waiter>();
         world.Step();
         int finishedAt = -1;
-        waiter.tween!.OnComplete(() => finishedAt = Time.frameCount);
+        waiter.tween.OnComplete(() => finishedAt = Time.frameCount);
         world.Steps(30);
         Assert.Equal(1 + 18, finishedAt);
         Assert.Equal(finishedAt + 1, waiter.resumedAtFrame);
@@ -397,5 +397,82 @@ public class TweenTests
         long before = GC.GetAllocatedBytesForCurrentThread();
         world.Steps(30);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void A_handle_kept_past_its_tween_does_nothing_to_the_tween_that_reuses_it()
+    {
+        var first = Thing();
+        var stale = first.transform.MoveXTo(1f, 0.1f);
+        world.Steps(20);
+        Assert.False(stale.IsActive);
+
+        // Same kind of tween, so it is given the finished one's pooled state.
+        var other = Thing();
+        var live = other.transform.MoveXTo(5f, 1f).Ease(Ease.Linear);
+        Assert.NotEqual(stale, live);
+        bool staleCompletion = false;
+        stale.Kill();
+        stale.Complete();
+        stale.Pause();
+        stale.Delay(10f).Loops(-1).OnComplete(() => staleCompletion = true);
+        Assert.False(stale.IsActive || stale.IsPlaying);
+        Assert.Null(stale.Target);
+        Assert.True(live.IsPlaying);
+        Assert.Same(other.transform, live.Target);
+
+        var waiter = Thing().AddComponent<StaleWaiter>();
+        waiter.tween = stale;
+        world.Steps(45);
+        Assert.Equal(2.5f, other.transform.position.X, 2);
+        Assert.Equal(1f, first.transform.position.X);
+        Assert.True(waiter.resumed, "waiting for a stale handle is waiting for a finished tween");
+        world.Steps(46);
+        Assert.False(live.IsActive);
+        Assert.Equal(5f, other.transform.position.X);
+        Assert.False(staleCompletion);
+        Assert.False(default(Tween).IsActive);
+    }
+
+    sealed class StaleWaiter : Component
+    {
+        public Tween tween;
+        public bool resumed;
+
+        protected internal override void Start() => StartSequence(Run());
+
+        IEnumerator<Wait> Run()
+        {
+            yield return Wait.For(tween);
+            resumed = true;
+        }
+    }
+
+    [Fact]
+    public void Tweens_started_and_finished_again_and_again_allocate_nothing_once_their_kinds_have_run()
+    {
+        var go = Thing();
+        var tint = go.AddComponent<Tint>();
+        var points = new[] { Vector3.One, new Vector3(2, 0, 0) };
+        Action<float> fill = v => tint.fillAmount = v;
+        Action done = () => { };
+        void Round()
+        {
+            go.transform.MoveTo(new Vector3(1, 1, 0), 0.2f).Ease(Ease.OutBack).OnComplete(done);
+            go.transform.LocalMoveYTo(2f, 0.2f).Delay(0.05f);
+            go.transform.ShakePosition(0.2f, 0.3f);
+            go.transform.PunchScale(new Vector3(0.2f, 0.2f, 0), 0.2f);
+            go.transform.Jump(Vector3.Zero, 1f, 2, 0.2f);
+            go.transform.Path(points, 0.2f);
+            tint.ColorTo(Color.red, 0.2f);
+            tint.FadeTo(0.5f, 0.2f);
+            Tweens.Value(0, 1, 0.2f, fill, tint);
+            world.Steps(30);
+        }
+        Round();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 5; i++) Round();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, world.Tweens.Count);
     }
 }

@@ -65,6 +65,8 @@ internal static class WindowRunner
         long framesDrawn = 0;
         double warmedAt = 0;
         long warmedBytes = 0;
+        // Bytes the simulation steps allocated after the warm-up, so the drawing's own share shows.
+        long stepBytes = 0;
         int drawnWidth = 0, drawnHeight = 0;
         bool done = false;
         // A scene is only whole once its components have started (the first step after it is built):
@@ -102,6 +104,7 @@ internal static class WindowRunner
             double now = sw.Elapsed.TotalSeconds;
             int steps = clock.Advance(now - last, Time.FixedStep);
             last = now;
+            long beforeSteps = GC.GetAllocatedBytesForCurrentThread();
             // Any step starts what the steps before it built; only a scene built by the last one is still unstarted.
             for (int i = 0; i < steps && !done; i++)
             {
@@ -113,6 +116,7 @@ internal static class WindowRunner
                 unstarted = false;
                 done = !session.Step();
             }
+            if (framesDrawn >= WarmUpFrames) stepBytes += GC.GetAllocatedBytesForCurrentThread() - beforeSteps;
 
             Renderer.Build(world, list);
             var viewport = Viewport(rw, rh);
@@ -140,7 +144,8 @@ internal static class WindowRunner
         {
             long bytes = GC.GetAllocatedBytesForCurrentThread() - warmedBytes;
             Log.Info($"average fps: {measured / Math.Max(seconds, 1e-6):0.0} ({measured} frames in {seconds:0.00} s after {WarmUpFrames} warm-up frames; " +
-                $"{session.StepsRun} steps{(uncapped ? ", uncapped" : "")}; {bytes / measured} bytes allocated per frame)");
+                $"{session.StepsRun} steps{(uncapped ? ", uncapped" : "")}; {bytes / measured} bytes allocated per frame, " +
+                $"{(bytes - stepBytes) / measured} of them outside the steps)");
         }
 
         settings.Fullscreen = Raylib.IsWindowFullscreen();

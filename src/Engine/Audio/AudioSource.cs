@@ -20,8 +20,18 @@ public sealed class AudioSource : Component
         public bool Looped;
     }
 
-    readonly List<Voice> voices = new();
-    readonly Stack<Voice> spare = new();
+    // Room for the few voices a source overlaps, taken when the source is made, so a play in steady play
+    // reuses them rather than growing the lists.
+    readonly List<Voice> voices = new(4);
+    readonly Stack<Voice> spare = Spares();
+
+    static Stack<Voice> Spares()
+    {
+        var s = new Stack<Voice>(4);
+        s.Push(new Voice());
+        s.Push(new Voice());
+        return s;
+    }
     float volume_ = 1f;
     bool paused;
     internal bool listed;

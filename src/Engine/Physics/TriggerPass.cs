@@ -11,10 +11,13 @@ internal sealed class TriggerPass
 
     readonly record struct Event(Kind Kind, Collider2D A, Collider2D B);
 
-    Dictionary<long, Pair> previous = new();
-    Dictionary<long, Pair> current = new();
-    readonly List<Event> events = new();
-    readonly List<Event> exits = new();
+    // Sized for a busy kitchen's overlaps, so a step with more pairs than any before does not grow them.
+    const int Pairs = 512;
+
+    Dictionary<long, Pair> previous = new(Pairs);
+    Dictionary<long, Pair> current = new(Pairs);
+    readonly List<Event> events = new(Pairs);
+    readonly List<Event> exits = new(Pairs);
     Collider2D[] active = new Collider2D[64];
     ColliderShape[] shapes = new ColliderShape[64];
     float[] sweepKeys = new float[64];

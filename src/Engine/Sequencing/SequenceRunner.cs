@@ -65,7 +65,7 @@ public sealed class SequenceRunner
                 return SafeCondition(s);
             // Waiting for nothing (a null handle) is waiting for something already over.
             case Wait.Kind.Tween:
-                return s.current.tween is not { IsActive: true };
+                return !s.current.tween.IsActive;
             case Wait.Kind.Sequence:
                 return s.current.sequence is not { IsRunning: true };
             default:

@@ -8,10 +8,10 @@ public readonly struct Wait
     internal readonly Kind kind;
     internal readonly float seconds;
     internal readonly Func<bool>? condition;
-    internal readonly Tween? tween;
+    internal readonly Tween tween;
     internal readonly Sequence? sequence;
 
-    Wait(Kind kind, float seconds = 0, Func<bool>? condition = null, Tween? tween = null, Sequence? sequence = null)
+    Wait(Kind kind, float seconds = 0, Func<bool>? condition = null, Tween tween = default, Sequence? sequence = null)
     {
         this.kind = kind; this.seconds = seconds; this.condition = condition; this.tween = tween; this.sequence = sequence;
     }
@@ -29,7 +29,7 @@ public readonly struct Wait
     public static Wait Until(Func<bool> condition) => new(Kind.Until, condition: condition);
 
     /// <summary>Resume once the tween has completed or been killed (at once for null).</summary>
-    public static Wait For(Tween? tween) => new(Kind.Tween, tween: tween);
+    public static Wait For(Tween? tween) => new(Kind.Tween, tween: tween ?? default);
 
     /// <summary>Resume once another sequence has finished or been stopped (at once for null).</summary>
     public static Wait For(Sequence? sequence) => new(Kind.Sequence, sequence: sequence);

@@ -1,25 +1,29 @@
 namespace ZombieShawarma.Engine;
 
 /// <summary>Tweens the tint of a sprite, image, text or shape.</summary>
-sealed class ColorTween : Tween
+sealed class ColorTween : TweenCore
 {
-    readonly IColorTarget colorTarget;
-    readonly Color endValue;
+    IColorTarget? colorTarget;
+    Color endValue;
     Color from, to;
 
-    internal ColorTween(IColorTarget target, float duration, Color endValue) : base(target, duration)
+    internal Tween Init(TweenRunner runner, IColorTarget target, float duration, Color endValue)
     {
+        Begin(runner, target, duration);
         colorTarget = target;
         this.endValue = endValue;
+        return new Tween(this);
     }
 
     protected override void Capture()
     {
-        from = colorTarget.color;
+        from = colorTarget!.color;
         to = IsRelative
             ? new Color(from.r + endValue.r, from.g + endValue.g, from.b + endValue.b, from.a + endValue.a)
             : endValue;
     }
 
-    protected override void Apply(float progress) => colorTarget.color = progress == 1f ? to : Color.Lerp(from, to, progress);
+    protected override void Apply(float progress) => colorTarget!.color = progress == 1f ? to : Color.Lerp(from, to, progress);
+
+    protected override void Release() => colorTarget = null;
 }

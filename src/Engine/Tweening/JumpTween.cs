@@ -4,28 +4,27 @@ namespace ZombieShawarma.Engine;
 
 /// <summary>Moves to a point in <c>jumps</c> hops, each an arc through height <c>power</c> above the straight line,
 /// landing exactly on the point.</summary>
-sealed class JumpTween : Tween
+sealed class JumpTween : PointTween
 {
-    readonly Func<Vector3> get;
-    readonly Action<Vector3> set;
-    readonly Vector3 endValue;
-    readonly float power;
-    readonly int jumps;
+    Vector3 endValue;
+    float power;
+    int jumps;
     Vector3 from, to;
 
-    internal JumpTween(object target, float duration, Func<Vector3> get, Action<Vector3> set, Vector3 endValue, float power, int jumps)
-        : base(target, duration)
+    internal static Tween Start(Transform target, float duration, TweenAccessor<Vector3> channel, Vector3 endValue, float power, int jumps)
     {
-        this.get = get;
-        this.set = set;
-        this.endValue = endValue;
-        this.power = power;
-        this.jumps = Math.Max(1, jumps);
+        var runner = TweenRunner.Current;
+        var core = runner.Rent<JumpTween>();
+        core.Begin(runner, target, duration, channel);
+        core.endValue = endValue;
+        core.power = power;
+        core.jumps = Math.Max(1, jumps);
+        return new Tween(core);
     }
 
     protected override void Capture()
     {
-        from = get();
+        from = Get();
         to = IsRelative ? from + endValue : endValue;
     }
 
@@ -38,6 +37,6 @@ sealed class JumpTween : Tween
             float u = hop - MathF.Floor(hop);
             p.Y += power * 4f * u * (1f - u);
         }
-        set(p);
+        Set(p);
     }
 }

@@ -4,52 +4,59 @@ namespace ZombieShawarma.Engine;
 
 /// <summary>Moves along a path from the current position through the given points, at constant speed
 /// along the sampled curve (Catmull-Rom through the points, or straight segments).</summary>
-sealed class PathTween : Tween
+sealed class PathTween : PointTween
 {
-    readonly Func<Vector3> get;
-    readonly Action<Vector3> set;
-    readonly Vector3[] points;
-    readonly bool catmullRom;
-    readonly int resolution;
-    // Sampled polyline and the distance along it at each sample; filled when the tween starts.
-    readonly Vector3[] samples;
-    readonly float[] distance;
-    readonly Vector3[] controls;
+    // The points (a copy: the caller may reuse its array), the sampled polyline and the distance along it
+    // at each sample, the latter filled when the tween starts. Arrays stay with the pooled core and only grow.
+    Vector3[] points = [];
+    int segments;
+    int resolution;
+    Vector3[] samples = [];
+    int sampleCount;
+    float[] distance = [];
+    Vector3[] controls = [];
 
-    internal PathTween(object target, float duration, Func<Vector3> get, Action<Vector3> set, Vector3[] points, bool catmullRom, int resolution)
-        : base(target, duration)
+    internal static Tween Start(Transform target, float duration, TweenAccessor<Vector3> channel, Vector3[] points, bool catmullRom, int resolution)
     {
-        this.get = get;
-        this.set = set;
-        this.points = (Vector3[])points.Clone();
-        this.catmullRom = catmullRom;
-        this.resolution = catmullRom ? Math.Max(1, resolution) : 1;
-        int segments = this.points.Length;
-        samples = new Vector3[segments * this.resolution + 1];
-        distance = new float[samples.Length];
-        controls = new Vector3[segments + 1];
+        var runner = TweenRunner.Current;
+        var core = runner.Rent<PathTween>();
+        core.Begin(runner, target, duration, channel);
+        core.segments = points.Length;
+        core.resolution = catmullRom ? Math.Max(1, resolution) : 1;
+        core.sampleCount = core.segments * core.resolution + 1;
+        Fit(ref core.points, core.segments);
+        Fit(ref core.controls, core.segments + 1);
+        Fit(ref core.samples, core.sampleCount);
+        if (core.distance.Length < core.sampleCount) core.distance = new float[core.sampleCount];
+        Array.Copy(points, core.points, core.segments);
+        return new Tween(core);
+    }
+
+    static void Fit(ref Vector3[] array, int length)
+    {
+        if (array.Length < length) array = new Vector3[length];
     }
 
     protected override void Capture()
     {
-        var start = get();
+        var start = Get();
         controls[0] = start;
-        for (int i = 0; i < points.Length; i++) controls[i + 1] = IsRelative ? start + points[i] : points[i];
+        for (int i = 0; i < segments; i++) controls[i + 1] = IsRelative ? start + points[i] : points[i];
         int k = 0;
         samples[k++] = controls[0];
-        for (int seg = 0; seg < points.Length; seg++)
+        for (int seg = 0; seg < segments; seg++)
         {
             for (int j = 1; j <= resolution; j++)
                 samples[k++] = j == resolution ? controls[seg + 1] : PointOn(seg, j / (float)resolution);
         }
         distance[0] = 0f;
-        for (int i = 1; i < samples.Length; i++) distance[i] = distance[i - 1] + Vector3.Distance(samples[i - 1], samples[i]);
+        for (int i = 1; i < sampleCount; i++) distance[i] = distance[i - 1] + Vector3.Distance(samples[i - 1], samples[i]);
     }
 
     // Uniform Catmull-Rom on segment seg (controls[seg] to controls[seg + 1]); the ends are mirrored.
     Vector3 PointOn(int seg, float t)
     {
-        int last = controls.Length - 1;
+        int last = segments;
         var p1 = controls[seg];
         var p2 = controls[seg + 1];
         var p0 = seg > 0 ? controls[seg - 1] : 2 * p1 - p2;
@@ -60,11 +67,11 @@ sealed class PathTween : Tween
 
     protected override void Apply(float progress)
     {
-        int n = samples.Length;
-        if (n == 1 || progress <= 0f) { set(samples[0]); return; }
-        if (progress >= 1f) { set(samples[n - 1]); return; }
+        int n = sampleCount;
+        if (n == 1 || progress <= 0f) { Set(samples[0]); return; }
+        if (progress >= 1f) { Set(samples[n - 1]); return; }
         float total = distance[n - 1];
-        if (total <= 0f) { set(samples[n - 1]); return; }
+        if (total <= 0f) { Set(samples[n - 1]); return; }
         float d = progress * total;
         int lo = 0, hi = n - 1;
         while (hi - lo > 1)
@@ -73,6 +80,6 @@ sealed class PathTween : Tween
             if (distance[mid] <= d) lo = mid; else hi = mid;
         }
         float span = distance[hi] - distance[lo];
-        set(span > 0f ? Easing.Lerp(samples[lo], samples[hi], (d - distance[lo]) / span) : samples[hi]);
+        Set(span > 0f ? Easing.Lerp(samples[lo], samples[hi], (d - distance[lo]) / span) : samples[hi]);
     }
 }

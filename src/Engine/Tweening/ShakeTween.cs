@@ -4,35 +4,36 @@ namespace ZombieShawarma.Engine;
 
 /// <summary>Jolts around the start: each vibration heads off in a new random direction (turned about half a circle
 /// from the last, give or take <c>randomness</c> degrees), shrinking to nothing with fade-out, ending exactly at the start.</summary>
-sealed class ShakeTween : Tween
+sealed class ShakeTween : PointTween
 {
-    readonly Func<Vector3> get;
-    readonly Action<Vector3> set;
-    readonly Vector3 strength;
-    readonly float randomness;
-    readonly bool snapping;
-    readonly bool fadeOut;
-    // Offsets at the vibration points: zero at both ends, drawn when the tween starts.
-    readonly Vector3[] offsets;
+    Vector3 strength;
+    float randomness;
+    bool snapping;
+    bool fadeOut;
+    // Offsets at the vibration points 0..n: zero at both ends, drawn when the tween starts. The array is
+    // kept with the pooled core and only grows.
+    Vector3[] offsets = [];
+    int n;
     Vector3 from;
 
-    internal ShakeTween(object target, float duration, Func<Vector3> get, Action<Vector3> set, Vector3 strength,
+    internal static Tween Start(Transform target, float duration, TweenAccessor<Vector3> channel, Vector3 strength,
         int vibrato, float randomness, bool snapping, bool fadeOut)
-        : base(target, duration)
     {
-        this.get = get;
-        this.set = set;
-        this.strength = strength;
-        this.randomness = Math.Clamp(randomness, 0f, 180f);
-        this.snapping = snapping;
-        this.fadeOut = fadeOut;
-        offsets = new Vector3[TweenEffects.Swings(vibrato, duration, least: 4) + 1];
+        var runner = TweenRunner.Current;
+        var core = runner.Rent<ShakeTween>();
+        core.Begin(runner, target, duration, channel);
+        core.strength = strength;
+        core.randomness = Math.Clamp(randomness, 0f, 180f);
+        core.snapping = snapping;
+        core.fadeOut = fadeOut;
+        core.n = TweenEffects.Swings(vibrato, duration, least: 4);
+        if (core.offsets.Length < core.n + 1) core.offsets = new Vector3[core.n + 1];
+        return new Tween(core);
     }
 
     protected override void Capture()
     {
-        from = get();
-        int n = offsets.Length - 1;
+        from = Get();
         float angle = Motion.Range(0f, 360f);
         offsets[0] = Vector3.Zero;
         offsets[n] = Vector3.Zero;
@@ -54,11 +55,10 @@ sealed class ShakeTween : Tween
 
     protected override void Apply(float progress)
     {
-        int n = offsets.Length - 1;
         float at = Math.Clamp(progress, 0f, 1f) * n;
         int i = Math.Min((int)at, n - 1);
-        set(from + Easing.Lerp(offsets[i], offsets[i + 1], at - i));
+        Set(from + Easing.Lerp(offsets[i], offsets[i + 1], at - i));
     }
 
-    protected override void ApplyFinal(float progress) => set(from);
+    protected override void ApplyFinal(float progress) => Set(from);
 }

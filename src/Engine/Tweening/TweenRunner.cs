@@ -1,10 +1,21 @@
 namespace ZombieShawarma.Engine;
 
 /// <summary>Advances the world's tweens once per step and answers kill / pause / resume by target.
-/// Finished and killed tweens are swept out in place, so a step allocates nothing.</summary>
+/// Finished and killed tweens are swept out in place and their cores go back to a pool per kind, so
+/// neither a step nor a tween started in steady play allocates.</summary>
 public sealed class TweenRunner
 {
-    readonly List<Tween> tweens = new();
+    static int kinds;
+
+    readonly List<TweenCore> tweens = new();
+    // Free cores by kind (see TweenKind), each kind a list linked through the cores, so giving one back
+    // allocates nothing. Sized for the engine's own kinds.
+    TweenCore?[] free = new TweenCore?[8];
+
+    internal static int NextKind() => Interlocked.Increment(ref kinds) - 1;
+
+    /// <summary>The runner of the running world.</summary>
+    internal static TweenRunner Current => (World.Current ?? throw new InvalidOperationException("No world is running")).Tweens;
 
     /// <summary>Tweens still active (playing or paused).</summary>
     public int Count
@@ -17,12 +28,33 @@ public sealed class TweenRunner
         }
     }
 
-    internal void Add(Tween tween) => tweens.Add(tween);
+    internal void Add(TweenCore tween) => tweens.Add(tween);
+
+    /// <summary>A free core of the kind, reused when one was swept out before.</summary>
+    internal T Rent<T>() where T : TweenCore, new()
+    {
+        int kind = TweenKind<T>.Index;
+        if (kind < free.Length && free[kind] is { } core)
+        {
+            free[kind] = core.NextFree;
+            core.NextFree = null;
+            return (T)core;
+        }
+        return new T { Kind = kind };
+    }
+
+    void Return(TweenCore core)
+    {
+        core.Recycle();
+        if (core.Kind >= free.Length) Array.Resize(ref free, core.Kind + 8);
+        core.NextFree = free[core.Kind];
+        free[core.Kind] = core;
+    }
 
     internal void Step()
     {
         int n = tweens.Count;
-        for (int i = 0; i < n; i++)
+        for (int i = 0; i < n && i < tweens.Count; i++)
         {
             var t = tweens[i];
             if (!t.IsActive) continue;
@@ -50,7 +82,11 @@ public sealed class TweenRunner
         for (int r = 0; r < tweens.Count; r++)
         {
             var t = tweens[r];
-            if (!t.IsActive) continue;
+            if (!t.IsActive)
+            {
+                Return(t);
+                continue;
+            }
             if (w != r) tweens[w] = t;
             w++;
         }
@@ -60,7 +96,7 @@ public sealed class TweenRunner
     /// <summary>Tweens a plain value through a setter. With a target it can be killed by that target
     /// and is dropped when the target is destroyed.</summary>
     public Tween Value(float from, float to, float seconds, Action<float> setter, object? target = null) =>
-        ValueTween.Of(target, seconds, () => from, setter, to);
+        ValueTween.Of(this, target, seconds, from, setter, to);
 
     /// <summary>Kills every tween of the target (a game object also covers its transform and components).
     /// Returns how many were killed.</summary>
@@ -105,7 +141,11 @@ public sealed class TweenRunner
     /// <summary>Kills every tween without completing it.</summary>
     public void KillAll()
     {
-        foreach (var t in tweens) t.IsActive = false;
+        foreach (var t in tweens)
+        {
+            t.IsActive = false;
+            Return(t);
+        }
         tweens.Clear();
     }
 }

@@ -3,7 +3,7 @@ namespace ZombieShawarma.Engine;
 /// <summary>The tween calls of the running world, for game code that has no world at hand.</summary>
 public static class Tweens
 {
-    static TweenRunner Runner => (World.Current ?? throw new InvalidOperationException("No world is running")).Tweens;
+    static TweenRunner Runner => TweenRunner.Current;
 
     public static Tween Value(float from, float to, float seconds, Action<float> setter, object? target = null) =>
         Runner.Value(from, to, seconds, setter, target);

@@ -19,5 +19,10 @@ public static class EventName
     public const string update_Value_text = "update_Value_text";
 
     /// <summary>The "Clear_Slot" key of one ingredient slot.</summary>
-    public static string ClearSlotFor(Equipment_Name slot) => Clear_Slot + slot.ToString();
+    public static string ClearSlotFor(Equipment_Name slot) =>
+        clearSlotKeys.TryGetValue(slot, out var key) ? key : Clear_Slot + slot.ToString();
+
+    // Built once, so a raider taking an item does not build the key again.
+    static readonly Dictionary<Equipment_Name, string> clearSlotKeys =
+        Enum.GetValues<Equipment_Name>().Distinct().ToDictionary(s => s, s => Clear_Slot + s.ToString());
 }

@@ -176,12 +176,24 @@ public sealed partial class Spawn_Manager : SigleManger_Mono<Spawn_Manager>
         splash.gameObject.SetActive(true);
         splash.transform.position = new Vector3(position.X, position.Y, SplashDepth);
         splash.Alpha = 1f;
-        splash.FadeTo(0f, SplashFadeTime).OnComplete(() =>
-        {
-            splash.gameObject.SetActive(false);
-            camare_vxf.Enqueue(splash);
-        });
+        splash.FadeTo(0f, SplashFadeTime).OnComplete(SplashFaded(splash));
     }
+
+    // One completion per splash object, made on its first fade (splashes are pooled).
+    readonly Dictionary<SpriteRenderer, Action> splashFaded = new();
+
+    Action SplashFaded(SpriteRenderer splash)
+    {
+        if (splashFaded.TryGetValue(splash, out var done)) return done;
+        return splashFaded[splash] = Requeue(splash);
+    }
+
+    // Its own method: a closure's captured parameter is allocated on entry, even when the cache answers.
+    Action Requeue(SpriteRenderer splash) => () =>
+    {
+        splash.gameObject.SetActive(false);
+        camare_vxf.Enqueue(splash);
+    };
 
     /// <summary>Adds one hidden, not yet woken copy of the template to a queue of the spawner.</summary>
     static void QueueIdle<T>(Template? template, Transform? parent, Queue<T> queue) where T : class
