@@ -15,7 +15,7 @@ public static class MenuSceneFrame
         UIFactory.EventSystem();
         // Neither scene has a day loop, so the manager starts its own music.
         SceneAudio.AddManager(new GameObject(nameof(Audio_Manager)), isShopScene: true, isMenuScene: isMenuScene);
-        KitchenBackdropBuilder.Build(new GameObject("Backdrop").transform);
+        KitchenBackdropBuilder.Build(new GameObject("Backdrop").transform, MenuLook.SceneryOrder - 1);
     }
 
     /// <summary>A cream card with the panels' wooden edge.</summary>

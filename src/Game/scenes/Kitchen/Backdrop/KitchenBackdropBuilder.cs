@@ -6,11 +6,13 @@ using V = KitchenBackdropLook;
 /// where customers sit, and the steel counter over wooden cabinets along the bottom.</summary>
 public static class KitchenBackdropBuilder
 {
-    public static void Build(Transform parent)
+    /// <param name="hedgeOrder">Where the street's hedge sorts: the kitchen draws it between leaving and
+    /// seated customers; the menus put it behind the scenery customers they stand at the window.</param>
+    public static void Build(Transform parent, int hedgeOrder = V.HedgeOrder)
     {
         BuildWall(parent);
         BuildShelf(parent);
-        BuildWindow(parent);
+        BuildWindow(parent, hedgeOrder);
         BuildCounter(parent);
     }
 
@@ -42,7 +44,7 @@ public static class KitchenBackdropBuilder
             ShapeKind.RoundedRect, 0.04f);
     }
 
-    static void BuildWindow(Transform parent)
+    static void BuildWindow(Transform parent, int hedgeOrder)
     {
         var window = new GameObject("Window", parent).transform;
         SceneShapes.Box(window, "Frame", V.WindowLeft - V.FrameWidth, V.WindowBottom - V.FrameWidth, V.WindowRight + V.FrameWidth,
@@ -59,7 +61,7 @@ public static class KitchenBackdropBuilder
             V.Pavement, V.StreetOrder);
         // A hedge along the far side of the street. Customers who leave step back behind it and walk off
         // along it, instead of floating up over the houses; seated ones stand in front of it.
-        var hedge = SceneShapes.Box(window, "Hedge", V.WindowLeft, V.HedgeBottom, V.WindowRight, V.HedgeTop, V.Hedge, V.HedgeOrder,
+        var hedge = SceneShapes.Box(window, "Hedge", V.WindowLeft, V.HedgeBottom, V.WindowRight, V.HedgeTop, V.Hedge, hedgeOrder,
             V.HedgeLow, ShapeKind.RoundedRect, 0.12f);
         hedge.transform.localPosition += new Vector3(0f, 0f, V.HedgeDepth);
         float stripe = (V.WindowRight - V.WindowLeft) / V.AwningStripes;
