@@ -60,6 +60,8 @@ public static class CustomerLook
     /// drop a dish on the picture of what was asked for. Narrower than a seat, so neighbours never share a spot.</summary>
     public static readonly Vector2 HitArea = new(1.3f, 3.15f);
     public static readonly Vector2 HitOffset = new(0f, 0.78f);
+    /// <summary>The red "x" of a refused dish, at the order bubble's right edge.</summary>
+    public static readonly Vector2 RefusedPoint = new(0.75f, 1.95f);
     public const int ModelOrder = 0;
 
     // Temper: the face reddens from this far up the meter, the anger mark shows from half way and throbs.

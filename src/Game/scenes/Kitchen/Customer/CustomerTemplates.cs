@@ -63,6 +63,7 @@ public static class CustomerTemplates
         zombie.audio_play = SceneAudio.Player(root, new[] { "water", "ball", "exit", "hit" }, "eat", "zombie", "argue");
         Mood(root, zombie);
         OrderBubbleBuilder.Build(root.transform, zombie);
+        DragFeel.Target(root, V.HitArea, V.HitOffset, V.RefusedPoint, zombie.UI_cavans?.transform);
         return root;
     }
 

@@ -55,6 +55,9 @@ public static class CupTemplate
         // A full cup is dragged to a customer; let go, one who ordered that drink takes it, else it flies back.
         control.control_Drag.Add(food.Drag_moth);
         control.control_Up.Add(food.Find_Zombie);
+        DragFeel.Item(go, control, food, go.transform, V.GlassSize.X, V.GlassOrder);
+        // Full: a squash and a chime, so the player looks round to serve it.
+        DragFeel.Beat(go, go.transform, FeedbackLook.CupFullSound, () => cup.Progress >= 1f);
         return go;
     }
 

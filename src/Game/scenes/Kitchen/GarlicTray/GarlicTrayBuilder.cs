@@ -83,6 +83,7 @@ public static class GarlicTrayBuilder
         control.control_Drag.Add(food.Drag_moth);
         control.control_Up.Add(food.Find_Zombie);
         control.control_Down.Add(home.PressTray);
+        DragFeel.Item(go, control, food, picture.transform, V.PortionSize, L.PieceOrder);
         return go;
     }
 }

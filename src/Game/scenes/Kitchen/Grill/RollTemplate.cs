@@ -86,6 +86,10 @@ public static class RollTemplate
         roll.food_info = food;
         StateMark(go, roll);
 
+        // In hand it lifts and aims; it squashes when it lands ready and when it is toasted.
+        DragFeel.Item(go, control, food, look.transform, V.FullSize * 0.8f, V.Order, () => roll.is_drag, roll);
+        DragFeel.Beat(go, go.transform, null, () => control.Can_Drag && !roll.is_hit && !roll.is_drag, () => roll.hit_state);
+
         roll.auido_play = StationParts.Sounds(go, com_shawema.DropSound);
         return go;
     }

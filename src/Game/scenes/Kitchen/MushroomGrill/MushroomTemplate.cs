@@ -40,6 +40,7 @@ public static class MushroomTemplate
         control.control_Drag.Add(cooking.Move_moth);
         control.control_Up.Add(food.Find_Zombie);
         control.control_Down.Add(plate.PressGrill);
+        DragFeel.Item(go, control, food, go.transform, V.MushroomSize, L.PieceOrder, () => cooking.is_Cook);
         return go;
     }
 }

@@ -28,6 +28,8 @@ public static class OrvelBuilder
         orvel.juanxcai = Carried(kitchen, "juanxcai", V.CarriedCabbage);
         orvel.Yumi_ban = Carried(kitchen, "Yumi_ban", V.CarriedBoardCorn);
 
+        // A roll held over him lights him: let go, he eats it.
+        DragFeel.Target(go, V.Area, V.AreaOffset, Vector2.Zero, null);
         go.SetActive(false);
         return orvel;
     }
