@@ -51,6 +51,20 @@ public class OrderBubbleTests
     }
 
     [Fact]
+    public void A_shawarma_icon_shows_a_dot_for_every_filling_of_the_full_recipe_but_the_one_left_out()
+    {
+        using var s = new CustomerScene(GameHarness.Kitchen().Owning(Equipment_Name.辣椒));
+        int recipe = s.Table.max_fill_item.Count;
+        int Dots(creat_Item leftOut)
+        {
+            var icon = s.Spawner.spawn_Food_image(food_type.沙威玛, null, water_type.caco, leftOut)!;
+            return icon.GetComponent<FillingDots>()!.dots.FindAll(d => d.gameObject.activeSelf).Count;
+        }
+        Assert.Equal(recipe, Dots(creat_Item.Null));
+        Assert.Equal(recipe - 1, Dots(s.Table.max_fill_item[0]));
+    }
+
+    [Fact]
     public void A_short_order_reads_larger_than_a_crowded_one()
     {
         Assert.True(OrderBubbleLayout.Scale(1, 1) > OrderBubbleLayout.Scale(2, 1));

@@ -219,6 +219,10 @@ public class king_head_anim_trigger : Component
         king.on_Run_action = false;
     }
 
-    static Image? Icon(food_type food, Transform? group, water_type water) =>
-        Spawn_Manager.HasInstance ? Spawn_Manager.Instance!.spawn_Food_image(food, group, water, creat_Item.Null) : null;
+    static Image? Icon(food_type food, Transform? group, water_type water)
+    {
+        var icon = Spawn_Manager.HasInstance ? Spawn_Manager.Instance!.spawn_Food_image(food, group, water, creat_Item.Null) : null;
+        icon?.GetComponent<FillingDots>()?.Hide();
+        return icon;
+    }
 }

@@ -66,7 +66,11 @@ public sealed partial class Spawn_Manager : SigleManger_Mono<Spawn_Manager>
         if (template is null) return null;
         var icon = Pools.spwnObj_image(template, template.name, parent);
         if (icon is null) return null;
-        if (name == food_type.沙威玛) icon.GetComponent<Shawema_tag>()?.set_tag(dot_fill);
+        if (name == food_type.沙威玛)
+        {
+            icon.GetComponent<Shawema_tag>()?.set_tag(dot_fill);
+            icon.GetComponent<FillingDots>()?.Show(dot_fill);
+        }
         // A pooled icon may have been tinted or faded by its last order line.
         icon.color = Color.white;
         icon.transform.localScale = TemplateScale(template, icon.transform.localScale);

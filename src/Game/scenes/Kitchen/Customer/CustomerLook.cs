@@ -124,6 +124,16 @@ public static class CustomerLook
     /// <summary>The filling pictures of the mark, indexed by <see cref="creat_Item"/> value.</summary>
     public static readonly string[] MarkFillings = { "pea", "corn", "cabbage", "corn_cake", "sauce", "mushroom" };
 
+    /// <summary>The dots under a shawarma order icon, one per filling of the day's full shawarma, coloured
+    /// by filling (indexed by <see cref="creat_Item"/> value: pea, corn, cabbage, corn cake, sauce, mushroom).</summary>
+    public const int FillingDotCount = 6;
+    public const float FillingDotSize = 11f, FillingDotStep = 13f, FillingDotY = -31f, FillingDotEdgeWidth = 1.5f;
+    public static readonly Color FillingDotEdge = Color.Hex("#5B3A1E");
+    public static readonly Color[] FillingDotColors =
+    {
+        Color.Hex("#6BBF4E"), Color.Hex("#F6C544"), Color.Hex("#B7E08A"), Color.Hex("#E39A3B"), Color.Hex("#D9362B"), Color.Hex("#8A5A3A"),
+    };
+
     // The order icons the spawner hands out.
     public const string ShawarmaIcon = "shawarma", GarlicIcon = "garlic", ColaIcon = "cola", CoffeeIcon = "coffee", QuillonIcon = "mushroom_grilled";
 }
