@@ -83,7 +83,7 @@ public static class BossAnimations
         return clip;
     }
 
-    public static Animator Head(GameObject headPart, king_head_anim_trigger events)
+    public static Animator Head(GameObject headPart, king_head_anim_trigger events, FrostEffectController frost)
     {
         var c = new AnimatorController("king_head");
         c.AddTrigger(zombie_king.ExitTrigger);
@@ -98,6 +98,8 @@ public static class BossAnimations
         idleClip.AddCurve(Face, AnimatedProperty.OffsetY, new Keyframe(0f, 0f), new Keyframe(V.IdleCycle / 2f, V.HeadBob), new Keyframe(V.IdleCycle, 0f));
 
         var iceClip = Attack("frezon", "snowflake", events.ice_trigger, events);
+        iceClip.AddEvent(V.AttackMoment, () => frost.SetFrosted(true));
+        iceClip.AddEvent(V.AttackTime, () => frost.SetFrosted(false));
         var fireClip = Attack("fire", "fire", events.fire_trigger, events);
 
         var exitClip = new AnimationClip("exit", V.HeadExitTime);

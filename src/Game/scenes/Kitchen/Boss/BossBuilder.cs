@@ -61,7 +61,10 @@ public static class BossBuilder
         area.isTrigger = true;
 
         var face = new GameObject("Face", head.transform);
-        SceneShapes.Sprite(face.transform, "Picture", "king_head", Vector2.Zero, V.HeadSize, V.HeadOrder);
+        var picture = SceneShapes.Sprite(face.transform, "Picture", "king_head", Vector2.Zero, V.HeadSize, V.HeadOrder);
+        // The head frosts over while it blows its cold breath.
+        var frost = picture.gameObject.AddComponent<FrostEffectController>();
+        frost.frostMaterial = new Material(Material.Frozen);
         var blast = SceneShapes.Sprite(head.transform, "Blast", "snowflake", new Vector2(V.BlastPoint.X, V.BlastPoint.Y), V.BlastSize, V.BlastOrder);
         blast.gameObject.SetActive(false);
 
@@ -72,7 +75,7 @@ public static class BossBuilder
         BuildBubble(head.transform, control, king);
 
         king.head_control = control;
-        king.Head_anim = BossAnimations.Head(head, control);
+        king.Head_anim = BossAnimations.Head(head, control, frost);
         king.head_part = head;
         head.SetActive(false);
     }
