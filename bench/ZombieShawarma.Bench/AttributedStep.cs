@@ -3,15 +3,16 @@ using ZombieShawarma.Engine;
 
 namespace ZombieShawarma.Bench;
 
-/// <summary>For the allocation audit only: one step in the engine's own order (see <see cref="World.Step"/>),
-/// with the bytes this thread allocates charged to each phase and, inside the update passes, to each
-/// component type. The world's private lists and passes are reached once through reflection; keep the
+/// <summary>For the allocation audit and the step profile: one step in the engine's own order (see <see cref="World.Step"/>),
+/// with what a meter counts (by default the bytes this thread allocates; the profile passes a clock) charged to each
+/// phase and, inside the update passes, to each component type. The world's private lists and passes are reached once through reflection; keep the
 /// order in line with <see cref="World.Step"/>.</summary>
 public sealed class AttributedStep
 {
     readonly World world;
     readonly List<Component> updaters, lateUpdaters;
     readonly Action runStarts, flushDestroy;
+    readonly Func<long> meter;
     readonly Dictionary<string, long> bytes = new();
     readonly Dictionary<string, int> hits = new();
     // Sized so noting a place never grows it inside a measured step.
@@ -21,9 +22,10 @@ public sealed class AttributedStep
     /// <summary>The places the last step allocated in, with their bytes.</summary>
     public IReadOnlyList<(string where, long bytes)> LastStep => lastStep;
 
-    public AttributedStep(World world)
+    public AttributedStep(World world, Func<long>? meter = null)
     {
         this.world = world;
+        this.meter = meter ?? GC.GetAllocatedBytesForCurrentThread;
         const BindingFlags Private = BindingFlags.Instance | BindingFlags.NonPublic;
         updaters = (List<Component>)typeof(World).GetField("updaters", Private)!.GetValue(world)!;
         lateUpdaters = (List<Component>)typeof(World).GetField("lateUpdaters", Private)!.GetValue(world)!;
@@ -40,7 +42,7 @@ public sealed class AttributedStep
         return list;
     }
 
-    /// <summary>One step; returns the bytes it allocated, bookkeeping left out.</summary>
+    /// <summary>One step; returns what the meter counted in it (bytes by default), bookkeeping left out.</summary>
     public long Step()
     {
         lastStep.Clear();
@@ -92,7 +94,7 @@ public sealed class AttributedStep
         return t;
     }
 
-    static long Now() => GC.GetAllocatedBytesForCurrentThread();
+    long Now() => meter();
 
     readonly Dictionary<Type, string> updateNames = new(), lateNames = new();
 

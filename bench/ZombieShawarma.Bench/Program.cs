@@ -15,6 +15,8 @@ public static class Program
                 return DayTimer.Run(args);
             case "--season":
                 return SeasonTimer.Run(args);
+            case "--profile":
+                return StepProfile.Run(args);
             case "--alloc":
                 return AllocationAudit.Run(args);
             case "--busy-window":

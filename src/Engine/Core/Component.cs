@@ -40,7 +40,11 @@ public abstract class Component
         }
     }
 
-    internal void Attach(GameObject go) => owner = go;
+    internal void Attach(GameObject go)
+    {
+        owner = go;
+        hearsTriggers = HearsTriggers(GetType());
+    }
 
     internal static (bool update, bool late) Overrides(Type t) => overrideCache.GetOrAdd(t, static type =>
     {
@@ -48,6 +52,21 @@ public abstract class Component
         bool Overridden(string method) => type.GetMethod(method, flags, Type.EmptyTypes)?.DeclaringType != typeof(Component);
         return (Overridden(nameof(Update)), Overridden(nameof(LateUpdate)));
     });
+
+    static readonly ConcurrentDictionary<Type, bool> triggerCache = new();
+
+    /// <summary>Whether the type overrides any trigger callback: the trigger pass calls no others, since most
+    /// components of a touching pair have nothing to hear and the pairs stay touching step after step.</summary>
+    internal static bool HearsTriggers(Type t) => triggerCache.GetOrAdd(t, static type =>
+    {
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public;
+        Type[] args = [typeof(Collider2D)];
+        bool Overridden(string method) => type.GetMethod(method, flags, null, args, null)?.DeclaringType != typeof(Component);
+        return Overridden(nameof(OnTriggerEnter2D)) || Overridden(nameof(OnTriggerStay2D)) || Overridden(nameof(OnTriggerExit2D));
+    });
+
+    /// <summary>Set on attaching, from <see cref="HearsTriggers"/>.</summary>
+    internal bool hearsTriggers;
 
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }

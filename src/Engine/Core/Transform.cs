@@ -25,7 +25,12 @@ public sealed class Transform
 
     public Vector3 position
     {
-        get => parent is null ? localPosition : parent.TransformPoint(localPosition);
+        get
+        {
+            if (parent is null) return localPosition;
+            parent.Pose(out var p, out float r, out var s);
+            return Apply(p, r, s, localPosition);
+        }
         set => localPosition = parent is null ? value : parent.InverseTransformPoint(value);
     }
 
@@ -40,21 +45,49 @@ public sealed class Transform
 
     public Vector3 TransformPoint(Vector3 local)
     {
-        var s = lossyScale;
-        var (sin, cos) = MathF.SinCos(rotation * (MathF.PI / 180f));
+        Pose(out var p, out float r, out var s);
+        return Apply(p, r, s, local);
+    }
+
+    // World position, rotation and scale in one walk up the parents: reading them one by one walks the chain
+    // again at every level. The arithmetic is the same as theirs, so the results are the same to the bit.
+    internal void Pose(out Vector3 position, out float rotation, out Vector3 scale)
+    {
+        if (parent is null)
+        {
+            position = localPosition;
+            rotation = localRotation;
+            scale = localScale;
+            return;
+        }
+        parent.Pose(out var p, out float r, out var s);
+        position = Apply(p, r, s, localPosition);
+        rotation = r + localRotation;
+        scale = s * localScale;
+    }
+
+    internal static Vector3 Apply(Vector3 p, float rotation, Vector3 s, Vector3 local)
+    {
+        var (sin, cos) = SinCosDegrees(rotation);
         float x = local.X * s.X, y = local.Y * s.Y;
-        var p = position;
         return new Vector3(p.X + x * cos - y * sin, p.Y + x * sin + y * cos, p.Z + local.Z);
     }
 
     public Vector3 InverseTransformPoint(Vector3 world)
     {
-        var p = position;
-        var s = lossyScale;
-        var (sin, cos) = MathF.SinCos(-rotation * (MathF.PI / 180f));
+        Pose(out var p, out float r, out var s);
+        var (sin, cos) = SinCosDegrees(-r);
         float dx = world.X - p.X, dy = world.Y - p.Y;
         float x = dx * cos - dy * sin, y = dx * sin + dy * cos;
         return new Vector3(s.X == 0 ? 0 : x / s.X, s.Y == 0 ? 0 : y / s.Y, world.Z - p.Z);
+    }
+
+    /// <summary>Most objects are not turned; sin and cos of ±0 are exactly ±0 and 1, so skipping the call
+    /// changes no bit.</summary>
+    internal static (float sin, float cos) SinCosDegrees(float degrees)
+    {
+        float radians = degrees * (MathF.PI / 180f);
+        return radians == 0 ? (radians, 1f) : MathF.SinCos(radians);
     }
 
     public void SetParent(Transform? newParent, bool worldPositionStays = true)

@@ -32,6 +32,9 @@ public sealed class InputSystem
     public Touch GetTouch(int index) => touches[index];
     public Vector3 MousePosition { get; private set; }
 
+    /// <summary>Whether a mouse has ever been reported: a headless run has none, so nothing is hovered.</summary>
+    public bool HasMouse { get; private set; }
+
     public bool GetMouseButton(int button) => mouseButtons.Get(button);
     public bool GetMouseButtonDown(int button) => mouseButtons.GetDown(button);
     public bool GetMouseButtonUp(int button) => mouseButtons.GetUp(button);
@@ -91,6 +94,7 @@ public sealed class InputSystem
     public void SetMouse(Vector2 screenPos, bool leftDown)
     {
         pendingMouse = screenPos;
+        HasMouse = true;
         mouseButtons.Set(0, leftDown);
     }
 

@@ -9,8 +9,8 @@ public sealed class BoxCollider2D : Collider2D
 
     internal override ColliderShape GetWorldShape()
     {
-        var s = transform.lossyScale;
-        var centre = WorldCenter;
-        return ColliderShape.Box(centre, new Vector2(MathF.Abs(size.X * s.X), MathF.Abs(size.Y * s.Y)) * 0.5f, transform.rotation);
+        transform.Pose(out var p, out float rotation, out var s);
+        var centre = Transform.Apply(p, rotation, s, new Vector3(offset, 0));
+        return ColliderShape.Box(new Vector2(centre.X, centre.Y), new Vector2(MathF.Abs(size.X * s.X), MathF.Abs(size.Y * s.Y)) * 0.5f, rotation);
     }
 }

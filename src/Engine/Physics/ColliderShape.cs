@@ -33,7 +33,7 @@ internal readonly struct ColliderShape
 
     public static ColliderShape Box(Vector2 center, Vector2 half, float rotationDegrees)
     {
-        var (sin, cos) = MathF.SinCos(rotationDegrees * (MathF.PI / 180f));
+        var (sin, cos) = Transform.SinCosDegrees(rotationDegrees);
         return new(center, 0, half, new Vector2(cos, sin), true);
     }
 

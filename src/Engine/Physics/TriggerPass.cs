@@ -22,6 +22,9 @@ internal sealed class TriggerPass
     ColliderShape[] shapes = new ColliderShape[64];
     float[] sweepKeys = new float[64];
     int[] sweepOrder = new int[64];
+    // Read once per collider in the gather, not once per candidate pair.
+    GameObject[] owners = new GameObject[64];
+    int[] layers = new int[64];
 
     internal void Run(World world, List<Collider2D> colliders, int[] ignoredLayers)
     {
@@ -32,6 +35,7 @@ internal sealed class TriggerPass
         (previous, current) = (current, previous);
         current.Clear();
         Array.Clear(active, 0, n);
+        Array.Clear(owners, 0, n);
 
         // Callbacks run after detection, so whatever they move, hide or destroy affects the next step only.
         // Exits go first: an object moving from one area into another leaves before it enters.
@@ -60,6 +64,8 @@ internal sealed class TriggerPass
             shapes = new ColliderShape[size];
             sweepKeys = new float[size];
             sweepOrder = new int[size];
+            owners = new GameObject[size];
+            layers = new int[size];
         }
         int n = 0;
         for (int i = 0; i < colliders.Count; i++)
@@ -70,6 +76,8 @@ internal sealed class TriggerPass
             shapes[n] = c.GetWorldShape();
             sweepKeys[n] = shapes[n].Min.X;
             sweepOrder[n] = n;
+            owners[n] = c.gameObject;
+            layers[n] = c.gameObject.layer & 31;
             n++;
         }
         return n;
@@ -85,14 +93,16 @@ internal sealed class TriggerPass
             int ia = sweepOrder[i];
             var a = active[ia];
             ref readonly var sa = ref shapes[ia];
-            int layerA = a.gameObject.layer & 31;
-            for (int j = i + 1; j < n && sweepKeys[j] <= sa.Max.X; j++)
+            int ignoredByA = ignoredLayers[layers[ia]];
+            var ownerA = owners[ia];
+            float maxX = sa.Max.X;
+            for (int j = i + 1; j < n && sweepKeys[j] <= maxX; j++)
             {
                 int ib = sweepOrder[j];
                 var b = active[ib];
                 if (!a.isTrigger && !b.isTrigger) continue;
-                if (a.gameObject == b.gameObject) continue;
-                if ((ignoredLayers[layerA] & (1 << (b.gameObject.layer & 31))) != 0) continue;
+                if (ownerA == owners[ib]) continue;
+                if ((ignoredByA & (1 << layers[ib])) != 0) continue;
                 if (!sa.Overlaps(shapes[ib])) continue;
                 var (first, second) = a.id < b.id ? (a, b) : (b, a);
                 long key = ((long)first.id << 32) | (uint)second.id;
@@ -108,7 +118,7 @@ internal sealed class TriggerPass
         for (int i = 0; i < list.Count; i++)
         {
             var c = list[i];
-            if (!c.IsAlive) continue;
+            if (!c.IsAlive || !c.hearsTriggers) continue;
             try
             {
                 switch (kind)

@@ -56,8 +56,12 @@ public sealed class EventSystem : Component
     protected internal override void Update()
     {
         var input = gameObject.World.Input;
-        Raycast(ToVector2(input.MousePosition), out var hover, out _, out _);
-        SetHover(hover);
+        // The hover look needs a full layout of every canvas; without a mouse there is nothing to hover.
+        if (input.HasMouse)
+        {
+            Raycast(ToVector2(input.MousePosition), out var hover, out _, out _);
+            SetHover(hover);
+        }
 
         var touches = input.TouchList;
         for (int i = 0; i < touches.Count; i++)
