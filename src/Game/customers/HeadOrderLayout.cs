@@ -27,17 +27,9 @@ public static class HeadOrderLayout
     static int Shown(Transform? group)
     {
         if (group is null) return 0;
-        bool any = Icons(group) > 0;
+        bool any = IconRow.Count(group) > 0;
         group.gameObject.SetActive(any);
         return any ? 1 : 0;
-    }
-
-    static int Icons(Transform group)
-    {
-        int icons = 0;
-        for (int i = 0; i < group.childCount; i++)
-            if (group.GetChild(i).gameObject.activeSelf) icons++;
-        return icons;
     }
 
     static void Place(Transform? group, int rows, ref int row)
@@ -46,14 +38,6 @@ public static class HeadOrderLayout
         var rect = group.GetComponent<RectTransform>();
         if (rect is not null) rect.anchoredPosition = new Vector2(0f, MiddleY + ((rows - 1) / 2f - row) * RowStep);
         row++;
-        int icons = Icons(group), index = 0;
-        for (int i = 0; i < group.childCount; i++)
-        {
-            var child = group.GetChild(i);
-            if (!child.gameObject.activeSelf) continue;
-            var icon = child.GetComponent<RectTransform>();
-            if (icon is not null) icon.anchoredPosition = new Vector2((index - (icons - 1) / 2f) * IconStep, 0f);
-            index++;
-        }
+        IconRow.Lay(group, IconStep);
     }
 }

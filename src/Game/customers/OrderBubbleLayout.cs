@@ -59,15 +59,7 @@ public static class OrderBubbleLayout
     {
         if (group is null || !group.gameObject.activeSelf) return;
         shown++;
-        widest = Math.Max(widest, Icons(group));
-    }
-
-    static int Icons(Transform group)
-    {
-        int icons = 0;
-        for (int i = 0; i < group.childCount; i++)
-            if (group.GetChild(i).gameObject.activeSelf) icons++;
-        return icons;
+        widest = Math.Max(widest, IconRow.Count(group));
     }
 
     static void Place(Transform? group, int shown, int widest, float scale, ref int cell)
@@ -77,16 +69,6 @@ public static class OrderBubbleLayout
         if (rect is not null) rect.anchoredPosition = Cell(shown, widest, cell);
         group.localScale = new Vector3(scale, scale, 1f);
         cell++;
-
-        int icons = Icons(group);
-        int index = 0;
-        for (int i = 0; i < group.childCount; i++)
-        {
-            var child = group.GetChild(i);
-            if (!child.gameObject.activeSelf) continue;
-            var icon = child.GetComponent<RectTransform>();
-            if (icon is not null) icon.anchoredPosition = new Vector2((index - (icons - 1) / 2f) * IconStep, 0f);
-            index++;
-        }
+        IconRow.Lay(group, IconStep);
     }
 }
