@@ -89,7 +89,7 @@ public class CustomerVariantTests
         Basketball? ball = null;
         Assert.True(s.Game.StepUntil(() => (ball = s.Game.Find<Basketball>()) is { gameObject.activeInHierarchy: true }, 90));
         Assert.True(player.push_Argue);
-        Assert.True(s.Game.StepUntil(() => s.Spawner.camare_vxf.Count > 0 || s.Game.All<SpriteRenderer>().Exists(r => r.name == "camare_vxf" && r.gameObject.activeInHierarchy), 90 * 3));
+        Assert.True(s.Game.StepUntil(() => s.Game.All<SpriteRenderer>().Exists(r => r.name == "camare_vxf" && r.gameObject.activeInHierarchy), 90 * 3));
         var crack = s.Game.All<SpriteRenderer>().Single(r => r.name == "camare_vxf" && r.gameObject.activeInHierarchy);
         s.Game.Run(1.5f);
         Assert.InRange(crack.Alpha, 0.05f, 0.6f);

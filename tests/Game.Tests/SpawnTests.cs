@@ -96,24 +96,30 @@ public class SpawnTests
         var camera = new GameObject("camera").AddComponent<Camera>();
         var spawner = Spawner(f);
 
+        // The splashes are built idle before play.
+        int pooled = FindSplashes(camera).Count;
+        Assert.True(pooled >= 2);
+        Assert.Equal(pooled, spawner.camare_vxf.Count);
+
         spawner.spawn_camare_vxf(new Vector3(1, 2, -5));
-        var first = Assert.Single(FindSplashes(camera));
-        Assert.Empty(spawner.camare_vxf);
+        var first = Assert.Single(FindSplashes(camera), r => r.gameObject.activeSelf);
+        Assert.Equal(pooled - 1, spawner.camare_vxf.Count);
         Assert.Equal(new Vector3(1, 2, 9), first.transform.position);
         Assert.Equal(1f, first.Alpha);
 
         spawner.spawn_camare_vxf(Vector3.Zero);
-        Assert.Equal(2, FindSplashes(camera).Count);
+        Assert.Equal(2, FindSplashes(camera).Count(r => r.gameObject.activeSelf));
+        Assert.True(first.gameObject.activeSelf);
 
         f.World.Run(3.05f);
         Assert.False(first.gameObject.activeSelf);
         Assert.Equal(0f, first.Alpha);
-        Assert.Equal(2, spawner.camare_vxf.Count);
+        Assert.Equal(pooled, spawner.camare_vxf.Count);
 
-        spawner.spawn_camare_vxf(Vector3.Zero);
-        Assert.Equal(2, FindSplashes(camera).Count);
-        Assert.True(first.gameObject.activeSelf);
+        // Faded splashes queue up again behind the idle ones: the first comes back, nothing new is built.
+        while (!first.gameObject.activeSelf) spawner.spawn_camare_vxf(Vector3.Zero);
         Assert.Equal(1f, first.Alpha);
+        Assert.Equal(pooled, FindSplashes(camera).Count);
     }
 
     static List<SpriteRenderer> FindSplashes(Camera camera) => camera.GetComponentsInChildren<SpriteRenderer>(includeInactive: true);

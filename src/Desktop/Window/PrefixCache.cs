@@ -33,7 +33,7 @@ internal sealed class PrefixCache : IDisposable
             if (texture.Id == 0 || w != width || h != height)
             {
                 if (texture.Id != 0) Raylib.UnloadRenderTexture(texture);
-                texture = Raylib.LoadRenderTexture(w, h);
+                texture = ColorOnlyTarget.Load(w, h);
                 Raylib.SetTextureFilter(texture.Texture, TextureFilter.Point);
                 width = w;
                 height = h;

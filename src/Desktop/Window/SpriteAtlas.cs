@@ -34,7 +34,8 @@ internal sealed class SpriteAtlas : IDisposable
         string png = Path.Combine(atlasFolder, ImageFile), txt = Path.Combine(atlasFolder, IndexFile);
         if (File.Exists(png) && File.Exists(txt) && AtlasIndex.Parse(File.ReadAllText(txt)) is { } index)
         {
-            var img = Raylib.LoadImageFromMemory(".png", File.ReadAllBytes(png));
+            // Read natively: a managed copy of the file would stay on the heap until a collection.
+            var img = Raylib.LoadImage(png);
             if (img.Data != null && img.Width == index.Width && img.Height == index.Height && img.Format == PixelFormat.UncompressedR8G8B8A8)
                 return (img, index);
             if (img.Data != null) Raylib.UnloadImage(img);

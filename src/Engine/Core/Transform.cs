@@ -20,6 +20,10 @@ public sealed class Transform
     public int childCount => children.Count;
     public Transform GetChild(int i) => children[i];
     public IReadOnlyList<Transform> Children => children;
+
+    /// <summary>Makes room for <paramref name="count"/> children, so a holder filled in play (a raider's loot)
+    /// takes them without its list growing.</summary>
+    public void ReserveChildren(int count) => children.EnsureCapacity(count);
     public int GetSiblingIndex() => parent?.children.IndexOf(this) ?? gameObject.World.RootIndex(gameObject);
     public string name { get => gameObject.name; set => gameObject.name = value; }
 

@@ -5,9 +5,12 @@ namespace ZombieShawarma.Engine;
 /// <summary>The colliders of one world: overlap queries, the layer collision matrix and the trigger pass.</summary>
 public sealed class PhysicsWorld
 {
-    readonly List<Collider2D> colliders = new();
+    // Room for a busy kitchen's colliders (every station, seat, coin and raider), so a pooled coin
+    // registering on its first landing does not grow the list in play.
+    const int Colliders = 256;
+    readonly List<Collider2D> colliders = new(Colliders);
     readonly int[] ignoredLayers = new int[32];
-    readonly TriggerPass triggers = new();
+    readonly TriggerPass triggers = new(Colliders);
     int nextId;
     float[] distances = new float[16];
 

@@ -18,13 +18,23 @@ internal sealed class TriggerPass
     Dictionary<long, Pair> current = new(Pairs);
     readonly List<Event> events = new(Pairs);
     readonly List<Event> exits = new(Pairs);
-    Collider2D[] active = new Collider2D[64];
-    ColliderShape[] shapes = new ColliderShape[64];
-    float[] sweepKeys = new float[64];
-    int[] sweepOrder = new int[64];
+    Collider2D[] active;
+    ColliderShape[] shapes;
+    float[] sweepKeys;
+    int[] sweepOrder;
     // Read once per collider in the gather, not once per candidate pair.
-    GameObject[] owners = new GameObject[64];
-    int[] layers = new int[64];
+    GameObject[] owners;
+    int[] layers;
+
+    internal TriggerPass(int colliders)
+    {
+        active = new Collider2D[colliders];
+        shapes = new ColliderShape[colliders];
+        sweepKeys = new float[colliders];
+        sweepOrder = new int[colliders];
+        owners = new GameObject[colliders];
+        layers = new int[colliders];
+    }
 
     internal void Run(World world, List<Collider2D> colliders, int[] ignoredLayers)
     {

@@ -11,8 +11,8 @@ sealed class ShakeTween : PointTween
     bool snapping;
     bool fadeOut;
     // Offsets at the vibration points 0..n: zero at both ends, drawn when the tween starts. The array is
-    // kept with the pooled core and only grows.
-    Vector3[] offsets = [];
+    // kept with the pooled core and only grows; sized for a default shake of a second and a half.
+    Vector3[] offsets = new Vector3[16];
     int n;
     Vector3 from;
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace ZombieShawarma.Engine;
 
 /// <summary>Advances the world's tweens once per step and answers kill / pause / resume by target.
@@ -6,11 +8,33 @@ namespace ZombieShawarma.Engine;
 public sealed class TweenRunner
 {
     static int kinds;
+    // Cores of each engine kind made with the world, so the first shake, move or fade of play (a
+    // basketball's screen shake, a raider's theft) takes one from the pool instead of allocating.
+    const int WarmCount = 6;
+    // Running tweens of a busy kitchen fit without the list growing in play.
+    const int WarmCapacity = 128;
 
-    readonly List<TweenCore> tweens = new();
+    readonly List<TweenCore> tweens = new(WarmCapacity);
     // Free cores by kind (see TweenKind), each kind a list linked through the cores, so giving one back
     // allocates nothing. Sized for the engine's own kinds.
     TweenCore?[] free = new TweenCore?[8];
+
+    public TweenRunner()
+    {
+        Warm<ValueTween<float>>();
+        Warm<ValueTween<Vector3>>();
+        Warm<ColorTween>();
+        Warm<JumpTween>();
+        Warm<PathTween>();
+        Warm<PunchTween>();
+        Warm<ShakeTween>();
+    }
+
+    void Warm<T>() where T : TweenCore, new()
+    {
+        int kind = TweenKind<T>.Index;
+        for (int i = 0; i < WarmCount; i++) Return(new T { Kind = kind });
+    }
 
     internal static int NextKind() => Interlocked.Increment(ref kinds) - 1;
 

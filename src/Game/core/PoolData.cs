@@ -49,6 +49,18 @@ public sealed class PoolData
         return item;
     }
 
+    /// <summary>Adds idle copies of the template until the plain-object queue holds <paramref name="count"/>.</summary>
+    public void Prefill(Template template, string name, int count)
+    {
+        PoolQueue.EnsureCapacity(count);
+        while (PoolQueue.Count < count)
+        {
+            var copy = PoolItem.MakeIdle(template, PoolDataObj.transform);
+            copy.name = name;
+            Put(PoolQueue, copy);
+        }
+    }
+
     void Put<T>(Queue<T> queue, T item) where T : class
     {
         var go = PoolItem.ObjectOf(item);

@@ -34,6 +34,9 @@ public sealed class PoolManager : SigleManger<PoolManager>
         return Fresh<Zombie_Base>(zombie, name, parent);
     }
 
+    /// <summary>Fills the template's pool with idle copies before play, up to <paramref name="count"/>.</summary>
+    public void Prefill(Template template, int count) => PoolFor(template.name).Prefill(template, template.name, count);
+
     public void PushObj(GameObject obj, string name)
     {
         if (obj.activeSelf) PoolFor(name).PushObj(obj);

@@ -29,7 +29,7 @@ public partial class Zombie_Base
     int SideCount()
     {
         if (!Zombie_Manager.HasInstance) return 0;
-        var rates = new List<float>(Zombie_Manager.Instance!.food_Count_rate);
+        var rates = Zombie_Manager.Instance!.food_Count_rate;
         if (rates.Count <= 1) return 0;
         int r = Random.Range(0, 100);
         int s = 0;
@@ -76,7 +76,7 @@ public partial class Zombie_Base
         {
             var f = random_unfill();
             var icon = Icon(food_type.沙威玛, shawema_pool, water_type.caco, f);
-            order_menu.Add(new food_Item(food_type.沙威玛, icon, f, water_type.caco));
+            order_menu.Add(Line(food_type.沙威玛, icon, f, water_type.caco));
         }
     }
 
@@ -106,14 +106,33 @@ public partial class Zombie_Base
             {
                 bool both = Equipment_Manager.HasInstance && Equipment_Manager.Instance!.water_mathci_lv_2;
                 var w = both && Random.Range(0, 2) == 1 ? water_type.coffe : water_type.caco;
-                order_menu.Add(new food_Item(food_type.饮料, Icon(food_type.饮料, water_pool, w, creat_Item.Null), creat_Item.Null, w));
+                order_menu.Add(Line(food_type.饮料, Icon(food_type.饮料, water_pool, w, creat_Item.Null), creat_Item.Null, w));
             }
             else
             {
                 var icon = Icon(food, get_food_parent(food), water_type.caco, creat_Item.Null);
-                order_menu.Add(new food_Item(food, icon, creat_Item.Null, water_type.caco));
+                order_menu.Add(Line(food, icon, creat_Item.Null, water_type.caco));
             }
         }
+    }
+
+    // Lines of earlier visits, cleared when the customer left; the pooled customer reuses them.
+    readonly List<food_Item> spareLines = new();
+
+    /// <summary>Empties the order for a new visit, keeping its line objects for the next one.</summary>
+    void RecycleLines()
+    {
+        spareLines.AddRange(order_menu);
+        order_menu.Clear();
+    }
+
+    food_Item Line(food_type food, Image? icon, creat_Item unfill, water_type water)
+    {
+        if (spareLines.Count == 0) return new food_Item(food, icon, unfill, water);
+        var line = spareLines[^1];
+        spareLines.RemoveAt(spareLines.Count - 1);
+        line.Set_Data(food, icon, unfill, water);
+        return line;
     }
 
     static Image? Icon(food_type food, Transform? group, water_type water, creat_Item unfill) =>

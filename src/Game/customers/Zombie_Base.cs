@@ -74,7 +74,7 @@ public partial class Zombie_Base : Component
     public virtual void inite_Zombie(int counter_id)
     {
         RememberRestingPose();
-        order_menu = new List<food_Item>();
+        RecycleLines();
         if (zombie_sprite is null && an is not null) zombie_sprite = an.GetComponent<SpriteRenderer>();
         Cur_argue_Value = 0f;
         is_Argue = false;
@@ -92,7 +92,10 @@ public partial class Zombie_Base : Component
         change_anima("walk");
         on_number = counter_id;
         Sum_cost = 0;
-        Random_list = new List<food_type> { food_type.大蒜, food_type.饮料, food_type.Quillon };
+        Random_list.Clear();
+        Random_list.Add(food_type.大蒜);
+        Random_list.Add(food_type.饮料);
+        Random_list.Add(food_type.Quillon);
         order_text = "";
         ShowGroups(false);
         if (argue_slider is not null) argue_slider.fillAmount = 0f;

@@ -103,8 +103,10 @@ public class Plan_shoot : Component
 
     // Pieces in the air, oldest first. Flights of one length land in the order they left, so each
     // arrival takes the oldest piece of its queue and no per-shot callback is needed.
-    readonly Queue<GameObject> shots = new();
-    readonly Queue<GameObject> soloShots = new();
+    // Sized for every piece a slot holds being in the air at once, so the first shot allocates nothing.
+    const int ShotsInAir = 8;
+    readonly Queue<GameObject> shots = new(ShotsInAir);
+    readonly Queue<GameObject> soloShots = new(ShotsInAir);
     Action? shotLanded, soloShotLanded;
 
     void FirePiece(bool solo)

@@ -30,18 +30,14 @@ public sealed partial class Spawn_Manager
     }
 
     /// <summary>Starts the timed throw of <paramref name="count"/> gold coins.</summary>
-    public Sequence delay_spawn_coin(int count, Vector3 spawn_point, bool is_thief, Action exit_action) =>
-        StartSequence(ThrowGold(count, spawn_point, is_thief, exit_action));
-
-    IEnumerator<Wait> ThrowGold(int count, Vector3 spawn_point, bool is_thief, Action exit_action)
+    public Sequence delay_spawn_coin(int count, Vector3 spawn_point, bool is_thief, Action exit_action)
     {
-        for (int i = 0; i < count; i++)
-        {
-            Spawn_Coin(spawn_point, false, is_thief);
-            yield return Wait.Seconds(Random.Range(CoinGapMin, CoinGapMax));
-        }
-        exit_action();
+        var routine = coinThrows.Count > 0 ? coinThrows.Pop() : new CoinThrow(this, coinThrows);
+        return StartSequence(routine.Begin(count, spawn_point, is_thief, exit_action));
     }
+
+    // Finished throws, reused by the next payments.
+    readonly Stack<CoinThrow> coinThrows = new();
 
     /// <summary>Throws one coin: a returned one again when the queue has one, otherwise a new copy of the
     /// template (coins come and go by the dozen in a busy day; reusing them keeps steps allocation-free).</summary>

@@ -27,8 +27,12 @@ public sealed class DayRecorder : Component
         if (HasEnded || !Game_Manager.HasInstance) return;
         var game = Game_Manager.Instance!;
         if (game.game_time < 0) return;
-        if (dayLength < 0) dayLength = game.game_time;
-        dayLength = Math.Max(dayLength, game.game_time);
+        if (game.game_time > dayLength)
+        {
+            dayLength = game.game_time;
+            // One sample a second, plus the closing one: the day's list never grows while it runs.
+            Figures.Samples.EnsureCapacity(Figures.Samples.Count + dayLength + 2);
+        }
         Sample(dayLength - game.game_time, game.coin_count);
     }
 

@@ -51,7 +51,17 @@ public sealed partial class Spawn_Manager : SigleManger_Mono<Spawn_Manager>
         camare_vxf = new Queue<SpriteRenderer>();
         Coin_gold = new Queue<Coin>();
         for (int i = 0; i < 3; i++) QueueIdle(shawema_prefab, null, shawema_queue);
+        // Built before play, so a raider's first splash or a plant's first shot after a theft builds nothing.
+        for (int i = 0; i < SplashesPooled; i++) QueueIdle(camare_vxf_prefab, Camera.main?.transform, camare_vxf);
+        foreach (var splash in camare_vxf) SplashFaded(splash);
+        foreach (var piece in new[] { wandoi_bullet, yumi_bullet, juanxcai_bullet, Yumibin_bullet })
+            if (piece is not null) Pools.Prefill(piece, PiecesPooled);
     }
+
+    // Two balls' splashes fading at once, plus the one the queue keeps idle.
+    const int SplashesPooled = 3;
+    // Of each filling: a full slot, a full slot's loot on a raider and a few pieces in the air.
+    const int PiecesPooled = 2 * SlotTuning.LargestCapacity + 6;
 
     public Image? spawn_Food_image(food_type name, Transform? parent, water_type wate, creat_Item dot_fill)
     {

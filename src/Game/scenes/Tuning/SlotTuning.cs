@@ -6,6 +6,7 @@ public static class SlotTuning
 {
     // A slot asks for a refill once 6 pieces are missing, so every slot holds more than that.
     public const int PeaCapacity = 12, CabbageCapacity = 9, CornCapacity = 12, CornCakeCapacity = 9;
+    public const int LargestCapacity = 12;
 
     /// <summary>Seconds between shots, indexed by the plant animator's "lv". The pea plant standing in its
     /// slot counts levels from 0 (its looks are 0..2); a planted cabbage or corn counts them 1..3, so

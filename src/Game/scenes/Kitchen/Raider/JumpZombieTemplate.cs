@@ -22,6 +22,7 @@ public static class JumpZombieTemplate
 
         // The loot holder rides with the model, so the pieces leave with the leap; no authored children.
         var holder = new GameObject("take_parent", model.transform);
+        holder.transform.ReserveChildren(SlotTuning.LargestCapacity);
         RaiderParts.PressArea(root, holder, V.JumpPressArea, jump.on_hit);
         jump.take_parent = holder;
 
