@@ -107,6 +107,9 @@ public sealed class BossTests : IDisposable
 
         King.cur_argue_time = King.argue_time;
         Assert.True(Game.StepUntil(() => day.wine_panel!.activeSelf, 5 * 90), "no win panel");
+        // The win panel carries the day's report too.
+        var report = Assert.Single(day.wine_panel!.GetComponentsInChildren<DayReportView>(includeInactive: true));
+        Assert.False(string.IsNullOrEmpty(report.record.Chinese.text));
     }
 
     [Fact]

@@ -7,11 +7,12 @@ using V = ReportLook;
 /// <summary>The day's recorder and the report card of the end panel, filled when the day ends.</summary>
 public static class DayReportBuilder
 {
-    public static DayRecorder Build(GameObject managers, Transform endPanel)
+    /// <summary>The recorder, and a report card on each panel that can close the day (the end panel and the
+    /// boss day's win panel).</summary>
+    public static DayRecorder Build(GameObject managers, params Transform[] panels)
     {
         var recorder = new GameObject(nameof(DayRecorder), managers.transform).AddComponent<DayRecorder>();
-        var view = BuildCard(endPanel);
-        recorder.Ended += view.Show;
+        foreach (var panel in panels) recorder.Ended += BuildCard(panel).Show;
         return recorder;
     }
 

@@ -10,8 +10,8 @@ public static class DayPanelBuilder
         var game = roots.Game;
         game.pause_panel = BuildPausePanel(roots.Panels, game, roots.Guide);
         game.end_panel = BuildEndPanel(roots.Panels, game);
-        DayReportBuilder.Build(roots.Managers, game.end_panel.transform);
         game.wine_panel = BuildWinPanel(roots.Panels, game);
+        DayReportBuilder.Build(roots.Managers, game.end_panel.transform, game.wine_panel.transform);
         CountUpOnShow.Add(game.end_panel, V.CountUpSeconds, game.end_coin_text, game.end_sum_coin_text);
         CountUpOnShow.Add(game.wine_panel, V.CountUpSeconds, game.wine_coin_text, game.wine_sum_coin_text);
     }
@@ -60,8 +60,9 @@ public static class DayPanelBuilder
 
     static GameObject BuildWinPanel(Transform parent, Game_Manager game)
     {
-        var (panel, card) = Card(parent, "wine_panel", V.ResultCard);
-        var r = V.ResultCard;
+        // Beside the day's report, as on the end panel.
+        var (panel, card) = Card(parent, "wine_panel", ReportLook.EndCard);
+        var r = ReportLook.EndCard;
         UiKit.Icon(card, "Trophy", "trophy", new Rect(r.x + 40, r.y + 28, 120, 120));
         UiKit.Icon(card, "Diamond", "diamond", new Rect(r.x + r.width - 160, r.y + 28, 120, 120));
         Title(card, r, "击败僵尸王！", "Boss defeated");
