@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace ZombieShawarma.Engine;
 
 /// <summary>Finds the overlapping trigger pairs of a step, compares them with the previous step and
@@ -5,7 +7,7 @@ namespace ZombieShawarma.Engine;
 /// steady state allocates nothing.</summary>
 internal sealed class TriggerPass
 {
-    readonly record struct Pair(Collider2D A, Collider2D B);
+    readonly record struct Pair(long Key, Collider2D A, Collider2D B);
 
     enum Kind : byte { Enter, Stay, Exit }
 
@@ -14,8 +16,13 @@ internal sealed class TriggerPass
     // Sized for a busy kitchen's overlaps, so a step with more pairs than any before does not grow them.
     const int Pairs = 512;
 
-    Dictionary<long, Pair> previous = new(Pairs);
-    Dictionary<long, Pair> current = new(Pairs);
+    // The overlapping pairs by key, with the last pass that found them, and the pairs of this pass and the last in
+    // the order they were found: one lookup a pair tells a stay from an enter and marks it found (the keys used to
+    // be looked up twice, and once more for the exits), and exits still go out in the order their pairs were found.
+    readonly Dictionary<long, int> lastFound = new(Pairs);
+    int pass;
+    List<Pair> previous = new(Pairs);
+    List<Pair> current = new(Pairs);
     readonly List<Event> events = new(Pairs);
     readonly List<Event> exits = new(Pairs);
     Collider2D[] active;
@@ -38,10 +45,16 @@ internal sealed class TriggerPass
 
     internal void Run(World world, List<Collider2D> colliders, int[] ignoredLayers)
     {
+        pass++;
         int n = Gather(colliders);
         FindPairs(n, ignoredLayers);
-        foreach (var kv in previous)
-            if (!current.ContainsKey(kv.Key)) exits.Add(new Event(Kind.Exit, kv.Value.A, kv.Value.B));
+        for (int i = 0; i < previous.Count; i++)
+        {
+            var p = previous[i];
+            if (lastFound[p.Key] == pass) continue;
+            lastFound.Remove(p.Key);
+            exits.Add(new Event(Kind.Exit, p.A, p.B));
+        }
         (previous, current) = (current, previous);
         current.Clear();
         Array.Clear(active, 0, n);
@@ -116,8 +129,10 @@ internal sealed class TriggerPass
                 if (!sa.Overlaps(shapes[ib])) continue;
                 var (first, second) = a.id < b.id ? (a, b) : (b, a);
                 long key = ((long)first.id << 32) | (uint)second.id;
-                events.Add(new Event(previous.ContainsKey(key) ? Kind.Stay : Kind.Enter, first, second));
-                current[key] = new Pair(first, second);
+                ref int found = ref CollectionsMarshal.GetValueRefOrAddDefault(lastFound, key, out bool overlapped);
+                found = pass;
+                events.Add(new Event(overlapped ? Kind.Stay : Kind.Enter, first, second));
+                current.Add(new Pair(key, first, second));
             }
         }
     }
