@@ -22,6 +22,7 @@ public static class Program
             return 0;
         }
         if (options.Seeds is not null) return SeedFanOut.Run(options);
+        if (SeasonJit.Wanted(options)) return SeasonJit.Relaunch(args);
         if (!options.Headless && DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay)
         {
             Console.Error.WriteLine($"error: {noDisplay}");

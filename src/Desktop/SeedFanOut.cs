@@ -75,14 +75,10 @@ internal static class SeedFanOut
 
     static int RunChild(DesktopOptions o, int seed, string dir, string report)
     {
-        var psi = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
-        string host = Environment.ProcessPath ?? "dotnet";
-        psi.FileName = host;
-        if (Path.GetFileNameWithoutExtension(host).Equals("dotnet", StringComparison.OrdinalIgnoreCase))
-            psi.ArgumentList.Add(typeof(SeedFanOut).Assembly.Location);
-        foreach (var a in new[] { "--headless", "--autoplay", "--days", o.Days!.Value.ToString(CultureInfo.InvariantCulture),
-                     "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", dir, "--report", report })
-            psi.ArgumentList.Add(a);
+        var psi = SeasonJit.Copy(new[] { "--headless", "--autoplay", "--days", o.Days!.Value.ToString(CultureInfo.InvariantCulture),
+            "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", dir, "--report", report });
+        psi.RedirectStandardOutput = true;
+        psi.RedirectStandardError = true;
         using var p = Process.Start(psi)!;
         p.OutputDataReceived += (_, _) => { };
         p.ErrorDataReceived += (_, _) => { };
