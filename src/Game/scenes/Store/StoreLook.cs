@@ -49,6 +49,10 @@ public static class StoreLook
     public static readonly Rect CoinChip = new(380, 16, 300, 104);
     public static readonly Rect DayChip = new(700, 16, 300, 104);
     public static readonly Rect TimeChip = new(1020, 16, 300, 104);
+    public const float ChipCaptionWidth = 120;
+    /// <summary>The day length's value is the widest ("01:30"): its caption keeps clear of it, so the English
+    /// alone wraps to two lines instead of running into the figures.</summary>
+    public const float TimeCaptionWidth = 66;
     public static readonly Rect MenuButton = new(1340, 24, 300, 88);
     public static readonly Rect NextDayButton = new(1660, 24, 310, 88);
 

@@ -41,7 +41,7 @@ public static partial class StoreScene
         var day = Chip(ui, "game_day_ui", V.DayChip, "icon_calendar", "下一天", "Next day");
         store.game_day_ui = day.text;
         store.game_day_point = day.chip;
-        var time = Chip(ui, "game_time_ui", V.TimeChip, "icon_clock", "时长", "Day length");
+        var time = Chip(ui, "game_time_ui", V.TimeChip, "icon_clock", "时长", "Day length", V.TimeCaptionWidth);
         store.game_time_ui = time.text;
         store.game_time_point = time.chip;
 
@@ -49,11 +49,12 @@ public static partial class StoreScene
         F.Action(ui, "next_day_btn", V.NextDayButton, "开始营业", "Next day", "icon_next", P.Go, control.load_game_scene);
     }
 
-    static (Text text, GameObject chip) Chip(Transform ui, string name, Rect r, string icon, string caption, string gloss)
+    static (Text text, GameObject chip) Chip(Transform ui, string name, Rect r, string icon, string caption, string gloss,
+        float captionWidth = V.ChipCaptionWidth)
     {
         var chip = F.Card(ui, name + "Chip", r, blocksPresses: false);
         UiKit.Icon(ui, name + "Icon", icon, new Rect(r.x + 16, r.y + 20, 64, 64));
-        F.Caption(ui, name + "Caption", caption, gloss, new Rect(r.x + 88, r.y + 14, 120, 0), 30);
+        F.Caption(ui, name + "Caption", caption, gloss, new Rect(r.x + 88, r.y + 14, captionWidth, 0), 30);
         var value = UiKit.Label(ui, name, "", new Rect(r.x + 150, r.y + 16, r.width - 170, 72), 46, P.Ink, TextAlign.Right);
         return (value, chip.gameObject);
     }
