@@ -76,6 +76,14 @@ public class DayReportTests
         Assert.Equal((12, 3), (GameSettings.Load().BestDayCoins, GameSettings.Load().BestDay));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, false, "Today 0 coins: your first record!")]
+    [InlineData(7, 0, 0, true, "Today 7 coins: your first record!")]
+    [InlineData(9, 4, 2, true, "New best day! 9 coins (best was 4)")]
+    [InlineData(3, 5, 1, false, "Today 3 coins · best 5 (day 1)")]
+    public void The_record_line_never_compares_with_a_day_that_was_never_played(int coins, int best, int bestDay, bool isNew, string english) =>
+        Assert.Equal(english, ReportTexts.Record(new DayRecord(coins, best, bestDay, isNew)).en);
+
     [Fact]
     public void The_history_skips_a_damaged_line_and_keeps_the_others()
     {

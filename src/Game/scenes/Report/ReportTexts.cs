@@ -29,7 +29,8 @@ public static class ReportTexts
 
     public static (string zh, string en) Record(DayRecord r)
     {
-        if (r.IsNewBest && r.BestCoins == 0) return ($"今日 {r.Coins} 金币：第一份纪录！", $"Today {r.Coins} coins: your first record!");
+        // No day has been kept yet (even a day of no coins): there is no "day 0" to compare with.
+        if ((r.IsNewBest || r.BestDay == 0) && r.BestCoins == 0) return ($"今日 {r.Coins} 金币：第一份纪录！", $"Today {r.Coins} coins: your first record!");
         if (r.IsNewBest) return ($"新纪录！今日 {r.Coins} 金币（之前最佳 {r.BestCoins}）", $"New best day! {r.Coins} coins (best was {r.BestCoins})");
         return ($"今日 {r.Coins} 金币 · 最佳 {r.BestCoins}（第 {r.BestDay} 天）", $"Today {r.Coins} coins · best {r.BestCoins} (day {r.BestDay})");
     }
