@@ -15,9 +15,10 @@ public static class HudLook
 
     public static readonly Rect DayPill = new(322, 10, 226, 70);
     public static readonly Rect DayIcon = new(330, 14, 62, 62);
-    public static readonly Rect DayBefore = new(398, 12, 48, 66);   // 第
-    public static readonly Rect DayLabel = new(440, 12, 60, 66);
-    public static readonly Rect DayAfter = new(494, 12, 48, 66);    // 天
+    // The three do not overlap, so the English "Day" (in the place of 第) keeps a gap before the number.
+    public static readonly Rect DayBefore = new(392, 12, 52, 66);   // 第
+    public static readonly Rect DayLabel = new(444, 12, 56, 66);
+    public static readonly Rect DayAfter = new(496, 12, 46, 66);    // 天
 
     public static readonly Rect ClockPill = new(564, 10, 230, 70);
     public static readonly Rect ClockIcon = new(572, 14, 62, 62);
