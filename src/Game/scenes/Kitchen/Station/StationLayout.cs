@@ -26,8 +26,8 @@ public static class StationLayout
     public static readonly Vector3 GrillPan = new(-6.0f, CounterStandY, 0f);
     public static readonly Vector3 AssemblyTable = new(-3.2f, CounterStandY, 0f);
     public static readonly Vector3 ChiliShaker = new(-1.4f, CounterStandY, 0f);
-    public static readonly Vector3 MushroomGrill = new(0.05f, CounterStandY, 0f);
-    public static readonly Vector3 DrinkMachine = new(1.75f, -0.2f, 0f);
+    public static readonly Vector3 MushroomGrill = new(-0.05f, CounterStandY, 0f);
+    public static readonly Vector3 DrinkMachine = new(1.58f, -0.2f, 0f);
 
     /// <summary>The place of a station kind; the boss-mode store entry has none.</summary>
     public static Vector3 Place(Equipment_Name kind) => kind switch
