@@ -29,7 +29,8 @@ public static class ProgressPanelBuilder
         view.lastDay = ReportLabel.Build(content, "LastDay", new Rect(c.xMax - 140, c.yMax + 8, 200, 0), V.AxisSize, P.SoftInk, TextAlign.Right);
         view.chart = UiKit.Group(content, "Lines").AddComponent<LineChart>();
         view.chart.area = c;
-        view.empty = ReportLabel.Build(content, "NoHistory", new Rect(c.x, c.y + c.height / 2 - 40, c.width, 0), V.CaptionSize, P.SoftInk, TextAlign.Center,
+        // Centred between the top and the middle grid lines (its two lines are about twice its size tall), so no line strikes it.
+        view.empty = ReportLabel.Build(content, "NoHistory", new Rect(c.x, c.y + c.height / 4 - V.CaptionSize, c.width, 0), V.CaptionSize, P.SoftInk, TextAlign.Center,
             (T.NoHistory, T.NoHistoryGloss));
         view.best = ReportLabel.Build(content, "BestEver", new Rect(r.x + 40, r.yMax - 100, r.width - 80, 0), V.CaptionSize, P.Ink, TextAlign.Center);
         root.SetActive(false);
