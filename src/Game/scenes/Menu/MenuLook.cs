@@ -22,8 +22,9 @@ public static class MenuLook
     public const float TitleSize = 112f, TitleGlossSize = 46f;
 
     // Saved progress: day, day length, balance.
-    public static readonly Rect InfoCard = new(70, 280, 470, 340);
-    public const float InfoRowTop = 296f, InfoRowStep = 106f, InfoCaptionSize = 38f, InfoValueSize = 54f;
+    // It ends a button gap above the settings and progress buttons, as the main buttons do above their row.
+    public static readonly Rect InfoCard = new(70, 280, 470, 324);
+    public const float InfoRowTop = 296f, InfoRowStep = 100f, InfoCaptionSize = 38f, InfoValueSize = 54f;
 
     // The settings panel's button, under the saved progress (the progress button beside it).
     public static readonly Rect SettingsButton = new(70, 616, 229, 96);
