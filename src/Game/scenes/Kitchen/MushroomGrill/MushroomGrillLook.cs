@@ -27,7 +27,7 @@ public static class MushroomGrillLook
         Color.Hex("#232326"), Color.Hex("#E0662A"), Color.Hex("#F5A13A"));
     public static readonly Palette Steel = new(Color.Hex("#B9C2CC"), Color.Hex("#7D8894"), Color.Hex("#8E99A5"),
         Color.Hex("#5E6873"), Color.Hex("#F04A23"), Color.Hex("#FFD447"));
-    public static readonly Vector2 BadgePoint = new(0.88f, -0.36f);
+    public static readonly Vector2 BadgePoint = new(0.74f, -0.36f);
     public const float BadgeSize = 0.28f;
 
     public static readonly Vector2 PressArea = new(1.75f, 0.95f);
