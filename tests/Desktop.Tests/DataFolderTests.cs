@@ -53,6 +53,21 @@ public sealed class DataFolderTests : IDisposable
     }
 
     [Fact]
+    public async Task A_report_that_fails_to_be_written_at_the_end_is_said_in_one_line_and_printed_instead()
+    {
+        string data = In("data"), report = In("report.json");
+        var run = Task.Run(() => ProgramProcess.Run("--headless", "--frames", "5000000", "--data-dir", data, "--report", report));
+        Assert.True(ProgramProcess.WaitFor(() => Started(data), Patience));
+        // Writable when checked, not any more at the end.
+        Directory.CreateDirectory(report);
+        var (code, output) = await run;
+
+        Assert.Equal(1, code);
+        Assert.Single(Lines(output), l => l.StartsWith("error: the report could not be written", StringComparison.Ordinal));
+        Assert.Contains("\"seed\"", output);
+    }
+
+    [Fact]
     public void A_second_game_on_a_folder_in_use_is_refused_and_admitted_once_the_first_is_gone()
     {
         string data = In("data");

@@ -29,7 +29,10 @@ public sealed class ReplayTests : IDisposable
         a.Remove("wall_s");
         b.Remove("wall_s");
         Assert.Equal(a.ToJsonString(), b.ToJsonString());
-        Assert.True(a["days"]!.AsArray()[0]!["customers"]!["served"]!.GetValue<int>() > 0);
+        var day = a["days"]!.AsArray()[0]!;
+        Assert.True(day["customers"]!["served"]!.GetValue<int>() > 0);
+        // The season's last day goes on through its store visit: the first day always buys the free slots.
+        Assert.NotEmpty(day["purchases"]!.AsArray());
     }
 
     static string Sample()
