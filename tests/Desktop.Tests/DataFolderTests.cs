@@ -93,6 +93,24 @@ public sealed class DataFolderTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("link")]
+    [InlineData("pipe")]
+    public void A_link_or_a_pipe_at_the_lock_file_is_replaced_not_followed(string what)
+    {
+        string data = In("data"), victim = In("victim.txt"), lockFile = Path.Combine(data, "game.lock");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(victim, "keep me");
+        if (what == "link") File.CreateSymbolicLink(lockFile, victim);
+        else ReplayTests.MakeFifo(lockFile);
+
+        var run = ProgramProcess.Run("--headless", "--frames", "1", "--data-dir", data);
+
+        Assert.True(run.code == 0, run.output);
+        Assert.Equal("keep me", File.ReadAllText(victim));
+        Assert.True(FileStore.Exists(lockFile) && new FileInfo(lockFile).LinkTarget is null);
+    }
+
     public static TheoryData<string[], string> Parents => new()
     {
         { ["--headless", "--autoplay", "--days", "1000", "--data-dir", "{data}"], "" },
