@@ -2,7 +2,7 @@ using ZombieShawarma.Game;
 
 namespace ZombieShawarma.Desktop;
 
-/// <summary>The running game as both front ends see it: data folder and log set up, the world made,
+/// <summary>The running game as both front ends see it: data folder locked and log set up, the world made,
 /// the game installed and its first scene loaded; the autoplay player, the day watcher and the replay tape
 /// when the command line asked for them.</summary>
 internal sealed class GameSession
