@@ -15,7 +15,8 @@ public static class CommandLine
         "                      [--seeds K] [--report FILE] [--record FILE | --replay FILE] [--help]\n" +
         "  --data-dir DIR      folder of the save files and the log\n" +
         "  --scene NAME        start in one of: {scenes}\n" +
-        "  --boss              start as if the boss button had been pressed\n" +
+        "  --boss              start the boss day in the kitchen, as the menu's boss button does; every\n" +
+        "                      later day of the run is a boss day too (as in the boss mode)\n" +
         "  --seed N            seed of the random source\n" +
         "  --headless          no window and no sound device: simulate as fast as possible\n" +
         "  --frames N          stop after N simulation steps and exit 0\n" +
@@ -23,11 +24,15 @@ public static class CommandLine
         "  --windowed WxH      window size, such as 1600x720\n" +
         "  --fullscreen        start in full screen\n" +
         "  --autoplay          the autoplay player plays (in the window until real input takes over; F8 gives it back)\n" +
-        "  --days N            with --headless --autoplay: play N consecutive days through the store\n" +
-        "  --seeds K           with --days: run the seeds S to S+K-1 side by side and summarise\n" +
-        "  --report FILE       write the season's JSON report\n" +
-        "  --record FILE       write every input with its step, to replay exactly\n" +
-        "  --replay FILE       play a recorded file back";
+        "  --days N            with --headless --autoplay: play N consecutive days, each through its end\n" +
+        "                      panel and the store visit after it\n" +
+        "  --seeds K           with --days: run the seeds S to S+K-1 side by side (each in a folder of its\n" +
+        "                      own under the data folder) and summarise\n" +
+        "  --report FILE       write the season's JSON report (checked writable before playing)\n" +
+        "  --record FILE       write every input with its step, to replay exactly (checked before playing)\n" +
+        "  --replay FILE       play a recorded file back; a file that is not a whole replay of this game's\n" +
+        "                      format is refused with exit 2\n" +
+        "One game plays on a data folder at a time; a second one says so and exits 1.";
 
     public static string UsageFor(IReadOnlyList<string> scenes) => Usage.Replace("{scenes}", string.Join(", ", scenes));
 
@@ -101,6 +106,13 @@ public static class CommandLine
                     break;
                 default: return Fail($"unknown option {a}");
             }
+        }
+        if (o.Boss)
+        {
+            // As the menu's boss button: straight into the kitchen on the boss day.
+            if (seen.Contains("--scene") && o.Scene != SceneNames.GamePlay)
+                return Fail($"--boss starts the boss day in {SceneNames.GamePlay}; it cannot start in '{o.Scene}'");
+            o = o with { Scene = SceneNames.GamePlay };
         }
         if (o.Fullscreen && o.WindowSize is not null) return Fail("--windowed and --fullscreen exclude each other");
         if (o.Headless && o.ScreenshotPath is not null) return Fail("--screenshot needs a window; it cannot be used with --headless");

@@ -2,7 +2,7 @@ using ZombieShawarma.Game;
 
 namespace ZombieShawarma.Desktop;
 
-/// <summary>The running game as both front ends see it: data folder and log set up, the world made,
+/// <summary>The running game as both front ends see it: data folder locked and log set up, the world made,
 /// the game installed and its first scene loaded; the autoplay player, the day watcher and the replay tape
 /// when the command line asked for them.</summary>
 internal sealed class GameSession
@@ -27,9 +27,19 @@ internal sealed class GameSession
 
     public string SavePath => Path.Combine(DataDir, System_ArchiveData_StoreData.saveFileName_StoreData);
 
-    /// <summary>Null (with the reason printed) when the data folder cannot be used.</summary>
-    public static GameSession? Start(DesktopOptions o, ReplayFile? replay = null)
+    /// <summary>The data folder's lock, held for the session (none where the folder cannot hold one).</summary>
+    public DataFolderLock? FolderLock { get; private set; }
+
+    /// <summary>Why <see cref="Start"/> gave no session.</summary>
+    public enum Refusal { None, FolderUnusable, FolderInUse }
+
+    /// <summary>The line a second game on a folder in use says.</summary>
+    public static string InUseLine(string dataDir) => $"error: the game is already running on the data folder {dataDir}";
+
+    /// <summary>Null (with the reason printed) when the data folder cannot be used or another game plays on it.</summary>
+    public static GameSession? Start(DesktopOptions o, ReplayFile? replay, out Refusal refusal)
     {
+        refusal = Refusal.FolderUnusable;
         string? dir = o.DataDir;
         // A simulation or a replay never touches the player's own save unless pointed at it.
         if (dir is null && (o.Headless && o.Autoplay || replay is not null))
@@ -42,37 +52,52 @@ internal sealed class GameSession
             return null;
         }
         string dataDir = Application.persistentDataPath;
-        try
-        {
-            Directory.CreateDirectory(dataDir);
-            if (replay is not null)
-            {
-                WriteOrDelete(Path.Combine(dataDir, System_ArchiveData_StoreData.saveFileName_StoreData), replay.Save);
-                WriteOrDelete(Path.Combine(dataDir, GameSettings.FileName), replay.Settings);
-            }
-        }
+        try { Directory.CreateDirectory(dataDir); }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {
             Console.Error.WriteLine($"error: cannot use the data folder {dataDir}: {e.Message}");
             return null;
         }
+        // Before anything in the folder is touched, the log included: a second game must not undo the first.
+        var taken = DataFolderLock.Take(dataDir, out var folderLock, out string lockProblem);
+        if (taken == DataFolderLock.Outcome.Busy)
+        {
+            Console.Error.WriteLine(InUseLine(dataDir));
+            refusal = Refusal.FolderInUse;
+            return null;
+        }
+        if (replay is not null && !(PutStartingFile(System_ArchiveData_StoreData.saveFileName_StoreData, replay.Save)
+                                    && PutStartingFile(GameSettings.FileName, replay.Settings)))
+        {
+            Console.Error.WriteLine($"error: cannot use the data folder {dataDir}: the replay's starting save and settings cannot be written there");
+            folderLock?.Dispose();
+            return null;
+        }
         Log.OpenFile(dataDir);
         Log.Info($"data folder: {dataDir}");
+        if (taken == DataFolderLock.Outcome.Unavailable) Log.Warning($"the data folder cannot be locked ({lockProblem}); another game could use it at the same time");
         string scene = replay?.Scene ?? o.Scene;
         bool boss = replay?.Boss ?? o.Boss;
         GameBootstrap.StartAsBoss = boss;
         if (replay is not null) GuideSettings.Enabled = replay.Guide;
         int seed = replay?.Seed ?? o.Seed ?? Environment.TickCount;
-        string savePath = Path.Combine(dataDir, System_ArchiveData_StoreData.saveFileName_StoreData);
-        string? startingSave = ReadIfThere(savePath);
-        string? startingSettings = ReadIfThere(Path.Combine(dataDir, GameSettings.FileName));
         var world = new World(seed);
-        var session = new GameSession(o, dataDir, world, seed);
+        var session = new GameSession(o, dataDir, world, seed) { FolderLock = folderLock };
+        refusal = Refusal.None;
         if (o.Autoplay || replay is not null || o.ReportPath is not null) session.Watcher = DayWatcher.Install();
         if (o.Autoplay) session.Player = AutoPlayer.Install(showHint: !o.Headless);
         if (replay is not null) session.Tape = InputTape.Play(replay);
         else if (o.RecordPath is not null)
-            session.Tape = InputTape.Record(world, new ReplayFile { Seed = seed, Scene = scene, Boss = boss, Save = startingSave, Settings = startingSettings });
+        {
+            // Read only for a recording, and only as the game itself reads its files.
+            var header = new ReplayFile
+            {
+                Seed = seed, Scene = scene, Boss = boss,
+                Save = StartingFile(System_ArchiveData_StoreData.saveFileName_StoreData),
+                Settings = StartingFile(GameSettings.FileName),
+            };
+            session.Tape = InputTape.Record(world, header);
+        }
         GameBootstrap.Install(world);
         world.Scenes.LoadNow(scene);
         Log.Info($"started in scene '{scene}' with seed {seed}");
@@ -82,17 +107,23 @@ internal sealed class GameSession
     /// <summary>A session over a world someone else has built and loaded (the benchmarks' busy kitchen).</summary>
     internal static GameSession ForWorld(DesktopOptions o, World world, string dataDir) => new(o, dataDir, world, o.Seed ?? 0);
 
-    static void WriteOrDelete(string path, string? text)
+    // A replay's starting file, through the file store: a link there is replaced, a pipe never opened.
+    static bool PutStartingFile(string name, string? text) => text is null ? FileStore.Delete(name) : FileStore.WriteText(name, text);
+
+    static string? StartingFile(string name)
     {
-        if (text is null)
-        {
-            if (File.Exists(path)) File.Delete(path);
-            return;
-        }
-        File.WriteAllText(path, text);
+        var read = FileStore.Read(name);
+        if (read.Status is ReadStatus.Read or ReadStatus.Missing) return read.Text;
+        Log.Warning($"{name} could not be read for the recording ({read.Reason}); it is recorded as missing");
+        return null;
     }
 
-    static string? ReadIfThere(string path) => File.Exists(path) ? File.ReadAllText(path) : null;
+    /// <summary>Lets the data folder go (the system does the same when the process ends).</summary>
+    public void ReleaseFolder()
+    {
+        FolderLock?.Dispose();
+        FolderLock = null;
+    }
 
     /// <summary>Runs one simulation step; false once the run should end (step limit, days played, replay over, quit).</summary>
     public bool Step()
@@ -105,7 +136,7 @@ internal sealed class GameSession
 
     public bool Finished =>
         QuitRequested || Application.QuitRequested || Options.Frames is int max && StepsRun >= max
-        || Options.Days is int days && Watcher is { } w && (w.DaysOver >= days || StepsRun >= days * MaxStepsPerDay)
+        || Options.Days is int days && Watcher is { } w && (w.StoreVisitsOver >= days || StepsRun >= days * MaxStepsPerDay)
         || Options.ReplayPath is not null && Tape is { } t && t.Finished;
 
     /// <summary>A season gives up after this many steps a day on average (a player stuck somewhere).</summary>
@@ -113,13 +144,18 @@ internal sealed class GameSession
 
     public void RequestQuit() => QuitRequested = true;
 
-    /// <summary>Writes the recording, when one was asked for.</summary>
-    public void SaveRecording()
+    /// <summary>Writes the recording, when one was asked for; false (with one line said) when it could not be written.</summary>
+    public bool SaveRecording()
     {
-        if (Options.RecordPath is null || Tape is null) return;
+        if (Options.RecordPath is null || Tape is null) return true;
         Tape.File.Steps = Time.frameCount;
         Tape.File.Guide = GuideSettings.Enabled;
-        Tape.File.Write(Options.RecordPath);
+        if (!Tape.File.Write(Options.RecordPath))
+        {
+            Console.Error.WriteLine($"error: the recording could not be written to {Options.RecordPath} (see player.log)");
+            return false;
+        }
         Log.Info($"recording saved: {Options.RecordPath} ({Tape.File.Events.Count} events, {Tape.File.Steps} steps)");
+        return true;
     }
 }

@@ -22,21 +22,28 @@ internal static class HeadlessRunner
         return Finish(session, sw.Elapsed.TotalSeconds, Log.ErrorCount - errorsBefore);
     }
 
-    /// <summary>Writes the recording and the report; exit 1 when exceptions were logged during a season.</summary>
+    /// <summary>Writes the recording and the report; exit 1 when exceptions were logged during a season or an
+    /// output could not be written (a report that could not be written is printed on standard output instead).</summary>
     public static int Finish(GameSession session, double wallSeconds, int exceptions)
     {
-        session.SaveRecording();
+        int code = session.SaveRecording() ? 0 : 1;
         if (session.Watcher is { } w && session.Options.ReportPath is { } path)
         {
-            File.WriteAllText(path, SeasonReport.Json(session.Seed, wallSeconds, exceptions, w.Days));
-            Console.WriteLine($"report written: {path}");
+            string report = SeasonReport.Json(session.Seed, wallSeconds, exceptions, w.Days);
+            if (FileStore.WriteText(Path.GetFullPath(path), report)) Console.WriteLine($"report written: {path}");
+            else
+            {
+                Console.Error.WriteLine($"error: the report could not be written to {path} (see player.log); it follows on standard output");
+                Console.WriteLine(report);
+                code = 1;
+            }
         }
         if (session.Options.Autoplay && exceptions > 0)
         {
             Console.Error.WriteLine($"error: {exceptions} exceptions were logged during the season (see player.log)");
             return 1;
         }
-        return 0;
+        return code;
     }
 
     static int PrintDays(Game.DayWatcher w, int from)

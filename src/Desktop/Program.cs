@@ -7,6 +7,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        ParentWatch.StartIfAsked();
         var parsed = CommandLine.Parse(args, SceneNames.All, GameBootstrap.DefaultScene);
         string usage = CommandLine.UsageFor(SceneNames.All);
         if (!parsed.Ok)
@@ -20,6 +21,11 @@ public static class Program
         {
             Console.WriteLine(usage);
             return 0;
+        }
+        if (OutputProblem(options) is { } unwritable)
+        {
+            Console.Error.WriteLine($"error: {unwritable}");
+            return 1;
         }
         if (options.Seeds is not null) return SeedFanOut.Run(options);
         if (SeasonJit.Wanted(options)) return SeasonJit.Relaunch(args);
@@ -41,8 +47,13 @@ public static class Program
         if (options.Headless && options.Autoplay) Log.ToConsole = false;
         // The window's pictures and glyphs load on worker threads while the scene is built.
         var assets = options.Headless ? null : StartWindowAssets();
-        var session = GameSession.Start(options, replay);
-        if (session is null) return 1;
+        var session = GameSession.Start(options, replay, out var refusal);
+        if (session is null)
+        {
+            if (refusal == GameSession.Refusal.FolderInUse && assets is not null)
+                ShowInUse(assets, options, Application.persistentDataPath);
+            return 1;
+        }
         try
         {
             return options.Headless ? HeadlessRunner.Run(session) : RunWindow(session, assets!);
@@ -50,8 +61,18 @@ public static class Program
         finally
         {
             Log.CloseFile();
+            session.ReleaseFolder();
         }
     }
+
+    /// <summary>The first output named on the command line that cannot be written, checked before anything plays.</summary>
+    static string? OutputProblem(DesktopOptions o) =>
+        (o.ReportPath is { } report ? OutputCheck.FileProblem("report", report) : null)
+        ?? (o.RecordPath is { } record ? OutputCheck.FileProblem("recording", record) : null)
+        ?? (o.Seeds is not null && o.DataDir is { } root ? OutputCheck.FolderProblem("seed folders in", root, root) : null);
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void ShowInUse(WindowAssets assets, DesktopOptions o, string dataDir) => InUseNotice.Show(assets, o, dataDir);
 
     // Kept out of Main so a headless run never even compiles a call into the window code.
     [MethodImpl(MethodImplOptions.NoInlining)]

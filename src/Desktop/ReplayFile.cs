@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using ZombieShawarma.Game;
 
 namespace ZombieShawarma.Desktop;
 
@@ -11,7 +12,14 @@ namespace ZombieShawarma.Desktop;
 public sealed class ReplayFile
 {
     public const string Magic = "ZSREPLAY";
+    /// <summary>The format of play this game replays. Raise it with every change that makes a recorded
+    /// run play differently (a rule, a timing, what a press does): older recordings are then refused
+    /// with a clear line instead of drifting away from what was recorded.</summary>
     public const int Version = 1;
+    /// <summary>The largest replay file read (a long window session records a few megabytes).</summary>
+    public const int MaxBytes = 64 << 20;
+    /// <summary>Steps a replay may run past its last event: one day as the season runs count it.</summary>
+    public const int StepsPastLastEvent = GameSession.MaxStepsPerDay;
 
     public int Seed;
     public string Scene = "";
@@ -28,29 +36,30 @@ public sealed class ReplayFile
 
     public readonly record struct RecordedEvent(int Step, InputEventKind Kind, int Code, float X, float Y);
 
-    public void Write(string path)
+    /// <summary>Writes the file through the file store (replacing whatever stands at the name); false when it could not.</summary>
+    public bool Write(string path)
     {
         var body = new StringBuilder();
         body.Append(JsonSerializer.Serialize(new Header(Seed, Scene, Boss, Guide, Save, Settings, Steps, Events.Count), HeaderJson.Default.Header)).Append('\n');
         foreach (var e in Events)
             body.Append(CultureInfo.InvariantCulture, $"{e.Step} {(int)e.Kind} {e.Code} {e.X:R} {e.Y:R}\n");
         string text = body.ToString();
-        var tmp = path + ".tmp";
-        File.WriteAllText(tmp, $"{Magic} {Version} {Digest(text)}\n{text}");
-        File.Move(tmp, path, overwrite: true);
+        return FileStore.WriteText(Path.GetFullPath(path), $"{Magic} {Version} {Digest(text)}\n{text}");
     }
 
     /// <summary>The file, or null with a one-line reason.</summary>
     public static ReplayFile? Read(string path, out string error)
     {
-        error = "";
-        string text;
-        try { text = File.ReadAllText(path); }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        var read = FileStore.ReadPath(path, MaxBytes);
+        error = read.Status switch
         {
-            error = $"cannot read the replay {path}: {e.Message}";
-            return null;
-        }
+            ReadStatus.Read => "",
+            ReadStatus.Missing => $"cannot read the replay {path}: there is no such file",
+            ReadStatus.NotAFile => $"cannot read the replay {path}: {read.Reason}",
+            ReadStatus.TooLarge => $"cannot read the replay {path}: it is larger than {MaxBytes >> 20} MiB",
+            _ => $"cannot read the replay {path}: {read.Reason}",
+        };
+        if (read.Text is not { } text) return null;
         int nl = text.IndexOf('\n');
         var first = (nl < 0 ? text : text[..nl]).Split(' ');
         if (first.Length != 3 || first[0] != Magic)
@@ -58,9 +67,12 @@ public sealed class ReplayFile
             error = $"{path} is not a replay file";
             return null;
         }
-        if (first[1] != Version.ToString(CultureInfo.InvariantCulture))
+        bool numbered = int.TryParse(first[1], NumberStyles.None, CultureInfo.InvariantCulture, out int version);
+        if (!numbered || version != Version)
         {
-            error = $"{path} is a replay of format {first[1]}; this game reads format {Version}";
+            error = numbered && version < Version
+                ? $"{path} was recorded by an older version of the game (replay format {first[1]}); this game replays format {Version} only"
+                : $"{path} is a replay of format {first[1]}; this game replays format {Version}";
             return null;
         }
         string body = text[(nl + 1)..];
@@ -80,8 +92,14 @@ public sealed class ReplayFile
         try { h = JsonSerializer.Deserialize(lines[0], HeaderJson.Default.Header); }
         catch (JsonException) { return null; }
         if (h is null || h.Scene is null || h.Steps < 0 || h.EventCount < 0 || lines.Length < h.EventCount + 1) return null;
+        if (Array.IndexOf(SceneNames.All, h.Scene) < 0)
+        {
+            error = $"{path} starts in an unknown scene '{h.Scene}' (scenes: {string.Join(", ", SceneNames.All)})";
+            return null;
+        }
         var file = new ReplayFile { Seed = h.Seed, Scene = h.Scene, Boss = h.Boss, Guide = h.Guide, Save = h.Save, Settings = h.Settings, Steps = h.Steps };
         int lastStep = 0;
+        var down = new HashSet<int>();
         for (int i = 1; i <= h.EventCount; i++)
         {
             var f = lines[i].Split(' ');
@@ -92,9 +110,21 @@ public sealed class ReplayFile
                 || !float.TryParse(f[3], NumberStyles.Float, CultureInfo.InvariantCulture, out float x) || !float.IsFinite(x)
                 || !float.TryParse(f[4], NumberStyles.Float, CultureInfo.InvariantCulture, out float y) || !float.IsFinite(y))
                 return null;
-            if ((InputEventKind)kind is InputEventKind.KeyDown or InputEventKind.KeyUp && !Enum.IsDefined((Key)code)) return null;
+            var k = (InputEventKind)kind;
+            if (k is InputEventKind.KeyDown or InputEventKind.KeyUp && !Enum.IsDefined((Key)code)) return null;
+            if (k == InputEventKind.PointerDown && down.Add(code) && down.Count > InputSystem.MaxFingers)
+            {
+                error = $"{path} holds more than {InputSystem.MaxFingers} fingers down at once, more than the game tracks";
+                return null;
+            }
+            if (k is InputEventKind.PointerUp or InputEventKind.PointerCancel) down.Remove(code);
             lastStep = step;
-            file.Events.Add(new RecordedEvent(step, (InputEventKind)kind, code, x, y));
+            file.Events.Add(new RecordedEvent(step, k, code, x, y));
+        }
+        if ((long)h.Steps > (long)lastStep + StepsPastLastEvent)
+        {
+            error = $"{path} runs {h.Steps} steps, more than one day ({StepsPastLastEvent} steps) past its last input at step {lastStep}";
+            return null;
         }
         error = "";
         return file;

@@ -14,7 +14,8 @@ internal static class SeasonJit
     public static bool Wanted(DesktopOptions o) =>
         o.Headless && o.Autoplay && o.Days is > 1 && o.Seeds is null && Environment.GetEnvironmentVariable(Variable) is null;
 
-    /// <summary>The program again, with these arguments and no wait before the JIT optimises.</summary>
+    /// <summary>The program again, with these arguments and no wait before the JIT optimises; it ends
+    /// when this process ends.</summary>
     public static ProcessStartInfo Copy(IEnumerable<string> args)
     {
         var psi = new ProcessStartInfo { UseShellExecute = false };
@@ -24,10 +25,12 @@ internal static class SeasonJit
             psi.ArgumentList.Add(typeof(SeasonJit).Assembly.Location);
         foreach (var a in args) psi.ArgumentList.Add(a);
         psi.Environment[Variable] = "0";
+        ParentWatch.Arrange(psi);
         return psi;
     }
 
-    /// <summary>Plays the season in the copy, sharing this console, and returns its exit code.</summary>
+    /// <summary>Plays the season in the copy, sharing this console's output, and returns its exit code.
+    /// The copy takes the data folder's lock; this process never does.</summary>
     public static int Relaunch(string[] args)
     {
         using var p = Process.Start(Copy(args))!;

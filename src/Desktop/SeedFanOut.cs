@@ -15,7 +15,11 @@ internal static class SeedFanOut
     {
         int first = o.Seed ?? 1, count = o.Seeds!.Value;
         string root = o.DataDir ?? Path.Combine(Path.GetTempPath(), "ZombieShawarma-seeds-" + Guid.NewGuid().ToString("N")[..12]);
-        Directory.CreateDirectory(root);
+        if (OutputCheck.FolderProblem("seed folders in", root, root) is { } problem)
+        {
+            Console.Error.WriteLine($"error: {problem}");
+            return 1;
+        }
         var sw = Stopwatch.StartNew();
         var results = new JsonObject?[count];
         int failures = 0;
@@ -24,10 +28,9 @@ internal static class SeedFanOut
             int seed = first + i;
             string dir = Path.Combine(root, "seed-" + seed.ToString(CultureInfo.InvariantCulture));
             string report = Path.Combine(dir, "report.json");
-            Directory.CreateDirectory(dir);
             int code = RunChild(o, seed, dir, report);
             if (code != 0) Interlocked.Increment(ref failures);
-            results[i] = File.Exists(report) ? JsonNode.Parse(File.ReadAllText(report)) as JsonObject : null;
+            results[i] = ReadReport(report);
             Console.WriteLine($"seed {seed}: exit {code}");
         });
         sw.Stop();
@@ -40,9 +43,24 @@ internal static class SeedFanOut
             ["summary"] = Summary(results, o.Days!.Value),
         };
         string text = all.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
-        if (o.ReportPath is not null) File.WriteAllText(o.ReportPath, text);
         Console.WriteLine($"{count} seeds in {sw.Elapsed.TotalSeconds:0.0} s on {Environment.ProcessorCount} cores");
+        if (o.ReportPath is not null && !FileStore.WriteText(Path.GetFullPath(o.ReportPath), text))
+        {
+            Console.Error.WriteLine($"error: the report could not be written to {o.ReportPath}; it follows on standard output");
+            Console.WriteLine(text);
+            return 1;
+        }
         return failures == 0 ? 0 : 1;
+    }
+
+    /// <summary>Longest child report read back (a season of the most days is a few megabytes).</summary>
+    const int MaxReportBytes = 64 << 20;
+
+    static JsonObject? ReadReport(string path)
+    {
+        if (FileStore.ReadPath(path, MaxReportBytes).Text is not { } text) return null;
+        try { return JsonNode.Parse(text) as JsonObject; }
+        catch (System.Text.Json.JsonException) { return null; }
     }
 
     static JsonObject Summary(JsonObject?[] runs, int days)

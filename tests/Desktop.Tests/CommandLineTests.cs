@@ -26,11 +26,10 @@ public class CommandLineTests
     [Fact]
     public void EveryOptionIsRead()
     {
-        var o = ParseOk("--data-dir", "saves", "--scene", "Store", "--boss", "--seed", "-7", "--frames", "900",
+        var o = ParseOk("--data-dir", "saves", "--scene", "Store", "--seed", "-7", "--frames", "900",
             "--screenshot", "out/shot.png", "--windowed", "1280x576");
         Assert.Equal("saves", o.DataDir);
         Assert.Equal("Store", o.Scene);
-        Assert.True(o.Boss);
         Assert.Equal(-7, o.Seed);
         Assert.Equal(900, o.Frames);
         Assert.Equal("out/shot.png", o.ScreenshotPath);
@@ -39,6 +38,17 @@ public class CommandLineTests
         Assert.True(ParseOk("--headless", "--frames", "1").Headless);
         Assert.True(ParseOk("--fullscreen").Fullscreen);
         Assert.True(ParseOk("--help").Help);
+    }
+
+    [Theory]
+    [InlineData("--boss")]
+    [InlineData("--scene", "game_play", "--boss")]
+    public void BossStartsInTheKitchenAsTheBossButtonDoes(params string[] args)
+    {
+        var r = CommandLine.Parse(args, Scenes, "menu_scene");
+        Assert.True(r.Ok, r.Error);
+        Assert.True(r.Options!.Boss);
+        Assert.Equal("game_play", r.Options.Scene);
     }
 
     [Theory]
@@ -59,6 +69,7 @@ public class CommandLineTests
     [InlineData("--windowed and --fullscreen exclude each other", "--windowed", "800x360", "--fullscreen")]
     [InlineData("--screenshot needs a window", "--headless", "--screenshot", "a.png")]
     [InlineData("--headless has no window to size", "--headless", "--fullscreen")]
+    [InlineData("--boss starts the boss day in game_play; it cannot start in 'Store'", "--scene", "Store", "--boss")]
     public void BadOptionsSayWhatIsWrong(string message, params string[] args)
     {
         var r = CommandLine.Parse(args, Scenes, "game_play");

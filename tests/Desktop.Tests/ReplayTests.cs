@@ -29,7 +29,10 @@ public sealed class ReplayTests : IDisposable
         a.Remove("wall_s");
         b.Remove("wall_s");
         Assert.Equal(a.ToJsonString(), b.ToJsonString());
-        Assert.True(a["days"]!.AsArray()[0]!["customers"]!["served"]!.GetValue<int>() > 0);
+        var day = a["days"]!.AsArray()[0]!;
+        Assert.True(day["customers"]!["served"]!.GetValue<int>() > 0);
+        // The season's last day goes on through its store visit: the first day always buys the free slots.
+        Assert.NotEmpty(day["purchases"]!.AsArray());
     }
 
     static string Sample()
@@ -68,13 +71,20 @@ public sealed class ReplayTests : IDisposable
         { "foreign", "not a replay" },
         { "empty", "not a replay" },
         { "newer format", "format 2" },
+        { "older format", "older version of the game" },
         { "bad body with a matching digest", "damaged" },
-        { "missing", "cannot read" },
+        { "missing", "no such file" },
+        { "a folder", "folder" },
+        { "a pipe", "not a regular file" },
+        { "a link to an endless device", "not a regular file" },
+        { "too big", "larger than 64 MiB" },
+        { "unknown scene", "unknown scene 'GAME_PLAY'" },
+        { "steps far past the last input", "more than one day" },
+        { "more fingers down than the game tracks", "fingers down at once" },
     };
 
-    [Theory]
-    [MemberData(nameof(Damage))]
-    public void A_damaged_replay_is_refused_with_one_line_and_exit_code_2(string damage, string says)
+    /// <summary>A replay file damaged in the named way (or something else at its path).</summary>
+    static string Damaged(string damage)
     {
         var path = Sample();
         var text = File.ReadAllText(path);
@@ -84,22 +94,96 @@ public sealed class ReplayTests : IDisposable
             case "byte flipped": File.WriteAllText(path, text.Replace("100.5", "101.5")); break;
             case "foreign": File.WriteAllText(path, "{\"seed\": 1, \"events\": []}\n"); break;
             case "empty": File.WriteAllText(path, ""); break;
-            case "newer format": File.WriteAllText(path, text.Replace("ZSREPLAY 1 ", "ZSREPLAY 2 ")); break;
+            case "newer format": File.WriteAllText(path, text.Replace($"ZSREPLAY {ReplayFile.Version} ", $"ZSREPLAY {ReplayFile.Version + 1} ")); break;
+            case "older format": File.WriteAllText(path, text.Replace($"ZSREPLAY {ReplayFile.Version} ", $"ZSREPLAY {ReplayFile.Version - 1} ")); break;
             case "bad body with a matching digest":
                 string body = "not json\n";
                 var hash = Convert.ToHexString(System.Security.Cryptography.SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(body)));
-                File.WriteAllText(path, $"ZSREPLAY 1 {hash}\n{body}");
+                File.WriteAllText(path, $"ZSREPLAY {ReplayFile.Version} {hash}\n{body}");
                 break;
             case "missing": File.Delete(path); break;
+            case "a folder": File.Delete(path); Directory.CreateDirectory(path); break;
+            case "a pipe": File.Delete(path); MakeFifo(path); break;
+            case "a link to an endless device": File.Delete(path); File.CreateSymbolicLink(path, "/dev/zero"); break;
+            case "too big":
+                using (var f = File.OpenWrite(path)) f.SetLength(ReplayFile.MaxBytes + 1L);
+                break;
+            case "unknown scene": Rewrite(path, f => f.Scene = "GAME_PLAY"); break;
+            case "steps far past the last input": Rewrite(path, f => f.Steps = f.Events[^1].Step + ReplayFile.StepsPastLastEvent + 1); break;
+            case "more fingers down than the game tracks":
+                Rewrite(path, f =>
+                {
+                    for (int finger = 20; finger <= 20 + InputSystem.MaxFingers; finger++)
+                        f.Events.Add(new ReplayFile.RecordedEvent(30, InputEventKind.PointerDown, finger, 10, 10));
+                });
+                break;
         }
-        Assert.Null(ReplayFile.Read(path, out var error));
-        Assert.Contains(says, error);
+        return path;
+    }
 
-        var run = ProgramProcess.Run("--headless", "--replay", path, "--data-dir", In("x"));
-        Assert.Equal(CommandLine.BadUsageExitCode, run.code);
-        var lines = run.output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
-        Assert.Single(lines);
-        Assert.StartsWith("error: ", lines[0]);
-        if (File.Exists(path)) File.Delete(path);
+    // Signed like a real recording, so only the bound can refuse it.
+    static void Rewrite(string path, Action<ReplayFile> change)
+    {
+        var f = ReplayFile.Read(path, out _)!;
+        change(f);
+        Assert.True(f.Write(path));
+    }
+
+    internal static void MakeFifo(string path)
+    {
+        using var p = System.Diagnostics.Process.Start("mkfifo", [path]);
+        p.WaitForExit();
+        Assert.Equal(0, p.ExitCode);
+    }
+
+    static void Remove(string path)
+    {
+        if (Directory.Exists(path)) Directory.Delete(path);
+        else File.Delete(path);
+    }
+
+    [Theory]
+    [MemberData(nameof(Damage))]
+    public void A_damaged_or_unbounded_replay_is_refused_with_one_line_and_exit_code_2(string damage, string says)
+    {
+        var path = Damaged(damage);
+        try
+        {
+            Assert.Null(ReplayFile.Read(path, out var error));
+            Assert.Contains(says, error);
+
+            var run = ProgramProcess.Run("--headless", "--replay", path, "--data-dir", In("x"));
+            Assert.Equal(CommandLine.BadUsageExitCode, run.code);
+            var lines = run.output.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+            Assert.Single(lines);
+            Assert.StartsWith("error: ", lines[0]);
+        }
+        finally { Remove(path); }
+    }
+
+    [Theory]
+    [InlineData("link", "pipe")]
+    [InlineData("pipe", "link")]
+    public void A_replay_replaces_links_and_pipes_at_its_starting_files_instead_of_following_them(string atSave, string atSettings)
+    {
+        var path = Sample();
+        string data = In("data"), victim = In("victim.txt");
+        Directory.CreateDirectory(data);
+        File.WriteAllText(victim, "keep me");
+        string save = Path.Combine(data, "ArchiveData_StoreData.json"), settings = Path.Combine(data, "settings.json");
+        foreach (var (at, what) in new[] { (save, atSave), (settings, atSettings) })
+        {
+            if (what == "link") File.CreateSymbolicLink(at, victim);
+            else MakeFifo(at);
+        }
+
+        var run = ProgramProcess.Run("--headless", "--replay", path, "--data-dir", data);
+        File.Delete(path);
+
+        Assert.True(run.code == 0, run.output);
+        Assert.Equal("keep me", File.ReadAllText(victim));
+        // Whatever stood there was replaced (the save) or removed (the sample has no settings), never followed.
+        foreach (var at in new[] { save, settings })
+            Assert.True(new FileInfo(at).LinkTarget is null && (!File.Exists(at) || FileStore.Exists(at)), at);
     }
 }

@@ -80,6 +80,22 @@ public class InputTouchTests
     }
 
     [Fact]
+    public void Fingers_beyond_the_tracked_number_are_ignored_until_one_lifts_and_are_not_heard()
+    {
+        int heard = 0;
+        world.Input.Listener = _ => heard++;
+        for (int f = 0; f <= InputSystem.MaxFingers; f++) world.Input.PointerDown(f, new Vector2(f, f));
+        world.Step();
+        Assert.Equal(InputSystem.MaxFingers, Input.touchCount);
+        Assert.Equal(InputSystem.MaxFingers, heard);
+
+        world.Input.PointerUp(0, Vector2.Zero);
+        world.Input.PointerDown(99, Vector2.One);
+        world.Step();
+        Assert.Equal(99, Input.GetTouch(Input.touchCount - 1).fingerId);
+    }
+
+    [Fact]
     public void Button_and_key_presses_last_one_step_and_none_is_lost_when_they_come_faster_than_steps()
     {
         var probe = NewProbe();

@@ -11,7 +11,7 @@ internal static class WindowRunner
     public const string Title = "Zombie Shawarma";
     /// <summary>Set to 1 to lift the frame cap (frame-rate measurements).</summary>
     public const string UncappedVariable = "ZS_UNCAPPED";
-    static readonly Raylib_cs.Color bars = new(14, 12, 18, 255);
+    internal static readonly Raylib_cs.Color bars = new(14, 12, 18, 255);
     const int WarmUpFrames = 30;
     /// <summary>Steps run to start a freshly built scene before it is drawn (a start may load another scene).</summary>
     const int MaxStartSteps = 3;

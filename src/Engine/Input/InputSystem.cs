@@ -48,11 +48,16 @@ public sealed class InputSystem
 
     void Tell(InputEventKind kind, int code, Vector2 screen) => Listener?.Invoke(new InputEvent(Time.frameCount, kind, code, screen));
 
+    /// <summary>Fingers held down at once; a further finger is ignored (no screen reports more, and every
+    /// held finger is visited each step).</summary>
+    public const int MaxFingers = 10;
+
     /// <summary>A finger touched down. A second down of a finger that is still down counts as a move.</summary>
     public void PointerDown(int fingerId, Vector2 screenPos)
     {
-        Tell(InputEventKind.PointerDown, fingerId, screenPos);
         var f = Held(fingerId);
+        if (f is null && HeldCount() >= MaxFingers) return;
+        Tell(InputEventKind.PointerDown, fingerId, screenPos);
         if (f is not null)
         {
             f.Position = screenPos;
@@ -128,6 +133,14 @@ public sealed class InputSystem
 
     /// <summary>True while some finger is down and not yet lifted.</summary>
     public bool IsFingerDown(int fingerId) => Held(fingerId) is not null;
+
+    int HeldCount()
+    {
+        int n = 0;
+        for (int i = 0; i < fingers.Count; i++)
+            if (fingers[i].Lift == Lift.None) n++;
+        return n;
+    }
 
     Finger? Held(int fingerId)
     {

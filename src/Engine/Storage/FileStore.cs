@@ -38,9 +38,18 @@ public static class FileStore
     public static FileRead Read(string name, int maxBytes = DefaultMaxBytes)
     {
         string path;
+        try { path = FullPath(name); }
+        catch (Exception e) when (IsFileError(e)) { return new FileRead(ReadStatus.Unreadable, null, e.Message); }
+        return ReadPath(path, maxBytes);
+    }
+
+    /// <summary>The same bounded read of a regular file anywhere (a relative path is taken from the
+    /// working folder): what the program reads from outside the data folder goes through here too.</summary>
+    public static FileRead ReadPath(string path, int maxBytes)
+    {
         try
         {
-            path = FullPath(name);
+            path = Path.GetFullPath(path);
             switch (FileType.Of(path))
             {
                 case FileType.Kind.Missing: return FileRead.Missing;
@@ -53,6 +62,7 @@ public static class FileStore
         try
         {
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
+            if (stream.Length > maxBytes) return new FileRead(ReadStatus.TooLarge, null, $"it is larger than {maxBytes} bytes");
             using var bytes = new MemoryStream();
             var chunk = new byte[64 * 1024];
             int n;

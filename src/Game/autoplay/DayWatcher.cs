@@ -8,6 +8,8 @@ public sealed class DayWatcher : Component
     public readonly List<DayReport> Days = new();
     /// <summary>Days whose end panel has shown.</summary>
     public int DaysOver { get; private set; }
+    /// <summary>Days whose store visit afterwards is over (the store left for another scene).</summary>
+    public int StoreVisitsOver { get; private set; }
 
     DayReport? current;
     Game_Manager? day;
@@ -25,14 +27,27 @@ public sealed class DayWatcher : Component
     {
         var go = new GameObject(nameof(DayWatcher));
         DontDestroyOnLoad(go);
-        return go.AddComponent<DayWatcher>();
+        var watcher = go.AddComponent<DayWatcher>();
+        // The visit is over the moment the next scene is built, before any of it runs: a season that stops
+        // there has bought what it bought and started nothing of the next day.
+        World.Current!.Scenes.SceneLoaded += watcher.SceneLoaded;
+        return watcher;
+    }
+
+    void SceneLoaded(string scene)
+    {
+        if (scene != SceneNames.Store && storeEntry is not null) CloseStore();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (World.Current is { } world) world.Scenes.SceneLoaded -= SceneLoaded;
     }
 
     protected override void LateUpdate()
     {
         var scene = World.Current!.Scenes.ActiveScene;
         if (scene == SceneNames.Store) WatchStore();
-        else if (storeEntry is not null) CloseStore();
         if (scene != SceneNames.GamePlay || !Game_Manager.HasInstance) return;
         var game = Game_Manager.Instance!;
         if (!ReferenceEquals(game, day)) Begin(game);
@@ -138,6 +153,7 @@ public sealed class DayWatcher : Component
         var before = storeEntry!;
         storeEntry = null;
         if (Days.Count == 0 || !System_ArchiveData_StoreData.HasInstance) return;
+        StoreVisitsOver = DaysOver;
         var after = Snapshot();
         var last = Days[^1];
         for (int i = 0; i < after.Count; i++)
