@@ -12,7 +12,7 @@ public static class CommandLine
     public const string Usage =
         "usage: ZombieShawarma [--data-dir DIR] [--scene NAME] [--boss] [--seed N] [--headless] [--frames N]\n" +
         "                      [--screenshot PATH] [--windowed WxH | --fullscreen] [--autoplay] [--days N]\n" +
-        "                      [--seeds K] [--report FILE] [--record FILE | --replay FILE] [--help]\n" +
+        "                      [--seeds K] [--report FILE] [--record FILE | --replay FILE] [--help] [--version]\n" +
         "  --data-dir DIR      folder of the save files and the log\n" +
         "  --scene NAME        start in one of: {scenes}\n" +
         "  --boss              start as if the boss button had been pressed\n" +
@@ -27,7 +27,8 @@ public static class CommandLine
         "  --seeds K           with --days: run the seeds S to S+K-1 side by side and summarise\n" +
         "  --report FILE       write the season's JSON report\n" +
         "  --record FILE       write every input with its step, to replay exactly\n" +
-        "  --replay FILE       play a recorded file back";
+        "  --replay FILE       play a recorded file back\n" +
+        "  --version           print the version and the commit it was built from";
 
     public static string UsageFor(IReadOnlyList<string> scenes) => Usage.Replace("{scenes}", string.Join(", ", scenes));
 
@@ -44,6 +45,7 @@ public static class CommandLine
         {
             string a = args[i];
             if (a is "--help" or "-h") return new Result(o with { Help = true }, null);
+            if (a is "--version") return new Result(o with { Version = true }, null);
             if (!a.StartsWith("--", StringComparison.Ordinal)) return Fail($"unexpected argument '{a}'");
             if (!seen.Add(a)) return Fail($"option {a} given twice");
 

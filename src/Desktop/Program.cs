@@ -21,6 +21,11 @@ public static class Program
             Console.WriteLine(usage);
             return 0;
         }
+        if (options.Version)
+        {
+            Console.WriteLine(BuildInfo.Line);
+            return 0;
+        }
         if (options.Seeds is not null) return SeedFanOut.Run(options);
         if (SeasonJit.Wanted(options)) return SeasonJit.Relaunch(args);
         if (!options.Headless && DisplayCheck.Problem(Environment.GetEnvironmentVariable) is { } noDisplay)
