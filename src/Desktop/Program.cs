@@ -7,6 +7,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        StartupTrace.EnteredMain();
         var parsed = CommandLine.Parse(args, SceneNames.All, GameBootstrap.DefaultScene);
         string usage = CommandLine.UsageFor(SceneNames.All);
         if (!parsed.Ok)
@@ -46,8 +47,10 @@ public static class Program
         if (options.Headless && options.Autoplay) Log.ToConsole = false;
         // The window's pictures and glyphs load on worker threads while the scene is built.
         var assets = options.Headless ? null : StartWindowAssets();
+        StartupTrace.Mark("font read, atlas and glyphs started");
         var session = GameSession.Start(options, replay);
         if (session is null) return 1;
+        StartupTrace.Mark("scene built");
         try
         {
             return options.Headless ? HeadlessRunner.Run(session) : RunWindow(session, assets!);
@@ -55,6 +58,7 @@ public static class Program
         finally
         {
             Log.CloseFile();
+            StartupTrace.Mark("closed");
         }
     }
 
