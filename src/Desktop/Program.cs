@@ -47,7 +47,6 @@ public static class Program
         if (options.Headless && options.Autoplay) Log.ToConsole = false;
         // The window's pictures and glyphs load on worker threads while the scene is built.
         var assets = options.Headless ? null : StartWindowAssets();
-        StartupTrace.Mark("font read, atlas and glyphs started");
         var session = GameSession.Start(options, replay);
         if (session is null) return 1;
         StartupTrace.Mark("scene built");
@@ -67,5 +66,10 @@ public static class Program
     static int RunWindow(GameSession session, WindowAssets assets) => WindowRunner.Run(session, assets);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static WindowAssets StartWindowAssets() => WindowAssets.StartLoading();
+    static WindowAssets StartWindowAssets()
+    {
+        var assets = WindowAssets.StartLoading();
+        StartupTrace.Mark("font read, atlas and glyphs started");
+        return assets;
+    }
 }
