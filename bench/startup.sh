@@ -5,7 +5,7 @@
 # alike; medians of wall time, CPU (user + sys) and peak resident memory (/usr/bin/time).
 # Development build: `dotnet build` (Debug) started with `dotnet`, as from the source tree; published build:
 # tools/publish.sh linux-x64 (which smoke-tests it), copied alone to a temporary folder.
-# Usage: bench/startup.sh [runs, default 7] [--trace]   (--trace: then one ZS_TRACE_STARTUP run of each build)
+# Usage: bench/startup.sh [runs, at least 5, default 7] [--trace]   (--trace: then one ZS_TRACE_STARTUP run of each build)
 # The last line: `startup: wall R.RRx cpu R.RRx peak +N MiB`, each figure the worse of the two builds
 # (wall and CPU as the game's median over the empty window's, memory as the difference).
 set -euo pipefail
@@ -19,7 +19,8 @@ for a in "$@"; do
     *) runs=$a ;;
   esac
 done
-[ "$runs" -ge 1 ] || { echo "startup.sh: runs must be at least 1" >&2; exit 2; }
+# Fewer than five runs give a median the machine's noise can move.
+[ "$runs" -ge 5 ] || { echo "startup.sh: runs must be at least 5" >&2; exit 2; }
 [ -x /usr/bin/time ] || { echo "startup.sh needs /usr/bin/time (apt-get install time)" >&2; exit 1; }
 if [ -z "${DISPLAY:-}" ]; then
   command -v xvfb-run >/dev/null 2>&1 || { echo "startup.sh needs a display or xvfb-run (apt-get install xvfb)" >&2; exit 1; }

@@ -62,7 +62,7 @@ internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
         ahead.Add(Task.Run(() =>
         {
             var (s, m) = Rasterise(cps);
-            StartupTrace.Mark($"{cps.Length} glyphs rasterised (worker)");
+            if (StartupTrace.On) StartupTrace.Mark($"{cps.Length} glyphs rasterised (worker)");
             return (cps, s, m);
         }));
     }

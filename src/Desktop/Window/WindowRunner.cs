@@ -47,7 +47,7 @@ internal static class WindowRunner
         bool wantedFullscreen = GameSettings.Current.Fullscreen;
         bool focused = true;
 
-        StartupTrace.Mark("icon set");
+        StartupTrace.Mark("icon set, window fitted");
         var atlas = assets.UploadAtlas();
         StartupTrace.Mark("atlas on the card (waited, uploaded, mipmaps)");
         var font = assets.Font;
