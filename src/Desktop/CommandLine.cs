@@ -12,7 +12,7 @@ public static class CommandLine
     public const string Usage =
         "usage: ZombieShawarma [--data-dir DIR] [--scene NAME] [--boss] [--seed N] [--headless] [--frames N]\n" +
         "                      [--screenshot PATH] [--windowed WxH | --fullscreen] [--autoplay] [--days N]\n" +
-        "                      [--seeds K] [--report FILE] [--record FILE | --replay FILE] [--help]\n" +
+        "                      [--seeds K] [--report FILE] [--record FILE | --replay FILE] [--help] [--version]\n" +
         "  --data-dir DIR      folder of the save files and the log\n" +
         "  --scene NAME        start in one of: {scenes}\n" +
         "  --boss              start the boss day in the kitchen, as the menu's boss button does; every\n" +
@@ -32,6 +32,7 @@ public static class CommandLine
         "  --record FILE       write every input with its step, to replay exactly (checked before playing)\n" +
         "  --replay FILE       play a recorded file back; a file that is not a whole replay of this game's\n" +
         "                      format is refused with exit 2\n" +
+        "  --version           print the version and the commit it was built from\n" +
         "One game plays on a data folder at a time; a second one says so and exits 1.";
 
     public static string UsageFor(IReadOnlyList<string> scenes) => Usage.Replace("{scenes}", string.Join(", ", scenes));
@@ -49,6 +50,7 @@ public static class CommandLine
         {
             string a = args[i];
             if (a is "--help" or "-h") return new Result(o with { Help = true }, null);
+            if (a is "--version") return new Result(o with { Version = true }, null);
             if (!a.StartsWith("--", StringComparison.Ordinal)) return Fail($"unexpected argument '{a}'");
             if (!seen.Add(a)) return Fail($"option {a} given twice");
 

@@ -25,4 +25,6 @@ public sealed record DesktopOptions
     public string? ReplayPath { get; init; }
     /// <summary>--help: print the usage and exit.</summary>
     public bool Help { get; init; }
+    /// <summary>--version: print the version and commit and exit.</summary>
+    public bool Version { get; init; }
 }

@@ -8,6 +8,7 @@ public static class Program
     public static int Main(string[] args)
     {
         ParentWatch.StartIfAsked();
+        StartupTrace.EnteredMain();
         var parsed = CommandLine.Parse(args, SceneNames.All, GameBootstrap.DefaultScene);
         string usage = CommandLine.UsageFor(SceneNames.All);
         if (!parsed.Ok)
@@ -20,6 +21,11 @@ public static class Program
         if (options.Help)
         {
             Console.WriteLine(usage);
+            return 0;
+        }
+        if (options.Version)
+        {
+            Console.WriteLine(BuildInfo.Line);
             return 0;
         }
         if (OutputProblem(options) is { } unwritable)
@@ -54,6 +60,7 @@ public static class Program
                 ShowInUse(assets, options, Application.persistentDataPath);
             return 1;
         }
+        StartupTrace.Mark("scene built");
         try
         {
             return options.Headless ? HeadlessRunner.Run(session) : RunWindow(session, assets!);
@@ -62,6 +69,7 @@ public static class Program
         {
             Log.CloseFile();
             session.ReleaseFolder();
+            StartupTrace.Mark("closed");
         }
     }
 
@@ -79,5 +87,10 @@ public static class Program
     static int RunWindow(GameSession session, WindowAssets assets) => WindowRunner.Run(session, assets);
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    static WindowAssets StartWindowAssets() => WindowAssets.StartLoading();
+    static WindowAssets StartWindowAssets()
+    {
+        var assets = WindowAssets.StartLoading();
+        StartupTrace.Mark("font read, atlas and glyphs started");
+        return assets;
+    }
 }

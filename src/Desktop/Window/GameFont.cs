@@ -59,7 +59,12 @@ internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
         if (pending.Count == 0 || ttf.Length == 0) return;
         var cps = pending.ToArray();
         pending.Clear();
-        ahead.Add(Task.Run(() => { var (s, m) = Rasterise(cps); return (cps, s, m); }));
+        ahead.Add(Task.Run(() =>
+        {
+            var (s, m) = Rasterise(cps);
+            if (StartupTrace.On) StartupTrace.Mark($"{cps.Length} glyphs rasterised (worker)");
+            return (cps, s, m);
+        }));
     }
 
     /// <summary>Notes every character of a text; new ones are made at the next <see cref="Flush"/>.</summary>

@@ -26,7 +26,12 @@ internal sealed class SpriteAtlas : IDisposable
 
     /// <summary>Starts reading the atlas pixels on a worker thread (no window needed yet).</summary>
     public static Task<(Image Image, AtlasIndex Index)> StartReading(string atlasFolder, string spriteFolder) =>
-        Task.Run(() => ReadPixels(atlasFolder, spriteFolder));
+        Task.Run(() =>
+        {
+            var pixels = ReadPixels(atlasFolder, spriteFolder);
+            StartupTrace.Mark("atlas decoded (worker)");
+            return pixels;
+        });
 
     /// <summary>The packed atlas, or, when it is missing or unreadable, the pictures packed now.</summary>
     public static unsafe (Image Image, AtlasIndex Index) ReadPixels(string atlasFolder, string spriteFolder)

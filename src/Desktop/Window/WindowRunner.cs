@@ -28,6 +28,7 @@ internal static class WindowRunner
         bool uncapped = Environment.GetEnvironmentVariable(UncappedVariable) == "1";
 
         assets.PrefetchTexts(world);
+        StartupTrace.Mark("scene's texts sent to the glyphs");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(w, h, Title);
@@ -36,6 +37,7 @@ internal static class WindowRunner
             Log.Error("the window could not be opened");
             return 1;
         }
+        StartupTrace.Mark("window open");
         WindowIcon.Set(AssetPaths.Icon);
         Raylib.SetExitKey(KeyboardKey.Null); // Esc belongs to the game (pause)
         Raylib.SetWindowMinSize(CommandLine.MinWindowSide, CommandLine.MinWindowSide);
@@ -45,11 +47,15 @@ internal static class WindowRunner
         bool wantedFullscreen = GameSettings.Current.Fullscreen;
         bool focused = true;
 
+        StartupTrace.Mark("icon set, window fitted");
         var atlas = assets.UploadAtlas();
+        StartupTrace.Mark("atlas on the card (waited, uploaded, mipmaps)");
         var font = assets.Font;
         var shaders = new CanvasShaders();
         var painter = new DrawListPainter(atlas, font, shaders);
+        StartupTrace.Mark("shaders and painter");
         var audio = new DeviceAudio();
+        StartupTrace.Mark("sound device");
         // A silent run never needs the samples.
         if (audio.Ready) Game.GameSounds.RenderInBackground();
         world.Audio.Backend = audio;
@@ -118,13 +124,16 @@ internal static class WindowRunner
             }
             if (framesDrawn >= WarmUpFrames) stepBytes += GC.GetAllocatedBytesForCurrentThread() - beforeSteps;
 
+            if (framesDrawn == 0) StartupTrace.Mark("first steps (scene started)");
             Renderer.Build(world, list);
             var viewport = Viewport(rw, rh);
             (drawnWidth, drawnHeight) = (rw, rh);
             painter.Prepare(list, viewport);
+            if (framesDrawn == 0) StartupTrace.Mark("first frame prepared (glyphs packed)");
             Raylib.BeginDrawing();
             Compose(painter, list, viewport);
             Raylib.EndDrawing();
+            if (framesDrawn == 0) StartupTrace.Mark("first frame shown");
             framesDrawn++;
             if (framesDrawn == WarmUpFrames)
             {
