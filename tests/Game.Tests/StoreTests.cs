@@ -362,9 +362,10 @@ public class StoreTests
         var row = game.Row(item);
         bool inKitchen = row.isPurchased || row.unLockPrice == 0;
 
+        // Pressed once: after each purchase the comparison moves on by itself.
+        game.PressUI("item_" + item);
         while (true)
         {
-            game.PressUI("item_" + item);
             game.Step();
             row = game.Row(item);
             int now = StoreUpgradeView.CurrentLevel(row);

@@ -74,8 +74,9 @@ public static partial class StoreScene
     {
         var r = V.DescribeCard;
         F.Card(ui, "HintCard", r, blocksPresses: false);
-        UiKit.Icon(ui, "HintIcon", "icon_store", new Rect(r.x + r.width / 2 - 70, r.y + 110, 140, 140));
-        F.Caption(ui, "Hint", "点击商品查看介绍", "Tap an item to see what it does", new Rect(r.x, r.y + 280, r.width, 0), 40, TextAlign.Center);
+        UiKit.Icon(ui, "HintIcon", "icon_store", new Rect(r.x + r.width / 2 - 70, r.y + r.height / 2 - 150, 140, 140));
+        F.Caption(ui, "Hint", "点击商品查看介绍", "Tap an item to see what it does", new Rect(r.x, r.y + r.height / 2 + 20, r.width, 0), 40,
+            TextAlign.Center);
 
         var describe = new GameObject("object_Describe", ui);
         F.Card(describe.transform, "DescribeCard", r);
