@@ -326,6 +326,105 @@ public class StoreTests
         Assert.Equal(("game_play", false), (game.World.Scenes.ActiveScene, game.Save().get_newgame()));
     }
 
+    /// <summary>The design rectangle every drawn part of the visible station drawings covers, per side.</summary>
+    static List<(string side, Rect drawn)> DrawnParts(GameHarness game)
+    {
+        var cam = Camera.main!;
+        var parts = new List<(string, Rect)>();
+        var root = game.Object("upgrade_pictures");
+        void Add(Component r, Vector2 size, Vector2 pivot)
+        {
+            var s = r.transform.lossyScale;
+            var extent = new Vector2(MathF.Abs(size.X * s.X), MathF.Abs(size.Y * s.Y)) * cam.DesignPixelsPerUnit;
+            var at = cam.WorldToDesign(r.transform.position);
+            var picture = r.transform;
+            while (picture.Parent!.gameObject != root) picture = picture.Parent;
+            parts.Add((picture.gameObject.name, new Rect(at.X - pivot.X * extent.X, at.Y - (1 - pivot.Y) * extent.Y, extent.X, extent.Y)));
+        }
+        foreach (var r in root.GetComponentsInChildren<ShapeRenderer>()) Add(r, r.size, r.pivot);
+        foreach (var r in root.GetComponentsInChildren<SpriteRenderer>())
+            if (r.sprite is { } sprite) Add(r, r.size.X > 0 ? r.size : sprite.Size, sprite.pivot);
+        return parts;
+    }
+
+    static string Text(GameHarness game, string name) => game.Object(name).GetComponent<Text>()!.text;
+
+    [Theory]
+    [MemberData(nameof(SoldItems))]
+    public void Every_stage_draws_the_station_now_and_after_the_next_purchase_inside_its_boxes(Equipment_Name item)
+    {
+        using var store = new Store();
+        var game = store.Game;
+        game.SetCoins(100_000);
+        store.Reopen();
+        var button = store.Button(item);
+        var view = store.Ui.object_Describe!.GetComponent<StoreUpgradeView>()!;
+        var row = game.Row(item);
+        bool inKitchen = row.isPurchased || row.unLockPrice == 0;
+
+        // Pressed once: after each purchase the comparison moves on by itself.
+        game.PressUI("item_" + item);
+        while (true)
+        {
+            game.Step();
+            row = game.Row(item);
+            int now = StoreUpgradeView.CurrentLevel(row);
+            int? next = StoreUpgradeView.NextLevel(row, button.itemMaxLevel);
+            Assert.Equal(now == 0, !inKitchen && !row.isPurchased);
+            Assert.Equal((now == 0, next is null), (game.Object("now_mark").activeSelf, game.Object("next_mark").activeSelf));
+            Assert.Equal(button.isFullLevel, next is null);
+            if (next is { } n) Assert.EndsWith(n.ToString(), Text(game, "next_head"));
+            Assert.NotEqual("", Text(game, next is null ? "now_fact_0" : "next_fact_0"));
+
+            var drawn = DrawnParts(game);
+            Assert.Equal((now > 0 ? 1 : 0) + (next is null ? 0 : 1), drawn.Select(p => p.side).Distinct().Count());
+            foreach (var (side, part) in drawn)
+            {
+                // Sides are told apart by their box: the left one is "now".
+                var box = part.center.X < view.next.box.x ? view.now.box : view.next.box;
+                Assert.True(part.x >= box.x - 1 && part.xMax <= box.xMax + 1 && part.y >= box.y - 1 && part.yMax <= box.yMax + 1,
+                    $"{side}: a part drawn at {part} leaves its box {box}");
+            }
+            if (button.isFullLevel) break;
+            game.PressUI("confirm_btn");
+        }
+    }
+
+    [Fact]
+    public void The_upgrade_shows_the_kitchens_own_figures_and_rack_and_greens_what_changes()
+    {
+        using var store = new Store();
+        var game = store.Game;
+        game.SetRow(Equipment_Name.Quillon烤架, purchased: true, level: 1);
+        store.Reopen();
+
+        game.PressUI("item_" + Equipment_Name.Quillon烤架);
+        game.Step();
+
+        string Seconds(float s) => s.ToString(System.Globalization.CultureInfo.InvariantCulture) + "秒";
+        Assert.Equal(("烤位  " + Equipt_Sume_Cook.Places, "烤位  " + Equipt_Sume_Cook.Places), (Text(game, "now_fact_0"), Text(game, "next_fact_0")));
+        Assert.Equal(("烤熟  " + Seconds(Equipt_Sume_Cook.CookTime), "烤熟  " + Seconds(Equipt_Sume_Cook.FastCookTime)),
+            (Text(game, "now_fact_1"), Text(game, "next_fact_1")));
+        Assert.Equal("Cooked in  " + Equipt_Sume_Cook.FastCookTime + " s", Text(game, "next_fact_1Gloss"));
+        Color Ink(string name) => game.Object(name).GetComponent<Text>()!.color;
+        Assert.Equal((PanelLook.Ink, StoreLook.ChangedInk), (Ink("next_fact_0"), Ink("next_fact_1")));
+
+        // Each side is the grill's own drawing at its level: the charcoal rack now, the steel one after.
+        var grills = game.Object("upgrade_pictures").GetComponentsInChildren<Equipt_Sume_Cook>();
+        Assert.Equal(2, grills.Count);
+        Assert.Equal((true, false, false, true), (grills[0].lv_1_image!.activeInHierarchy, grills[0].lv_2_image!.activeInHierarchy,
+            grills[1].lv_1_image!.activeInHierarchy, grills[1].lv_2_image!.activeInHierarchy));
+        // Nothing of the kitchen's play runs in the store.
+        Assert.All(grills, g => Assert.False(g.isActiveAndEnabled));
+
+        // The drawings are painted over the panel's card, not hidden under it.
+        var list = new DrawList();
+        Renderer.Build(game.World, list);
+        int card = list.Commands.FindIndex(c => c.Name == "DescribeCard");
+        int rack = list.Commands.FindIndex(c => c.Name == "Grate");
+        Assert.True(card >= 0 && rack > card, $"the card is painted at {card}, the rack at {rack}");
+    }
+
     public static TheoryData<Equipment_Name> SoldItems()
     {
         var items = new TheoryData<Equipment_Name>();

@@ -69,9 +69,34 @@ public static class StoreLook
     public const float CellNameSize = 30, CellPriceSize = 28;
 
     // Right column: the description (or the boss tip) over a hint, and the boss entry under it.
-    public static readonly Rect DescribeCard = new(1290, 140, 680, 500);
-    public static readonly Rect BossCard = new(1290, 656, 680, 224);
-    public const float DescribeSize = 34, DescribeGlossSize = 25, TipGlossSize = 28;
+    public static readonly Rect DescribeCard = new(1290, 140, 680, 618);
+    public static readonly Rect BossCard = new(1290, 770, 680, 110);
+    public const float DescribeSize = 26, DescribeGlossSize = 19, TipGlossSize = 26;
+
+    // Inside the description card (relative to its top-left corner): the comparison's two sides under the
+    // title (a head, the station's drawing in a box, up to three figures), then the item's text, its price and buy.
+    public const float SideTop = 110, SideInset = 24, SideWidth = 290, SideHeadSize = 26, SideHeadHeight = 50;
+    public const float SideBoxHeight = 112, SideBoxRadius = 16, SidePadding = 10, FactGap = 4, FactHeight = 50, FactSize = 26, FactGlossSize = 18;
+    public const float ArrowSize = 56;
+    public const int MaxFacts = 3;
+    public static readonly Color SideBox = Color.Hex("#F2E2C8");
+    /// <summary>A figure the upgrade changes.</summary>
+    public static readonly Color ChangedInk = Color.Hex("#2E8B3A");
+    public static readonly Rect DescribeText = new(32, 430, 616, 62);
+    public static readonly Rect DescribeGloss = new(32, 494, 616, 46);
+    public static readonly Rect CostIcon = new(28, 554, 52, 52);
+    public static readonly Rect CostText = new(88, 548, 230, 64);
+    public const float CostSize = 44;
+    public static readonly Rect MaxMark = new(28, 550, 288, 60);
+    public static readonly Rect BuyButton = new(340, 546, 316, 60);
+
+    // Inside the boss entry.
+    public static readonly Rect BossPicture = new(18, 10, 90, 90);
+    public static readonly Rect BossLock = new(66, 54, 48, 48);
+    public static readonly Rect BossName = new(126, 12, 300, 0);
+    public static readonly Rect BossDays = new(400, 6, 260, 60);
+    public static readonly Rect BossDaysGloss = new(400, 68, 260, 34);
+    public const float BossNameSize = 40, BossDaysSize = 52;
 
     // Effect when an item reaches its last picture.
     public const float VfxSeconds = 0.9f;

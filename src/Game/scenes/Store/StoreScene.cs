@@ -14,7 +14,9 @@ public static partial class StoreScene
     public static void Build()
     {
         F.Build(isMenuScene: false);
-        var ui = UiKit.Canvas("StoreUI", V.UiSortingOrder).transform;
+        // Laid over the camera's view in the world, so the kitchen's own station drawings can stand on its cards.
+        var ui = UIFactory.WorldCanvas(null, "StoreUI", new Vector2(Screen.DesignWidth, Screen.DesignHeight), V.UiSortingOrder,
+            2 * SceneCamera.OrthographicSize / Screen.DesignHeight).transform;
         var panels = UiKit.Canvas("StorePanels", V.PanelsSortingOrder).transform;
         UiKit.Panel(ui, "Veil", new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight), V.Veil);
 
@@ -24,9 +26,16 @@ public static partial class StoreScene
 
         BuildTopBar(ui, store, control);
         var title = BuildDescribe(ui, store);
-        BuildItems(ui, store, LevelVfx(), title);
+        var upgrade = store.object_Describe!.GetComponent<StoreUpgradeView>()!;
+        BuildItems(ui, store, LevelVfx(), title, upgrade);
         BuildBoss(ui, store);
         BuildFeedback(ui, store, store.text_CostCoin!);
+        var feedback = store.bought;
+        store.bought = () =>
+        {
+            feedback?.Invoke();
+            upgrade.Refresh();
+        };
         control.pause_panel = BuildLeavePanel(panels, control);
     }
 
@@ -65,8 +74,9 @@ public static partial class StoreScene
     {
         var r = V.DescribeCard;
         F.Card(ui, "HintCard", r, blocksPresses: false);
-        UiKit.Icon(ui, "HintIcon", "icon_store", new Rect(r.x + r.width / 2 - 70, r.y + 110, 140, 140));
-        F.Caption(ui, "Hint", "点击商品查看介绍", "Tap an item to see what it does", new Rect(r.x, r.y + 280, r.width, 0), 40, TextAlign.Center);
+        UiKit.Icon(ui, "HintIcon", "icon_store", new Rect(r.x + r.width / 2 - 70, r.y + r.height / 2 - 150, 140, 140));
+        F.Caption(ui, "Hint", "点击商品查看介绍", "Tap an item to see what it does", new Rect(r.x, r.y + r.height / 2 + 20, r.width, 0), 40,
+            TextAlign.Center);
 
         var describe = new GameObject("object_Describe", ui);
         F.Card(describe.transform, "DescribeCard", r);
@@ -74,17 +84,15 @@ public static partial class StoreScene
         var name = F.Caption(describe.transform, "DescribeTitle", "商品介绍", "Details", new Rect(r.x + 32, r.y + 22, 500, 0), 44);
         var gloss = describe.transform.Find("DescribeTitleGloss")!.gameObject.GetComponent<Text>()!;
         F.Close(describe.transform, "DescribeClose", new Rect(r.x + r.width - 88, r.y + 22, 64, 64), () => store.hide_deriction());
-        store.text_Describe = UiKit.Label(describe.transform, "text_Describe", "", new Rect(r.x + 32, r.y + 120, r.width - 64, 130),
-            V.DescribeSize, P.Ink, TextAlign.Left);
+        BuildUpgrade(describe, r);
+        store.text_Describe = UiKit.Label(describe.transform, "text_Describe", "", Inside(r, V.DescribeText), V.DescribeSize, P.Ink, TextAlign.Left);
         store.text_Describe.VerticalAlignment = TextVerticalAlign.Top;
-        Gloss(describe, store.text_Describe, new Rect(r.x + 32, r.y + 254, r.width - 64, 70), V.DescribeGlossSize,
+        Gloss(describe, store.text_Describe, Inside(r, V.DescribeGloss), V.DescribeGlossSize,
             StoreGlosses.ForDescriptions(SOData_StoreData.Shipped.shopItems));
-        var costIcon = UiKit.Icon(describe.transform, "CostIcon", "icon_coin", new Rect(r.x + 32, r.y + 334, 64, 64));
-        store.text_CostCoin = UiKit.Label(describe.transform, "text_CostCoin", "", new Rect(r.x + 106, r.y + 330, 260, 72), 50, P.Ink,
-            TextAlign.Left);
-        store.max_btn = MaxMark(describe.transform, new Rect(r.x + r.width - 320, r.y + 332, 288, 68));
-        var confirm = F.Action(describe.transform, "confirm_btn", new Rect(r.x + 32, r.y + r.height - 100, r.width - 64, 80), "购买", "Buy",
-            "icon_check", P.Go, store.confirm_shop);
+        var costIcon = UiKit.Icon(describe.transform, "CostIcon", "icon_coin", Inside(r, V.CostIcon));
+        store.text_CostCoin = UiKit.Label(describe.transform, "text_CostCoin", "", Inside(r, V.CostText), V.CostSize, P.Ink, TextAlign.Left);
+        store.max_btn = MaxMark(describe.transform, Inside(r, V.MaxMark));
+        var confirm = F.Action(describe.transform, "confirm_btn", Inside(r, V.BuyButton), "购买", "Buy", "icon_check", P.Go, store.confirm_shop);
         var off = describe.AddComponent<ButtonOffWhileShown>();
         off.button = confirm;
         off.marker = store.max_btn;
@@ -102,6 +110,8 @@ public static partial class StoreScene
         tip.SetActive(false);
         return (name, gloss);
     }
+
+    static Rect Inside(Rect card, Rect r) => new(card.x + r.x, card.y + r.y, r.width, r.height);
 
     /// <summary>A smaller English line under a Chinese label, following what the label reads.</summary>
     static void Gloss(GameObject panel, Text source, Rect rect, float size, Dictionary<string, string> glosses)
@@ -127,7 +137,7 @@ public static partial class StoreScene
         return mark;
     }
 
-    static void BuildItems(Transform ui, UIStore store, Template vfx, (Text name, Text gloss) title)
+    static void BuildItems(Transform ui, UIStore store, Template vfx, (Text name, Text gloss) title, StoreUpgradeView upgrade)
     {
         var table = SOData_StoreData.Shipped.shopItems;
         for (int i = 0; i < V.Items.Length; i++)
@@ -144,6 +154,7 @@ public static partial class StoreScene
             {
                 title.name.text = item.label;
                 title.gloss.text = item.gloss;
+                upgrade.Show(item.name, item.maxLevel);
             });
         }
     }
@@ -219,14 +230,13 @@ public static partial class StoreScene
         button.itemName = Equipment_Name.zombie;
         button.uiStore = store;
 
-        var picture = UiKit.Icon(card.transform, "zombie_sprite", V.BossSprite, new Rect(24, 22, 180, 180));
+        var picture = UiKit.Icon(card.transform, "zombie_sprite", V.BossSprite, V.BossPicture);
         picture.color = Color.white.WithAlpha(V.BossPictureAlpha);
         store.zombie_sprite = picture;
-        store.lock_image = UiKit.Icon(card.transform, "lock_image", "lock", new Rect(130, 118, 84, 84)).gameObject;
-        F.Caption(card.transform, "BossName", "僵王 Vaskor", "The zombie king", new Rect(230, 30, r.width - 260, 0), 46);
-        store.zombie_day_text = UiKit.Label(card.transform, "zombie_day_text", "", new Rect(230, 124, r.width - 260, 76), 56, V.BossInk,
-            TextAlign.Left);
-        Gloss(card, store.zombie_day_text, new Rect(440, 146, r.width - 460, 40), V.TipGlossSize, StoreGlosses.ForCountdown());
+        store.lock_image = UiKit.Icon(card.transform, "lock_image", "lock", V.BossLock).gameObject;
+        F.Caption(card.transform, "BossName", "僵王 Vaskor", "The zombie king", V.BossName, V.BossNameSize);
+        store.zombie_day_text = UiKit.Label(card.transform, "zombie_day_text", "", V.BossDays, V.BossDaysSize, V.BossInk, TextAlign.Right);
+        Gloss(card, store.zombie_day_text, V.BossDaysGloss, V.TipGlossSize, StoreGlosses.ForCountdown());
         Pressable(card);
     }
 

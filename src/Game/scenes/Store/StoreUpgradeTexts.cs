@@ -1,0 +1,109 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>The store's words for what a level of a station does, in Chinese and English, and the figures
+/// behind them. Every figure is read from the value the kitchen plays with, so a retuned station reads right
+/// in the store without a second edit.</summary>
+public static class StoreUpgradeTexts
+{
+    /// <summary>A Chinese text and its English line.</summary>
+    public readonly record struct Words(string zh, string en);
+
+    /// <summary>One thing a level does: what is measured and how much.</summary>
+    public readonly record struct Fact(Words label, Words value);
+
+    public static readonly Words Now = new("现在", "Now");
+    public static readonly Words Next = new("升级后", "After upgrade");
+    public static readonly Words Bought = new("购买后", "Once bought");
+    public static readonly Words NotOwned = new("未拥有", "Not owned yet");
+    public static readonly Words TopLevel = new("已满级", "Top level");
+    public static readonly Words Level = new("等级", "Level");
+
+    static readonly Words Yes = new("是", "yes"), No = new("否", "no");
+    static readonly Words Holds = new("容量", "Holds"), ShotEvery = new("补货间隔", "Refill shot every"),
+        RefillsItself = new("自动补货", "Refills by itself"), PlantsItself = new("自己种植物", "Plants by himself"),
+        SidesItself = new("自己补配菜", "Refills garlic, mushrooms"), LaysItself = new("自动出饼", "Lays flatbreads by itself"),
+        Sauce = new("淋辣酱", "Adds hot sauce"), CutIn = new("切一根玉米", "Cuts a corn in"), CutsItself = new("自动切", "Cuts by itself"),
+        Places = new("烤位", "Places"), ToastIn = new("烤好", "Toasted in"), CookIn = new("烤熟", "Cooked in"),
+        Taps = new("出水口", "Taps"), CupIn = new("一杯", "A cup in"), PoursItself = new("自动倒", "Pours by itself");
+
+    /// <summary>What <paramref name="name"/> does at play level <paramref name="level"/> (1 and up); the same
+    /// labels in the same order at every level, so two levels read side by side.</summary>
+    public static List<Fact> At(Equipment_Name name, int level)
+    {
+        var facts = new List<Fact>(3);
+        switch (name)
+        {
+            case Equipment_Name.Orvel:
+                facts.Add(new(PlantsItself, YesNo(level >= 2)));
+                facts.Add(new(SidesItself, YesNo(level >= 3)));
+                break;
+            case Equipment_Name.豌豆槽:
+                facts.Add(new(Holds, Count(SlotTuning.PeaCapacity)));
+                facts.Add(new(ShotEvery, Seconds(SlotTuning.PeaShotInterval[Math.Clamp(level - 1, 0, SlotTuning.PeaShotInterval.Length - 1)])));
+                facts.Add(new(RefillsItself, YesNo(level >= 3)));
+                break;
+            case Equipment_Name.卷心菜槽:
+                Planted(facts, SlotTuning.CabbageCapacity, level);
+                break;
+            case Equipment_Name.玉米槽:
+                Planted(facts, SlotTuning.CornCapacity, level);
+                break;
+            case Equipment_Name.玉米饼槽:
+                facts.Add(new(Holds, Count(SlotTuning.CornCakeCapacity)));
+                break;
+            case Equipment_Name.圆饼:
+                facts.Add(new(LaysItself, YesNo(level >= Tacoo_Equipt.AutoLevel)));
+                break;
+            case Equipment_Name.辣椒:
+                facts.Add(new(Sauce, Yes));
+                break;
+            case Equipment_Name.菜板:
+                facts.Add(new(CutIn, Seconds(CuttingBoardTuning.CutTime)));
+                facts.Add(new(CutsItself, YesNo(level >= 2)));
+                break;
+            case Equipment_Name.烤盘:
+                facts.Add(new(Places, Count(Equipment_cook_slot.Places)));
+                facts.Add(new(ToastIn, Seconds(GrillTuning.HitTime * GrillTuning.HitTime)));
+                break;
+            case Equipment_Name.大蒜:
+                facts.Add(new(Holds, Count(GarlicTrayTuning.MaxCount)));
+                break;
+            case Equipment_Name.Quillon烤架:
+                facts.Add(new(Places, Count(Equipt_Sume_Cook.Places)));
+                facts.Add(new(CookIn, Seconds(level >= 2 ? Equipt_Sume_Cook.FastCookTime : Equipt_Sume_Cook.CookTime)));
+                break;
+            case Equipment_Name.饮料机:
+                // A cup fills in the square of the machine's fill time.
+                float fill = level >= 2 ? Equip_Water_match.AutoFillTime : DrinkMachineTuning.FillTime;
+                facts.Add(new(Taps, Count(level >= 2 ? 2 : 1)));
+                facts.Add(new(CupIn, Seconds(fill * fill)));
+                facts.Add(new(PoursItself, YesNo(level >= 2)));
+                break;
+        }
+        return facts;
+    }
+
+    /// <summary>A cabbage or corn slot: the planted shooter's interval follows the slot's level.</summary>
+    static void Planted(List<Fact> facts, int capacity, int level)
+    {
+        facts.Add(new(Holds, Count(capacity)));
+        facts.Add(new(ShotEvery, Seconds(SlotTuning.PlantedShotInterval[Math.Clamp(level, 0, SlotTuning.PlantedShotInterval.Length - 1)])));
+    }
+
+    static Words YesNo(bool yes) => yes ? Yes : No;
+
+    static Words Count(int n)
+    {
+        string s = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return new(s, s);
+    }
+
+    static Words Seconds(float s)
+    {
+        string n = MathF.Round(s, 2).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
+        return new(n + "秒", n + " s");
+    }
+
+    /// <summary>"等级 N" / "Level N".</summary>
+    public static Words LevelOf(int level) => new(Level.zh + " " + level, Level.en + " " + level);
+}
