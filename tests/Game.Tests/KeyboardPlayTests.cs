@@ -234,6 +234,27 @@ public class KeyboardPlayTests
     }
 
     [Fact]
+    public void A_recording_hears_the_keys_and_not_the_moves_they_make_while_the_autoplay_player_is_heard_as_before()
+    {
+        using var s = new CustomerScene(Everything());
+        s.Game.Run(0.5f);
+        var heard = new List<InputEvent>();
+        s.Game.World.Input.Listener = heard.Add;
+        var swept = Situations[KeyActionId.Coins](s);
+        s.Game.World.Input.KeyDown(K(KeyActionId.Coins));
+        Assert.True(s.Game.StepUntil(swept, 90 * 2));
+        s.Game.World.Input.KeyUp(K(KeyActionId.Coins));
+        s.Game.Step();
+        Assert.Equal(new[] { InputEventKind.KeyDown, InputEventKind.KeyUp }, heard.Select(e => e.Kind));
+
+        heard.Clear();
+        AutoPlayer.Install(showHint: false);
+        Assert.True(s.Game.StepUntil(() => heard.Count > 0, 90 * 5));
+        Assert.All(heard, e => Assert.Equal(AutoTuning.Finger, e.Code));
+        Assert.Equal(1, s.Game.Get<KeyboardPlay>().Hand.Gestures);
+    }
+
+    [Fact]
     public void Holding_shift_shows_a_cap_over_each_thing_a_key_acts_on_now_with_its_key()
     {
         using var game = new GameHarness();
