@@ -39,7 +39,10 @@ public static class KeyMoves
         return null;
     }
 
-    public static Vector3? SeatCap(int seat) => Seated(seat)?.transform.position;
+    /// <summary>On the customer's chest, clear of its anger bar and its bubble.</summary>
+    public static Vector3? SeatCap(int seat) => Seated(seat) is { } z ? z.transform.position + SeatCapDrop : null;
+
+    static readonly Vector3 SeatCapDrop = new(0f, -1.5f, 0f);
 
     /// <summary>Hands the seat's customer what a finger holds, else the first ready thing its bubble asks for:
     /// a roll, then a side dish, then a cup.</summary>
