@@ -255,6 +255,15 @@ public class KeyboardPlayTests
     }
 
     [Fact]
+    public void Every_action_has_a_row_in_its_place_and_a_key_of_its_own_that_the_game_does_not_keep()
+    {
+        Assert.Equal(Enum.GetValues<KeyActionId>(), KeyActions.All.Select(a => a.Id));
+        var keys = KeyActions.All.Select(a => KeyBindings.KeyFor(a.Id)).ToList();
+        Assert.Equal(keys.Count, keys.Distinct().Count());
+        Assert.Empty(keys.Intersect(KeyBindings.Reserved));
+    }
+
+    [Fact]
     public void Holding_shift_shows_a_cap_over_each_thing_a_key_acts_on_now_with_its_key()
     {
         using var game = new GameHarness();
