@@ -35,6 +35,38 @@ public sealed class ReplayTests : IDisposable
         Assert.NotEmpty(day["purchases"]!.AsArray());
     }
 
+    /// <summary>A first day played by keys alone, at a person's pace: plant, lay, fill, roll, hand it to each
+    /// seat in turn, sweep the coins.</summary>
+    static ReplayFile KeyboardDay()
+    {
+        var f = new ReplayFile { Seed = 11, Scene = "game_play", Steps = 90 * 100 };
+        Key[] round = { Key.Tab, Key.Enter, Key.Space, Key.Alpha2, Key.Alpha3, Key.Alpha4, Key.R, Key.Z, Key.X, Key.C, Key.V, Key.A };
+        for (int step = 90, i = 0; step < f.Steps - 20; step += 40, i++)
+        {
+            var key = round[i % round.Length];
+            f.Events.Add(new ReplayFile.RecordedEvent(step, InputEventKind.KeyDown, (int)key, 0, 0));
+            f.Events.Add(new ReplayFile.RecordedEvent(step + 6, InputEventKind.KeyUp, (int)key, 0, 0));
+        }
+        return f;
+    }
+
+    [Fact]
+    public void A_keyboard_only_day_replays_to_the_same_save_bytes_and_serves_customers()
+    {
+        string tape = Write(KeyboardDay());
+        var runs = new[] { "a", "b" }.Select(name =>
+        {
+            Directory.CreateDirectory(In(name));
+            var run = ProgramProcess.Run("--headless", "--replay", tape, "--data-dir", In(name), "--report", In(name + ".json"));
+            Assert.True(run.code == 0, run.output);
+            return File.ReadAllBytes(Path.Combine(In(name), "ArchiveData_StoreData.json"));
+        }).ToArray();
+        Assert.Equal(runs[0], runs[1]);
+        var day = JsonNode.Parse(File.ReadAllText(In("a.json")))!["days"]!.AsArray()[0]!;
+        Assert.True(day["customers"]!["served"]!.GetValue<int>() > 0, day.ToJsonString());
+        Assert.True(day["coins"]!["collected"]!.GetValue<int>() > 0, day.ToJsonString());
+    }
+
     static string Sample()
     {
         var f = new ReplayFile { Seed = 3, Scene = "menu_scene", Save = "{\"a\":1}", Steps = 40 };

@@ -2,8 +2,8 @@ using Raylib_cs;
 
 namespace ZombieShawarma.Desktop;
 
-/// <summary>Reads the mouse, touches and keys from raylib once per drawn frame and reports them to the
-/// engine's input in its screen points (render pixels, origin bottom-left).</summary>
+/// <summary>Reads the mouse, touches and keys once per drawn frame (from raylib, or a test's frames) and
+/// reports them to the engine's input in its screen points (render pixels, origin bottom-left).</summary>
 internal sealed class DesktopInput
 {
     static readonly (KeyboardKey raylib, Key key)[] keyMap = BuildKeyMap();
@@ -13,25 +13,31 @@ internal sealed class DesktopInput
     readonly int[] touchIds = new int[PointerTracker.MaxTouches];
     readonly Vector2[] touchPos = new Vector2[PointerTracker.MaxTouches];
 
-    public void Poll(InputSystem input, int renderHeight)
+    public void Poll(InputSystem input, int renderHeight, IFrameInput frame)
     {
-        var mouse = Letterbox.WindowToScreen(Raylib.GetMousePosition(), renderHeight);
-        bool left = Raylib.IsMouseButtonDown(MouseButton.Left);
-        int n = Math.Min(Raylib.GetTouchPointCount(), PointerTracker.MaxTouches);
+        var mouse = Letterbox.WindowToScreen(frame.MousePosition, renderHeight);
+        bool left = frame.IsMouseButtonDown(MouseButton.Left);
+        int n = Math.Min(frame.TouchCount, PointerTracker.MaxTouches);
         for (int i = 0; i < n; i++)
         {
-            touchIds[i] = Raylib.GetTouchPointId(i);
-            touchPos[i] = Letterbox.WindowToScreen(Raylib.GetTouchPosition(i), renderHeight);
+            touchIds[i] = frame.TouchId(i);
+            touchPos[i] = Letterbox.WindowToScreen(frame.TouchPosition(i), renderHeight);
+        }
+        // A click released inside the frame first, as the press and release it was, where it happened.
+        for (int c = frame.QuickClicks; c > 0 && n == 0 && !left; c--)
+        {
+            pointers.Update(input, mouse, true, default, default);
+            pointers.Update(input, mouse, false, default, default);
         }
         pointers.Update(input, mouse, left, touchIds.AsSpan(0, n), touchPos.AsSpan(0, n));
-        input.SetMouseButton(1, Raylib.IsMouseButtonDown(MouseButton.Right));
-        input.SetMouseButton(2, Raylib.IsMouseButtonDown(MouseButton.Middle));
+        input.SetMouseButton(1, frame.IsMouseButtonDown(MouseButton.Right));
+        input.SetMouseButton(2, frame.IsMouseButtonDown(MouseButton.Middle));
 
         for (int i = 0; i < keyMap.Length; i++)
         {
-            bool now = Raylib.IsKeyDown(keyMap[i].raylib);
+            bool now = frame.IsKeyDown(keyMap[i].raylib);
             // A press and release inside one poll is only in the key queue; report it as a tap.
-            if (!now && !down[i] && Raylib.IsKeyPressed(keyMap[i].raylib))
+            if (!now && !down[i] && frame.IsKeyPressed(keyMap[i].raylib))
             {
                 input.KeyDown(keyMap[i].key);
                 input.KeyUp(keyMap[i].key);

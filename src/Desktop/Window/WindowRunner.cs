@@ -60,6 +60,7 @@ internal static class WindowRunner
         if (audio.Ready) Game.GameSounds.RenderInBackground();
         world.Audio.Backend = audio;
         var input = new DesktopInput();
+        using var frameInput = new RaylibFrameInput();
         var clock = new FrameClock();
         var list = new DrawList();
 
@@ -105,7 +106,8 @@ internal static class WindowRunner
             int rw = Raylib.GetRenderWidth(), rh = Raylib.GetRenderHeight();
             Screen.width = rw;
             Screen.height = rh;
-            input.Poll(world.Input, rh);
+            frameInput.BeginFrame();
+            input.Poll(world.Input, rh, frameInput);
 
             double now = sw.Elapsed.TotalSeconds;
             int steps = clock.Advance(now - last, Time.FixedStep);

@@ -46,7 +46,17 @@ public sealed class InputSystem
     /// <summary>Hears every pointer and key event as it is reported (a recorder of replays).</summary>
     public Action<InputEvent>? Listener { get; set; }
 
-    void Tell(InputEventKind kind, int code, Vector2 screen) => Listener?.Invoke(new InputEvent(Time.frameCount, kind, code, screen));
+    readonly HashSet<int> unheard = new();
+
+    /// <summary>The listener does not hear this finger: the game moves it itself from input already heard
+    /// (keys), so a replay of that input moves it again.</summary>
+    public void Unheard(int fingerId) => unheard.Add(fingerId);
+
+    void Tell(InputEventKind kind, int code, Vector2 screen)
+    {
+        if (Listener is null || kind <= InputEventKind.PointerCancel && unheard.Contains(code)) return;
+        Listener(new InputEvent(Time.frameCount, kind, code, screen));
+    }
 
     /// <summary>Fingers held down at once; a further finger is ignored (no screen reports more, and every
     /// held finger is visited each step).</summary>

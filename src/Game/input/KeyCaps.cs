@@ -1,16 +1,18 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>While the hint key is held, a key cap hangs over every station a key presses now (and over the
-/// planting menu's button and chosen card), so the keys can be learnt at a glance.</summary>
+/// <summary>While the hint key is held, a key cap hangs over everything a key acts on now (one cap per row of
+/// <see cref="KeyActions"/>, showing the action's key), and over the planting menu's button and chosen card,
+/// so the keys can be learnt at a glance.</summary>
 public sealed class KeyCaps : Component
 {
-    public KeyboardPlay? play;
+    /// <summary>One cap per row of <see cref="KeyActions.All"/>, with its label.</summary>
     public readonly List<GameObject> caps = new();
+    public readonly List<Text?> labels = new();
     public Key[] hintKeys = Array.Empty<Key>();
     /// <summary>Design pixels from a station's point up to its cap.</summary>
     public float lift;
-    /// <summary>Caps that sit on the interface rather than on a station, shown with the others.</summary>
-    public readonly List<GameObject> fixedCaps = new();
+    /// <summary>Caps that sit on the interface rather than on a station, shown with the others, and their actions.</summary>
+    public readonly List<(GameObject cap, KeyActionId action)> fixedCaps = new();
 
     public bool Showing { get; private set; }
 
@@ -19,16 +21,30 @@ public sealed class KeyCaps : Component
         bool held = false;
         foreach (var k in hintKeys) held |= Input.GetKey(k);
         Showing = held;
-        foreach (var c in fixedCaps) if (c.activeSelf != held) c.SetActive(held);
-        if (play is null) return;
-        for (int i = 0; i < caps.Count && i < play.keys.Count; i++)
+        foreach (var (cap, action) in fixedCaps)
         {
-            var target = held ? play.keys[i].Target() : null;
-            bool show = target is not null && KeyboardPlay.Pressable(target);
-            if (caps[i].activeSelf != show) caps[i].SetActive(show);
+            if (cap.activeSelf == held) continue;
+            cap.SetActive(held);
+            if (held) Label(cap.GetComponentInChildren<Text>(includeInactive: true), action);
+        }
+        var all = KeyActions.All;
+        for (int i = 0; i < caps.Count && i < all.Length; i++)
+        {
+            var at = held ? all[i].CapAt() : null;
+            bool show = at is not null;
+            if (caps[i].activeSelf != show)
+            {
+                caps[i].SetActive(show);
+                if (show && i < labels.Count) Label(labels[i], all[i].Id);
+            }
             if (!show) continue;
-            var p = GuidePointer.ToDesign(target!.transform.position);
+            var p = GuidePointer.ToDesign(at!.Value);
             caps[i].GetComponent<RectTransform>()!.anchoredPosition = new Vector2(p.X, -(p.Y - lift));
         }
+    }
+
+    static void Label(Text? label, KeyActionId action)
+    {
+        if (label is not null) label.text = KeyBindings.CapText(KeyBindings.KeyFor(action));
     }
 }

@@ -8,7 +8,6 @@ public sealed class PlantMenuKeys : Component
     public Plan_Menu? menu;
     public Button? toggle;
     public readonly List<Button> cards = new();
-    public Key cycleKey, plantKey;
     /// <summary>Marks the chosen card (shown around it).</summary>
     public Action<Button?>? Focused;
 
@@ -21,8 +20,8 @@ public sealed class PlantMenuKeys : Component
         if (menu is null || Input_Manager.Instance is { dont_input: true }) return;
         // Closed by the mouse or a card: start again from the first card next time.
         if (!menu.is_show && chosen >= 0) Choose(-1);
-        if (Input.GetKeyDown(cycleKey)) Cycle();
-        else if (Input.GetKeyDown(plantKey) && Chosen is { } card) card.Click();
+        if (Input.GetKeyDown(KeyBindings.KeyFor(KeyActionId.PlantCycle))) Cycle();
+        else if (Input.GetKeyDown(KeyBindings.KeyFor(KeyActionId.Plant)) && Chosen is { } card) card.Click();
     }
 
     public void Cycle()

@@ -17,6 +17,11 @@ public abstract class ServeSideDish : IAutoSkill
     protected abstract Food_Info? Ready(Equipment_Base station);
     protected abstract bool RunningShort(Equipment_Base station);
 
+    /// <summary>A piece that can be handed out now, or null.</summary>
+    public Food_Info? ReadyPiece() => Usable(out var station) ? Ready(station) : null;
+
+    public food_type Kind => Dish;
+
     public bool TryAct(AutoHand hand)
     {
         if (!Usable(out var station)) return false;

@@ -52,7 +52,8 @@ public sealed class TendGrill : IAutoSkill
     /// <summary>The roll's clock runs 1 / Hit_Time a second and burns at 2 Hit_Time.</summary>
     public static float SecondsToBurn(com_shawema roll) => (2f * roll.Hit_Time - roll.Cur_Hit_Time) * roll.Hit_Time;
 
-    static bool TableSpot(out Vector3 spot)
+    /// <summary>A free place on the table for a roll.</summary>
+    public static bool TableSpot(out Vector3 spot)
     {
         spot = default;
         if (!Shawema_Manager.HasInstance) return false;

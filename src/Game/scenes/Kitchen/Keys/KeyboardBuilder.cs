@@ -2,29 +2,28 @@ namespace ZombieShawarma.Game;
 
 using V = KeyboardLook;
 
-/// <summary>Keyboard play for the kitchen: the bins, the flatbread, the roll and the planting menu, each key
-/// bound to the press of its station, and the key caps shown while Shift is held.</summary>
+/// <summary>Keyboard play for the kitchen: every row of <see cref="KeyActions"/>, the planting menu's keys, and
+/// the key caps shown while Shift is held.</summary>
 public static class KeyboardBuilder
 {
     public static void Build(GamePlayRoots roots, Plan_Menu menu)
     {
         var go = new GameObject("KeyboardPlay", roots.Managers.transform);
-        var play = go.AddComponent<KeyboardPlay>();
-        foreach (var (key, cap, bin) in V.Bins) play.keys.Add(new StationKey(key, cap, () => KeyboardPlay.Station(bin)));
-        play.keys.Add(new StationKey(V.Flatbread, V.FlatbreadCap, () => KeyboardPlay.Station(Equipment_Name.圆饼)));
-        play.keys.Add(new StationKey(V.Roll, V.RollCap, KeyboardPlay.Flatbread));
+        go.AddComponent<KeyboardPlay>();
 
         var capsRoot = UiKit.Group(roots.Hud, "KeyCaps");
         var caps = capsRoot.AddComponent<KeyCaps>();
-        caps.play = play;
         caps.hintKeys = V.HintKeys;
         caps.lift = V.Lift;
-        foreach (var k in play.keys) caps.caps.Add(Cap(capsRoot.transform, k.Cap, new Vector2(0, 0)));
+        foreach (var a in KeyActions.All)
+        {
+            var cap = Cap(capsRoot.transform, KeyBindings.CapText(KeyBindings.KeyFor(a.Id)), Vector2.Zero);
+            caps.caps.Add(cap);
+            caps.labels.Add(cap.GetComponentInChildren<Text>(includeInactive: true));
+        }
 
         var plant = go.AddComponent<PlantMenuKeys>();
         plant.menu = menu;
-        plant.cycleKey = V.PlantCycle;
-        plant.plantKey = V.Plant;
         plant.toggle = menu.transform.Find("Toggle")?.GetComponent<Button>();
         if (menu.panel_root is not null) plant.cards.AddRange(menu.panel_root.GetComponentsInChildren<Button>(includeInactive: true));
         var ring = FocusRing(roots.Hud);
@@ -32,12 +31,16 @@ public static class KeyboardBuilder
         if (plant.toggle is not null)
         {
             var t = PlantMenuLook.Toggle;
-            caps.fixedCaps.Add(Cap(capsRoot.transform, V.PlantCycleCap, new Vector2(t.x + t.width / 2, t.y - PlantMenuLook.ToggleTag.height - V.CapHeight)));
+            var cycle = Cap(capsRoot.transform, KeyText(KeyActionId.PlantCycle), new Vector2(t.x + t.width / 2, t.y - PlantMenuLook.ToggleTag.height - V.CapHeight));
+            caps.fixedCaps.Add((cycle, KeyActionId.PlantCycle));
         }
-        var enter = Cap(ring.transform, V.PlantCap, Vector2.Zero);
-        enter.GetComponent<RectTransform>()!.SetAnchored(Anchor.Top, new Vector2(0, V.CapHeight / 2), new Vector2(V.CapWidth(V.PlantCap), V.CapHeight));
-        caps.fixedCaps.Add(enter);
+        string plantText = KeyText(KeyActionId.Plant);
+        var enter = Cap(ring.transform, plantText, Vector2.Zero);
+        enter.GetComponent<RectTransform>()!.SetAnchored(Anchor.Top, new Vector2(0, V.CapHeight / 2), new Vector2(V.CapWidth(plantText), V.CapHeight));
+        caps.fixedCaps.Add((enter, KeyActionId.Plant));
     }
+
+    static string KeyText(KeyActionId id) => KeyBindings.CapText(KeyBindings.KeyFor(id));
 
     /// <summary>A key cap centred on a design point, hidden until shown.</summary>
     static GameObject Cap(Transform parent, string text, Vector2 at)
