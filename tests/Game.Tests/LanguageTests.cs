@@ -80,3 +80,37 @@ public class LanguageTests
         Assert.Equal("设置", game.Object("Title").GetComponent<Text>()!.Shown);
     }
 }
+
+public class EnglishOnlyTests
+{
+    /// <summary>Labels on screen that still show Chinese.</summary>
+    static List<string> Chinese(GameHarness game)
+    {
+        var found = new List<string>();
+        foreach (var t in game.All<Text>())
+            if (t.gameObject.activeInHierarchy && UiKit.HasChinese(t.Shown)) found.Add(t.gameObject.name + ": " + t.Shown);
+        return found;
+    }
+
+    static GameHarness English(string scene)
+    {
+        var game = new GameHarness(scene);
+        game.Step();
+        GameSettings.Current.Change(s => s.Language = GameLanguage.EnglishOnly);
+        game.Step();
+        return game;
+    }
+
+    [Fact]
+    public void The_store_shows_no_chinese_on_its_items_their_details_or_the_boss_tip()
+    {
+        using var game = English("Store");
+        Assert.Empty(Chinese(game));
+        foreach (var item in new[] { "item_卷心菜槽", "item_Orvel", "item_zombie" })
+        {
+            game.PressUI(item);
+            game.Step();
+            Assert.Empty(Chinese(game));
+        }
+    }
+}

@@ -82,6 +82,8 @@ public static partial class StoreScene
         var costIcon = UiKit.Icon(describe.transform, "CostIcon", "icon_coin", new Rect(r.x + 32, r.y + 334, 64, 64));
         store.text_CostCoin = UiKit.Label(describe.transform, "text_CostCoin", "", new Rect(r.x + 106, r.y + 330, 260, 72), 50, P.Ink,
             TextAlign.Left);
+        // A free step reads "免费", which the language setting translates like the price tags.
+        Bilingual.Link(store.text_CostCoin, null);
         store.max_btn = MaxMark(describe.transform, new Rect(r.x + r.width - 320, r.y + 332, 288, 68));
         var confirm = F.Action(describe.transform, "confirm_btn", new Rect(r.x + 32, r.y + r.height - 100, r.width - 64, 80), "购买", "Buy",
             "icon_check", P.Go, store.confirm_shop);
@@ -161,7 +163,7 @@ public static partial class StoreScene
         button.vfx = vfx;
 
         var tag = UiKit.Panel(card.transform, "price_tag", V.CellPrice, V.PriceTag, V.CellPrice.height / 2);
-        // The price tag reads "已满级" once the item is at its top level.
+        // The price tag reads "已满级" once the item is at its top level, and "免费" for a free step.
         Bilingual.Link(UiKit.Label(tag.transform, "texe_Coin", "", new Rect(0, 0, V.CellPrice.width, V.CellPrice.height), V.CellPriceSize, V.PriceInk), null);
         UiKit.Gloss(UiKit.Label(card.transform, "name", item.label, V.CellName, V.CellNameSize, P.Ink),
             UiKit.Label(card.transform, "gloss", item.gloss, V.CellGloss, V.CellNameSize * 0.62f, P.SoftInk));
