@@ -92,9 +92,9 @@ public class EnglishOnlyTests
         return found;
     }
 
-    static GameHarness English(string scene)
+    static GameHarness English(string scene, bool boss = false)
     {
-        var game = new GameHarness(scene);
+        var game = boss ? GameHarness.Kitchen().AsBoss().Open(scene) : new GameHarness(scene);
         game.Step();
         GameSettings.Current.Change(s => s.Language = GameLanguage.EnglishOnly);
         game.Step();
@@ -112,5 +112,15 @@ public class EnglishOnlyTests
             game.Step();
             Assert.Empty(Chinese(game));
         }
+    }
+
+    [Theory]
+    [InlineData("menu_scene", false)]
+    [InlineData("game_play", true)]
+    public void The_menu_and_a_boss_day_show_no_chinese(string scene, bool boss)
+    {
+        using var game = English(scene, boss);
+        game.Run(1f);
+        Assert.Empty(Chinese(game));
     }
 }
