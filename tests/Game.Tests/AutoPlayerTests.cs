@@ -155,9 +155,13 @@ public class AutoPlayerTests
         var player = AutoPlayer.Install(showHint: true);
         game.Step();
         Assert.Equal((line, gloss), (player.Hint!.Shown, player.HintGloss!.Shown));
+        var backing = game.Object("HintBacking").GetComponent<RectTransform>()!;
+        float playing = backing.sizeDelta.X;
         player.TakeOver(game.World.Input);
         game.Step();
         Assert.Equal(pausedGloss, player.HintGloss.Shown);
         Assert.Contains("F8", player.Hint.Shown);
+        // The dark backing shrinks to the short line, so it hides no more of the screen than the words need.
+        Assert.InRange(backing.sizeDelta.X, 1f, playing * 0.7f);
     }
 }
