@@ -72,6 +72,8 @@ internal static class SeasonReport
             w.WriteStartObject("boss_result");
             w.WriteNumber("stage_reached", d.BossStageReached ?? 0);
             w.WriteBoolean("won", d.BossWon);
+            if (d.BossWonAtSeconds is { } wonAt) w.WriteNumber("won_at_s", Math.Round(wonAt, 3));
+            else w.WriteNull("won_at_s");
             w.WriteEndObject();
         }
         w.WriteEndObject();

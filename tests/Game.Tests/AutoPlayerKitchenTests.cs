@@ -124,5 +124,8 @@ public class AutoPlayerKitchenTests
         Assert.Equal(king_head_anim_trigger.LastStage, day.BossStageReached);
         Assert.True(day.BossWon);
         Assert.True(day.ServedShare >= 0.9f, $"served {day.Served} of {day.Arrived}");
+        // The win panel follows the last order within seconds, not when the head's patience would have run out.
+        Assert.NotNull(day.BossWonAtSeconds);
+        Assert.InRange(day.LengthSeconds - day.BossWonAtSeconds!.Value, 4f, 8f);
     }
 }

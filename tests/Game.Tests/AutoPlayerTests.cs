@@ -142,4 +142,26 @@ public class AutoPlayerTests
         Assert.True(player.Playing);
         Assert.True(game.StepUntil(() => game.World.Scenes.ActiveScene == SceneNames.GamePlay, 300));
     }
+
+    /// <summary>The status line speaks the player's language, and says what to press once a person has taken over.</summary>
+    [Theory]
+    [InlineData(GameLanguage.ChineseWithEnglish, "自动游玩中：触摸或按任意键接手", "AUTOPLAY - touch or press a key to take over", "F8: autoplay")]
+    [InlineData(GameLanguage.ChineseOnly, "自动游玩中：触摸或按任意键接手", "", "")]
+    [InlineData(GameLanguage.EnglishOnly, "AUTOPLAY - touch or press a key to take over", "", "")]
+    public void The_status_line_follows_the_language(GameLanguage language, string line, string gloss, string pausedGloss)
+    {
+        using var game = new GameHarness("menu_scene");
+        GameSettings.Current.Change(x => x.Language = language);
+        var player = AutoPlayer.Install(showHint: true);
+        game.Step();
+        Assert.Equal((line, gloss), (player.Hint!.Shown, player.HintGloss!.Shown));
+        var backing = game.Object("HintBacking").GetComponent<RectTransform>()!;
+        float playing = backing.sizeDelta.X;
+        player.TakeOver(game.World.Input);
+        game.Step();
+        Assert.Equal(pausedGloss, player.HintGloss.Shown);
+        Assert.Contains("F8", player.Hint.Shown);
+        // The dark backing shrinks to the short line, so it hides no more of the screen than the words need.
+        Assert.InRange(backing.sizeDelta.X, 1f, playing * 0.7f);
+    }
 }

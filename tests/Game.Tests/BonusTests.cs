@@ -113,4 +113,22 @@ public class BonusTests
         menu.Game.PressUI("BonusClose");
         Assert.Equal((false, false, false), (menu.Panel.gameObject.activeSelf, menu.Panel.mask!.activeSelf, menu.Panel.complite_sanlian_text!.activeSelf));
     }
+
+    /// <summary>The paid line says the sum once in each language shown, and nothing else stands in its band.</summary>
+    [Theory]
+    [InlineData(GameLanguage.ChineseWithEnglish, new[] { "奖励已到账！+$300", "Paid: +300 coins" })]
+    [InlineData(GameLanguage.ChineseOnly, new[] { "奖励已到账！+$300" })]
+    [InlineData(GameLanguage.EnglishOnly, new[] { "Paid: +300 coins" })]
+    public void The_paid_line_counts_up_to_the_reward_in_each_language_without_a_second_number(GameLanguage language, string[] shown)
+    {
+        using var menu = new Menu();
+        GameSettings.Current.Change(x => x.Language = language);
+        menu.Game.PressUI("sanlian_claim");
+        menu.Game.Run(MenuLook.RewardSeconds / 2);
+        var labels = menu.Panel.complite_sanlian_text!.GetComponentsInChildren<Text>();
+        Assert.DoesNotContain(labels, t => t.Shown.Contains(sanlian_panel.Reward.ToString()));
+
+        menu.Game.Run(MenuLook.RewardSeconds);
+        Assert.Equal(shown, labels.Select(t => t.Shown).Where(t => t.Length > 0));
+    }
 }

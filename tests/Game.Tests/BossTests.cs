@@ -86,8 +86,7 @@ public sealed class BossTests : IDisposable
         Assert.Single(Head.order_menu, l => l.IsDone);
     }
 
-    [Fact]
-    public void Serving_the_third_order_wins_with_four_diamonds_the_trophy_and_then_the_win_panel()
+    void ServeAllThreeOrders()
     {
         for (int stage = 1; stage <= 3; stage++)
         {
@@ -95,21 +94,86 @@ public sealed class BossTests : IDisposable
             Assert.Equal(stage, Head.stage_lv);
             ServeTheOrder();
         }
+    }
+
+    /// <summary>However much patience the head had left, the win panel comes once the four diamonds are counted
+    /// and the trophy stands, a few seconds after the last order, never sooner and never by the patience.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(3f)]
+    [InlineData(79.9f)]
+    public void Serving_the_third_order_wins_once_the_diamonds_are_counted_whatever_patience_was_left(float patienceUsed)
+    {
         var day = Game.Get<Game_Manager>();
+        var save = System_ArchiveData_StoreData.Instance!;
+        ServeAllThreeOrders();
+        King.cur_argue_time = King.argue_time - patienceUsed;
         Assert.True(Head.is_over);
         Assert.True(day.is_end);
-        Game.Run(king_head_anim_trigger.Diamonds * king_head_anim_trigger.DiamondGap + 0.5f);
+        int before = day.coin_count, balance = save.GetData_currentCoins();
+        float wonAt = Time.time;
+
+        Assert.True(Game.StepUntil(() => day.is_over, 20 * 90), "no win panel after the win");
+        float waited = Time.time - wonAt;
+        Assert.True(day.wine_panel!.activeSelf);
+        Assert.False(day.end_panel!.activeSelf);
+        Assert.Equal(before + king_head_anim_trigger.Diamonds * diadomd.Value, day.coin_count);
+        Assert.Equal(balance + day.coin_count, save.GetData_currentCoins());
         Assert.True(Game.Get<Zombie_Manager>().wine_cup!.activeSelf);
-
-        // An attack ending after the win leaves the head where it is.
-        Head.exit_skill_state();
-        Assert.True(King.is_head_state);
-
-        King.cur_argue_time = King.argue_time;
-        Assert.True(Game.StepUntil(() => day.wine_panel!.activeSelf, 5 * 90), "no win panel");
+        float lastDiamond = (king_head_anim_trigger.Diamonds - 1) * king_head_anim_trigger.DiamondGap + diadomd.ShowTime;
+        Assert.InRange(waited, lastDiamond, lastDiamond + king_head_anim_trigger.WinHold + 0.1f);
+        Assert.Equal(wonAt, Head.WonAt, 2);
         // The win panel carries the day's report too.
         var report = Assert.Single(day.wine_panel!.GetComponentsInChildren<DayReportView>(includeInactive: true));
         Assert.False(string.IsNullOrEmpty(report.record.Chinese.text));
+    }
+
+    [Fact]
+    public void After_the_win_neither_an_attack_ending_nor_the_patience_sends_the_head_away_or_ends_the_day()
+    {
+        var day = Game.Get<Game_Manager>();
+        ServeAllThreeOrders();
+        Head.exit_skill_state();
+        King.cur_argue_time = King.argue_time;
+        Head.end_head_state();
+        Game.Step();
+        Assert.True(King.is_head_state);
+        Assert.False(day.is_over);
+    }
+
+    [Fact]
+    public void The_stage_bar_stands_through_the_fight_and_each_served_order_pops_its_banner_also_with_reduced_motion()
+    {
+        Motion.Reduced = true;
+        try
+        {
+            var view = Game.Get<BossStageBar>();
+            var banner = view.banner!.transform.Find("Banner")!.gameObject;
+            for (int stage = 1; stage <= 3; stage++)
+            {
+                BringTheHead();
+                Assert.True(view.bar!.activeInHierarchy);
+                Assert.False(banner.activeSelf);
+                ServeTheOrder();
+                Game.Step();
+                Assert.Equal(BossTexts.StageCleared(stage, 3), (view.bannerTitle!.text, view.bannerGloss!.text));
+                Assert.True(banner.activeSelf);
+                Assert.Equal(stage, view.segments.Count(s => s.color == view.cleared));
+                Game.Run(HudLook.BannerSeconds + 0.1f);
+            }
+        }
+        finally
+        {
+            Motion.Reduced = false;
+        }
+    }
+
+    [Fact]
+    public void An_ordinary_day_has_no_stage_bar()
+    {
+        using var game = GameHarness.Kitchen().Open();
+        game.Run(1f);
+        Assert.False(game.Get<BossStageBar>().bar!.activeInHierarchy);
     }
 
     [Fact]

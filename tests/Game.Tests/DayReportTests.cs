@@ -1,3 +1,4 @@
+using ZombieShawarma.Engine;
 using ZombieShawarma.Game.Tests.Harness;
 
 namespace ZombieShawarma.Game.Tests;
@@ -135,5 +136,24 @@ public class DayReportTests
         Assert.False(view.empty.Chinese.gameObject.activeSelf);
         Assert.Equal(("第1天", "第3天"), (view.firstDay.Chinese.text, view.lastDay.Chinese.text));
         Assert.Equal("25", view.axisTop!.text);
+    }
+
+    /// <summary>Each day's name stands under its point: a lone first day too, at the left edge.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void Each_charted_day_is_named_under_its_point(int days)
+    {
+        using var game = new GameHarness("menu_scene");
+        game.Step();
+        for (int d = 1; d <= days; d++) DayHistory.Append(new HistoryDay(d, d * 10, d * 8, 1, 0, 0));
+        game.PressUI("progress_btn");
+        game.Step();
+        var view = game.Get<ProgressView>();
+        var points = view.chart!.GetComponentsInChildren<Image>().Where(p => p.gameObject.activeSelf && p.transform.localRotation == 0f)
+            .Select(p => GameHarness.DesignCenter(p).X).Order().ToList();
+        Assert.Equal(days, points.Count);
+        Assert.Equal(points[0], GameHarness.DesignCenter(view.firstDay.Chinese).X, 1);
+        if (days > 1) Assert.Equal(points[^1], GameHarness.DesignCenter(view.lastDay.Chinese).X, 1);
     }
 }

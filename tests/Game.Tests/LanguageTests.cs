@@ -80,3 +80,47 @@ public class LanguageTests
         Assert.Equal("设置", game.Object("Title").GetComponent<Text>()!.Shown);
     }
 }
+
+public class EnglishOnlyTests
+{
+    /// <summary>Labels on screen that still show Chinese.</summary>
+    static List<string> Chinese(GameHarness game)
+    {
+        var found = new List<string>();
+        foreach (var t in game.All<Text>())
+            if (t.gameObject.activeInHierarchy && UiKit.HasChinese(t.Shown)) found.Add(t.gameObject.name + ": " + t.Shown);
+        return found;
+    }
+
+    static GameHarness English(string scene, bool boss = false)
+    {
+        var game = boss ? GameHarness.Kitchen().AsBoss().Open(scene) : new GameHarness(scene);
+        game.Step();
+        GameSettings.Current.Change(s => s.Language = GameLanguage.EnglishOnly);
+        game.Step();
+        return game;
+    }
+
+    [Fact]
+    public void The_store_shows_no_chinese_on_its_items_their_details_or_the_boss_tip()
+    {
+        using var game = English("Store");
+        Assert.Empty(Chinese(game));
+        foreach (var item in new[] { "item_卷心菜槽", "item_Orvel", "item_zombie" })
+        {
+            game.PressUI(item);
+            game.Step();
+            Assert.Empty(Chinese(game));
+        }
+    }
+
+    [Theory]
+    [InlineData("menu_scene", false)]
+    [InlineData("game_play", true)]
+    public void The_menu_and_a_boss_day_show_no_chinese(string scene, bool boss)
+    {
+        using var game = English(scene, boss);
+        game.Run(1f);
+        Assert.Empty(Chinese(game));
+    }
+}

@@ -75,7 +75,7 @@ public class SaveFuzzTests
         Assert.True(d.shopItems.Select(r => r.name).Order().SequenceEqual(Enum.GetValues<Equipment_Name>()), label);
         foreach (var r in d.shopItems)
         {
-            Assert.InRange(r.itemLevel, 0, r.isPurchased ? SaveRepair.MaxStage : 0);
+            Assert.InRange(r.itemLevel, 0, r.isPurchased ? ItemStages.TopStage(r.name) : 0);
             Assert.True(r.unLockPrice >= 0 && r.levelPrice_2 >= 0 && r.levelPrice_3 >= 0, label);
             Assert.True(r.describe_1 is not null && r.describe_2 is not null && r.describe_3 is not null, label);
         }

@@ -135,7 +135,10 @@ public class SavePathTests
         KitchenSave.Edit(save, data =>
         {
             var rows = data.shopItems;
-            rows.Find(r => r.name == Equipment_Name.菜板)!.itemLevel = 99;
+            // One stage each for the board and the dispenser (a second would put them back to hand work), two for the pea slot.
+            rows.Find(r => r.name == Equipment_Name.菜板)!.itemLevel = 2;
+            rows.Find(r => r.name == Equipment_Name.圆饼)!.itemLevel = 2;
+            rows.Find(r => r.name == Equipment_Name.豌豆槽)!.itemLevel = 99;
             var grill = rows.Find(r => r.name == Equipment_Name.烤盘)!;
             (grill.isPurchased, grill.itemLevel) = (false, 2);
             rows.Find(r => r.name == Equipment_Name.辣椒)!.unLockPrice = -500;
@@ -146,7 +149,10 @@ public class SavePathTests
 
         var rows = new SaveFolder.Reader(f).Save.GetShopItems();
         Assert.Equal(Enum.GetValues<Equipment_Name>().Order(), rows.Select(r => r.name).Order());
-        Assert.Equal(2, rows.Single(r => r.name == Equipment_Name.菜板).itemLevel);
+        int Stage(Equipment_Name name) => rows.Single(r => r.name == name).itemLevel;
+        Assert.Equal((1, 1, 2), (Stage(Equipment_Name.菜板), Stage(Equipment_Name.圆饼), Stage(Equipment_Name.豌豆槽)));
+        // The kitchen plays the dispenser upgraded: it lays flatbreads by itself.
+        Assert.Equal(2, EquipmentList.LevelOf(rows.Single(r => r.name == Equipment_Name.圆饼)));
         Assert.Equal(0, rows.Single(r => r.name == Equipment_Name.烤盘).itemLevel);
         Assert.Equal(0, rows.Single(r => r.name == Equipment_Name.辣椒).unLockPrice);
         Assert.False(rows.Single(r => r.name == Equipment_Name.饮料机).isPurchased);

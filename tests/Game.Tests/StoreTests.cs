@@ -252,6 +252,33 @@ public class StoreTests
         Assert.Equal((days.Length > 0 ? clock + " days to go" : "", true), (Gloss("zombie_day_text"), Gloss("tip_text").Length > 0));
     }
 
+    /// <summary>The boss comes once garlic, the Quillon grill and the drink machine are owned: every text that
+    /// tells the player so names exactly those three, in both languages.</summary>
+    [Fact]
+    public void Every_boss_tip_names_the_stations_the_boss_rule_needs_and_no_other()
+    {
+        var words = new Dictionary<Equipment_Name, (string zh, string en)>
+        {
+            [Equipment_Name.大蒜] = ("大蒜", "garlic"),
+            [Equipment_Name.Quillon烤架] = ("Quillon", "Quillon"),
+            [Equipment_Name.饮料机] = ("Tessop", "Tessop"),
+        };
+        using (var store = new Store()) Assert.Equal(words.Keys.Order(), store.Ui.zombinking_equip.Order());
+
+        using var menu = new GameHarness("menu_scene");
+        menu.Step();
+        string Label(string name) => menu.Object(name).GetComponent<Text>()!.text;
+        var tips = new (string text, bool chinese)[]
+        {
+            (UIStore.LockedTip, true), (StoreGlosses.LockedTip, false), (Label("Tip"), true), (Label("TipGloss"), false),
+        };
+        foreach (var (text, chinese) in tips)
+        {
+            foreach (var (zh, en) in words.Values) Assert.Contains(chinese ? zh : en, text);
+            Assert.DoesNotContain("Brenlow", text);
+        }
+    }
+
     [Fact]
     public void Top_bar_shows_the_balance_and_the_next_day()
     {

@@ -11,10 +11,11 @@ public class Audio_player : Component
     public float low_volum;
     public float height_volum;
 
-    protected override void Awake()
-    {
-        audipsouce ??= GetComponent<AudioSource>() ?? AddComponent<AudioSource>();
-    }
+    protected override void Awake() => Source();
+
+    /// <summary>The channel, made on first need: a component woken before this one (a pooled diamond's
+    /// show, say) may play through it before this player's own wake-up.</summary>
+    AudioSource Source() => audipsouce ??= GetComponent<AudioSource>() ?? AddComponent<AudioSource>();
 
     protected override void Start() => voluem = 1f;
 
@@ -27,7 +28,7 @@ public class Audio_player : Component
     public void playe_audio_solo(string audio)
     {
         SyncVolume();
-        if (audipsouce is null || audipsouce.isPlaying) return;
+        if (Source().isPlaying) return;
         PlayOnce(AudioLookup.Clip(audio_lists, audio));
     }
 
@@ -37,11 +38,12 @@ public class Audio_player : Component
     {
         SyncVolume();
         var clip = AudioLookup.Clip(audio_lists, audio);
-        if (clip is null || audipsouce is null) return;
+        if (clip is null) return;
+        var source = Source();
         low_volum = Math.Clamp(voluem > 0.9f ? voluem - 0.2f : voluem - 0.1f, 0f, 1f);
         height_volum = Math.Clamp(voluem + 0.1f, 0f, 1f);
-        audipsouce.volume = CosmeticRandom.Range(low_volum, height_volum);
-        audipsouce.PlayOneShot(clip);
+        source.volume = CosmeticRandom.Range(low_volum, height_volum);
+        source.PlayOneShot(clip);
     }
 
     public void playe_random_audio(string audio)
@@ -60,15 +62,15 @@ public class Audio_player : Component
 
     void SyncVolume()
     {
-        if (audipsouce is null || !Audio_Manager.HasInstance) return;
+        if (!Audio_Manager.HasInstance) return;
         float shared = Audio_Manager.Instance!.SXF_volum;
         if (shared == voluem) return;
         voluem = shared;
-        audipsouce.volume = shared;
+        Source().volume = shared;
     }
 
     void PlayOnce(AudioClip? clip)
     {
-        if (clip is not null) audipsouce?.PlayOneShot(clip);
+        if (clip is not null) Source().PlayOneShot(clip);
     }
 }

@@ -20,10 +20,7 @@ public sealed class AutoPlayer : Component
 
     /// <summary>False while a person plays.</summary>
     public bool Playing { get; private set; } = true;
-    public Text? Hint;
-
-    public const string HintPlaying = "AUTOPLAY - touch or press a key to take over";
-    public const string HintPaused = "F8: autoplay";
+    public Text? Hint, HintGloss;
 
     int think;
     string scene = "";
@@ -33,7 +30,7 @@ public sealed class AutoPlayer : Component
         var go = new GameObject(nameof(AutoPlayer));
         DontDestroyOnLoad(go);
         var player = go.AddComponent<AutoPlayer>();
-        if (showHint) player.Hint = AutoPlayerHint.Build(go.transform);
+        if (showHint) (player.Hint, player.HintGloss) = AutoPlayerHint.Build(go.transform);
         player.ShowHint();
         return player;
     }
@@ -114,6 +111,8 @@ public sealed class AutoPlayer : Component
 
     void ShowHint()
     {
-        if (Hint is not null) Hint.text = Playing ? HintPlaying : HintPaused;
+        var (zh, en) = Playing ? AutoPlayerHint.Playing : AutoPlayerHint.Paused;
+        if (Hint is not null) Hint.text = zh;
+        if (HintGloss is not null) HintGloss.text = en;
     }
 }

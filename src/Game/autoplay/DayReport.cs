@@ -20,6 +20,8 @@ public sealed class DayReport
     /// <summary>Only on a boss day.</summary>
     public int? BossStageReached;
     public bool BossWon;
+    /// <summary>Game seconds from the day's start to the third head order served; null unless won.</summary>
+    public float? BossWonAtSeconds;
 
     public float ServedShare => Arrived == 0 ? 1f : Served / (float)Arrived;
 }

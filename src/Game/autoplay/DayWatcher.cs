@@ -52,7 +52,7 @@ public sealed class DayWatcher : Component
         var game = Game_Manager.Instance!;
         if (!ReferenceEquals(game, day)) Begin(game);
         if (current is null) return;
-        if (current.Boss) WatchBoss(current);
+        if (current.Boss) WatchBoss(current, startTime);
         if (game.is_over)
         {
             if (current.Steps == 0) End(game);
@@ -120,12 +120,13 @@ public sealed class DayWatcher : Component
     }
 
     /// <summary>How far the head's orders got (its stage counts the orders it has given) and whether the last was served.</summary>
-    static void WatchBoss(DayReport d)
+    static void WatchBoss(DayReport d, float dayStart)
     {
         var head = Zombie_Manager.HasInstance ? Zombie_Manager.Instance!.King_zombie?.head_control : null;
         if (head is null) return;
         d.BossStageReached = Math.Max(d.BossStageReached ?? 0, head.stage_lv);
         d.BossWon |= head.is_over;
+        if (head.WonAt >= 0f) d.BossWonAtSeconds ??= head.WonAt - dayStart;
     }
 
     void WatchStations(DayReport d)

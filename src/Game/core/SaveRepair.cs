@@ -12,7 +12,6 @@ internal static class SaveRepair
     /// <summary>Far beyond any real season, and far enough from the integer limit that the next day never wraps.</summary>
     public const int MaxDay = 999_999;
     public const int MaxBossClock = 99;
-    public const int MaxStage = 2;
 
     /// <summary>Why the record cannot be played at all, or null when it can. The text is asked too: a record
     /// without a row list reads as an empty list, which would silently hand out a new store.</summary>
@@ -79,7 +78,7 @@ internal static class SaveRepair
     {
         string n = row.name.ToString();
         row.itemLevel = row.isPurchased
-            ? Hold(changes, n + ".itemLevel", row.itemLevel, 0, MaxStage)
+            ? Hold(changes, n + ".itemLevel", row.itemLevel, 0, ItemStages.TopStage(row.name))
             : Hold(changes, n + ".itemLevel (not purchased)", row.itemLevel, 0, 0);
         row.unLockPrice = Hold(changes, n + ".unLockPrice", row.unLockPrice, 0, int.MaxValue);
         row.levelPrice_2 = Hold(changes, n + ".levelPrice_2", row.levelPrice_2, 0, int.MaxValue);

@@ -48,6 +48,8 @@ public partial class Zombie_Manager : SigleManger_Mono<Zombie_Manager>
     public zombie_king? King_zombie;
     public bool had_zombie_king_equip;
     public GameObject? wine_cup;
+    /// <summary>Seconds the trophy takes to stand in its place once shown.</summary>
+    public float wine_cup_rise;
 
     /// <summary>Set once the day has been set up; before that there are no seats to fill.</summary>
     bool dayStarted;

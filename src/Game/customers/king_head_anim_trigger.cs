@@ -28,6 +28,14 @@ public class king_head_anim_trigger : Component
     public const float DiamondGap = 0.5f;
     /// <summary>Days added to the boss countdown when the head ends the day.</summary>
     public const int ClockAdd = 5;
+    /// <summary>How long the kitchen shows the risen trophy, every diamond counted, before the win panel.</summary>
+    public const float WinHold = 1.5f;
+
+    /// <summary>Game time at which the third order was served; below 0 until then.</summary>
+    public float WonAt { get; private set; } = -1f;
+
+    /// <summary>Orders served so far, 0 to 3.</summary>
+    public int StagesCleared => stage_lv <= 0 ? 0 : is_complite_order ? stage_lv : stage_lv - 1;
 
     protected override void Awake() => is_complite_order = true;
 
@@ -160,6 +168,7 @@ public class king_head_anim_trigger : Component
         if (stage_lv >= LastStage)
         {
             is_over = true;
+            WonAt = Time.time;
             if (Game_Manager.HasInstance) Game_Manager.Instance!.is_end = true;
             king?.Complite_head_state(true);
             if (Audio_Manager.HasInstance) Audio_Manager.Instance!.pause_bgm();
@@ -170,6 +179,8 @@ public class king_head_anim_trigger : Component
         if (!on_skill_state) king?.Complite_head_state(false);
     }
 
+    /// <summary>The win owns its timing: the diamonds, the trophy, and once every diamond has reached the
+    /// coin label and the trophy stands, the win panel, whatever patience the head had left.</summary>
     IEnumerator<Wait> WinSequence()
     {
         for (int i = 0; i < Diamonds; i++)
@@ -177,13 +188,22 @@ public class king_head_anim_trigger : Component
             if (Spawn_Manager.HasInstance) Spawn_Manager.Instance!.spawn_diadamnd(transform.position);
             yield return Wait.Seconds(DiamondGap);
         }
-        if (Zombie_Manager.HasInstance) Zombie_Manager.Instance!.show_wine_cup();
+        float trophy = 0f;
+        if (Zombie_Manager.HasInstance)
+        {
+            Zombie_Manager.Instance!.show_wine_cup();
+            trophy = Zombie_Manager.Instance.wine_cup_rise;
+        }
+        // The last diamond was made one gap ago and lands a show later.
+        float lastDiamond = diadomd.ShowTime - DiamondGap;
+        yield return Wait.Seconds(Math.Max(lastDiamond, trophy) + WinHold);
+        if (Game_Manager.HasInstance) Game_Manager.Instance!.game_over(true, ClockAdd);
     }
 
-    /// <summary>The king's patience has run out.</summary>
+    /// <summary>The king's patience has run out. After the third order the win sequence ends the day.</summary>
     public void end_head_state()
     {
-        if (on_skill_state) return;
+        if (on_skill_state || is_over) return;
         var king = zombie_parent;
         if (stage_lv < LastStage)
         {

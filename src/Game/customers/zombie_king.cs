@@ -120,7 +120,8 @@ public class zombie_king : Component
             exit_btn = false;
             Head_anim?.SetTrigger(ExitTrigger);
         }
-        if (is_head_state)
+        // Once the last order is served the win sequence ends the day: the patience stands where it was.
+        if (is_head_state && !(head_control is { is_over: true }))
         {
             if (cur_argue_time < argue_time)
             {

@@ -5,7 +5,7 @@ namespace ZombieShawarma.Game;
 public class UIStore : Component
 {
     public const string UnlockedTip = "Vaskor正在来的路上，准备好完成订单，狠赚一笔吧！";
-    public const string LockedTip = "需要拥有Brenlow烤盘、Tessop饮料机、Quillon烧烤架、大蒜";
+    public const string LockedTip = "需要拥有大蒜、Quillon烧烤架和Tessop饮料机";
 
     public Text? text_Coin;
     public GameObject? object_Describe;

@@ -30,6 +30,7 @@ public static class Glossary
             [UIStroeButton.FullLevelText] = "Max level",
             [UIStroeButton.FullLevelText + " Max"] = "Max level",
             [PlantMenuLook.ToggleText] = "Plant",
+            [StorePrice.FreeText] = "Free",
             // The HUD's day reads "第 4 天" in Chinese and "Day 4" in English.
             ["第"] = "Day",
             ["天"] = "",

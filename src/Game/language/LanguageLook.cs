@@ -28,7 +28,8 @@ public static class LanguageLook
         return floor;
     }
 
-    static float Width(string text, float size)
+    /// <summary>About how wide the text runs at that size, on one line.</summary>
+    public static float Width(string text, float size)
     {
         float em = 0;
         foreach (char c in text) em += c > 0x2E80 ? 1f : c == ' ' ? 0.3f : LatinAdvance;

@@ -15,6 +15,8 @@ public class diadomd : Component
     public const int Value = 100;
     public const float RiseTime = 1f, SwellTime = 1f, FlyTime = 0.5f;
     public const float RiseScale = 3.3f, SwellScale = 3.4f;
+    /// <summary>From being shown to adding its value.</summary>
+    public const float ShowTime = RiseTime + SwellTime + FlyTime;
 
     Action? swelled, risen, arrived;
 

@@ -16,12 +16,13 @@ public sealed class LineChart : Component
         used = 0;
     }
 
-    /// <summary>Plots values spread evenly from the left edge to the right, 0 at the bottom, <paramref name="max"/> at the top.</summary>
+    /// <summary>Plots values spread evenly from the left edge to the right (a lone value at the left edge, where
+    /// the first of a series stands), 0 at the bottom, <paramref name="max"/> at the top.</summary>
     public void Plot(IReadOnlyList<float> values, float max, Color color, float thickness, ChartMarker marker, float markerSize)
     {
         if (values.Count == 0 || max <= 0f) return;
         Vector2 At(int i) => new(
-            area.x + (values.Count == 1 ? area.width / 2 : area.width * i / (values.Count - 1)),
+            area.x + (values.Count == 1 ? 0f : area.width * i / (values.Count - 1)),
             area.y + area.height * (1f - Math.Clamp(values[i] / max, 0f, 1f)));
         for (int i = 1; i < values.Count; i++) Segment(At(i - 1), At(i), color, thickness);
         for (int i = 0; i < values.Count; i++) Point(At(i), color, marker, markerSize);

@@ -10,6 +10,8 @@ public class UI_Animation_Text : Component
     public Text? text_Fade;
     /// <summary>Runs on the unscaled clock, for panels shown while the game stands still.</summary>
     public bool Unscaled;
+    /// <summary>Words around the rolling number, for a label that is a whole sentence.</summary>
+    public string prefix = "", suffix = "";
 
     Action<float>? showValue;
 
@@ -25,7 +27,9 @@ public class UI_Animation_Text : Component
     void ShowValue(float value)
     {
         changeValue_Start = value;
-        if (text_ChangeValue is not null) text_ChangeValue.text = ((int)MathF.Floor(value)).ToString();
+        if (text_ChangeValue is null) return;
+        string number = ((int)MathF.Floor(value)).ToString();
+        text_ChangeValue.text = prefix.Length == 0 && suffix.Length == 0 ? number : prefix + number + suffix;
     }
 
     /// <summary>Fades the label in from transparent white to its own colour.</summary>

@@ -6,6 +6,8 @@ using V = MenuLook;
 
 public static class BonusPanelBuilder
 {
+    const string PaidBefore = "奖励已到账！+$", PaidAfter = "", PaidGlossBefore = "Paid: +", PaidGlossAfter = " coins";
+
     /// <summary>The bonus panel: a dim backdrop and a card that pays 300 coins once. The gift's reward
     /// animation (trigger "isclick") bursts coins out of it and calls `complite_anim` at its end.</summary>
     public static sanlian_panel Build(Transform panels)
@@ -37,15 +39,15 @@ public static class BonusPanelBuilder
         // Both outcomes sit in the same band between the gift text and the claim button.
         var outcome = new Rect(r.x + 30, r.y + 424, r.width - 60, 0);
         panel.complite_sanlian_text = new GameObject("complite_sanlian_text", root.transform);
-        float middle = outcome.x + outcome.width / 2 + 50;
-        var label = UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_label", "奖励已到账！+$",
-            new Rect(outcome.x, outcome.y, middle - outcome.x, 48), 40, V.Paid, TextAlign.Right);
-        // The sum counts up from 0 as the coins burst out of the gift.
-        var paid = UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_sum", sanlian_panel.Reward.ToString(),
-            new Rect(middle + 4, outcome.y, 160, 48), 40, V.Paid, TextAlign.Left);
-        CountUpOnShow.Add(panel.complite_sanlian_text, V.RewardSeconds, paid);
-        UiKit.Gloss(label, UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_gloss", "Paid: +300 coins",
-            new Rect(outcome.x, outcome.y + 48, outcome.width, 28), 40 * V.GlossScale, P.SoftInk));
+        // One sentence per language, its sum counting up from 0 as the coins burst out of the gift.
+        string reward = sanlian_panel.Reward.ToString();
+        var label = UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_label", PaidBefore + reward + PaidAfter,
+            new Rect(outcome.x, outcome.y, outcome.width, 48), 40, V.Paid, TextAlign.Center);
+        var gloss = UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_gloss", PaidGlossBefore + reward + PaidGlossAfter,
+            new Rect(outcome.x, outcome.y + 48, outcome.width, 28), 40 * V.GlossScale, P.SoftInk);
+        UiKit.Gloss(label, gloss);
+        CountUpOnShow.AddSentence(panel.complite_sanlian_text, V.RewardSeconds, label, PaidBefore, PaidAfter);
+        CountUpOnShow.AddSentence(panel.complite_sanlian_text, V.RewardSeconds, gloss, PaidGlossBefore, PaidGlossAfter);
         panel.had_sanlian_text = new GameObject("had_sanlian_text", root.transform);
         F.Caption(panel.had_sanlian_text.transform, "had_sanlian_caption", "你已经领过这份奖励啦", "Already claimed", outcome, 36,
             TextAlign.Center);

@@ -25,8 +25,11 @@ public static class ProgressPanelBuilder
         view.axisTop = UiKit.Label(content, "AxisTop", "", new Rect(labelX, c.y - 16, labelWidth, 32), V.AxisSize, P.SoftInk, TextAlign.Right);
         view.axisMiddle = UiKit.Label(content, "AxisMiddle", "", new Rect(labelX, c.y + c.height / 2 - 16, labelWidth, 32), V.AxisSize, P.SoftInk, TextAlign.Right);
         UiKit.Label(content, "AxisZero", "0", new Rect(labelX, c.y + c.height - 16, labelWidth, 32), V.AxisSize, P.SoftInk, TextAlign.Right);
-        view.firstDay = ReportLabel.Build(content, "FirstDay", new Rect(c.x - 60, c.yMax + 8, 200, 0), V.AxisSize, P.SoftInk);
-        view.lastDay = ReportLabel.Build(content, "LastDay", new Rect(c.xMax - 140, c.yMax + 8, 200, 0), V.AxisSize, P.SoftInk, TextAlign.Right);
+        // Each day's name stands centred under its point: the first at the left edge, the last at the right.
+        view.firstDay = ReportLabel.Build(content, "FirstDay", new Rect(c.x - V.DayLabelWidth / 2, c.yMax + 8, V.DayLabelWidth, 0), V.AxisSize, P.SoftInk,
+            TextAlign.Center);
+        view.lastDay = ReportLabel.Build(content, "LastDay", new Rect(c.xMax - V.DayLabelWidth / 2, c.yMax + 8, V.DayLabelWidth, 0), V.AxisSize, P.SoftInk,
+            TextAlign.Center);
         view.chart = UiKit.Group(content, "Lines").AddComponent<LineChart>();
         view.chart.area = c;
         // Centred between the top and the middle grid lines (its two lines are about twice its size tall), so no line strikes it.

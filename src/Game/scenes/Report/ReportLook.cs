@@ -35,5 +35,6 @@ public static class ReportLook
     public static readonly Rect ProgressButton = new(311, 616, 229, 96);
     public static readonly Rect ProgressCard = new(400, 120, 1200, 660);
     public static readonly Rect ProgressChart = new(540, 300, 980, 340);
+    public const float DayLabelWidth = 160;
     public const int ProgressDays = 30;
 }

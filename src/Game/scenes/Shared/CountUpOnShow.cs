@@ -12,26 +12,46 @@ public sealed class CountUpOnShow : Component
     {
         var count = panel.GetComponent<CountUpOnShow>() ?? panel.AddComponent<CountUpOnShow>();
         foreach (var label in labels)
-        {
-            if (label is null) continue;
-            var roll = label.gameObject.AddComponent<UI_Animation_Text>();
-            roll.text_ChangeValue = label;
-            roll.duration = seconds;
-            roll.Unscaled = true;
-            count.labels.Add(roll);
-        }
+            if (label is not null) count.Bind(label, seconds, "", "");
         return count;
+    }
+
+    /// <summary>Binds a sentence whose number sits between <paramref name="prefix"/> and <paramref name="suffix"/>.</summary>
+    public static CountUpOnShow AddSentence(GameObject panel, float seconds, Text label, string prefix, string suffix)
+    {
+        var count = panel.GetComponent<CountUpOnShow>() ?? panel.AddComponent<CountUpOnShow>();
+        count.Bind(label, seconds, prefix, suffix);
+        return count;
+    }
+
+    void Bind(Text label, float seconds, string prefix, string suffix)
+    {
+        var roll = label.gameObject.AddComponent<UI_Animation_Text>();
+        roll.text_ChangeValue = label;
+        roll.duration = seconds;
+        roll.Unscaled = true;
+        roll.prefix = prefix;
+        roll.suffix = suffix;
+        labels.Add(roll);
     }
 
     protected override void OnEnable()
     {
         foreach (var roll in labels)
         {
-            if (roll.text_ChangeValue is null || !int.TryParse(roll.text_ChangeValue.text, out int value)) continue;
+            if (roll.text_ChangeValue is not { } label || !Number(label.text, roll.prefix, roll.suffix, out int value)) continue;
             roll.changeValue_Start = 0;
             roll.changeValue_End = value;
-            roll.text_ChangeValue.text = "0";
+            label.text = roll.prefix + "0" + roll.suffix;
             roll.Text_ChangeValue();
         }
+    }
+
+    static bool Number(string text, string prefix, string suffix, out int value)
+    {
+        value = 0;
+        if (text.Length < prefix.Length + suffix.Length || !text.StartsWith(prefix, StringComparison.Ordinal)
+            || !text.EndsWith(suffix, StringComparison.Ordinal)) return false;
+        return int.TryParse(text.AsSpan(prefix.Length, text.Length - prefix.Length - suffix.Length), out value);
     }
 }

@@ -36,7 +36,7 @@ public static class StoreGlosses
     };
 
     public const string UnlockedTip = "Vaskor is on his way: get ready for his orders and a big payday!";
-    public const string LockedTip = "Needs the Brenlow grill, the Tessop drink machine, the Quillon grill and garlic.";
+    public const string LockedTip = "Needs garlic, the Quillon grill and the Tessop drink machine.";
 
     /// <summary>Chinese description text of the store table → its English gloss.</summary>
     public static Dictionary<string, string> ForDescriptions(List<StroeItemData> rows)

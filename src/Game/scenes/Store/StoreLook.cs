@@ -5,26 +5,27 @@ using Max = UIStroeButton.ItemMaxLevel;
 /// <summary>Authored contents, look and layout of the store, in design pixels (2000 x 900, origin top-left).</summary>
 public static class StoreLook
 {
-    /// <summary>One item of the store: what it sells, its name on the button, the picture set
-    /// `store_&lt;sprite&gt;_1..3` and how many purchase stages it has.</summary>
-    public readonly record struct Item(Equipment_Name name, string label, string gloss, string sprite, Max maxLevel);
+    /// <summary>One item of the store: what it sells, its name on the button and the picture set
+    /// `store_&lt;sprite&gt;_1..3`. How many purchase stages it has is a rule, <see cref="ItemStages"/>.</summary>
+    public readonly record struct Item(Equipment_Name name, string label, string gloss, string sprite)
+    {
+        public Max maxLevel => ItemStages.MaxLevel(name);
+    }
 
-    // Stations whose higher level does nothing new (or, for the flatbread dispenser and the cutting board,
-    // falls back to hand work) stop at one purchase, so nobody pays for nothing.
     public static readonly Item[] Items =
     {
-        new(Equipment_Name.Orvel, "Orvel助手", "Assistant", "orvel", Max.Two),
-        new(Equipment_Name.豌豆槽, "豌豆槽", "Pea slot", "pea", Max.Two),
-        new(Equipment_Name.卷心菜槽, "卷心菜槽", "Cabbage slot", "cabbage", Max.Two),
-        new(Equipment_Name.玉米槽, "玉米槽", "Corn slot", "corn", Max.Two),
-        new(Equipment_Name.玉米饼槽, "玉米饼槽", "Corn-cake slot", "corn_cake", Max.Two),
-        new(Equipment_Name.圆饼, "圆饼机", "Flatbreads", "flatbread", Max.One),
-        new(Equipment_Name.辣椒, "辣椒瓶", "Chili sauce", "chili", Max.One),
-        new(Equipment_Name.菜板, "菜板", "Cutting board", "cutting_board", Max.One),
-        new(Equipment_Name.烤盘, "Brenlow烤盘", "Grill", "grill", Max.One),
-        new(Equipment_Name.大蒜, "大蒜盘", "Garlic", "garlic", Max.One),
-        new(Equipment_Name.Quillon烤架, "Quillon烧烤架", "Mushroom grill", "mushroom", Max.Two),
-        new(Equipment_Name.饮料机, "Tessop饮料机", "Drink machine", "drink", Max.Two),
+        new(Equipment_Name.Orvel, "Orvel助手", "Assistant", "orvel"),
+        new(Equipment_Name.豌豆槽, "豌豆槽", "Pea slot", "pea"),
+        new(Equipment_Name.卷心菜槽, "卷心菜槽", "Cabbage slot", "cabbage"),
+        new(Equipment_Name.玉米槽, "玉米槽", "Corn slot", "corn"),
+        new(Equipment_Name.玉米饼槽, "玉米饼槽", "Corn-cake slot", "corn_cake"),
+        new(Equipment_Name.圆饼, "圆饼机", "Flatbreads", "flatbread"),
+        new(Equipment_Name.辣椒, "辣椒瓶", "Chili sauce", "chili"),
+        new(Equipment_Name.菜板, "菜板", "Cutting board", "cutting_board"),
+        new(Equipment_Name.烤盘, "Brenlow烤盘", "Grill", "grill"),
+        new(Equipment_Name.大蒜, "大蒜盘", "Garlic", "garlic"),
+        new(Equipment_Name.Quillon烤架, "Quillon烧烤架", "Mushroom grill", "mushroom"),
+        new(Equipment_Name.饮料机, "Tessop饮料机", "Drink machine", "drink"),
     };
 
     public const string BossSprite = "store_zombie_1";

@@ -91,6 +91,8 @@ public static partial class StoreScene
             StoreGlosses.ForDescriptions(SOData_StoreData.Shipped.shopItems));
         var costIcon = UiKit.Icon(describe.transform, "CostIcon", "icon_coin", Inside(r, V.CostIcon));
         store.text_CostCoin = UiKit.Label(describe.transform, "text_CostCoin", "", Inside(r, V.CostText), V.CostSize, P.Ink, TextAlign.Left);
+        // A free step reads "免费", which the language setting translates like the price tags.
+        Bilingual.Link(store.text_CostCoin, null);
         store.max_btn = MaxMark(describe.transform, Inside(r, V.MaxMark));
         var confirm = F.Action(describe.transform, "confirm_btn", Inside(r, V.BuyButton), "购买", "Buy", "icon_check", P.Go, store.confirm_shop);
         var off = describe.AddComponent<ButtonOffWhileShown>();
@@ -172,7 +174,7 @@ public static partial class StoreScene
         button.vfx = vfx;
 
         var tag = UiKit.Panel(card.transform, "price_tag", V.CellPrice, V.PriceTag, V.CellPrice.height / 2);
-        // The price tag reads "已满级" once the item is at its top level.
+        // The price tag reads "已满级" once the item is at its top level, and "免费" for a free step.
         Bilingual.Link(UiKit.Label(tag.transform, "texe_Coin", "", new Rect(0, 0, V.CellPrice.width, V.CellPrice.height), V.CellPriceSize, V.PriceInk), null);
         UiKit.Gloss(UiKit.Label(card.transform, "name", item.label, V.CellName, V.CellNameSize, P.Ink),
             UiKit.Label(card.transform, "gloss", item.gloss, V.CellGloss, V.CellNameSize * 0.62f, P.SoftInk));

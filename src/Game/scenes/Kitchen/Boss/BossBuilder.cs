@@ -20,6 +20,7 @@ public static class BossBuilder
 
         BuildFoot(root.transform, king);
         BuildHead(root.transform, king);
+        BossStageHud.Build(roots.Hud, king.head_control!);
 
         roots.CustomerManager.King_zombie = king;
         root.SetActive(false);

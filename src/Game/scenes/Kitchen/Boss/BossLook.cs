@@ -42,6 +42,24 @@ public static class BossLook
     public static readonly Vector3 BlastPoint = new(-1.9f, -0.4f, -0.1f);
     public const float BlastSize = 1.8f;
 
+    /// <summary>The stage bar along the top of the boss day (design pixels, between the clock and the pause
+    /// button) and the banner of a served head order, high enough to leave the diamonds and trophy in view.</summary>
+    public static readonly Rect StagePill = new(1214, 10, 670, 70);
+    public static readonly Rect StageIcon = new(1224, 14, 62, 62);
+    public static readonly Rect StageCaption = new(1292, 10, 128, 44);
+    public static readonly Rect StageCaptionGloss = new(1292, 52, 128, 26);
+    public const float StageCaptionSize = 34f, StageCaptionGlossSize = 20f, StageNumberSize = 30f;
+    public const float StageFirstX = 1426, StageY = 23, StageWidth = 142, StageHeight = 44, StageGap = 10;
+    public static readonly Color StageCleared = MeterFill;
+    public static readonly Color StageCurrent = Color.Hex("#E9C8F7");
+    public static readonly Color StageWaiting = new(0.55f, 0.5f, 0.46f, 0.35f);
+    public static readonly Color StageClearedInk = Color.white;
+    public static readonly Color StageInk = Color.Hex("#5B3A1E");
+    public const float StageCurrentEdge = 4f;
+    public static readonly Rect StageBanner = new(560, 100, 880, 160);
+    public static readonly Color StageBannerColor = Color.Hex("#8E3FC0");
+    public const float StageBannerTitleSize = 72f, StageBannerGlossSize = 32f;
+
     // Over the customers and the counter, under the order bubbles and the coins.
     public const int FootOrder = 8, CarOrder = 13, HeadOrder = 1, BlastOrder = 14, BubbleOrder = 31;
 }

@@ -21,4 +21,6 @@ public static class CoinLook
 
     public static readonly Vector3 TrophyPoint = new(0f, 0.6f, -1f);
     public const float TrophySize = 2.4f;
+    /// <summary>The trophy rises from this far below its place, growing from this share of its size.</summary>
+    public const float TrophyRiseTime = 0.8f, TrophyRiseDrop = 1.4f, TrophyRiseScale = 0.4f;
 }

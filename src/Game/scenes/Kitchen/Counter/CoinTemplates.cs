@@ -87,6 +87,10 @@ public static class CoinTemplates
         sprite.sprite = Sprite.Get("trophy");
         sprite.size = new Vector2(V.TrophySize, V.TrophySize);
         sprite.sortingOrder = V.DiamondOrder;
+        var rise = cup.AddComponent<TrophyRise>();
+        rise.seconds = V.TrophyRiseTime;
+        rise.drop = V.TrophyRiseDrop;
+        rise.startScale = V.TrophyRiseScale;
         cup.SetActive(false);
         return cup;
     }

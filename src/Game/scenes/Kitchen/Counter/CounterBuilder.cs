@@ -14,6 +14,7 @@ public static class CounterBuilder
         spawner.diadomd_prefab = CoinTemplates.Diamond;
         spawner.CoinContainer = roots.Counter;
         roots.CustomerManager.wine_cup = CoinTemplates.Trophy(roots.Counter);
+        roots.CustomerManager.wine_cup_rise = CoinLook.TrophyRiseTime;
     }
 
     /// <summary>A drag along the counter delivers the raw finger position to the collector each frame; lifting ends it.</summary>

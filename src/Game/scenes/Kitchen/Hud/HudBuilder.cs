@@ -34,13 +34,24 @@ public static class HudBuilder
         repoint.day_ui = game.day;
         repoint.tinm_ui = game.time;
 
-        var banner = new GameObject("StartBanner", hud);
+        var start = Banner(hud, "StartBanner", V.Banner, V.BannerColor, V.BannerFontSize, V.BannerGlossSize, "开门营业！", "Open for business");
+        game.start_an = start.animator;
+    }
+
+    /// <summary>A banner that pops in on the trigger "start", stays a moment and goes; presses go through it.</summary>
+    public static (Animator animator, Text title, Text gloss) Banner(Transform hud, string name, Rect r, Color color, float titleSize,
+        float glossSize, string title, string gloss)
+    {
+        var banner = new GameObject(name, hud);
         var card = UiKit.Group(banner.transform, "Banner");
-        UiKit.Panel(card.transform, "Edge", new Rect(V.Banner.x - 8, V.Banner.y - 8, V.Banner.width + 16, V.Banner.height + 16), V.BannerEdge, 48f);
-        UiKit.Panel(card.transform, "Board", V.Banner, V.BannerColor, 40f);
-        UiKit.Gloss(UiKit.Label(card.transform, "Title", "开门营业！", new Rect(V.Banner.x, V.Banner.y + 24, V.Banner.width, 120), V.BannerFontSize, V.BannerInk),
-            UiKit.Label(card.transform, "Gloss", "Open for business", new Rect(V.Banner.x, V.Banner.y + 146, V.Banner.width, 50), V.BannerGlossSize, V.BannerInk));
+        UiKit.Panel(card.transform, "Edge", new Rect(r.x - 8, r.y - 8, r.width + 16, r.height + 16), V.BannerEdge, 48f);
+        UiKit.Panel(card.transform, "Board", r, color, 40f);
+        float titleHeight = r.height * 0.55f;
+        var titleLabel = UiKit.Label(card.transform, "Title", title, new Rect(r.x, r.y + r.height * 0.11f, r.width, titleHeight), titleSize, V.BannerInk);
+        var glossLabel = UiKit.Label(card.transform, "Gloss", gloss, new Rect(r.x, r.y + r.height * 0.11f + titleHeight, r.width, r.height * 0.23f),
+            glossSize, V.BannerInk);
+        UiKit.Gloss(titleLabel, glossLabel);
         card.SetActive(false);
-        game.start_an = SceneAnimations.StartBanner(banner, card, V.BannerSeconds);
+        return (SceneAnimations.StartBanner(banner, card, V.BannerSeconds), titleLabel, glossLabel);
     }
 }
