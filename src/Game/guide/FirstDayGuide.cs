@@ -28,9 +28,9 @@ public sealed class FirstDayGuide : Component
 
     public void Begin()
     {
-        lastRolls = KitchenWatch.RollsMade();
-        servedAtStart = KitchenWatch.Served();
-        coinsAtStart = KitchenWatch.CoinsCollected();
+        lastRolls = KitchenView.RollsMade();
+        servedAtStart = KitchenView.Served();
+        coinsAtStart = KitchenView.CoinsCollected();
         rolled = false;
         SetStep(GuideStep.Plant);
     }
@@ -48,7 +48,7 @@ public sealed class FirstDayGuide : Component
     {
         if (!Running) return;
         // The table's roll count drops when a roll is sold, so a roll made is seen as a rise.
-        int rolls = KitchenWatch.RollsMade();
+        int rolls = KitchenView.RollsMade();
         if (rolls > lastRolls) rolled = true;
         lastRolls = rolls;
         // Several lessons may already be done (a planted slot from yesterday): pass them all at once.
@@ -57,19 +57,19 @@ public sealed class FirstDayGuide : Component
         else if (HoldsDay) HoldTheDay();
     }
 
-    bool Served => KitchenWatch.Served() > servedAtStart;
+    bool Served => KitchenView.Served() > servedAtStart;
 
     bool Rolled => rolled || Served;
 
     bool StepDone(GuideStep s) => s switch
     {
-        GuideStep.Plant => KitchenWatch.AnySlotPlanted() || Rolled,
-        GuideStep.LayFlatbread => KitchenWatch.FlatbreadOnTable() || Rolled,
-        GuideStep.ShootFillings => KitchenWatch.FillingsOnFlatbread() > 0 || Rolled,
-        GuideStep.Sauce => !KitchenWatch.Owns(Equipment_Name.辣椒) || KitchenWatch.SauceOnFlatbread() || Rolled,
+        GuideStep.Plant => KitchenView.AnySlotPlanted() || Rolled,
+        GuideStep.LayFlatbread => KitchenView.FlatbreadOnTable() || Rolled,
+        GuideStep.ShootFillings => KitchenView.FillingsOnFlatbread() > 0 || Rolled,
+        GuideStep.Sauce => !KitchenView.Owns(Equipment_Name.辣椒) || KitchenView.SauceOnFlatbread() || Rolled,
         GuideStep.Roll => Rolled,
         GuideStep.Serve => Served,
-        GuideStep.Collect => KitchenWatch.CoinsCollected() > coinsAtStart,
+        GuideStep.Collect => KitchenView.CoinsCollected() > coinsAtStart,
         _ => true,
     };
 
