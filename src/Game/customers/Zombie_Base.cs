@@ -23,6 +23,8 @@ public partial class Zombie_Base : Component
     public List<food_type> Random_list = new();
     public Image? argue_slider;
     public Transform? shawema_pool;
+    /// <summary>Drawn size of one order icon in the bubble, in canvas pixels (set by the builder).</summary>
+    public float order_icon_size;
     public Transform? dashuan_pool;
     public Transform? Summugu_pool;
     public Transform? water_pool;

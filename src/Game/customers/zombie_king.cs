@@ -120,7 +120,9 @@ public class zombie_king : Component
             exit_btn = false;
             Head_anim?.SetTrigger(ExitTrigger);
         }
-        if (is_head_state)
+        bool held = Game_Manager.DayHeld;
+        if (held) last_stage_CD += Time.deltaTime;
+        if (is_head_state && !held)
         {
             if (cur_argue_time < argue_time)
             {
@@ -132,7 +134,7 @@ public class zombie_king : Component
                 head_control?.end_head_state();
             }
         }
-        if (!is_inite) return;
+        if (!is_inite || held) return;
         float now = Time.time;
         if (now < last_stage_CD + stage_CD) return;
         if (is_foot_state && Complite_zombie >= Max_Zombie)

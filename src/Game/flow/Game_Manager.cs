@@ -34,6 +34,12 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
     public Animator? start_an;
     public Animator? clock_anim;
     public int cur_day;
+    /// <summary>The day stands still (the first-day guide's lesson): the clock, the arrivals, the raiders
+    /// and the boss's stages all wait, each timer keeping what it had run. Pausing is apart from this.</summary>
+    public bool is_held;
+
+    /// <summary>True while the day is held; every timer of the day reads this.</summary>
+    public static bool DayHeld => HasInstance && Instance!.is_held;
 
     static System_ArchiveData_StoreData Save => System_ArchiveData_StoreData.Instance!;
 
@@ -76,6 +82,11 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
     void TickClock()
     {
         if (game_time < 0) return;
+        if (is_held)
+        {
+            last_time += Time.deltaTime;
+            return;
+        }
         if (Time.time - last_time < 1f) return;
         last_time = Time.time;
         if (game_time > 0) game_time--;

@@ -54,7 +54,7 @@ public sealed class FirstDayGuide : Component
         // Several lessons may already be done (a planted slot from yesterday): pass them all at once.
         while (Running && StepDone(step)) SetStep(step + 1);
         if (step == GuideStep.Done) Finish();
-        else if (HoldsDay) HoldTheDay();
+        else Hold(HoldsDay);
     }
 
     bool Served => KitchenView.Served() > servedAtStart;
@@ -81,22 +81,16 @@ public sealed class FirstDayGuide : Component
         StepChanged?.Invoke(step);
     }
 
-    // The clock counts from its last tick and the customers from their last arrival: keeping both at
-    // "just now" stops them without touching the pause (the player may still pause and resume).
-    static void HoldTheDay()
+    // The day's one held flag stops every timer without touching the pause (the player may still pause and resume).
+    static void Hold(bool held)
     {
-        if (Game_Manager.HasInstance) Game_Manager.Instance!.last_time = Time.time;
-        if (Zombie_Manager.HasInstance)
-        {
-            var m = Zombie_Manager.Instance!;
-            m.last_spawn_time = Time.time;
-            m.last_thief_CD = Time.time;
-        }
+        if (Game_Manager.HasInstance) Game_Manager.Instance!.is_held = held;
     }
 
     /// <summary>The first customer comes soon after the first roll, so the next lesson has someone to serve.</summary>
     static void ReleaseTheDay()
     {
+        Hold(false);
         if (!Zombie_Manager.HasInstance) return;
         var m = Zombie_Manager.Instance!;
         float cooldown = m.SpawnCooldown * (1f - m.Up_Spawn_CD_Rate);

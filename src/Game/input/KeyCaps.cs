@@ -27,7 +27,7 @@ public sealed class KeyCaps : Component
             bool show = target is not null && KeyboardPlay.Pressable(target);
             if (caps[i].activeSelf != show) caps[i].SetActive(show);
             if (!show) continue;
-            var p = GuidePointer.ToDesign(target!.transform.position);
+            var p = TouchWorld.WorldToDesign(target!.transform.position);
             caps[i].GetComponent<RectTransform>()!.anchoredPosition = new Vector2(p.X, -(p.Y - lift));
         }
     }

@@ -13,6 +13,7 @@ public static partial class StoreScene
 
     public static void Build()
     {
+        HandInGlosses();
         F.Build(isMenuScene: false);
         var ui = UiKit.Canvas("StoreUI", V.UiSortingOrder).transform;
         var panels = UiKit.Canvas("StorePanels", V.PanelsSortingOrder).transform;
@@ -28,6 +29,16 @@ public static partial class StoreScene
         BuildBoss(ui, store);
         BuildFeedback(ui, store, store.text_CostCoin!);
         control.pause_panel = BuildLeavePanel(panels, control);
+    }
+
+    /// <summary>The English of the store's texts that the rules write in Chinese alone.</summary>
+    static void HandInGlosses()
+    {
+        Glossary.Add(UIStroeButton.FullLevelText, "Max level");
+        Glossary.AddMixed(UIStroeButton.FullLevelText + " Max", UIStroeButton.FullLevelText, "Max level");
+        Glossary.Add(StoreGlosses.ForTips());
+        Glossary.Add(StoreGlosses.ForCountdown());
+        Glossary.Add(StoreGlosses.ForDescriptions(SOData_StoreData.Shipped.shopItems));
     }
 
     static void BuildTopBar(Transform ui, UIStore store, Store_control control)
