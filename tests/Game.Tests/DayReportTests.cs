@@ -57,6 +57,19 @@ public class DayReportTests
     }
 
     [Fact]
+    public void The_day_is_saved_before_its_history_line_is_written()
+    {
+        using var s = new CustomerScene(GameHarness.Kitchen().OnDay(2));
+        var written = new List<string>();
+        Action<string> note = written.Add;
+        ZombieShawarma.Engine.FileStore.Written += note;
+        try { s.Day.game_over(false, 0); }
+        finally { ZombieShawarma.Engine.FileStore.Written -= note; }
+        int save = written.IndexOf(System_ArchiveData_StoreData.saveFileName_StoreData), history = written.IndexOf(DayHistory.FileName);
+        Assert.True(save >= 0 && history > save, string.Join(", ", written));
+    }
+
+    [Fact]
     public void A_day_is_compared_with_the_best_day_ever_which_stays_in_the_settings()
     {
         using var s = new CustomerScene(GameHarness.Kitchen().OnDay(2));

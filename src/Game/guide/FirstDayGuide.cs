@@ -9,6 +9,8 @@ public sealed class FirstDayGuide : Component
     public GuideStep step = GuideStep.Done;
     /// <summary>Told whenever the step changes (the view redraws its hint and arrow).</summary>
     public Action<GuideStep>? StepChanged;
+    /// <summary>Seconds from the first roll to the first customer (set by the builder).</summary>
+    public float first_customer_delay;
 
     // What the kitchen had when the guide began: on demand mid-day, only new deeds count.
     int lastRolls, servedAtStart, coinsAtStart;
@@ -88,13 +90,13 @@ public sealed class FirstDayGuide : Component
     }
 
     /// <summary>The first customer comes soon after the first roll, so the next lesson has someone to serve.</summary>
-    static void ReleaseTheDay()
+    void ReleaseTheDay()
     {
         Hold(false);
         if (!Zombie_Manager.HasInstance) return;
         var m = Zombie_Manager.Instance!;
         float cooldown = m.SpawnCooldown * (1f - m.Up_Spawn_CD_Rate);
-        m.last_spawn_time = Time.time - cooldown + GuideTuning.FirstCustomerDelay;
+        m.last_spawn_time = Time.time - cooldown + first_customer_delay;
     }
 
     void Finish()

@@ -9,6 +9,8 @@ public sealed class GuidePointer : Component
     /// <summary>Design pixels from the point up to the arrow's centre.</summary>
     public float lift;
     public float bob;
+    /// <summary>Seconds of one bob up and down (set by the builder).</summary>
+    public float bob_seconds;
 
     protected override void LateUpdate()
     {
@@ -18,7 +20,7 @@ public sealed class GuidePointer : Component
         if (arrow.gameObject.activeSelf != show) arrow.gameObject.SetActive(show);
         if (at is not { } world) return;
         var p = TouchWorld.WorldToDesign(world);
-        float wave = Motion.Reduced ? 0f : bob * 0.5f * (1f + MathF.Sin(Time.unscaledTime * MathF.PI * 2f / GuideTuning.ArrowBobSeconds));
+        float wave = Motion.Reduced ? 0f : bob * 0.5f * (1f + MathF.Sin(Time.unscaledTime * MathF.PI * 2f / bob_seconds));
         arrow.anchoredPosition = new Vector2(p.X, -(p.Y - lift - wave));
     }
 }
