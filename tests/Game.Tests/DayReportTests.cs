@@ -57,6 +57,21 @@ public class DayReportTests
     }
 
     [Fact]
+    public void The_season_day_counts_who_still_sits_at_the_close_and_its_wall_time()
+    {
+        using var s = new CustomerScene(GameHarness.Kitchen().OnDay(2));
+        var watcher = DayWatcher.Install();
+        s.Seated(0);
+        s.Seated(1).Exit_Shop();
+        s.Game.Run(0.5f);
+        s.Day.game_over(false, 0);
+        s.Game.Step();
+        var day = watcher.Days.Single();
+        Assert.Equal((2, 1), (day.Arrived, day.StillSeated));
+        Assert.True(day.WallSeconds > 0);
+    }
+
+    [Fact]
     public void The_day_is_saved_before_its_history_line_is_written()
     {
         using var s = new CustomerScene(GameHarness.Kitchen().OnDay(2));
