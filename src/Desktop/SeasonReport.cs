@@ -35,11 +35,13 @@ internal static class SeasonReport
         w.WriteBoolean("boss", d.Boss);
         w.WriteNumber("length_s", Math.Round(d.LengthSeconds, 3));
         w.WriteNumber("steps", d.Steps);
+        w.WriteNumber("wall_s", Math.Round(d.WallSeconds, 3));
         w.WriteStartObject("customers");
         w.WriteNumber("arrived", d.Arrived);
         w.WriteNumber("served", d.Served);
         w.WriteNumber("left_angry", d.LeftAngry);
         w.WriteNumber("snowmen_caught", d.SnowmenCaught);
+        w.WriteNumber("still_seated", d.StillSeated);
         w.WriteStartObject("by_kind");
         var kinds = Enum.GetValues<zombie_type>();
         for (int i = 0; i < kinds.Length; i++) w.WriteNumber(kinds[i].ToString(), d.ByKind[i]);
@@ -89,7 +91,9 @@ internal static class SeasonReport
             earned += d.CoinsEarned;
         }
         w.WriteNumber("days", days.Count);
-        w.WriteNumber("served_share", arrived == 0 ? 1 : Math.Round(served / (double)arrived, 4));
+        // Nobody came (or no day was played): no share to read, rather than a perfect one.
+        if (arrived == 0) w.WriteNull("served_share");
+        else w.WriteNumber("served_share", Math.Round(served / (double)arrived, 4));
         w.WriteNumber("coins_earned", earned);
         w.WriteNumber("balance_end", days.Count > 0 ? days[^1].BalanceEnd : 0);
         w.WriteBoolean("boss_faced", days.Any(d => d.Boss));
@@ -97,7 +101,7 @@ internal static class SeasonReport
 
     /// <summary>One console line per day.</summary>
     public static string Line(DayReport d) =>
-        $"day {d.Day,3}{(d.Boss ? " boss" : "     ")} served {d.Served,3}/{d.Arrived,-3} ({d.ServedShare:P0}) left angry {d.LeftAngry,2} " +
+        $"day {d.Day,3}{(d.Boss ? " boss" : "     ")} served {d.Served,3}/{d.Arrived,-3} ({(d.Arrived == 0 ? "-" : d.ServedShare.ToString("P0"))}) left angry {d.LeftAngry,2} " +
         $"earned {d.CoinsEarned,4} collected {d.CoinsCollected,4} balance {d.BalanceEnd,5}" +
         (d.Thieves + d.Jump + d.Balls > 0
             ? $" thieves {d.ThievesBeaten}/{d.Thieves} jump {d.JumpBeaten}/{d.Jump} balls {d.BallsKnocked}/{d.Balls} stolen {d.CoinsStolen}"

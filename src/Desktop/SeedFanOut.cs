@@ -75,7 +75,8 @@ internal static class SeedFanOut
                 if (r?["days"] is not JsonArray list || d >= list.Count || list[d] is not JsonObject day) continue;
                 coins.Add(day["coins"]!["earned"]!.GetValue<int>());
                 int arrived = day["customers"]!["arrived"]!.GetValue<int>(), served = day["customers"]!["served"]!.GetValue<int>();
-                share.Add(arrived == 0 ? 1 : served / (double)arrived);
+                // A day nobody came to has no share (it is not a perfect one).
+                if (arrived > 0) share.Add(served / (double)arrived);
             }
             perDay.Add(new JsonObject { ["day_index"] = d + 1, ["coins_earned"] = Spread(coins), ["served_share"] = Spread(share) });
         }

@@ -26,8 +26,11 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal(File.ReadAllBytes(Path.Combine(In("a"), save)), File.ReadAllBytes(Path.Combine(In("b"), save)));
         var a = JsonNode.Parse(File.ReadAllText(In("a.json")))!.AsObject();
         var b = JsonNode.Parse(File.ReadAllText(In("b.json")))!.AsObject();
-        a.Remove("wall_s");
-        b.Remove("wall_s");
+        foreach (var report in new[] { a, b })
+        {
+            report.Remove("wall_s");
+            foreach (var d in report["days"]!.AsArray()) d!.AsObject().Remove("wall_s");
+        }
         Assert.Equal(a.ToJsonString(), b.ToJsonString());
         var day = a["days"]!.AsArray()[0]!;
         Assert.True(day["customers"]!["served"]!.GetValue<int>() > 0);

@@ -18,16 +18,6 @@ public class AutoRaiderTests
         return coin;
     }
 
-    static Zombie_Snow ServedSnowman(CustomerScene s, int bill)
-    {
-        var snow = (Zombie_Snow)s.Fresh(0, zombie_type.雪人);
-        snow.enter_shop();
-        s.Game.Run(0.3f);
-        snow.Sum_cost = bill;
-        snow.Compliete_need_list_test();
-        return snow;
-    }
-
     static int CoinsOnCounter(CustomerScene s) => s.Game.All<Coin>().Where(c => c.gameObject.activeInHierarchy).Sum(c => c.Value);
 
     [Fact]
@@ -93,7 +83,7 @@ public class AutoRaiderTests
         using var s = new CustomerScene();
         var watcher = DayWatcher.Install();
         AutoPlayer.Install(showHint: false);
-        var snow = ServedSnowman(s, 9);
+        var snow = s.ServedSnowman(9);
         Assert.True(s.Game.StepUntil(() => snow.is_Can_Take, 90 * 2));
         Assert.True(s.Game.StepUntil(() => !snow.is_Can_Take, 90));
         s.Game.Run(1f);
@@ -111,7 +101,7 @@ public class AutoRaiderTests
         LandedGold(s);
         s.Manager.spawn_Thief_Zombie();
         var thief = Walking(s);
-        var snow = ServedSnowman(s, 7);
+        var snow = s.ServedSnowman(7);
         Assert.True(s.Game.StepUntil(() => thief.is_dead, 90 * 30));
         Assert.True(s.Game.StepUntil(() => !snow.gameObject.activeSelf, 90 * 6));
         var day = watcher.Days.Single();

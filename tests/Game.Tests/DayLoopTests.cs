@@ -218,5 +218,29 @@ public class DayLoopTests
 
     static StroeItemData Row(Equipment_Name name, int level) => new() { name = name, itemLevel = level, isPurchased = level > 0 };
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_held_day_stands_still_on_every_timer_and_runs_on_from_where_it_was(bool boss)
+    {
+        var setup = GameHarness.Kitchen().OnDay(3);
+        using var game = (boss ? setup.AsBoss() : setup).Open();
+        game.Step();
+        var day = game.Get<Game_Manager>();
+        int clock = day.game_time;
+        day.is_held = true;
+        // Long enough for the clock, an arrival, a raider and the king's first stages, were they running.
+        game.Run(90f);
+        Assert.Equal(clock, day.game_time);
+        Assert.DoesNotContain(game.All<Zombie_Base>(), z => z.gameObject.activeInHierarchy && z.Is_Wait);
+        Assert.DoesNotContain(game.All<Zombie_Thief>(), t => t.gameObject.activeInHierarchy);
+        Assert.DoesNotContain(game.All<Zombie_Jump>(), j => j.gameObject.activeInHierarchy);
+
+        day.is_held = false;
+        game.Run(1.05f);
+        Assert.Equal(clock - 1, day.game_time);
+        Assert.True(game.StepUntil(() => game.All<Zombie_Base>().Any(z => z.gameObject.activeInHierarchy && z.Is_Wait), 90 * 60));
+    }
+
     static (Equipment_Name, int) Slot(Equipment_Name name) => (name, 1);
 }

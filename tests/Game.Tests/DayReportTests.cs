@@ -10,7 +10,7 @@ public class DayReportTests
     static string HistoryPath(GameHarness game) => Path.Combine(game.DataDir, DayHistory.FileName);
 
     /// <summary>Serves one customer with a bill, leaves another angry, swipes some of the coins, ends the day.</summary>
-    static (DayRecorder recorder, int collected) PlayADay(CustomerScene s, int bill, int coinsToSwipe)
+    static (DayLedger recorder, int collected) PlayADay(CustomerScene s, int bill, int coinsToSwipe)
     {
         var served = s.Ordering(CustomerScene.Line(food_type.大蒜), CustomerScene.Line(food_type.饮料));
         served.Sum_cost = bill;
@@ -27,7 +27,7 @@ public class DayReportTests
         foreach (var coin in s.Game.All<Coin>().Take(coinsToSwipe)) coin.Get_To_UI();
         s.Game.Run(Coin.FlyTime + 0.2f);
         s.Day.game_over(false, 0);
-        return (s.Game.Get<DayRecorder>(), s.Day.coin_count);
+        return (s.Game.Get<DayLedger>(), s.Day.coin_count);
     }
 
     [Fact]
@@ -58,11 +58,39 @@ public class DayReportTests
     }
 
     [Fact]
+    public void The_season_day_counts_who_still_sits_at_the_close_and_its_wall_time()
+    {
+        using var s = new CustomerScene(GameHarness.Kitchen().OnDay(2));
+        var watcher = DayWatcher.Install();
+        s.Seated(0);
+        s.Seated(1).Exit_Shop();
+        s.Game.Run(0.5f);
+        s.Day.game_over(false, 0);
+        s.Game.Step();
+        var day = watcher.Days.Single();
+        Assert.Equal((2, 1), (day.Arrived, day.StillSeated));
+        Assert.True(day.WallSeconds > 0);
+    }
+
+    [Fact]
+    public void The_day_is_saved_before_its_history_line_is_written()
+    {
+        using var s = new CustomerScene(GameHarness.Kitchen().OnDay(2));
+        var written = new List<string>();
+        Action<string> note = written.Add;
+        ZombieShawarma.Engine.FileStore.Written += note;
+        try { s.Day.game_over(false, 0); }
+        finally { ZombieShawarma.Engine.FileStore.Written -= note; }
+        int save = written.IndexOf(System_ArchiveData_StoreData.saveFileName_StoreData), history = written.IndexOf(DayHistory.FileName);
+        Assert.True(save >= 0 && history > save, string.Join(", ", written));
+    }
+
+    [Fact]
     public void A_day_is_compared_with_the_best_day_ever_which_stays_in_the_settings()
     {
         using var s = new CustomerScene(GameHarness.Kitchen().OnDay(2));
         GameSettings.Current.Change(x => (x.BestDayCoins, x.BestDay) = (5, 1));
-        var recorder = s.Game.Get<DayRecorder>();
+        var recorder = s.Game.Get<DayLedger>();
         DayRecord? seen = null;
         recorder.Ended += (_, r) => seen = r;
         recorder.EndDay(2, 3);
@@ -72,9 +100,32 @@ public class DayReportTests
         recorder.EndDay(2, 50);
         Assert.Single(DayHistory.Load());
 
-        var nextDay = new ZombieShawarma.Engine.GameObject("next day").AddComponent<DayRecorder>();
+        var nextDay = new ZombieShawarma.Engine.GameObject("next day").AddComponent<DayLedger>();
         nextDay.EndDay(3, 12);
         Assert.Equal((12, 3), (GameSettings.Load().BestDayCoins, GameSettings.Load().BestDay));
+    }
+
+    [Fact]
+    public void Snowmen_count_as_served_alike_on_the_card_the_history_and_the_season_and_only_a_caught_one_earns()
+    {
+        using var s = new CustomerScene(GameHarness.Kitchen().OnDay(3));
+        var watcher = DayWatcher.Install();
+        var caught = s.ServedSnowman(9, seat: 0);
+        s.ServedSnowman(4, seat: 1);
+        var paying = s.Ordering(CustomerScene.Line(food_type.大蒜));
+        paying.Sum_cost = 5;
+        paying.Compliete_need_list_test();
+        Assert.True(s.Game.StepUntil(() => caught.is_Can_Take, 90 * 2));
+        caught.Take_zombie();
+        s.Game.Run(2f);
+        s.Day.game_over(false, 0);
+        s.Game.Step();
+
+        var f = s.Game.Get<DayLedger>().Figures;
+        Assert.Equal((3, 3, 14, 1), (s.Day.Consumer_count, f.Served, f.Earned, f.SnowmenCaught));
+        Assert.Equal((3, 14), (Assert.Single(DayHistory.Load()).Served, DayHistory.Load()[0].Earned));
+        var day = watcher.Days.Single();
+        Assert.Equal((3, 14, 1), (day.Served, day.CoinsEarned, day.SnowmenCaught));
     }
 
     [Theory]
@@ -102,8 +153,11 @@ public class DayReportTests
         Assert.Equal(new[] { 1, 4 }, days.Select(d => d.Day));
         Assert.Equal(new HistoryDay(4, 40, 35, 0, 0, 0), days[1]);
 
-        Assert.True(DayHistory.Append(new HistoryDay(5, 10, 9, 2, 0, 1)));
+        Assert.True(DayHistory.Record(new HistoryDay(5, 10, 9, 2, 0, 1)));
+        // A day recorded again replaces its line.
+        Assert.True(DayHistory.Record(new HistoryDay(4, 41, 36, 3, 0, 0)));
         Assert.Equal(new[] { 1, 4, 5 }, DayHistory.Load().Select(d => d.Day));
+        Assert.Equal(new HistoryDay(4, 41, 36, 3, 0, 0), DayHistory.Load()[1]);
         Assert.Equal(3, File.ReadAllLines(HistoryPath(game)).Length);
         Assert.False(File.Exists(HistoryPath(game) + ".tmp"));
     }
@@ -113,7 +167,7 @@ public class DayReportTests
     {
         using var game = new GameHarness("menu_scene");
         game.Step();
-        DayHistory.Append(new HistoryDay(1, 30, 25, 5, 0, 0));
+        DayHistory.Record(new HistoryDay(1, 30, 25, 5, 0, 0));
         GameSettings.Current.Change(x => (x.BestDayCoins, x.BestDay) = (25, 1));
 
         game.PressUI("clear_btn");
@@ -128,7 +182,7 @@ public class DayReportTests
     {
         using var game = new GameHarness("menu_scene");
         game.Step();
-        for (int d = 1; d <= 3; d++) DayHistory.Append(new HistoryDay(d, d * 10, d * 8, 1, 0, 0));
+        for (int d = 1; d <= 3; d++) DayHistory.Record(new HistoryDay(d, d * 10, d * 8, 1, 0, 0));
         game.PressUI("progress_btn");
         game.Step();
         var view = game.Get<ProgressView>();
@@ -146,7 +200,7 @@ public class DayReportTests
     {
         using var game = new GameHarness("menu_scene");
         game.Step();
-        for (int d = 1; d <= days; d++) DayHistory.Append(new HistoryDay(d, d * 10, d * 8, 1, 0, 0));
+        for (int d = 1; d <= days; d++) DayHistory.Record(new HistoryDay(d, d * 10, d * 8, 1, 0, 0));
         game.PressUI("progress_btn");
         game.Step();
         var view = game.Get<ProgressView>();

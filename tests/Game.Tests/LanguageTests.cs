@@ -57,10 +57,10 @@ public class LanguageTests
         Speak(game, GameLanguage.EnglishOnly);
         Assert.Equal(("Day", ""), (before.Shown, after.Shown));
 
-        // A rule writes a new Chinese text later: its English follows on the next frame.
-        before.text = UIStroeButton.FullLevelText;
+        // A rule writes a new text later (one the kitchen's planting menu handed in): its English follows on the next frame.
+        before.text = PlantMenuLook.ToggleText;
         game.Step();
-        Assert.Equal("Max level", before.Shown);
+        Assert.Equal("Plant", before.Shown);
         // A text with no English anywhere stays as it is rather than vanishing.
         before.text = "未知";
         game.Step();

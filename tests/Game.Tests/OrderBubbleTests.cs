@@ -15,7 +15,7 @@ public class OrderBubbleTests
     [InlineData(4, 1)]
     public void Every_icon_fits_the_bubble_body_without_touching_another_group(int shown, int widest)
     {
-        float scale = OrderBubbleLayout.Scale(shown, widest);
+        float scale = OrderBubbleLayout.Scale(shown, widest, CustomerLook.IconSize);
         float half = CustomerLook.IconSize * scale / 2f;
         var boxes = new List<(Vector2 min, Vector2 max, int group)>();
         for (int g = 0; g < shown; g++)
@@ -67,8 +67,8 @@ public class OrderBubbleTests
     [Fact]
     public void A_short_order_reads_larger_than_a_crowded_one()
     {
-        Assert.True(OrderBubbleLayout.Scale(1, 1) > OrderBubbleLayout.Scale(2, 1));
-        Assert.True(OrderBubbleLayout.Scale(2, 2) > OrderBubbleLayout.Scale(4, 2));
-        Assert.True(OrderBubbleLayout.Scale(4, 2) > 0.8f);
+        Assert.True(OrderBubbleLayout.Scale(1, 1, CustomerLook.IconSize) > OrderBubbleLayout.Scale(2, 1, CustomerLook.IconSize));
+        Assert.True(OrderBubbleLayout.Scale(2, 2, CustomerLook.IconSize) > OrderBubbleLayout.Scale(4, 2, CustomerLook.IconSize));
+        Assert.True(OrderBubbleLayout.Scale(4, 2, CustomerLook.IconSize) > 0.8f);
     }
 }

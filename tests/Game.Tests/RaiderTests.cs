@@ -86,7 +86,7 @@ public class RaiderTests
         Assert.InRange(thief.transform.position.X, 9f, 10.5f);
         Assert.Equal(2, thief.Collect_Count);
         // The day's report counts the robbery.
-        Assert.Equal((1, 2), (DayRecorder.Current!.Figures.Robbed, DayRecorder.Current.Figures.RobbedCoins));
+        Assert.Equal((1, 2), (s.Game.Get<DayLedger>().Figures.Robbed, s.Game.Get<DayLedger>().Figures.RobbedCoins));
         s.Game.Run(Zombie_Thief.LeaveTime + 0.1f);
         Assert.False(s.Manager.is_thiefing);
         Assert.DoesNotContain(s.Game.All<Coin>(), c => c.gameObject.activeInHierarchy);

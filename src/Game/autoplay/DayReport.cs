@@ -6,8 +6,12 @@ public sealed class DayReport
     public int Day;
     public bool Boss;
     public float LengthSeconds;
+    /// <summary>Real seconds the day took to play (headless: to simulate).</summary>
+    public double WallSeconds;
     public int Steps;
     public int Arrived, Served, LeftAngry;
+    /// <summary>Customers still at the counter when the day closed.</summary>
+    public int StillSeated;
     /// <summary>Arrivals by customer kind, in the kind enumeration's order.</summary>
     public int[] ByKind = new int[Enum.GetValues<zombie_type>().Length];
     public int Thieves, ThievesBeaten, Jump, JumpBeaten, Balls, BallsKnocked;
@@ -23,5 +27,6 @@ public sealed class DayReport
     /// <summary>Game seconds from the day's start to the third head order served; null unless won.</summary>
     public float? BossWonAtSeconds;
 
-    public float ServedShare => Arrived == 0 ? 1f : Served / (float)Arrived;
+    /// <summary>Served of arrived; a day nobody came to served nobody.</summary>
+    public float ServedShare => Arrived == 0 ? 0f : Served / (float)Arrived;
 }

@@ -1,8 +1,9 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>Watches the days go by for the season report: who arrived, who was served or left angry, the
-/// coins earned and collected, stations frozen or set on fire, and what the store sold afterwards. It only
-/// reads the scene; it changes nothing.</summary>
+/// <summary>Watches the days go by for the season report. Served, left angry, coins earned and snowmen caught
+/// come from the day's ledger, as the report card and the history have them; it adds what a season wants:
+/// arrivals by kind, the raiders, stations frozen or set on fire, who still sits at the counter at the close,
+/// each day's wall time, and what the store sold afterwards. It only reads; it changes nothing.</summary>
 public sealed class DayWatcher : Component
 {
     public readonly List<DayReport> Days = new();
@@ -13,11 +14,11 @@ public sealed class DayWatcher : Component
 
     DayReport? current;
     Game_Manager? day;
+    DayLedger? ledger;
     int startStep;
     float startTime;
+    long startTicks;
     readonly HashSet<Zombie_Base> seated = new();
-    readonly HashSet<Zombie_Base> paid = new();
-    readonly HashSet<Zombie_Base> angry = new();
     readonly HashSet<Equipment_Base> frozen = new();
     readonly HashSet<Equipment_Base> burning = new();
     readonly RaiderTally raiders = new();
@@ -60,6 +61,7 @@ public sealed class DayWatcher : Component
         }
         WatchCustomers(current);
         WatchStations(current);
+        FromLedger(current);
     }
 
     void Begin(Game_Manager game)
@@ -71,11 +73,12 @@ public sealed class DayWatcher : Component
             Boss = Zombie_Manager.HasInstance && Zombie_Manager.Instance!.is_zombie_king,
         };
         Days.Add(current);
+        // The ledger sits beside the day loop among the scene's managers.
+        ledger = game.transform.Parent?.gameObject.GetComponentInChildren<DayLedger>();
         startStep = Time.frameCount;
         startTime = Time.time;
+        startTicks = System.Diagnostics.Stopwatch.GetTimestamp();
         seated.Clear();
-        paid.Clear();
-        angry.Clear();
         frozen.Clear();
         burning.Clear();
         raiders.Begin();
@@ -86,12 +89,23 @@ public sealed class DayWatcher : Component
         var d = current!;
         d.Steps = Time.frameCount - startStep;
         d.LengthSeconds = Time.time - startTime;
+        d.WallSeconds = System.Diagnostics.Stopwatch.GetElapsedTime(startTicks).TotalSeconds;
         d.Served = game.Consumer_count;
+        FromLedger(d);
+        foreach (var z in seated)
+            if (z.gameObject.activeInHierarchy && z.Is_Wait && !z.IsLeaving) d.StillSeated++;
         d.CoinsCollected = game.coin_count;
         d.BalanceEnd = System_ArchiveData_StoreData.HasInstance ? System_ArchiveData_StoreData.Instance!.GetData_currentCoins() : 0;
         if (d.Boss) d.BossWon |= game.wine_panel is { activeSelf: true };
         raiders.End(d);
         DaysOver++;
+    }
+
+    void FromLedger(DayReport d)
+    {
+        if (ledger is null) return;
+        var f = ledger.Figures;
+        (d.Served, d.LeftAngry, d.CoinsEarned, d.SnowmenCaught) = (f.Served, f.LeftAngry, f.Earned, f.SnowmenCaught);
     }
 
     void WatchCustomers(DayReport d)
@@ -108,14 +122,8 @@ public sealed class DayWatcher : Component
             {
                 d.Arrived++;
                 d.ByKind[(int)z.type]++;
-                paid.Remove(z);
-                angry.Remove(z);
             }
-            if (!seated.Contains(z)) continue;
-            // A served snowman pays only when caught on its way out: the raider tally counts that.
-            if (z.IsPaying && paid.Add(z) && z is not Zombie_Snow) d.CoinsEarned += z.Sum_cost;
-            if (z.is_Argue && !paid.Contains(z) && angry.Add(z)) d.LeftAngry++;
-            if (!z.gameObject.activeInHierarchy || !z.Is_Wait) seated.Remove(z);
+            if (seated.Contains(z) && (!z.gameObject.activeInHierarchy || !z.Is_Wait)) seated.Remove(z);
         }
     }
 

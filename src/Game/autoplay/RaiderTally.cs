@@ -2,21 +2,19 @@ namespace ZombieShawarma.Game;
 
 /// <summary>The day watcher's count of the trouble at the counter, read off the raiders' own state: every
 /// thief that set off and whether it was beaten or walked off with its loot, every jump zombie that
-/// perched and whether it was knocked off before its grab, every thrown ball and every knocked one, every
-/// served snowman caught on its way out (only then does it pay).</summary>
+/// perched and whether it was knocked off before its grab, every thrown ball and every knocked one.
+/// Snowmen caught are the day's ledger's.</summary>
 public sealed class RaiderTally
 {
     readonly HashSet<Zombie_Thief> thieves = new();
     readonly HashSet<Zombie_Jump> jumpers = new();
     readonly HashSet<Basketball> balls = new();
-    readonly HashSet<Zombie_Snow> snowmen = new();
 
     public void Begin()
     {
         thieves.Clear();
         jumpers.Clear();
         balls.Clear();
-        snowmen.Clear();
     }
 
     public void Watch(Transform crowd, DayReport d)
@@ -28,7 +26,6 @@ public sealed class RaiderTally
             if (child.GetComponent<Zombie_Thief>() is { } thief) Watch(thief, here, d);
             else if (child.GetComponent<Zombie_Jump>() is { } jump) Watch(jump, here, d);
             else if (child.GetComponent<Basketball>() is { } ball) Watch(ball, here, d);
-            else if (child.GetComponent<Zombie_Snow>() is { } snowman) Watch(snowman, here, d);
         }
     }
 
@@ -69,18 +66,5 @@ public sealed class RaiderTally
             return;
         }
         if (balls.Remove(b) && b.is_hit) d.BallsKnocked++;
-    }
-
-    void Watch(Zombie_Snow s, bool here, DayReport d)
-    {
-        if (here && s.is_Can_Take)
-        {
-            snowmen.Add(s);
-            return;
-        }
-        // Let go of the catch while still on its way out: it was pressed, and pays.
-        if (!snowmen.Remove(s) || !here || !s.IsLeaving) return;
-        d.SnowmenCaught++;
-        d.CoinsEarned += s.Sum_cost;
     }
 }

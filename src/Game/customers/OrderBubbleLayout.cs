@@ -27,7 +27,7 @@ public static class OrderBubbleLayout
         Count(customer.dashuan_pool, ref shown, ref widest);
         Count(customer.water_pool, ref shown, ref widest);
         Count(customer.Summugu_pool, ref shown, ref widest);
-        float scale = Scale(shown, widest);
+        float scale = Scale(shown, widest, customer.order_icon_size);
         int cell = 0;
         Place(customer.shawema_pool, shown, widest, scale, ref cell);
         Place(customer.dashuan_pool, shown, widest, scale, ref cell);
@@ -35,14 +35,15 @@ public static class OrderBubbleLayout
         Place(customer.Summugu_pool, shown, widest, scale, ref cell);
     }
 
-    /// <summary>The common scale of the shown groups, given how many there are and the icons of the fullest.</summary>
-    public static float Scale(int shown, int widest)
+    /// <summary>The common scale of the shown groups, given how many there are, the icons of the fullest and
+    /// the drawn size of one icon.</summary>
+    public static float Scale(int shown, int widest, float iconSize)
     {
-        float span = CustomerLook.IconSize + Math.Max(widest - 1, 0) * IconStep;
+        float span = iconSize + Math.Max(widest - 1, 0) * IconStep;
         if (shown <= 1) return Math.Min(OneGroupScale, 2f * BodyHalfWidth / span);
         if (shown == 2 && widest <= 1) return Math.Min(TwoGroupScale, CellWidth / span);
-        if (shown == 2) return Math.Min(Math.Min(TwoGroupScale, RowHeight / CustomerLook.IconSize), 2f * BodyHalfWidth / span);
-        return Math.Min(Math.Min(1f, RowHeight / CustomerLook.IconSize), CellWidth / span);
+        if (shown == 2) return Math.Min(Math.Min(TwoGroupScale, RowHeight / iconSize), 2f * BodyHalfWidth / span);
+        return Math.Min(Math.Min(1f, RowHeight / iconSize), CellWidth / span);
     }
 
     /// <summary>Centre of the given cell when <paramref name="shown"/> groups share the bubble and the fullest

@@ -23,6 +23,8 @@ public partial class Zombie_Base : Component
     public List<food_type> Random_list = new();
     public Image? argue_slider;
     public Transform? shawema_pool;
+    /// <summary>Drawn size of one order icon in the bubble, in canvas pixels (set by the builder).</summary>
+    public float order_icon_size;
     public Transform? dashuan_pool;
     public Transform? Summugu_pool;
     public Transform? water_pool;
@@ -206,7 +208,7 @@ public partial class Zombie_Base : Component
         if (Cur_argue_Value >= Max_argue_Value)
         {
             is_Argue = true;
-            DayRecorder.Current?.CustomerLost(order_menu.Count, ServedDishes());
+            Zombie_Manager.RaiseLeftAngry(this, ServedDishes());
             audio_play?.playe_random_audio("argue");
             Exit_Shop();
         }
@@ -222,7 +224,7 @@ public partial class Zombie_Base : Component
             if (!order_menu[i].IsDone) return;
         if (!BeginPaying()) return;
         if (Game_Manager.HasInstance) Game_Manager.Instance!.add_consumer();
-        DayRecorder.Current?.OrderServed(Sum_cost, order_menu.Count);
+        Zombie_Manager.RaisePaid(this);
         Pay_Cost(exitAction ??= Exit_Shop, false);
     }
 

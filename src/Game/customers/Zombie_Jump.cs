@@ -11,6 +11,8 @@ public class Zombie_Jump : Component
     public bool iswait;
     public bool istake;
     public float wait_time;
+    /// <summary>Degrees of the spin it takes when knocked off a slot.</summary>
+    public float knock_spin;
     public float Cur_time;
     public Equipment_Name solt_name;
     /// <summary>Holds the taken pieces and takes the presses. It has no authored children: every child is loot.</summary>
@@ -79,7 +81,7 @@ public class Zombie_Jump : Component
     {
         if (istake) return;
         if (take_parent is not null) take_parent.layer = Layers.zombie;
-        (Body ?? transform).ShakeRotation(KnockShakeTime, RaiderTuning.KnockSpin);
+        (Body ?? transform).ShakeRotation(KnockShakeTime, knock_spin);
         clear_item();
         transform.MoveTo(transform.position + KnockRise, KnockTime).OnComplete(knocked ??= Knocked);
     }

@@ -226,6 +226,13 @@ public partial class Zombie_Manager : SigleManger_Mono<Zombie_Manager>
     protected override void Update()
     {
         if (!dayStarted || is_zombie_king) return;
+        if (Game_Manager.DayHeld)
+        {
+            // Held, the arrival and raider cooldowns keep what they had run.
+            last_spawn_time += Time.deltaTime;
+            last_thief_CD += Time.deltaTime;
+            return;
+        }
         Spawn_Zombie();
         RaiderStep();
     }

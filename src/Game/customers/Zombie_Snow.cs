@@ -65,6 +65,7 @@ public class Zombie_Snow : Zombie_Base
         if (Random.Range(0, 100) <= DiamondDraw && Spawn_Manager.HasInstance)
             Spawn_Manager.Instance!.spawn_diadamnd(transform.position);
         gameObject.layer = Layers.zombie;
+        Zombie_Manager.RaiseSnowmanCaught(this);
         Pay_Cost(reExit ??= re_exit_shop, false);
     }
 

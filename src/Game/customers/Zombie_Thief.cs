@@ -59,7 +59,7 @@ public class Zombie_Thief : Component
         float dx = p.X - spawn_point.X, dy = p.Y - spawn_point.Y;
         if (dx * dx + dy * dy > EscapeDistance * EscapeDistance)
         {
-            if (Collect_Count > 0) DayRecorder.Current?.Robbery(Collect_Count);
+            if (Collect_Count > 0) Zombie_Manager.RaiseRobbed(this, Collect_Count);
             on_Return();
             audio_play?.playe_audio_test("exit");
         }

@@ -120,8 +120,10 @@ public class zombie_king : Component
             exit_btn = false;
             Head_anim?.SetTrigger(ExitTrigger);
         }
+        bool held = Game_Manager.DayHeld;
+        if (held) last_stage_CD += Time.deltaTime;
         // Once the last order is served the win sequence ends the day: the patience stands where it was.
-        if (is_head_state && !(head_control is { is_over: true }))
+        if (is_head_state && !held && !(head_control is { is_over: true }))
         {
             if (cur_argue_time < argue_time)
             {
@@ -133,7 +135,7 @@ public class zombie_king : Component
                 head_control?.end_head_state();
             }
         }
-        if (!is_inite) return;
+        if (!is_inite || held) return;
         float now = Time.time;
         if (now < last_stage_CD + stage_CD) return;
         if (is_foot_state && Complite_zombie >= Max_Zombie)

@@ -34,6 +34,12 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
     public Animator? start_an;
     public Animator? clock_anim;
     public int cur_day;
+    /// <summary>The day stands still (the first-day guide's lesson): the clock, the arrivals, the raiders
+    /// and the boss's stages all wait, each timer keeping what it had run. Pausing is apart from this.</summary>
+    public bool is_held;
+
+    /// <summary>True while the day is held; every timer of the day reads this.</summary>
+    public static bool DayHeld => HasInstance && Instance!.is_held;
 
     static System_ArchiveData_StoreData Save => System_ArchiveData_StoreData.Instance!;
 
@@ -76,6 +82,11 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
     void TickClock()
     {
         if (game_time < 0) return;
+        if (is_held)
+        {
+            last_time += Time.deltaTime;
+            return;
+        }
         if (Time.time - last_time < 1f) return;
         last_time = Time.time;
         if (game_time > 0) game_time--;
@@ -122,6 +133,9 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
 
     public void add_consumer() => Consumer_count++;
 
+    /// <summary>The day is over and saved: the day shown, the coins collected.</summary>
+    public event Action<int, int>? DayEnded;
+
     public void pause_game()
     {
         if (is_end) return;
@@ -155,10 +169,10 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
             show_wine_panel();
             return;
         }
-        EndPlay();
         bool boss = IsBossDay;
         var save = Save;
         save.EndDay(ShownDay() + 1, clock_add != 0 ? clock_add : boss ? DayLoopValues.BossClockAdd : 0, coin_count);
+        EndPlay();
         var audio = Audio_Manager.Instance;
         if (boss)
         {
@@ -177,9 +191,9 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
 
     public void show_wine_panel()
     {
-        EndPlay();
         var save = Save;
         save.EndDay(ShownDay() + 1, IsBossDay ? DayLoopValues.BossClockAdd : 0, coin_count);
+        EndPlay();
         Audio_Manager.Instance?.play_vxf_aduio("boss_wine");
         SetLabel(wine_sum_coin_text, save.GetData_currentCoins());
         SetLabel(wine_coin_text, coin_count);
@@ -207,10 +221,11 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
         PoolManager.instatnce.ClearPool();
     }
 
+    /// <summary>After the save is written: the day's ledger closes the day on this.</summary>
     void EndPlay()
     {
         is_end = true;
-        DayRecorder.Current?.EndDay(ShownDay(), coin_count);
+        DayEnded?.Invoke(ShownDay(), coin_count);
         SetInputBlocked(true);
         Time.timeScale = 0;
     }

@@ -5,7 +5,7 @@ public class Store_control : Component
 {
     public GameObject? pause_panel;
 
-    public void load_menu_scene() => SceneManager.Load(MenuScene.Name);
+    public void load_menu_scene() => SceneManager.Load(SceneNames.Menu);
 
     public void hide_panel() => pause_panel?.SetActive(false);
 
@@ -17,6 +17,6 @@ public class Store_control : Component
     {
         var save = System_ArchiveData_StoreData.Instance;
         if (save is { IsAlive: true } && save.get_newgame()) save.set_isnewgame(false);
-        SceneManager.Load(GamePlayScene.Name);
+        SceneManager.Load(SceneNames.GamePlay);
     }
 }

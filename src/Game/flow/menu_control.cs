@@ -47,17 +47,17 @@ public class menu_control : Component
     public void load_scene_normal()
     {
         if (isnewgame) Save.set_isnewgame(false);
-        SceneManager.Load(GamePlayScene.Name);
+        SceneManager.Load(SceneNames.GamePlay);
     }
 
     /// <summary>The boss flag is kept in memory only, so the rest of the run stays in boss mode.</summary>
     public void load_scene_zombieking()
     {
         Save.is_zombieking = true;
-        SceneManager.Load(GamePlayScene.Name);
+        SceneManager.Load(SceneNames.GamePlay);
     }
 
-    public void load_scene_store() => SceneManager.Load(StoreScene.Name);
+    public void load_scene_store() => SceneManager.Load(SceneNames.Store);
 
     public void clear_archivedata()
     {

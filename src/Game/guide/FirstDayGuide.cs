@@ -9,6 +9,8 @@ public sealed class FirstDayGuide : Component
     public GuideStep step = GuideStep.Done;
     /// <summary>Told whenever the step changes (the view redraws its hint and arrow).</summary>
     public Action<GuideStep>? StepChanged;
+    /// <summary>Seconds from the first roll to the first customer (set by the builder).</summary>
+    public float first_customer_delay;
 
     // What the kitchen had when the guide began: on demand mid-day, only new deeds count.
     int lastRolls, servedAtStart, coinsAtStart;
@@ -28,9 +30,9 @@ public sealed class FirstDayGuide : Component
 
     public void Begin()
     {
-        lastRolls = KitchenWatch.RollsMade();
-        servedAtStart = KitchenWatch.Served();
-        coinsAtStart = KitchenWatch.CoinsCollected();
+        lastRolls = KitchenView.RollsMade();
+        servedAtStart = KitchenView.Served();
+        coinsAtStart = KitchenView.CoinsCollected();
         rolled = false;
         SetStep(GuideStep.Plant);
     }
@@ -48,28 +50,28 @@ public sealed class FirstDayGuide : Component
     {
         if (!Running) return;
         // The table's roll count drops when a roll is sold, so a roll made is seen as a rise.
-        int rolls = KitchenWatch.RollsMade();
+        int rolls = KitchenView.RollsMade();
         if (rolls > lastRolls) rolled = true;
         lastRolls = rolls;
         // Several lessons may already be done (a planted slot from yesterday): pass them all at once.
         while (Running && StepDone(step)) SetStep(step + 1);
         if (step == GuideStep.Done) Finish();
-        else if (HoldsDay) HoldTheDay();
+        else Hold(HoldsDay);
     }
 
-    bool Served => KitchenWatch.Served() > servedAtStart;
+    bool Served => KitchenView.Served() > servedAtStart;
 
     bool Rolled => rolled || Served;
 
     bool StepDone(GuideStep s) => s switch
     {
-        GuideStep.Plant => KitchenWatch.AnySlotPlanted() || Rolled,
-        GuideStep.LayFlatbread => KitchenWatch.FlatbreadOnTable() || Rolled,
-        GuideStep.ShootFillings => KitchenWatch.FillingsOnFlatbread() > 0 || Rolled,
-        GuideStep.Sauce => !KitchenWatch.Owns(Equipment_Name.辣椒) || KitchenWatch.SauceOnFlatbread() || Rolled,
+        GuideStep.Plant => KitchenView.AnySlotPlanted() || Rolled,
+        GuideStep.LayFlatbread => KitchenView.FlatbreadOnTable() || Rolled,
+        GuideStep.ShootFillings => KitchenView.FillingsOnFlatbread() > 0 || Rolled,
+        GuideStep.Sauce => !KitchenView.Owns(Equipment_Name.辣椒) || KitchenView.SauceOnFlatbread() || Rolled,
         GuideStep.Roll => Rolled,
         GuideStep.Serve => Served,
-        GuideStep.Collect => KitchenWatch.CoinsCollected() > coinsAtStart,
+        GuideStep.Collect => KitchenView.CoinsCollected() > coinsAtStart,
         _ => true,
     };
 
@@ -81,26 +83,20 @@ public sealed class FirstDayGuide : Component
         StepChanged?.Invoke(step);
     }
 
-    // The clock counts from its last tick and the customers from their last arrival: keeping both at
-    // "just now" stops them without touching the pause (the player may still pause and resume).
-    static void HoldTheDay()
+    // The day's one held flag stops every timer without touching the pause (the player may still pause and resume).
+    static void Hold(bool held)
     {
-        if (Game_Manager.HasInstance) Game_Manager.Instance!.last_time = Time.time;
-        if (Zombie_Manager.HasInstance)
-        {
-            var m = Zombie_Manager.Instance!;
-            m.last_spawn_time = Time.time;
-            m.last_thief_CD = Time.time;
-        }
+        if (Game_Manager.HasInstance) Game_Manager.Instance!.is_held = held;
     }
 
     /// <summary>The first customer comes soon after the first roll, so the next lesson has someone to serve.</summary>
-    static void ReleaseTheDay()
+    void ReleaseTheDay()
     {
+        Hold(false);
         if (!Zombie_Manager.HasInstance) return;
         var m = Zombie_Manager.Instance!;
         float cooldown = m.SpawnCooldown * (1f - m.Up_Spawn_CD_Rate);
-        m.last_spawn_time = Time.time - cooldown + GuideTuning.FirstCustomerDelay;
+        m.last_spawn_time = Time.time - cooldown + first_customer_delay;
     }
 
     void Finish()

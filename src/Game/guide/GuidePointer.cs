@@ -9,6 +9,8 @@ public sealed class GuidePointer : Component
     /// <summary>Design pixels from the point up to the arrow's centre.</summary>
     public float lift;
     public float bob;
+    /// <summary>Seconds of one bob up and down (set by the builder).</summary>
+    public float bob_seconds;
 
     protected override void LateUpdate()
     {
@@ -17,15 +19,8 @@ public sealed class GuidePointer : Component
         bool show = at is not null;
         if (arrow.gameObject.activeSelf != show) arrow.gameObject.SetActive(show);
         if (at is not { } world) return;
-        var p = ToDesign(world);
-        float wave = Motion.Reduced ? 0f : bob * 0.5f * (1f + MathF.Sin(Time.unscaledTime * MathF.PI * 2f / GuideTuning.ArrowBobSeconds));
+        var p = TouchWorld.WorldToDesign(world);
+        float wave = Motion.Reduced ? 0f : bob * 0.5f * (1f + MathF.Sin(Time.unscaledTime * MathF.PI * 2f / bob_seconds));
         arrow.anchoredPosition = new Vector2(p.X, -(p.Y - lift - wave));
-    }
-
-    /// <summary>A world point in design pixels of the canvas (origin top-left, y down).</summary>
-    public static Vector2 ToDesign(Vector3 world)
-    {
-        float perUnit = Screen.DesignHeight / (2f * SceneCamera.OrthographicSize);
-        return new Vector2(Screen.DesignWidth / 2f + world.X * perUnit, Screen.DesignHeight / 2f - world.Y * perUnit);
     }
 }

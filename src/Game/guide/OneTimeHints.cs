@@ -6,6 +6,8 @@ public sealed class OneTimeHints : Component
 {
     public List<OneTimeHint> hints = new();
     public FirstDayGuide? guide;
+    /// <summary>Seconds of game time a hint stays up (set by the builder).</summary>
+    public float hint_seconds;
     /// <summary>Told when a hint shows (its record) or goes (null).</summary>
     public Action<OneTimeHint?>? Showing;
 
@@ -17,7 +19,7 @@ public sealed class OneTimeHints : Component
         if (!GuideSettings.Enabled) return;
         if (Current is not null)
         {
-            if (Time.time - shownAt < GuideTuning.HintSeconds) return;
+            if (Time.time - shownAt < hint_seconds) return;
             Current = null;
             Showing?.Invoke(null);
         }

@@ -38,7 +38,7 @@ public sealed class KeyCaps : Component
                 if (show && i < labels.Count) Label(labels[i], all[i].Id);
             }
             if (!show) continue;
-            var p = GuidePointer.ToDesign(at!.Value);
+            var p = TouchWorld.WorldToDesign(at!.Value);
             caps[i].GetComponent<RectTransform>()!.anchoredPosition = new Vector2(p.X, -(p.Y - lift));
         }
     }

@@ -95,7 +95,7 @@ public static class KeyMoves
     /// <summary>The resting roll that suits the customer best (a burnt one never), or null.</summary>
     static com_shawema? Roll(Zombie_Base z)
     {
-        KitchenEyes.RestingRolls(rolls);
+        KitchenView.RestingRolls(rolls);
         com_shawema? best = null;
         int bestFit = 0;
         for (int i = 0; i < rolls.Count; i++)
@@ -114,7 +114,7 @@ public static class KeyMoves
 
     static Food_Info? Cup(Zombie_Base z)
     {
-        if (!KitchenEyes.Station<Equip_Water_match>(Equipment_Name.饮料机, out var machine)) return null;
+        if (!KitchenView.Station<Equip_Water_match>(Equipment_Name.饮料机, out var machine)) return null;
         if (machine.had_caco_Cup && Ready(machine.coca_Cup) is { } cola && Asks(z, food_type.饮料, cola.water)) return cola;
         if (machine.had_coffe_Cup && Ready(machine.coffe_Cup) is { } coffee && Asks(z, food_type.饮料, coffee.water)) return coffee;
         return null;
@@ -144,39 +144,39 @@ public static class KeyMoves
     /// <summary>The cutting board is held while the key is.</summary>
     public static void HoldBoard(KeyboardPlay play)
     {
-        if (KitchenEyes.Station<Equip_Cuttable>(Equipment_Name.菜板, out var board) && KitchenEyes.PressPoint(board.gameObject, out var at))
+        if (KitchenView.Station<Equip_Cuttable>(Equipment_Name.菜板, out var board) && KitchenView.PressPoint(board.gameObject, out var at))
             play.HoldWhileKey(at);
     }
 
     public static Vector3? BoardCap() =>
-        KitchenEyes.Station<Equip_Cuttable>(Equipment_Name.菜板, out var board) && !board.is_auto ? board.transform.position : null;
+        KitchenView.Station<Equip_Cuttable>(Equipment_Name.菜板, out var board) && !board.is_auto ? board.transform.position : null;
 
     /// <summary>The chili shaker is carried over the flatbread on the table.</summary>
     public static void Sauce(KeyboardPlay play)
     {
-        if (Shaker() is { } shaker && KitchenEyes.Flatbread() is { } bread) play.Drag(shaker.transform.position, bread.transform.position);
+        if (Shaker() is { } shaker && KitchenView.Flatbread() is { } bread) play.Drag(shaker.transform.position, bread.transform.position);
     }
 
     public static Vector3? SauceCap() => Shaker()?.transform.position;
 
     static Equip_Lajiao_shas? Shaker() =>
-        KitchenEyes.Usable<Equip_Lajiao_shas>(Equipment_Name.辣椒, out var s) && !s.is_return && !s.is_play && s.input_c is { Can_Drag: true } ? s : null;
+        KitchenView.Usable<Equip_Lajiao_shas>(Equipment_Name.辣椒, out var s) && !s.is_return && !s.is_play && s.input_c is { Can_Drag: true } ? s : null;
 
     /// <summary>The drink machine by hand: a cup from the stack when none stands under it, else pouring while the key is held.</summary>
     public static void Drink(KeyboardPlay play)
     {
-        if (!KitchenEyes.Usable<Equip_Water_match>(Equipment_Name.饮料机, out var machine) || machine.is_auto) return;
+        if (!KitchenView.Usable<Equip_Water_match>(Equipment_Name.饮料机, out var machine) || machine.is_auto) return;
         if (machine.coca_Cup is null)
         {
             KeyboardPlay.Press(machine.cup_stack?.GetComponent<input_contol>());
             return;
         }
-        if (machine.had_caco_Cup && machine.fill_Caco_Value < machine.fill_time && KitchenEyes.PressPoint(machine.gameObject, out var at))
+        if (machine.had_caco_Cup && machine.fill_Caco_Value < machine.fill_time && KitchenView.PressPoint(machine.gameObject, out var at))
             play.HoldWhileKey(at);
     }
 
     public static Vector3? DrinkCap() =>
-        KitchenEyes.Usable<Equip_Water_match>(Equipment_Name.饮料机, out var machine) && !machine.is_auto ? machine.transform.position : null;
+        KitchenView.Usable<Equip_Water_match>(Equipment_Name.饮料机, out var machine) && !machine.is_auto ? machine.transform.position : null;
 
     /// <summary>A burnt roll on the grill is thrown away; else the roll nearest to burning goes onto the table.</summary>
     public static void Grill(KeyboardPlay play)
@@ -191,7 +191,7 @@ public static class KeyMoves
 
     static com_shawema? GrillRoll()
     {
-        if (!KitchenEyes.Station<Equipment_cook_slot>(Equipment_Name.烤盘, out var grill) || grill.is_Frezon) return null;
+        if (!KitchenView.Station<Equipment_cook_slot>(Equipment_Name.烤盘, out var grill) || grill.is_Frezon) return null;
         com_shawema? pick = null;
         for (int i = 0; i < grill.cook_shawemas.Length; i++)
         {
@@ -206,7 +206,7 @@ public static class KeyMoves
     /// <summary>A burning station is put out first, then a frozen one's ice is chipped.</summary>
     public static void Mend(KeyboardPlay play)
     {
-        if (Damaged() is { } s && KitchenEyes.PressPoint(s.gameObject, out var at)) play.Tap(at);
+        if (Damaged() is { } s && KitchenView.PressPoint(s.gameObject, out var at)) play.Tap(at);
     }
 
     public static Vector3? MendCap() => Damaged()?.transform.position;
@@ -227,9 +227,9 @@ public static class KeyMoves
         input_contol? best = null;
         var point = Vector3.Zero;
         float bestDistance = float.MaxValue;
-        if (RaiderEyes.FlyingBall() is { } ball) Consider(ball.GetComponent<input_contol>(), ball.an_ball!.transform.position);
-        if (RaiderEyes.WalkingThief() is { } thief) Consider(thief.GetComponent<input_contol>(), thief.transform.position);
-        if (RaiderEyes.PerchedJumpZombie() is { } jump) Consider(jump.GetComponent<input_contol>(), jump.transform.position);
+        if (KitchenView.FlyingBall() is { } ball) Consider(ball.GetComponent<input_contol>(), ball.an_ball!.transform.position);
+        if (KitchenView.WalkingThief() is { } thief) Consider(thief.GetComponent<input_contol>(), thief.transform.position);
+        if (KitchenView.PerchedJumpZombie() is { } jump) Consider(jump.GetComponent<input_contol>(), jump.transform.position);
         at = point;
         return best;
 

@@ -1,7 +1,7 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>Screen pixels to world points through the main camera, at depth 0, and the one hit test every
-/// press uses: a circle of radius 0.1 on the layer "equip".</summary>
+/// <summary>Screen pixels to world points (and world points to design pixels) through the main camera, at
+/// depth 0, and the one hit test every press uses: a circle of radius 0.1 on the layer "equip".</summary>
 public static class TouchWorld
 {
     public const float PressRadius = 0.1f;
@@ -12,6 +12,17 @@ public static class TouchWorld
     {
         var cam = Camera.main;
         return cam is null ? new Vector3(screen.X, screen.Y, 0) : cam.ScreenToWorldPoint(new Vector3(screen.X, screen.Y, 0));
+    }
+
+    /// <summary>A world point in design pixels of the screen canvas (origin top-left, y down), through the
+    /// main camera; the point itself when there is no camera.</summary>
+    public static Vector2 WorldToDesign(Vector3 world)
+    {
+        var cam = Camera.main;
+        if (cam is null) return new Vector2(world.X, world.Y);
+        var c = cam.transform.position;
+        float perUnit = Screen.DesignHeight / (2f * cam.orthographicSize);
+        return new Vector2(Screen.DesignWidth / 2f + (world.X - c.X) * perUnit, Screen.DesignHeight / 2f - (world.Y - c.Y) * perUnit);
     }
 
     public static Vector3 MouseWorld()

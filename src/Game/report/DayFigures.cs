@@ -1,7 +1,7 @@
 namespace ZombieShawarma.Game;
 
 /// <summary>How one day went: its coins over time, who was served, who left angry, what was stolen, and
-/// its best and worst moments. Filled by <see cref="DayRecorder"/>; the totals go to the run's history.</summary>
+/// its best and worst moments. Filled by <see cref="DayLedger"/>; the totals go to the run's history.</summary>
 public sealed class DayFigures
 {
     public int Day;
@@ -9,7 +9,10 @@ public sealed class DayFigures
     public int Earned;
     /// <summary>Coins swiped into the till: what the day adds to the balance.</summary>
     public int Collected;
+    /// <summary>Customers served, as the day loop counts them (snowmen included, caught or not).</summary>
     public int Served;
+    /// <summary>Served snowmen caught on their way out (only they pay).</summary>
+    public int SnowmenCaught;
     public int LeftAngry;
     public int Robbed;
     public int RobbedCoins;

@@ -4,8 +4,8 @@ using System.Text.Json.Nodes;
 
 namespace ZombieShawarma.Game;
 
-/// <summary>The run's days in history.jsonl of the data folder, one JSON object a line, apart from the save.
-/// Every write replaces the whole file atomically; a damaged line is skipped (and dropped at the next
+/// <summary>The run's days in history.jsonl of the data folder, one JSON object a line keyed by the day,
+/// apart from the save (written after it). Every write replaces the whole file atomically; a damaged line is skipped (and dropped at the next
 /// write) without losing the others.</summary>
 public static class DayHistory
 {
@@ -48,13 +48,17 @@ public static class DayHistory
     static int? Read(JsonObject o, string key) =>
         o[key] is JsonValue v && v.TryGetValue(out int i) && i >= 0 ? i : null;
 
-    public static bool Append(DayFigures f) =>
-        Append(new HistoryDay(f.Day, f.Earned, f.Collected, f.Served, f.LeftAngry, f.Robbed));
+    public static bool Record(DayFigures f) =>
+        Record(new HistoryDay(f.Day, f.Earned, f.Collected, f.Served, f.LeftAngry, f.Robbed));
 
-    public static bool Append(HistoryDay day)
+    /// <summary>Writes the day's line: a day recorded again (a day replayed after a crash, say) replaces its
+    /// line instead of adding a second one. The day's ledger is the one caller.</summary>
+    public static bool Record(HistoryDay day)
     {
         var days = Load();
-        days.Add(day);
+        int at = days.FindIndex(d => d.Day == day.Day);
+        if (at >= 0) days[at] = day;
+        else days.Add(day);
         if (days.Count > MaxDays) days.RemoveRange(0, days.Count - MaxDays);
         var text = new StringBuilder();
         foreach (var d in days) text.Append(Line(d)).Append('\n');

@@ -3,8 +3,6 @@ using System.Text.Json.Nodes;
 
 namespace ZombieShawarma.Game;
 
-using T = SettingsTuning;
-
 /// <summary>The player's settings in settings.json of the data folder, apart from the save (whose format
 /// is fixed and keeps only the volumes). Every writer of the file goes through this class, and keys this
 /// version does not know are written back untouched, so no writer erases another's keys. Each key is read
@@ -13,13 +11,14 @@ public sealed class GameSettings
 {
     public const string FileName = "settings.json";
 
-    public int Width = T.DefaultWidth;
-    public int Height = T.DefaultHeight;
+    // Defaults, ranges and file names of these are in SettingsTable, the one place a key is declared.
+    public int Width;
+    public int Height;
     public bool Fullscreen;
-    public int PatiencePercent = T.DefaultPatiencePercent;
-    public bool ReducedMotion = T.DefaultReducedMotion;
-    public bool PauseOnFocusLoss = T.DefaultPauseOnFocusLoss;
-    public GameLanguage Language = T.DefaultLanguage;
+    public int PatiencePercent;
+    public bool ReducedMotion;
+    public bool PauseOnFocusLoss;
+    public GameLanguage Language;
     /// <summary>The first-day guide was finished or skipped: it never comes back on its own.</summary>
     public bool GuideDone;
     /// <summary>The one-time hints already shown, by name.</summary>
@@ -28,10 +27,11 @@ public sealed class GameSettings
     public int BestDayCoins;
     public int BestDay;
 
-    // The file's keys; width, height and fullscreen are the names the window has always written.
-    const string WidthKey = "width", HeightKey = "height", FullscreenKey = "fullscreen", PatienceKey = "patience",
-        ReducedMotionKey = "reducedMotion", PauseKey = "pauseOnFocusLoss", LanguageKey = "language", GuideKey = "guideDone",
-        HintsKey = "hintsShown", BestCoinsKey = "bestDayCoins", BestDayKey = "bestDay";
+    /// <summary>Every key at its default.</summary>
+    public GameSettings()
+    {
+        foreach (var key in SettingsTable.Keys) key.Reset(this);
+    }
 
     JsonObject others = new();
 
@@ -76,62 +76,17 @@ public sealed class GameSettings
             Log.Warning($"{FileName} holds no settings; using the defaults");
             return s;
         }
-        s.Width = ReadInt(root, WidthKey, s.Width, T.MinWindowSide, T.MaxWindowSide);
-        s.Height = ReadInt(root, HeightKey, s.Height, T.MinWindowSide, T.MaxWindowSide);
-        s.Fullscreen = ReadBool(root, FullscreenKey, s.Fullscreen);
-        s.PatiencePercent = ReadInt(root, PatienceKey, s.PatiencePercent, T.MinPatiencePercent, T.MaxPatiencePercent);
-        s.ReducedMotion = ReadBool(root, ReducedMotionKey, s.ReducedMotion);
-        s.PauseOnFocusLoss = ReadBool(root, PauseKey, s.PauseOnFocusLoss);
-        int language = ReadInt(root, LanguageKey, (int)s.Language, 0, int.MaxValue);
-        s.Language = Enum.IsDefined((GameLanguage)language) ? (GameLanguage)language : T.DefaultLanguage;
-        s.GuideDone = ReadBool(root, GuideKey, false);
-        if (root[HintsKey] is JsonArray hints)
-            foreach (var h in hints)
-                if (h is JsonValue v && v.TryGetValue(out string? name) && !string.IsNullOrEmpty(name)) s.HintsShown.Add(name);
-        s.BestDayCoins = ReadInt(root, BestCoinsKey, 0, 0, int.MaxValue);
-        s.BestDay = ReadInt(root, BestDayKey, 0, 0, int.MaxValue);
+        foreach (var key in SettingsTable.Keys) key.Read(root, s);
         foreach (var (key, value) in root)
-            if (!Known(key)) s.others[key] = value?.DeepClone();
+            if (!SettingsTable.IsKnown(key)) s.others[key] = value?.DeepClone();
         return s;
     }
-
-    static bool Known(string key) => key is WidthKey or HeightKey or FullscreenKey or PatienceKey or ReducedMotionKey
-        or PauseKey or LanguageKey or GuideKey or HintsKey or BestCoinsKey or BestDayKey;
-
-    static int ReadInt(JsonObject root, string key, int fallback, int min, int max)
-    {
-        if (root[key] is not JsonValue v) return fallback;
-        if (v.TryGetValue(out int i)) return i >= min && i <= max ? i : Warn(key, fallback);
-        if (v.TryGetValue(out double d) && d >= min && d <= max && d == Math.Floor(d)) return (int)d;
-        return Warn(key, fallback);
-    }
-
-    static int Warn(string key, int fallback)
-    {
-        Log.Warning($"{FileName}: '{key}' is out of range; using {fallback}");
-        return fallback;
-    }
-
-    static bool ReadBool(JsonObject root, string key, bool fallback) =>
-        root[key] is JsonValue v && v.TryGetValue(out bool b) ? b : fallback;
 
     /// <summary>Written whole or not at all (the file store renames a finished temporary file).</summary>
     public void Save()
     {
-        var root = new JsonObject
-        {
-            [WidthKey] = Width,
-            [HeightKey] = Height,
-            [FullscreenKey] = Fullscreen,
-            [PatienceKey] = PatiencePercent,
-            [ReducedMotionKey] = ReducedMotion,
-            [PauseKey] = PauseOnFocusLoss,
-            [LanguageKey] = (int)Language,
-            [GuideKey] = GuideDone,
-            [HintsKey] = new JsonArray(HintsShown.Order(StringComparer.Ordinal).Select(h => (JsonNode?)JsonValue.Create(h)).ToArray()),
-            [BestCoinsKey] = BestDayCoins,
-            [BestDayKey] = BestDay,
-        };
+        var root = new JsonObject();
+        foreach (var key in SettingsTable.Keys) root[key.Name] = key.Write(this);
         foreach (var (key, value) in others) root[key] = value?.DeepClone();
         FileStore.WriteText(FileName, root.ToJsonString());
     }
@@ -148,8 +103,7 @@ public sealed class GameSettings
     public void Change(Action<GameSettings> edit)
     {
         edit(this);
-        PatiencePercent = Math.Clamp(PatiencePercent, T.MinPatiencePercent, T.MaxPatiencePercent);
-        if (!Enum.IsDefined(Language)) Language = T.DefaultLanguage;
+        foreach (var key in SettingsTable.Keys) key.Clamp(this);
         Apply();
         Save();
         Changed?.Invoke();

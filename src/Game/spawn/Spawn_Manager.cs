@@ -55,13 +55,13 @@ public sealed partial class Spawn_Manager : SigleManger_Mono<Spawn_Manager>
         for (int i = 0; i < SplashesPooled; i++) QueueIdle(camare_vxf_prefab, Camera.main?.transform, camare_vxf);
         foreach (var splash in camare_vxf) SplashFaded(splash);
         foreach (var piece in new[] { wandoi_bullet, yumi_bullet, juanxcai_bullet, Yumibin_bullet })
-            if (piece is not null) Pools.Prefill(piece, PiecesPooled);
+            if (piece is not null) Pools.Prefill(piece, pieces_pooled);
     }
 
     // Two balls' splashes fading at once, plus the one the queue keeps idle.
     const int SplashesPooled = 3;
-    // Of each filling: a full slot, a full slot's loot on a raider and a few pieces in the air.
-    const int PiecesPooled = 2 * SlotTuning.LargestCapacity + 6;
+    /// <summary>Pieces of each filling built before play: set by the builder from the slots' capacity.</summary>
+    public int pieces_pooled;
 
     public Image? spawn_Food_image(food_type name, Transform? parent, water_type wate, creat_Item dot_fill)
     {

@@ -55,6 +55,17 @@ public sealed class CustomerScene : IDisposable
     public static food_Item Line(food_type food, creat_Item unfill = creat_Item.Null, water_type water = water_type.caco) =>
         new(food, null, unfill, water);
 
+    /// <summary>A snowman at <paramref name="seat"/> whose order of <paramref name="bill"/> coins is served: it sets off without paying.</summary>
+    public Zombie_Snow ServedSnowman(int bill, int seat = 0)
+    {
+        var snow = (Zombie_Snow)Fresh(seat, zombie_type.雪人);
+        snow.enter_shop();
+        Game.Run(0.3f);
+        snow.Sum_cost = bill;
+        snow.Compliete_need_list_test();
+        return snow;
+    }
+
     public int Coins => Game.All<Coin>().Count;
 
     public void Dispose() => Game.Dispose();

@@ -6,12 +6,12 @@ public sealed class BeatJumpZombie : IUrgentSkill
 {
     readonly RaiderPress press = new();
 
-    public bool SeesWork() => RaiderEyes.PerchedJumpZombie() is not null;
+    public bool SeesWork() => KitchenView.PerchedJumpZombie() is not null;
 
     public bool TryAct(AutoHand hand)
     {
-        if (RaiderEyes.PerchedJumpZombie() is not { } jump || jump.take_parent!.GetComponent<Collider2D>() is not { } area) return false;
-        if (!RaiderEyes.PressPoint(area, Vector2.Zero, 0f, out var point)) return false;
+        if (KitchenView.PerchedJumpZombie() is not { } jump || jump.take_parent!.GetComponent<Collider2D>() is not { } area) return false;
+        if (!KitchenView.PressPoint(area, Vector2.Zero, 0f, out var point)) return false;
         return press.Tap(hand, jump, jump.cur_health, point);
     }
 }

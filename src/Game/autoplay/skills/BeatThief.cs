@@ -6,11 +6,11 @@ public sealed class BeatThief : IUrgentSkill
 {
     readonly RaiderPress press = new();
 
-    public bool SeesWork() => RaiderEyes.WalkingThief() is not null;
+    public bool SeesWork() => KitchenView.WalkingThief() is not null;
 
     public bool TryAct(AutoHand hand)
     {
-        if (RaiderEyes.WalkingThief() is not { } thief || !Aim(thief, out var point)) return false;
+        if (KitchenView.WalkingThief() is not { } thief || !Aim(thief, out var point)) return false;
         return press.Tap(hand, thief, thief.Cur_health, point);
     }
 
@@ -19,6 +19,6 @@ public sealed class BeatThief : IUrgentSkill
     {
         point = default;
         var area = thief.PressArea?.GetComponent<Collider2D>();
-        return area is not null && RaiderEyes.PressPoint(area, new Vector2(thief.speed, 0), AutoTuning.PressLeadSteps * Time.deltaTime, out point);
+        return area is not null && KitchenView.PressPoint(area, new Vector2(thief.speed, 0), AutoTuning.PressLeadSteps * Time.deltaTime, out point);
     }
 }

@@ -5,12 +5,12 @@ public sealed class CatchSnowman : IUrgentSkill
 {
     readonly RaiderPress press = new();
 
-    public bool SeesWork() => RaiderEyes.LeavingSnowman() is not null;
+    public bool SeesWork() => KitchenView.LeavingSnowman() is not null;
 
     public bool TryAct(AutoHand hand)
     {
-        if (RaiderEyes.LeavingSnowman() is not { } snowman || snowman.GetComponent<Collider2D>() is not { } area) return false;
-        if (!RaiderEyes.PressPoint(area, Vector2.Zero, 0f, out var point)) return false;
+        if (KitchenView.LeavingSnowman() is not { } snowman || snowman.GetComponent<Collider2D>() is not { } area) return false;
+        if (!KitchenView.PressPoint(area, Vector2.Zero, 0f, out var point)) return false;
         return press.Tap(hand, snowman, 1, point);
     }
 }

@@ -9,8 +9,8 @@ public sealed class CutCorn : IAutoSkill
     public bool TryAct(AutoHand hand)
     {
         if (Time.frameCount < retryAt) return false;
-        if (!KitchenEyes.Usable<Equip_Cuttable>(Equipment_Name.菜板, out var board) || board.is_auto) return false;
-        if (!KitchenEyes.Station<Equipt_Item_Slot>(Equipment_Name.玉米饼槽, out _)) return false;
+        if (!KitchenView.Usable<Equip_Cuttable>(Equipment_Name.菜板, out var board) || board.is_auto) return false;
+        if (!KitchenView.Station<Equipt_Item_Slot>(Equipment_Name.玉米饼槽, out _)) return false;
         if (board.had_Yumi && board.yumi_image is { activeSelf: true })
         {
             var b = board;

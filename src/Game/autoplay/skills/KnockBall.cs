@@ -6,12 +6,12 @@ public sealed class KnockBall : IUrgentSkill
 {
     readonly RaiderPress press = new();
 
-    public bool SeesWork() => RaiderEyes.FlyingBall() is not null;
+    public bool SeesWork() => KitchenView.FlyingBall() is not null;
 
     public bool TryAct(AutoHand hand)
     {
-        if (RaiderEyes.FlyingBall() is not { } ball || ball.an_ball!.GetComponent<Collider2D>() is not { } area) return false;
-        if (!RaiderEyes.PressPoint(area, Vector2.Zero, 0f, out var point)) return false;
+        if (KitchenView.FlyingBall() is not { } ball || ball.an_ball!.GetComponent<Collider2D>() is not { } area) return false;
+        if (!KitchenView.PressPoint(area, Vector2.Zero, 0f, out var point)) return false;
         return press.Tap(hand, ball, ball.is_hit ? 0 : 1, point);
     }
 }

@@ -9,7 +9,7 @@ public sealed class MendStations : IAutoSkill
     {
         if (!Equipment_Manager.HasInstance) return false;
         var next = Next(Equipment_Manager.Instance!.Has_equipment);
-        if (next is null || !KitchenEyes.PressPoint(next.gameObject, out var at)) return false;
+        if (next is null || !KitchenView.PressPoint(next.gameObject, out var at)) return false;
         hand.Tap(at);
         return true;
     }
@@ -22,8 +22,8 @@ public sealed class MendStations : IAutoSkill
         {
             var s = stations[i];
             if (s is null || !s.isActiveAndEnabled) continue;
-            if (s.is_fire && KitchenEyes.PressPoint(s.gameObject, out _)) return s;
-            if (s.is_Frezon && frozen is null && KitchenEyes.PressPoint(s.gameObject, out _)) frozen = s;
+            if (s.is_fire && KitchenView.PressPoint(s.gameObject, out _)) return s;
+            if (s.is_Frezon && frozen is null && KitchenView.PressPoint(s.gameObject, out _)) frozen = s;
         }
         return frozen;
     }

@@ -14,11 +14,11 @@ public sealed class PlantSlots : IAutoSkill
     public bool TryAct(AutoHand hand)
     {
         if (Time.frameCount < retryAt) return false;
-        if (KitchenEyes.Station<Equipt_Orvel>(Equipment_Name.Orvel, out var orvel) && orvel.auto_fill_plan) return false;
+        if (KitchenView.Station<Equipt_Orvel>(Equipment_Name.Orvel, out var orvel) && orvel.auto_fill_plan) return false;
         for (int i = 0; i < plants.Length; i++)
         {
             var (name, card) = plants[i];
-            if (!KitchenEyes.Usable<Equipt_Item_Slot>(name, out var slot)) continue;
+            if (!KitchenView.Usable<Equipt_Item_Slot>(name, out var slot)) continue;
             if (slot.plan_is_play() || slot.Itme_Count > slot.Max_Count - Equipt_Item_Slot.RefillWhenMissing) continue;
             return PlantMenu.Press(hand, card, ref retryAt);
         }

@@ -16,18 +16,18 @@ public sealed class ServeDrink : IAutoSkill
 
     public bool TryAct(AutoHand hand)
     {
-        if (!KitchenEyes.Usable<Equip_Water_match>(Equipment_Name.饮料机, out var machine)) return false;
-        KitchenEyes.WaitingCustomers(waiting);
+        if (!KitchenView.Usable<Equip_Water_match>(Equipment_Name.饮料机, out var machine)) return false;
+        KitchenView.WaitingCustomers(waiting);
         if (!ahead && (Serve(hand, machine.coca_Cup, machine.had_caco_Cup) || Serve(hand, machine.coffe_Cup, machine.had_coffe_Cup))) return true;
         if (Time.frameCount < retryAt) return false;
         bool wanted = ahead || Diners.Wanting(food_type.饮料, water_type.caco, waiting, out _);
         switch (Decide(machine, wanted))
         {
-            case DrinkMove.TakeCup when machine.cup_stack is { } stack && KitchenEyes.PressPoint(stack, out var at):
+            case DrinkMove.TakeCup when machine.cup_stack is { } stack && KitchenView.PressPoint(stack, out var at):
                 hand.Tap(at);
                 retryAt = Time.frameCount + AutoTuning.RetrySteps;
                 return true;
-            case DrinkMove.Pour when KitchenEyes.PressPoint(machine.gameObject, out var at):
+            case DrinkMove.Pour when KitchenView.PressPoint(machine.gameObject, out var at):
                 var m = machine;
                 hand.Hold(at, () => PourDone(m), PourLimitSteps(m));
                 retryAt = Time.frameCount + AutoTuning.RetrySteps;

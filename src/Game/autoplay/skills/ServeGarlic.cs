@@ -9,7 +9,7 @@ public sealed class ServeGarlic : ServeSideDish
 
     protected override bool Usable(out Equipment_Base station)
     {
-        bool ok = KitchenEyes.Usable<Dashuan_Contain>(Equipment_Name.大蒜, out var tray);
+        bool ok = KitchenView.Usable<Dashuan_Contain>(Equipment_Name.大蒜, out var tray);
         station = tray;
         return ok;
     }

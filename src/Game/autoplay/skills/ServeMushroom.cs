@@ -9,7 +9,7 @@ public sealed class ServeMushroom : ServeSideDish
 
     protected override bool Usable(out Equipment_Base station)
     {
-        bool ok = KitchenEyes.Usable<Equipt_Sume_Cook>(Equipment_Name.Quillon烤架, out var grill);
+        bool ok = KitchenView.Usable<Equipt_Sume_Cook>(Equipment_Name.Quillon烤架, out var grill);
         station = grill;
         return ok;
     }

@@ -23,10 +23,10 @@ public sealed class ServeShawarma : IAutoSkill
     {
         if (!Shawema_Manager.HasInstance) return false;
         var table = Shawema_Manager.Instance!;
-        KitchenEyes.WaitingCustomers(waiting);
+        KitchenView.WaitingCustomers(waiting);
         if (DeliverFromTable(hand, table)) return true;
         if (Time.frameCount < retryAt) return false;
-        var bread = KitchenEyes.Flatbread();
+        var bread = KitchenView.Flatbread();
         if (bread is not null) return Build(hand, table, bread);
         if (table.On_Creat_Shawema is not null) return false; // still flying in
         return LayFlatbread(hand, table);
@@ -57,7 +57,7 @@ public sealed class ServeShawarma : IAutoSkill
         int supply = ActiveRolls();
         if (supply >= open.Count) return false;
         if (!RoomForRoll(table)) return false;
-        if (!KitchenEyes.Usable<Equipment_Base>(Equipment_Name.圆饼, out var dispenser)) return false;
+        if (!KitchenView.Usable<Equipment_Base>(Equipment_Name.圆饼, out var dispenser)) return false;
         target = open[supply];
         hand.Tap(dispenser.transform.position);
         retryAt = Time.frameCount + AutoTuning.RetrySteps;
@@ -79,7 +79,7 @@ public sealed class ServeShawarma : IAutoSkill
         {
             var (name, fill) = slots[i];
             if (!recipe.Contains(fill) || table.oncreat_fills.Contains(fill)) continue;
-            if (!KitchenEyes.Usable<Equipt_Item_Slot>(name, out var slot)) continue;
+            if (!KitchenView.Usable<Equipt_Item_Slot>(name, out var slot)) continue;
             if (slot.Itme_Count <= 0)
             {
                 waitingForStock |= slot.plan_is_play() || slot.equip_name == Equipment_Name.玉米饼槽 && CornComing();
@@ -90,7 +90,7 @@ public sealed class ServeShawarma : IAutoSkill
             return true;
         }
         if (recipe.Contains(creat_Item.番茄酱) && !table.oncreat_fills.Contains(creat_Item.番茄酱)
-            && KitchenEyes.Usable<Equip_Lajiao_shas>(Equipment_Name.辣椒, out var shaker) && !shaker.is_return && !shaker.is_play
+            && KitchenView.Usable<Equip_Lajiao_shas>(Equipment_Name.辣椒, out var shaker) && !shaker.is_return && !shaker.is_play
             && shaker.input_c is { Can_Drag: true })
         {
             hand.Drag(shaker.transform.position, bread.transform.position);
@@ -99,7 +99,7 @@ public sealed class ServeShawarma : IAutoSkill
         }
         // Nothing in it yet and more coming: an empty roll pays nothing, so wait unless someone is about to leave.
         // The boss head takes any shawarma, so its rolls never wait for stock.
-        bool urgent = waiting.Count > 0 && KitchenEyes.Share(waiting[0]) >= AutoTuning.UrgentAnger || Diners.IsHeadLine(target);
+        bool urgent = waiting.Count > 0 && KitchenView.Share(waiting[0]) >= AutoTuning.UrgentAnger || Diners.IsHeadLine(target);
         if (table.oncreat_fills.Count == 0 && waitingForStock && !urgent) return false;
         if (waitingForStock && !urgent && table.oncreat_fills.Count < recipe.Count - 1) return false;
         if (bread.wait_fill_time > 0 || !RoomForRoll(table) || target is null && open.Count == 0) return false;
@@ -117,26 +117,26 @@ public sealed class ServeShawarma : IAutoSkill
     }
 
     static bool CornComing() =>
-        KitchenEyes.Station<Equip_Cuttable>(Equipment_Name.菜板, out var board) && (board.had_Yumi || board.had_item || board.is_auto);
+        KitchenView.Station<Equip_Cuttable>(Equipment_Name.菜板, out var board) && (board.had_Yumi || board.had_item || board.is_auto);
 
     /// <summary>Fillings the kitchen can put on a shawarma now: owned slots, and the sauce when the shaker is owned.</summary>
     static void Available(List<creat_Item> into)
     {
         into.Clear();
         for (int i = 0; i < slots.Length; i++)
-            if (KitchenEyes.Usable<Equipt_Item_Slot>(slots[i].Slot, out _)) into.Add(slots[i].Fill);
-        if (KitchenEyes.Usable<Equip_Lajiao_shas>(Equipment_Name.辣椒, out _)) into.Add(creat_Item.番茄酱);
+            if (KitchenView.Usable<Equipt_Item_Slot>(slots[i].Slot, out _)) into.Add(slots[i].Fill);
+        if (KitchenView.Usable<Equip_Lajiao_shas>(Equipment_Name.辣椒, out _)) into.Add(creat_Item.番茄酱);
     }
 
     static bool RoomForRoll(Shawema_Manager table)
     {
-        if (KitchenEyes.Station<Equipment_cook_slot>(Equipment_Name.烤盘, out var grill)) return !grill.is_Frezon && grill.check_add_to_slot();
+        if (KitchenView.Station<Equipment_cook_slot>(Equipment_Name.烤盘, out var grill)) return !grill.is_Frezon && grill.check_add_to_slot();
         return table.Cur_Complite_Shawema < table.Max_Complite_Shawema;
     }
 
     int ActiveRolls()
     {
-        KitchenEyes.RestingRolls(rolls);
+        KitchenView.RestingRolls(rolls);
         int n = 0;
         for (int i = 0; i < rolls.Count; i++)
             if (!rolls[i].is_burnt) n++;

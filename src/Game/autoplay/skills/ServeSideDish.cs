@@ -25,14 +25,14 @@ public abstract class ServeSideDish : IAutoSkill
     public bool TryAct(AutoHand hand)
     {
         if (!Usable(out var station)) return false;
-        KitchenEyes.WaitingCustomers(waiting);
+        KitchenView.WaitingCustomers(waiting);
         if (Diners.Wanting(Dish, null, waiting, out var at) && Ready(station) is { } piece)
         {
             hand.Drag(piece.transform.position, at);
             return true;
         }
         if (Time.frameCount < retryAt || !RunningShort(station)) return false;
-        if (KitchenEyes.Station<Equipt_Orvel>(Equipment_Name.Orvel, out var orvel) && orvel.auto_fill_Food) return false;
+        if (KitchenView.Station<Equipt_Orvel>(Equipment_Name.Orvel, out var orvel) && orvel.auto_fill_Food) return false;
         return PlantMenu.Press(hand, Card, ref retryAt);
     }
 

@@ -8,8 +8,8 @@ public sealed class TendGrill : IAutoSkill
 
     public bool TryAct(AutoHand hand)
     {
-        if (!KitchenEyes.Station<Equipment_cook_slot>(Equipment_Name.烤盘, out var grill) || grill.is_Frezon) return false;
-        KitchenEyes.WaitingCustomers(waiting);
+        if (!KitchenView.Station<Equipment_cook_slot>(Equipment_Name.烤盘, out var grill) || grill.is_Frezon) return false;
+        KitchenView.WaitingCustomers(waiting);
         for (int i = 0; i < grill.cook_shawemas.Length; i++)
         {
             var roll = grill.cook_shawemas[i];
@@ -24,7 +24,7 @@ public sealed class TendGrill : IAutoSkill
             // The boss head takes a roll untoasted as gladly as toasted.
             var at = z?.transform.position ?? default;
             bool wanted = z is not null || Diners.Wanting(food_type.沙威玛, null, waiting, out at);
-            bool urgent = z is null ? wanted : KitchenEyes.Share(z) >= AutoTuning.UrgentAnger;
+            bool urgent = z is null ? wanted : KitchenView.Share(z) >= AutoTuning.UrgentAnger;
             switch (Decide(roll, wanted, urgent))
             {
                 case GrillMove.Serve:

@@ -13,6 +13,8 @@ public static class GuideBuilder
         var guide = go.AddComponent<FirstDayGuide>();
         var hints = go.AddComponent<OneTimeHints>();
         hints.guide = guide;
+        hints.hint_seconds = GuideTuning.HintSeconds;
+        guide.first_customer_delay = GuideTuning.FirstCustomerDelay;
         hints.hints = GuideTexts.Hints();
 
         var card = UiKit.Group(canvas, "HintCard");
@@ -33,6 +35,7 @@ public static class GuideBuilder
         pointer.arrow = arrow.rectTransform;
         pointer.lift = V.ArrowLift;
         pointer.bob = V.ArrowBob;
+        pointer.bob_seconds = GuideTuning.ArrowBobSeconds;
 
         guide.StepChanged = step =>
         {

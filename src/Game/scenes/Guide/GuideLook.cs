@@ -29,7 +29,7 @@ public static class GuideLook
         GuideStep.ShootFillings => StationLayout.PeaSlot,
         GuideStep.Sauce => StationLayout.ChiliShaker,
         GuideStep.Roll => StationLayout.AssemblyTable,
-        GuideStep.Serve => KitchenWatch.SeatedCustomer() ?? CustomerLook.ZeroPoint,
+        GuideStep.Serve => KitchenView.SeatedCustomer() ?? CustomerLook.ZeroPoint,
         GuideStep.Collect => CoinLine,
         _ => null,
     };

@@ -20,17 +20,17 @@ public static class GuideTexts
     /// <summary>The later firsts, in the order they are checked.</summary>
     public static List<OneTimeHint> Hints() => new()
     {
-        new("grill", KitchenWatch.RollOnGrill, () => StationLayout.GrillPan,
+        new("grill", KitchenView.RollOnGrill, () => StationLayout.GrillPan,
             "烤盘会把卷饼烤香，别烤焦了！", "The grill toasts rolls: take them off before they burn!"),
-        new("thief", KitchenWatch.ThiefAbout, () => null,
+        new("thief", KitchenView.ThiefAbout, () => null,
             "小偷来了！点他，把金币保住", "A thief! Tap him to save your coins"),
-        new("jump", KitchenWatch.JumperAbout, () => null,
+        new("jump", KitchenView.JumperAbout, () => null,
             "跳跳僵尸在抢食材！点它赶走", "A jumping zombie is raiding a bin: tap it away"),
-        new("frozen", () => KitchenWatch.StationIn(s => s.is_Frezon) is not null, () => KitchenWatch.StationIn(s => s.is_Frezon)?.transform.position,
+        new("frozen", () => KitchenView.StationIn(s => s.is_Frezon) is not null, () => KitchenView.StationIn(s => s.is_Frezon)?.transform.position,
             "设备被冻住了，连点几下解冻", "A station is frozen: tap it a few times to thaw it"),
-        new("fire", () => KitchenWatch.StationIn(s => s.is_fire) is not null, () => KitchenWatch.StationIn(s => s.is_fire)?.transform.position,
+        new("fire", () => KitchenView.StationIn(s => s.is_fire) is not null, () => KitchenView.StationIn(s => s.is_fire)?.transform.position,
             "设备着火了，快点它灭火", "A station is on fire: tap it to put it out"),
-        new("boss", KitchenWatch.BossDay, () => null,
+        new("boss", KitchenView.BossDay, () => null,
             "僵尸王来了！按它头上的订单做菜打败它", "The zombie king is here: serve the orders over its head to beat it"),
     };
 }

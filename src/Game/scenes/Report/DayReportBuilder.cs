@@ -4,16 +4,17 @@ using P = PanelLook;
 using T = ReportTexts;
 using V = ReportLook;
 
-/// <summary>The day's recorder and the report card of the end panel, filled when the day ends.</summary>
+/// <summary>The day's ledger and the report card of the end panel, filled when the day ends.</summary>
 public static class DayReportBuilder
 {
-    /// <summary>The recorder, and a report card on each panel that can close the day (the end panel and the
-    /// boss day's win panel).</summary>
-    public static DayRecorder Build(GameObject managers, params Transform[] panels)
+    /// <summary>The ledger, keeping the day loop and the counter, and a report card on each panel that can
+    /// close the day (the end panel and the boss day's win panel).</summary>
+    public static DayLedger Build(GameObject managers, Game_Manager day, Zombie_Manager customers, params Transform[] panels)
     {
-        var recorder = new GameObject(nameof(DayRecorder), managers.transform).AddComponent<DayRecorder>();
-        foreach (var panel in panels) recorder.Ended += BuildCard(panel).Show;
-        return recorder;
+        var ledger = new GameObject(nameof(DayLedger), managers.transform).AddComponent<DayLedger>();
+        ledger.Keep(day, customers);
+        foreach (var panel in panels) ledger.Ended += BuildCard(panel).Show;
+        return ledger;
     }
 
     static DayReportView BuildCard(Transform parent)

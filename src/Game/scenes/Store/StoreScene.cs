@@ -13,6 +13,7 @@ public static partial class StoreScene
 
     public static void Build()
     {
+        HandInGlosses();
         F.Build(isMenuScene: false);
         // Laid over the camera's view in the world, so the kitchen's own station drawings can stand on its cards.
         var ui = UIFactory.WorldCanvas(null, "StoreUI", new Vector2(Screen.DesignWidth, Screen.DesignHeight), V.UiSortingOrder,
@@ -37,6 +38,17 @@ public static partial class StoreScene
             upgrade.Refresh();
         };
         control.pause_panel = BuildLeavePanel(panels, control);
+    }
+
+    /// <summary>The English of the store's texts that the rules write in Chinese alone.</summary>
+    static void HandInGlosses()
+    {
+        Glossary.Add(UIStroeButton.FullLevelText, "Max level");
+        Glossary.AddMixed(UIStroeButton.FullLevelText + " Max", UIStroeButton.FullLevelText, "Max level");
+        Glossary.Add(StorePrice.FreeText, "Free");
+        Glossary.Add(StoreGlosses.ForTips());
+        Glossary.Add(StoreGlosses.ForCountdown());
+        Glossary.Add(StoreGlosses.ForDescriptions(SOData_StoreData.Shipped.shopItems));
     }
 
     static void BuildTopBar(Transform ui, UIStore store, Store_control control)

@@ -12,6 +12,8 @@ public static class FillingPieceTemplates
         spawner.yumi_bullet = Bullet("yumi_bullet", "corn_piece", V.BulletSize);
         spawner.juanxcai_bullet = Bullet("juanxcai_bullet", "cabbage_piece", V.BulletSize);
         spawner.Yumibin_bullet = Bullet("Yumibin_bullet", "corn_cake_piece", V.CornCakeBulletSize);
+        // Of each filling: a full slot, a full slot's loot on a raider and a few pieces in the air.
+        spawner.pieces_pooled = 2 * SlotTuning.LargestCapacity + 6;
     }
 
     // Drawn over the bins they sit in and over the bread they land on, under the fillings shown there.

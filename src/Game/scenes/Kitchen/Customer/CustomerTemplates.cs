@@ -23,6 +23,7 @@ public static class CustomerTemplates
         zombie.max_arue_time = temper.PatienceSeconds;
         zombie.Argue_pers = temper.Rate;
         zombie.Max_argue_Value = CustomerTuning.MaxArgue;
+        zombie.order_icon_size = V.IconSize;
         zombie.event_argue_value = temper.EventArgue;
         zombie.complite_color = V.ServedTint;
 

@@ -18,6 +18,9 @@ public static class HudBuilder
 
         UiKit.Panel(hud, "DayPill", V.DayPill, V.Pill, V.PillRadius);
         UiKit.Icon(hud, "DayIcon", "icon_calendar", V.DayIcon);
+        // The day reads "第 4 天" in Chinese and "Day 4" in English.
+        Glossary.Add("第", "Day");
+        Glossary.Add("天", "");
         UiKit.Label(hud, "DayBefore", "第", V.DayBefore, V.FontSize, V.Ink);
         game.day = UiKit.Label(hud, "day", DayLoopValues.TestDay.ToString(), V.DayLabel, V.FontSize, V.Ink);
         UiKit.Label(hud, "DayAfter", "天", V.DayAfter, V.FontSize, V.Ink);

@@ -11,7 +11,7 @@ public static class DayPanelBuilder
         game.pause_panel = BuildPausePanel(roots.Panels, game, roots.Guide);
         game.end_panel = BuildEndPanel(roots.Panels, game);
         game.wine_panel = BuildWinPanel(roots.Panels, game);
-        DayReportBuilder.Build(roots.Managers, game.end_panel.transform, game.wine_panel.transform);
+        DayReportBuilder.Build(roots.Managers, game, roots.CustomerManager, game.end_panel.transform, game.wine_panel.transform);
         CountUpOnShow.Add(game.end_panel, V.CountUpSeconds, game.end_coin_text, game.end_sum_coin_text);
         CountUpOnShow.Add(game.wine_panel, V.CountUpSeconds, game.wine_coin_text, game.wine_sum_coin_text);
     }

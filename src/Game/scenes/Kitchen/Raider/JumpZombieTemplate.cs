@@ -14,6 +14,7 @@ public static class JumpZombieTemplate
         var jump = root.AddComponent<Zombie_Jump>();
         jump.max_health = RaiderTuning.JumpHealth;
         jump.wait_time = RaiderTuning.JumpWait;
+        jump.knock_spin = RaiderTuning.KnockSpin;
 
         var body = new GameObject("Body", root.transform);
         jump.Body = body.transform;

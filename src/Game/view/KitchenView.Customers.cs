@@ -1,18 +1,15 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>What the autoplay player reads off the kitchen, as a player reads the screen: who sits at the
-/// counter and what their bubbles ask for, what the stations hold, what lies on the table and the grill.
-/// Only reads; every change goes through the hand.</summary>
-public static class KitchenEyes
+/// <summary>The view as a player reads the screen: who sits at the counter and what their bubbles ask for,
+/// what the stations hold, what lies on the table and the grill, and where a finger meets a station.</summary>
+public static partial class KitchenView
 {
     /// <summary>Customers seated with an order still open, angriest first. Fills the caller's list.</summary>
     public static void WaitingCustomers(List<Zombie_Base> into)
     {
         into.Clear();
-        if (!Spawn_Manager.HasInstance) return;
-        var contain = Spawn_Manager.Instance!.zombiecontain;
-        if (contain is null) return;
-        var parent = contain.transform;
+        var parent = Crowd();
+        if (parent is null) return;
         for (int i = 0; i < parent.childCount; i++)
         {
             var child = parent.GetChild(i);

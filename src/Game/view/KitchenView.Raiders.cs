@@ -1,8 +1,8 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>What the autoplay player sees of the trouble at the counter: thieves walking with the coins,
-/// jump zombies perched on the slots, balls flying at the screen, served snowmen sneaking out. Only reads.</summary>
-public static class RaiderEyes
+/// <summary>The view of the trouble at the counter: thieves walking with the coins, jump zombies perched on
+/// the slots, balls flying at the screen, served snowmen sneaking out.</summary>
+public static partial class KitchenView
 {
     /// <summary>The thief walking now, the one carrying most coins (then the one furthest on) first; null when none.</summary>
     public static Zombie_Thief? WalkingThief() => Best<Zombie_Thief>(

@@ -1,8 +1,10 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>Reads, without changing anything, what the player has done in the kitchen: the guide and the
-/// hints advance on what happened, never on a timer.</summary>
-public static class KitchenWatch
+/// <summary>The one read-only view of the kitchen, shared by the guide, the one-time hints and the autoplay
+/// player: what lies on the table and the grill, which stations are owned, who sits at the counter, what
+/// trouble is about. It never changes anything; the guide advances on what happened, the player acts
+/// through the touch list.</summary>
+public static partial class KitchenView
 {
     static readonly creat_Item[] shotFillings = { creat_Item.豌豆, creat_Item.玉米, creat_Item.卷心菜, creat_Item.玉米饼 };
 

@@ -1,0 +1,122 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>The day's one ledger: the end-of-day report card, the run's history and the season report all
+/// read it. It listens to what the counter's rules raise (paid, left angry, robbed, snowman caught) and to
+/// the day's end; it reads the day's coins, clock and served count from the day loop each frame. It is the
+/// one writer of the run's history, after the save.</summary>
+public sealed class DayLedger : Component
+{
+    Game_Manager? day;
+    Zombie_Manager? customers;
+
+    /// <summary>Raised once when the day ends, with its figures and its record.</summary>
+    public event Action<DayFigures, DayRecord>? Ended;
+
+    public DayFigures Figures { get; private set; } = new();
+    public bool HasEnded { get; private set; }
+
+    int dayLength = -1, lastSecond = -1;
+    Action<Zombie_Base, int, int>? paid, lost;
+    Action<Zombie_Thief, int>? robbed;
+    Action<Zombie_Snow, int, int>? caught;
+    Action<int, int>? ended;
+
+    /// <summary>Called by the builder: the day loop whose end and figures it keeps, the counter whose events it counts.</summary>
+    public void Keep(Game_Manager dayLoop, Zombie_Manager counter)
+    {
+        OnDestroy();
+        (day, customers) = (dayLoop, counter);
+        paid = (_, bill, dishes) => OrderServed(bill, dishes);
+        caught = (_, bill, dishes) => SnowmanCaught(bill, dishes);
+        lost = (_, dishes, served) => CustomerLost(dishes, served);
+        robbed = (_, coins) => Robbery(coins);
+        ended = EndDay;
+        customers.Paid += paid;
+        customers.SnowmanCaught += caught;
+        customers.LeftAngry += lost;
+        customers.Robbed += robbed;
+        day.DayEnded += ended;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (customers is not null)
+        {
+            customers.Paid -= paid;
+            customers.SnowmanCaught -= caught;
+            customers.LeftAngry -= lost;
+            customers.Robbed -= robbed;
+        }
+        if (day is not null) day.DayEnded -= ended;
+    }
+
+    protected override void Update()
+    {
+        if (HasEnded || day is null) return;
+        Figures.Served = day.Consumer_count;
+        if (day.game_time < 0) return;
+        if (day.game_time > dayLength)
+        {
+            dayLength = day.game_time;
+            // One sample a second, plus the closing one: the day's list never grows while it runs.
+            Figures.Samples.EnsureCapacity(Figures.Samples.Count + dayLength + 2);
+        }
+        Sample(dayLength - day.game_time, day.coin_count);
+    }
+
+    void Sample(int second, int collected)
+    {
+        Figures.Collected = collected;
+        if (second == lastSecond) return;
+        lastSecond = second;
+        Figures.Samples.Add(new DaySample(second, Figures.Earned, collected));
+    }
+
+    /// <summary>A customer paid for a served order of <paramref name="dishes"/> dishes.</summary>
+    public void OrderServed(int bill, int dishes)
+    {
+        if (HasEnded) return;
+        Figures.Earned += bill;
+        if (bill > Figures.BestBill || (bill == Figures.BestBill && dishes > Figures.BestBillDishes))
+            (Figures.BestBill, Figures.BestBillDishes) = (bill, dishes);
+    }
+
+    /// <summary>A served snowman caught on its way out pays its bill (one left to go pays nothing).</summary>
+    public void SnowmanCaught(int bill, int dishes)
+    {
+        if (HasEnded) return;
+        Figures.SnowmenCaught++;
+        OrderServed(bill, dishes);
+    }
+
+    /// <summary>A customer left angry with <paramref name="served"/> of its <paramref name="dishes"/> dishes served.</summary>
+    public void CustomerLost(int dishes, int served)
+    {
+        if (HasEnded) return;
+        Figures.LeftAngry++;
+        if (dishes > Figures.WorstLostDishes || (dishes == Figures.WorstLostDishes && served > Figures.WorstLostServed))
+            (Figures.WorstLostDishes, Figures.WorstLostServed) = (dishes, served);
+    }
+
+    /// <summary>A thief got away with <paramref name="coins"/> coins from the counter.</summary>
+    public void Robbery(int coins)
+    {
+        if (HasEnded) return;
+        Figures.Robbed++;
+        Figures.RobbedCoins += coins;
+    }
+
+    /// <summary>Closes the day: the served count as the day loop counts it (snowmen included), the last
+    /// sample, the best day ever in the settings, the day's line of the run's history. Only the first call counts.</summary>
+    public void EndDay(int dayNumber, int collected)
+    {
+        if (HasEnded) return;
+        Figures.Day = dayNumber;
+        if (day is not null) Figures.Served = day.Consumer_count;
+        Sample(Math.Max(lastSecond + 1, dayLength < 0 ? 0 : dayLength), collected);
+        HasEnded = true;
+        var record = BestDays.Enter(GameSettings.Current, dayNumber, collected);
+        DayHistory.Record(Figures);
+        Ended?.Invoke(Figures, record);
+    }
+}
