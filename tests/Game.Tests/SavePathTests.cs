@@ -186,8 +186,7 @@ public class SavePathTests
         var day = game.Get<Game_Manager>();
         var banner = game.Get<SaveTroubleNotice>().banner!;
         string before = game.SaveText;
-        // A folder where the temporary file goes makes every write fail, as a full disk does.
-        Directory.CreateDirectory(game.SavePath + ".tmp");
+        using var disk = new FullDisk();
 
         day.update_coin(25);
         Assert.True(game.StepUntil(() => day.is_end));
@@ -201,7 +200,7 @@ public class SavePathTests
         Assert.Equal(125, game.Save().GetData_currentCoins());
 
         // Saving works again: the banner goes in time and the next write keeps everything.
-        Directory.Delete(game.SavePath + ".tmp");
+        disk.Dispose();
         game.Save().set_isnewgame(false);
         Assert.False(game.Save().CannotSave);
         Assert.Contains("\"currentCoins\":125,\"cur_day\":2", game.SaveText);
