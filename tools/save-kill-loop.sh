@@ -13,6 +13,7 @@ trap 'rm -rf "$data"' EXIT
 damaged=0
 crashed=0
 ahead=0
+inside=0
 bosses=0
 i=0
 while [ "$i" -lt "$cycles" ]; do
@@ -21,6 +22,7 @@ while [ "$i" -lt "$cycles" ]; do
     if [ $((i % 3)) -eq 0 ]; then boss="--boss"; bosses=$((bosses + 1)); fi
     # A day takes well under a second here, so most runs end a few and the kill lands anywhere in them,
     # day's-end writes included.
+    started=$(date +%s)
     # The variable keeps a season in this process (it otherwise plays in a copy the kill would miss).
     DOTNET_TC_CallCountingDelayMs=0 dotnet "$game" --headless --autoplay --days 10000 $boss --seed "$i" --data-dir "$data" >/dev/null 2>&1 &
     pid=$!
@@ -32,7 +34,7 @@ while [ "$i" -lt "$cycles" ]; do
         crashed=$((crashed + 1))
         echo "cycle $i: the game ended by itself (exit $rc)"
     fi
-    if ! problems=$(python3 - "$data" <<'EOF'
+    if ! problems=$(python3 - "$data" "$started" <<'EOF'
 import json, os, sys
 folder = sys.argv[1]
 def path(name): return os.path.join(folder, name)
@@ -61,6 +63,9 @@ if os.path.exists(path("settings.json")):
         assert isinstance(json.load(open(path("settings.json"), encoding="utf-8")), dict)
     except Exception as e:
         problems.append(f"damaged settings ({e})")
+# A temporary file made in this run and left by the kill: it landed inside a write.
+if any(n.endswith(".tmp") and os.path.getmtime(path(n)) >= float(sys.argv[2]) for n in os.listdir(folder)):
+    print("inside")
 for p in problems: print(p)
 sys.exit(1 if problems else 0)
 EOF
@@ -70,11 +75,12 @@ EOF
         mkdir -p "/tmp/damaged-data-$i" && cp -r "$data"/. "/tmp/damaged-data-$i/"
     fi
     case "$problems" in *ahead*) ahead=$((ahead + 1)) ;; esac
+    case "$problems" in *inside*) inside=$((inside + 1)) ;; esac
 done
 save="$data/ArchiveData_StoreData.json"
 day=$(python3 -c 'import json,sys; print(json.load(open(sys.argv[1], encoding="utf-8"))["cur_day"])' "$save" 2>/dev/null || echo "?")
 lines=$(python3 -c 'import json,sys; d=[json.loads(l)["day"] for l in open(sys.argv[1], encoding="utf-8") if l.strip()]; print(f"{len(d)} history lines for {len(set(d))} days")' "$data/history.jsonl" 2>/dev/null || echo "no history")
-echo "$cycles kill cycles ($bosses started on a boss day), $damaged with a damaged file, $crashed crashes; reached day $day," \
+echo "$cycles kill cycles ($bosses started on a boss day, $inside inside a write), $damaged with a damaged file, $crashed crashes; reached day $day," \
     "$lines; history ahead of the save after $ahead kills;" \
     "kept aside: $(ls "$data" | grep -c '\.bad-' || true), temporary files left: $(ls "$data" | grep -c '\.tmp$' || true)"
 [ "$damaged" -eq 0 ] && [ "$crashed" -eq 0 ]

@@ -90,6 +90,26 @@ public sealed class LogTests : IDisposable
         Assert.Equal(40, capture.Messages(LogLevel.Error).Count());
     }
 
+    [Fact]
+    public void Console_output_sent_to_a_full_disk_is_dropped_and_logging_goes_on()
+    {
+        var (output, error) = (Console.Out, Console.Error);
+        using var capture = Log.Capture();
+        try
+        {
+            Console.SetOut(new StreamWriter(new FullDisk(room: 0)) { AutoFlush = true });
+            Console.SetError(new StreamWriter(new FullDisk(room: 0)) { AutoFlush = true });
+            Log.Info("one");
+            Log.Error("two");
+        }
+        finally
+        {
+            Console.SetOut(output);
+            Console.SetError(error);
+        }
+        Assert.Equal(2, capture.Entries.Count);
+    }
+
     /// <summary>A disk with room for so many bytes: past them every write, flush and close fails, as a full one does.</summary>
     sealed class FullDisk(int room) : MemoryStream
     {

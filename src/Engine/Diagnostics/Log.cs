@@ -26,7 +26,9 @@ public static class Log
             if (ToConsole)
             {
                 var w = level == LogLevel.Info ? Console.Out : Console.Error;
-                w.WriteLine($"[{Tag(level)}] {message}");
+                // Output sent to a file on a full disk is lost, never fatal.
+                try { w.WriteLine($"[{Tag(level)}] {message}"); }
+                catch (IOException) { }
             }
             if (file is not null)
             {
