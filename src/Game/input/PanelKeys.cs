@@ -44,7 +44,8 @@ public sealed class PanelKeys : Component
         open.Remove(this);
         open.Add(this);
         openedStep = Time.frameCount;
-        chosen = Next(-1, 1);
+        // The widgets may not be shown yet: the first of them is chosen on the next step.
+        chosen = -1;
         Mark();
     }
 
@@ -67,6 +68,11 @@ public sealed class PanelKeys : Component
         if (Input.GetMouseButtonDown(0) && keyboardLast)
         {
             keyboardLast = false;
+            Mark();
+        }
+        if (chosen < 0 || !Reachable(chosen))
+        {
+            chosen = Next(-1, 1);
             Mark();
         }
         if (!ReferenceEquals(Top(), this) || openedStep == Time.frameCount || KeysUsed || busy?.Invoke() == true) return;

@@ -9,7 +9,8 @@ using V = KeysLook;
 /// rows says what came of it, in the player's language. Reset puts every key back; Back or Esc returns.</summary>
 public static class KeysPageBuilder
 {
-    public static GameObject Build(Transform panel, Action back)
+    /// <summary>The page, hidden, and the action that shows it with every key as it is now.</summary>
+    public static (GameObject page, Action show) Build(Transform panel, Action back)
     {
         var page = UiKit.Group(panel, "keys_page");
         var content = page.transform;
@@ -82,7 +83,12 @@ public static class KeysPageBuilder
         Refresh();
         page.AddComponent<SettingsRefresh>().refresh = Refresh;
         page.SetActive(false);
-        return page;
+        return (page, () =>
+        {
+            Say((T.Hint, T.HintGloss), false);
+            Refresh();
+            page.SetActive(true);
+        });
     }
 
     static Rect RowRect(int column, int row)

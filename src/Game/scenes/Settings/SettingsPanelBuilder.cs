@@ -43,11 +43,11 @@ public static class SettingsPanelBuilder
             general.SetActive(true);
             general.GetComponent<PanelKeys>()!.Choose(keysButton!);
         }
-        keysPage = KeysPageBuilder.Build(panel.transform, ShowGeneral);
+        (keysPage, var showKeys) = KeysPageBuilder.Build(panel.transform, ShowGeneral);
         keysButton = UiKit.Button(content, "settings_keys", V.KeysButton, P.Shop, P.ButtonRadius, () =>
         {
             general.SetActive(false);
-            keysPage.SetActive(true);
+            showKeys();
         }, KeyTexts.Open, KeyTexts.OpenGloss, "icon_next");
         var close = UiKit.Button(content, "settings_close", V.Close, P.Home, P.ButtonRadius, Close, "关闭", "Close", "icon_cross");
         var keys = FocusKit.Add(general, content, Close, motion, focus, full);
