@@ -27,7 +27,8 @@ public sealed class PanelKeys : Component
     /// <summary>The step's keys are used up: nothing else acts on them.</summary>
     public static void UseKeys() => usedStep = Time.frameCount;
 
-    static bool KeysUsed => usedStep == Time.frameCount;
+    /// <summary>A panel used this step's keys (Enter on Resume, say): the kitchen leaves them alone.</summary>
+    public static bool KeysUsed => usedStep == Time.frameCount;
 
     /// <summary>Esc belongs to an open panel (or was used this step), not to the pause key.</summary>
     public static bool HoldsEscape => KeysUsed || Top() is { back: not null };
