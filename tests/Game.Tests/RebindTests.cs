@@ -17,8 +17,8 @@ public class RebindTests
     {
         game.Key(Key.Escape);
         Assert.True(game.Get<Game_Manager>().pause_panel!.activeSelf);
-        // Pause panel: music, sound, resume, menu, settings, guide.
-        for (int i = 0; i < 4; i++) game.Key(Key.Tab);
+        // Pause panel, in reading order: music, sound, settings, guide, resume, menu.
+        for (int i = 0; i < 2; i++) game.Key(Key.Tab);
         game.Key(Key.Enter);
         Assert.True(game.Object("settings_panel").activeSelf);
         // General page: patience, three switches, three languages, keys, close.
@@ -32,6 +32,35 @@ public class RebindTests
         Assert.Same(game.Object("key_" + action).GetComponent<Button>(), Page(game).GetComponent<PanelKeys>()!.Chosen);
         game.Key(Key.Enter);
         Assert.Equal(action, Page(game).GetComponent<KeyRebinding>()!.Waiting);
+    }
+
+    [Fact]
+    public void Left_and_Right_move_the_chosen_slider_in_its_steps_and_Up_and_Down_walk_the_rows()
+    {
+        using var game = new GameHarness("menu_scene");
+        game.Step();
+        game.Object("settings_panel").SetActive(true);
+        game.Step();
+        var keys = game.Object("general_page").GetComponent<PanelKeys>()!;
+        Assert.Same(game.Object("patience_slider").GetComponent<Slider>(), keys.Chosen);
+        game.Key(Key.Right);
+        game.Key(Key.Right);
+        Assert.Equal(120, GameSettings.Current.PatiencePercent);
+        game.Key(Key.Left);
+        Assert.Equal(110, GameSettings.Current.PatiencePercent);
+        game.Key(Key.Down);
+        Assert.Equal("减少动效Toggle", keys.Chosen!.name);
+        game.Key(Key.Enter);
+        Assert.True(GameSettings.Current.ReducedMotion);
+        // From the switches down to the languages, then across them, and on down to the page's buttons.
+        game.Key(Key.Down);
+        game.Key(Key.Down);
+        game.Key(Key.Down);
+        Assert.StartsWith("language_", keys.Chosen!.name);
+        game.Key(Key.Down);
+        Assert.Contains(keys.Chosen!.name, new[] { "settings_keys", "settings_close" });
+        game.Key(Key.Escape);
+        Assert.False(game.Object("settings_panel").activeSelf);
     }
 
     static (string zh, string en) Said(GameHarness game) =>

@@ -37,7 +37,7 @@ public static class DayPanelBuilder
         var resume = ActionButton(card, new Rect(r.x + 40, y, w, 96), "继续", "Resume", "icon_play", V.Go, game.recover_game);
         var menu = ActionButton(card, new Rect(r.x + 80 + w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, LeaveDayPanel.Build(parent, game));
         // Esc stays the pause key here: it resumes.
-        var keys = FocusKit.Add(panel, card, null, resume, menu, open, guideButton);
+        var keys = FocusKit.Add(panel, card, null, open, guideButton, resume, menu);
         keys.items.Insert(0, FocusKit.Item(game.bgm_slider!, V.VolumeStep));
         keys.items.Insert(1, FocusKit.Item(game.vxf_slider!, V.VolumeStep));
         panel.SetActive(false);
