@@ -21,6 +21,10 @@ public sealed class AutoHand
     Vector3 last;
     bool lastIsDesign;
     bool down;
+    readonly int finger;
+
+    /// <summary>A hand playing with its own finger id (the autoplay player's by default).</summary>
+    public AutoHand(int finger = AutoTuning.Finger) => this.finger = finger;
 
     /// <summary>True while a gesture is being played.</summary>
     public bool Busy => next < entries.Count || holdUntil is not null;
@@ -100,7 +104,7 @@ public sealed class AutoHand
         entries.Clear();
         next = 0;
         holdUntil = null;
-        if (down) input.PointerCancel(AutoTuning.Finger);
+        if (down) input.PointerCancel(finger);
         down = false;
     }
 
@@ -136,14 +140,14 @@ public sealed class AutoHand
         switch (e.Act)
         {
             case Act.Down:
-                input.PointerDown(AutoTuning.Finger, screen);
+                input.PointerDown(finger, screen);
                 down = true;
                 break;
             case Act.Move:
-                input.PointerMove(AutoTuning.Finger, screen);
+                input.PointerMove(finger, screen);
                 break;
             case Act.Up:
-                input.PointerUp(AutoTuning.Finger, screen);
+                input.PointerUp(finger, screen);
                 down = false;
                 break;
         }
