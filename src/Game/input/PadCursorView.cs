@@ -1,16 +1,18 @@
 namespace ZombieShawarma.Game;
 
 /// <summary>What the pad shows: a round cursor over everything (it warms in colour while A is held) and
-/// the line that says a pad joined or left.</summary>
+/// the line that says a pad joined or left, and the button hints.</summary>
 public sealed class PadCursorView
 {
     public readonly GameObject Cursor;
     public readonly Image Fill;
     public readonly GameObject Notice;
     public readonly Text NoticeText;
+    public readonly PadPromptStrip Prompts;
 
-    PadCursorView(GameObject cursor, Image fill, GameObject notice, Text text)
+    PadCursorView(GameObject cursor, Image fill, GameObject notice, Text text, PadPromptStrip prompts)
     {
+        Prompts = prompts;
         Cursor = cursor;
         Fill = fill;
         Notice = notice;
@@ -26,12 +28,14 @@ public sealed class PadCursorView
         text.raycastTarget = false;
         notice.gameObject.SetActive(false);
 
+        var prompts = PadPromptStrip.Build(canvas.transform);
+
         float s = PadTuning.CursorSize, r = PadTuning.CursorRim, d = PadTuning.CursorDot;
         var edge = UiKit.Panel(canvas.transform, "PadCursor", new Rect(0, 0, s, s), PadTuning.CursorEdge, s / 2);
         var fill = UiKit.Panel(edge.transform, "PadCursorFill", new Rect(r, r, s - 2 * r, s - 2 * r), PadTuning.CursorFill, s / 2 - r);
         UiKit.Panel(edge.transform, "PadCursorDot", new Rect((s - d) / 2, (s - d) / 2, d, d), PadTuning.CursorEdge, d / 2);
         edge.gameObject.SetActive(false);
-        return new PadCursorView(edge.gameObject, fill, notice.gameObject, text);
+        return new PadCursorView(edge.gameObject, fill, notice.gameObject, text, prompts);
     }
 
     /// <summary>Centres the cursor on a design point.</summary>

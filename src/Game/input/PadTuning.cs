@@ -23,14 +23,28 @@ public static class PadTuning
     public static readonly string[] BackNameEndings = { "close", "Close", "_stay", "_cancel" };
 
     public const int SortOrder = 980;
-    public const float CursorSize = 56f, CursorDot = 16f, CursorRim = 6f;
-    public static readonly Color CursorFill = new(1f, 0.84f, 0.2f, 0.55f);
+    public const float CursorSize = 72f, CursorDot = 18f, CursorRim = 8f;
+    public static readonly Color CursorFill = new(1f, 0.84f, 0.2f, 0.7f);
     public static readonly Color CursorEdge = new(0.16f, 0.1f, 0.05f, 0.9f);
     public static readonly Color CursorHeld = new(1f, 0.45f, 0.15f, 0.75f);
     public static readonly Rect NoticeArea = new(500, 800, 1000, 48);
     public const float NoticeSize = 30f;
     public static readonly Color NoticeInk = new(1f, 0.97f, 0.85f, 0.95f);
     public static readonly Color NoticeBack = new(0.1f, 0.08f, 0.12f, 0.7f);
+
+    public static readonly Rect PromptArea = new(250, 848, 1080, 46);
+    public const float PromptPad = 18f, PromptGap = 8f, PromptLabelWidth = 120f, PromptSize = 24f, CapSize = 34f;
+    public static readonly Color CapInk = new(1f, 1f, 1f, 1f);
+
+    /// <summary>The face buttons in their usual colours; the others dark grey.</summary>
+    public static Color CapColour(PadButton button) => button switch
+    {
+        PadButton.A => new Color(0.3f, 0.7f, 0.25f, 1f),
+        PadButton.B => new Color(0.85f, 0.25f, 0.2f, 1f),
+        PadButton.X => new Color(0.2f, 0.45f, 0.9f, 1f),
+        PadButton.Y => new Color(0.95f, 0.75f, 0.1f, 1f),
+        _ => new Color(0.3f, 0.3f, 0.34f, 1f),
+    };
 
     public const string ConnectedZh = "手柄已连接", ConnectedEn = "Controller connected";
     public const string DisconnectedZh = "手柄已断开", DisconnectedEn = "Controller disconnected";
