@@ -184,6 +184,22 @@ public class PadCursorTests
         Assert.False(panel.activeSelf);
     }
 
+    [Fact]
+    public void X_swipes_every_landed_coin_off_the_counter_wherever_the_cursor_is()
+    {
+        using var s = new CustomerScene();
+        s.Spawner.calcution_Coin_Count(7, new Vector3(5f, 1.6f, 0f), () => { }, false);
+        s.Spawner.calcution_Coin_Count(3, new Vector3(-4f, 1.6f, 0f), () => { }, false);
+        s.Game.Run(1f);
+        var rig = new PadRig(s.Game);
+        rig.StickTo(new Vector2(1000, 890));
+        rig.Tap(PadButton.X);
+        rig.Steps(60);
+        s.Game.Run(1.1f);
+        Assert.Equal(10, s.Day.coin_count);
+        Assert.False(s.Game.World.Input.IsFingerDown(PadTuning.Finger));
+    }
+
     static bool Within(Transform t, Transform root)
     {
         for (var p = t; p is not null; p = p.Parent) if (p == root) return true;
