@@ -243,7 +243,7 @@ public sealed class PadCursor : Component
         if (View.Notice.activeSelf != notice) View.Notice.SetActive(notice);
         bool cursor = InUse && World.Current!.Input.Pad.Connected;
         if (View.Cursor.activeSelf != cursor) View.Cursor.SetActive(cursor);
-        View.Prompts.Show(cursor);
+        View.Prompts.Show(cursor, kitchen: Game_Manager.HasInstance);
         if (!cursor) return;
         View.MoveTo(Position);
         View.Fill.color = Pressing ? PadTuning.CursorHeld : PadTuning.CursorFill;

@@ -31,11 +31,13 @@ public sealed class PadCursorView
         var prompts = PadPromptStrip.Build(canvas.transform);
 
         float s = PadTuning.CursorSize, r = PadTuning.CursorRim, d = PadTuning.CursorDot;
-        var edge = UiKit.Panel(canvas.transform, "PadCursor", new Rect(0, 0, s, s), PadTuning.CursorEdge, s / 2);
-        var fill = UiKit.Panel(edge.transform, "PadCursorFill", new Rect(r, r, s - 2 * r, s - 2 * r), PadTuning.CursorFill, s / 2 - r);
-        UiKit.Panel(edge.transform, "PadCursorDot", new Rect((s - d) / 2, (s - d) / 2, d, d), PadTuning.CursorEdge, d / 2);
-        edge.gameObject.SetActive(false);
-        return new PadCursorView(edge.gameObject, fill, notice.gameObject, text, prompts);
+        // A see-through disc with a dark rim and a dot: what lies under it stays readable.
+        var fill = UiKit.Panel(canvas.transform, "PadCursor", new Rect(0, 0, s, s), PadTuning.CursorFill, s / 2);
+        fill.OutlineColor = PadTuning.CursorEdge;
+        fill.OutlineWidth = r;
+        UiKit.Panel(fill.transform, "PadCursorDot", new Rect((s - d) / 2, (s - d) / 2, d, d), PadTuning.CursorEdge, d / 2);
+        fill.gameObject.SetActive(false);
+        return new PadCursorView(fill.gameObject, fill, notice.gameObject, text, prompts);
     }
 
     /// <summary>Centres the cursor on a design point.</summary>

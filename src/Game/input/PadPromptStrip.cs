@@ -7,14 +7,18 @@ public sealed class PadPromptStrip
 {
     public readonly GameObject Root;
     readonly List<(PadAction Action, Text Letters)> caps = new();
+    readonly List<GameObject> kitchenOnly = new();
+    bool inKitchen = true;
+    float fullWidth, menuWidth;
 
-    public static readonly (PadAction Action, string Chinese, string English)[] Hints =
+    /// <summary>Each hint, and whether it only means something in the kitchen (menus need A and B alone).</summary>
+    public static readonly (PadAction Action, string Chinese, string English, bool Kitchen)[] Hints =
     {
-        (PadAction.Press, "按住拖动", "Press / drag"),
-        (PadAction.Back, "放回", "Put back"),
-        (PadAction.SwipeCoins, "收钱", "Coins"),
-        (PadAction.NextCustomer, "顾客", "Customers"),
-        (PadAction.Pause, "暂停", "Pause"),
+        (PadAction.Press, "按住拖动", "Press / drag", false),
+        (PadAction.Back, "放回", "Put back", false),
+        (PadAction.SwipeCoins, "收钱", "Coins", true),
+        (PadAction.NextCustomer, "顾客", "Customers", true),
+        (PadAction.Pause, "暂停", "Pause", true),
     };
 
     PadPromptStrip(GameObject root) => Root = root;
@@ -25,21 +29,33 @@ public sealed class PadPromptStrip
         var back = UiKit.Panel(canvas, "PadPrompts", a, PadTuning.NoticeBack, a.height / 2);
         var strip = new PadPromptStrip(back.gameObject);
         float x = PadTuning.PromptPad;
-        foreach (var (action, zh, en) in Hints)
+        foreach (var (action, zh, en, kitchen) in Hints)
         {
-            var letters = Cap(back.transform, action, x, out float width);
+            var group = UiKit.Group(back.transform, "PadHintGroup" + action);
+            if (kitchen) strip.kitchenOnly.Add(group);
+            var letters = Cap(group.transform, action, x, out float width);
             strip.caps.Add((action, letters));
             x += width + PadTuning.PromptGap;
-            var label = UiKit.Label(back.transform, "PadHint" + action, zh, new Rect(x, 2, PadTuning.PromptLabelWidth, a.height * 0.55f),
+            var label = UiKit.Label(group.transform, "PadHint" + action, zh, new Rect(x, 2, PadTuning.PromptLabelWidth, a.height * 0.55f),
                 PadTuning.PromptSize, PadTuning.NoticeInk, TextAlign.Left);
-            var gloss = UiKit.Label(back.transform, "PadHintGloss" + action, en, new Rect(x, a.height * 0.55f, PadTuning.PromptLabelWidth, a.height * 0.4f),
+            var gloss = UiKit.Label(group.transform, "PadHintGloss" + action, en, new Rect(x, a.height * 0.55f, PadTuning.PromptLabelWidth, a.height * 0.4f),
                 PadTuning.PromptSize * 0.62f, PadTuning.NoticeInk, TextAlign.Left);
             UiKit.Gloss(label, gloss);
             label.raycastTarget = gloss.raycastTarget = false;
             x += PadTuning.PromptLabelWidth;
+            if (!kitchen) strip.menuWidth = x + PadTuning.PromptPad;
         }
+        strip.fullWidth = x + PadTuning.PromptPad;
+        strip.Fit();
         back.gameObject.SetActive(false);
         return strip;
+    }
+
+    /// <summary>The backing as wide as the hints shown.</summary>
+    void Fit()
+    {
+        var a = PadTuning.PromptArea;
+        UiKit.Place(Root.GetComponent<RectTransform>()!, new Rect(a.x, a.y, inKitchen ? fullWidth : menuWidth, a.height));
     }
 
     /// <summary>The cap of the button bound to the action (both shoulders for the customer jump).</summary>
@@ -56,8 +72,14 @@ public sealed class PadPromptStrip
     }
 
     /// <summary>Shows or hides the strip; shown, the letters are read from the table again (a rebinding).</summary>
-    public void Show(bool on)
+    public void Show(bool on, bool kitchen)
     {
+        if (kitchen != inKitchen)
+        {
+            inKitchen = kitchen;
+            foreach (var g in kitchenOnly) g.SetActive(kitchen);
+            Fit();
+        }
         if (Root.activeSelf == on) return;
         Root.SetActive(on);
         if (!on) return;

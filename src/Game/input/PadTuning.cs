@@ -23,8 +23,8 @@ public static class PadTuning
     public static readonly string[] BackNameEndings = { "close", "Close", "_stay", "_cancel" };
 
     public const int SortOrder = 980;
-    public const float CursorSize = 72f, CursorDot = 18f, CursorRim = 8f;
-    public static readonly Color CursorFill = new(1f, 0.84f, 0.2f, 0.7f);
+    public const float CursorSize = 72f, CursorDot = 18f, CursorRim = 5f;
+    public static readonly Color CursorFill = new(1f, 0.84f, 0.2f, 0.45f);
     public static readonly Color CursorEdge = new(0.16f, 0.1f, 0.05f, 0.9f);
     public static readonly Color CursorHeld = new(1f, 0.45f, 0.15f, 0.75f);
     public static readonly Rect NoticeArea = new(500, 800, 1000, 48);
