@@ -207,6 +207,23 @@ public class PadCursorTests
     }
 
     [Fact]
+    public void In_the_store_B_asks_to_go_back_to_the_menu_and_B_again_stays()
+    {
+        using var game = GameHarness.Kitchen().Open("Store");
+        game.Step();
+        var rig = new PadRig(game);
+        var ask = game.Object("pause_panel");
+        Assert.False(ask.activeSelf);
+        rig.Tap(PadButton.B);
+        rig.Steps(3);
+        Assert.True(ask.activeSelf);
+        rig.Tap(PadButton.B);
+        rig.Steps(3);
+        Assert.False(ask.activeSelf);
+        Assert.Equal("Store", game.World.Scenes.ActiveScene);
+    }
+
+    [Fact]
     public void Start_pauses_and_resumes_and_a_pad_leaving_during_the_day_pauses_it_with_a_line_saying_so()
     {
         using var game = GameHarness.Kitchen().Open();

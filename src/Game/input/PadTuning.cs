@@ -19,8 +19,9 @@ public static class PadTuning
     public const int SwipeStepsPerCoin = 3;
     /// <summary>How long the connected / disconnected line stays.</summary>
     public const float NoticeSeconds = 3f;
-    /// <summary>Buttons whose name ends so take the player back out of a panel (B).</summary>
-    public static readonly string[] BackNameEndings = { "close", "Close", "_stay", "_cancel" };
+    /// <summary>Buttons whose name ends so take the player back out of a panel (B); in the store, where no
+    /// panel is open, B asks to go back to the menu.</summary>
+    public static readonly string[] BackNameEndings = { "close", "Close", "_stay", "_cancel", "menu_btn" };
 
     public const int SortOrder = 980;
     public const float CursorSize = 72f, CursorDot = 18f, CursorRim = 5f;
