@@ -13,6 +13,7 @@ internal sealed class ScriptedPad
 
     readonly record struct Segment(int Steps, float X, float Y, PadButton[] Buttons, bool Unplug);
 
+    static readonly PadButton[] allButtons = Enum.GetValues<PadButton>();
     readonly FakePad pad = new();
     readonly List<Segment> segments;
     int segment, stepInSegment;
@@ -55,7 +56,7 @@ internal sealed class ScriptedPad
     public void Report(GamePadState into)
     {
         pad.Centre();
-        foreach (var b in Enum.GetValues<PadButton>()) pad.Release(b);
+        foreach (var b in allButtons) pad.Release(b);
         if (segment < segments.Count)
         {
             var s = segments[segment];
