@@ -20,6 +20,8 @@ public sealed class GameSettings
     public bool ReducedMotion = T.DefaultReducedMotion;
     public bool PauseOnFocusLoss = T.DefaultPauseOnFocusLoss;
     public GameLanguage Language = T.DefaultLanguage;
+    /// <summary>The menu and store pieces start again at their end instead of playing once.</summary>
+    public bool LoopMenuMusic = T.DefaultLoopMenuMusic;
     /// <summary>The first-day guide was finished or skipped: it never comes back on its own.</summary>
     public bool GuideDone;
     /// <summary>The one-time hints already shown, by name.</summary>
@@ -31,7 +33,7 @@ public sealed class GameSettings
     // The file's keys; width, height and fullscreen are the names the window has always written.
     const string WidthKey = "width", HeightKey = "height", FullscreenKey = "fullscreen", PatienceKey = "patience",
         ReducedMotionKey = "reducedMotion", PauseKey = "pauseOnFocusLoss", LanguageKey = "language", GuideKey = "guideDone",
-        HintsKey = "hintsShown", BestCoinsKey = "bestDayCoins", BestDayKey = "bestDay";
+        HintsKey = "hintsShown", BestCoinsKey = "bestDayCoins", BestDayKey = "bestDay", LoopMusicKey = "loopMenuMusic";
 
     JsonObject others = new();
 
@@ -85,6 +87,7 @@ public sealed class GameSettings
         int language = ReadInt(root, LanguageKey, (int)s.Language, 0, int.MaxValue);
         s.Language = Enum.IsDefined((GameLanguage)language) ? (GameLanguage)language : T.DefaultLanguage;
         s.GuideDone = ReadBool(root, GuideKey, false);
+        s.LoopMenuMusic = ReadBool(root, LoopMusicKey, s.LoopMenuMusic);
         if (root[HintsKey] is JsonArray hints)
             foreach (var h in hints)
                 if (h is JsonValue v && v.TryGetValue(out string? name) && !string.IsNullOrEmpty(name)) s.HintsShown.Add(name);
@@ -96,7 +99,7 @@ public sealed class GameSettings
     }
 
     static bool Known(string key) => key is WidthKey or HeightKey or FullscreenKey or PatienceKey or ReducedMotionKey
-        or PauseKey or LanguageKey or GuideKey or HintsKey or BestCoinsKey or BestDayKey;
+        or PauseKey or LanguageKey or GuideKey or HintsKey or BestCoinsKey or BestDayKey or LoopMusicKey;
 
     static int ReadInt(JsonObject root, string key, int fallback, int min, int max)
     {
@@ -128,6 +131,7 @@ public sealed class GameSettings
             [PauseKey] = PauseOnFocusLoss,
             [LanguageKey] = (int)Language,
             [GuideKey] = GuideDone,
+            [LoopMusicKey] = LoopMenuMusic,
             [HintsKey] = new JsonArray(HintsShown.Order(StringComparer.Ordinal).Select(h => (JsonNode?)JsonValue.Create(h)).ToArray()),
             [BestCoinsKey] = BestDayCoins,
             [BestDayKey] = BestDay,
