@@ -31,22 +31,53 @@ public class SoundRecipeTests
     }
 
     [Theory]
-    // The kitchen and boss pieces loop; the menu and store play once, so they last over a minute.
-    [InlineData("bgm", 60f, 90f)]
-    [InlineData("商店Bgm", 60f, 90f)]
-    [InlineData("正常Bgm", 8f, 16f)]
-    [InlineData("僵王Bgm", 6f, 16f)]
-    public void Music_is_whole_patterns_that_join_without_a_click(string name, float minSeconds, float maxSeconds)
+    // Every piece runs over a minute in several sections; any of them may loop (the menu and store when asked).
+    [InlineData("bgm")]
+    [InlineData("商店Bgm")]
+    [InlineData("正常Bgm")]
+    [InlineData("僵王Bgm")]
+    [InlineData(Audio_Manager.BossLayer)]
+    public void Music_is_a_minute_of_sections_that_loops_without_a_seam(string name)
     {
         var clip = GameSounds.Clip(name);
         Assert.Same(clip, GameSounds.Music[name]);
         Assert.False(GameSounds.Effects.ContainsKey(name));
         var piece = Recipe(name);
-        int length = 0;
-        foreach (int i in piece.Order) length += piece.Sections[i].LengthSamples;
-        Assert.Equal(length, clip.Samples.Length);
-        Assert.InRange(clip.length, minSeconds, maxSeconds);
-        AssertLevels(clip.Samples, GameSounds.MusicPeak);
+        Assert.True(piece.Order.Distinct().Count() >= 3, "too few sections");
+        Assert.Equal(piece.LengthSamples, clip.Samples.Length);
+        Assert.InRange(clip.length, 60f, 120f);
+        var s = clip.Samples;
+        Assert.InRange(Mix.Peak(s), GameSounds.MusicPeak * 0.85f, GameSounds.MusicPeak + 1e-4f);
+        // Round the loop, the last sample leads into the first as smoothly as any two neighbours inside.
+        float steepest = 0f;
+        for (int i = 1; i < s.Length; i++) steepest = MathF.Max(steepest, MathF.Abs(s[i] - s[i - 1]));
+        Assert.InRange(MathF.Abs(s[0] - s[^1]), 0f, steepest * 0.5f);
+    }
+
+    [Fact]
+    public void Sections_keep_the_loudness_they_were_written_with_and_the_boss_layer_follows_the_boss()
+    {
+        // The menu's bridge is written quieter than its theme; a piece normalised per section would lose that.
+        var menu = Recipe("bgm");
+        var samples = GameSounds.Clip("bgm").Samples;
+        double theme = Rms(samples, menu, 0), bridge = Rms(samples, menu, 4);
+        Assert.True(bridge < theme * 0.9, $"bridge {bridge:0.000}, theme {theme:0.000}");
+
+        var boss = Recipe("僵王Bgm");
+        var layer = Recipe(Audio_Manager.BossLayer);
+        Assert.Equal(boss.Order, layer.Order);
+        for (int i = 0; i < boss.Sections.Length; i++) Assert.Equal(boss.Sections[i].LengthSamples, layer.Sections[i].LengthSamples);
+    }
+
+    /// <summary>The loudness of the piece where its slot <paramref name="slot"/> plays.</summary>
+    private static double Rms(float[] samples, MusicArrangement piece, int slot)
+    {
+        int at = 0;
+        for (int i = 0; i < slot; i++) at += piece.Sections[piece.Order[i]].LengthSamples;
+        int n = piece.Sections[piece.Order[slot]].LengthSamples;
+        double e = 0;
+        for (int i = at; i < at + n; i++) e += samples[i] * samples[i];
+        return Math.Sqrt(e / n);
     }
 
     [Fact]
@@ -124,16 +155,6 @@ public class SoundRecipeTests
         Assert.InRange(Mix.Peak(samples), 0.05f, GameSounds.EffectPeak + 1e-4f);
         float db = 20f * MathF.Log10(EffectLoudness.Of(samples) / EffectLoudness.Target);
         Assert.InRange(db, -4.5f, 0.1f);
-        Assert.True(MathF.Abs(samples[0]) < 0.01f && MathF.Abs(samples[^1]) < 0.01f, "the edges click");
-    }
-
-    private static void AssertLevels(float[] samples, float peak)
-    {
-        float max = Mix.Peak(samples);
-        Assert.InRange(max, peak * 0.85f, peak + 1e-4f);
-        double energy = 0;
-        foreach (float s in samples) energy += s * s;
-        Assert.True(Math.Sqrt(energy / samples.Length) > peak * 0.05, "too quiet overall");
         Assert.True(MathF.Abs(samples[0]) < 0.01f && MathF.Abs(samples[^1]) < 0.01f, "the edges click");
     }
 

@@ -94,6 +94,28 @@ public sealed class AudioSource : Component
         Begin(clip, 1f, main: true);
     }
 
+    /// <summary>Starts the main clip in step with <paramref name="leader"/>'s main clip, sample for sample: a
+    /// second layer of the same piece, to be faded in and out over it.</summary>
+    public void PlayInStep(AudioSource leader)
+    {
+        Play();
+        int mine = MainVoice, theirs = leader.MainVoice;
+        if (mine == 0 || theirs == 0) return;
+        Backend.Align(mine, theirs);
+        for (int i = 0; i < voices.Count; i++)
+            if (voices[i].Main) voices[i].Elapsed = leader.time;
+    }
+
+    int MainVoice
+    {
+        get
+        {
+            for (int i = 0; i < voices.Count; i++)
+                if (voices[i].Main) return voices[i].Id;
+            return 0;
+        }
+    }
+
     /// <summary>An extra single play that overlaps whatever already sounds.</summary>
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
     {
