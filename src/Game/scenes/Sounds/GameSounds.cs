@@ -11,8 +11,8 @@ public static class GameSounds
 {
     private static readonly Lazy<Bank> bank = new(Bank.Build);
 
-    public const float EffectPeak = 0.8f;
-    public const float MusicPeak = 0.5f;
+    public const float EffectPeak = 0.6f;
+    public const float MusicPeak = 0.4f;
 
     /// <summary>Effect clips by sound name. A grouped name also has its first variant here.</summary>
     public static IReadOnlyDictionary<string, AudioClip> Effects => bank.Value.Effects;

@@ -17,6 +17,8 @@ internal sealed class MusicArrangement
     }
 
     public Pattern[] Sections { get; }
+    /// <summary>The piece's peak as a share of the music's: a layer over another piece sits under it.</summary>
+    public float Level { get; init; } = 1f;
     public int[] Order { get; }
 
     public float[] Render(float peak)
@@ -30,7 +32,7 @@ internal sealed class MusicArrangement
             for (int k = 0; k < section.Length; k++) samples[(at + k) % samples.Length] += section[k];
             at += Sections[i].LengthSamples;
         }
-        Mix.Normalize(samples, peak);
+        Mix.Normalize(samples, peak * Level);
         return samples;
     }
 

@@ -15,7 +15,7 @@ internal static class MusicRecipes
         // Theme, answer, theme, bridge, break, answer, theme.
         yield return ("正常Bgm", new MusicArrangement(new[] { Kitchen(), KitchenAnswer(), KitchenBridge(), KitchenBreak() }, 0, 1, 0, 2, 3, 1, 0));
         yield return (Audio_Manager.BossMusic, new MusicArrangement(BossSections(), BossOrder));
-        yield return (Audio_Manager.BossLayer, new MusicArrangement(BossLayers(), BossOrder));
+        yield return (Audio_Manager.BossLayer, new MusicArrangement(BossLayers(), BossOrder) { Level = 0.4f });
     }
 
     // Riff, answer, riff, break, answer, climb: the layer follows the same order, section for section.
