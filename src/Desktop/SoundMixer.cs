@@ -4,7 +4,8 @@ namespace ZombieShawarma.Desktop;
 /// the device's plain sum does not: loops to the sample, lets a finished sound end by itself, fades every
 /// stop over a few milliseconds instead of cutting it, tames one clip started again and again (a coin
 /// shower is one rising sound, not twenty at full level), ducks the music a little under effects rather
-/// than leaving it to the limiter, and keeps the sum under full scale with a look-ahead limiter. The game
+/// than leaving it to the limiter, and keeps the sum under full scale with a look-ahead limiter on the
+/// effects. The game
 /// thread calls the voice methods, the device's thread <see cref="Mix"/>.</summary>
 public sealed class SoundMixer
 {
@@ -23,7 +24,7 @@ public sealed class SoundMixer
     public const int MaxSameClip = 4;
     /// <summary>A voice longer than this is music: it ducks under effects, by no more than <see cref="MaxDuck"/>.</summary>
     public const float MusicSeconds = 8f;
-    public const float MaxDuck = 0.708f, DuckReleaseSeconds = 0.4f;
+    public const float MaxDuck = 0.75f, DuckReleaseSeconds = 0.4f;
 
     sealed class Voice
     {
@@ -47,8 +48,8 @@ public sealed class SoundMixer
     readonly Stack<Voice> spare = new();
     readonly int rate;
     readonly float fadeStep, release, duckRelease;
-    readonly float[] ahead, aheadEffects, aheadMusic;
-    int aheadAt, duckAt;
+    readonly float[] aheadEffects, aheadMusic;
+    int aheadAt;
     float limiterGain = 1f, duckGain = 1f;
     long clock;
     readonly MixMeter meter = new();
@@ -60,7 +61,6 @@ public sealed class SoundMixer
         release = 1f - MathF.Exp(-1f / (ReleaseSeconds * rate));
         duckRelease = 1f - MathF.Exp(-1f / (DuckReleaseSeconds * rate));
         int look = Math.Max(1, (int)(LookAheadSeconds * rate));
-        ahead = new float[look];
         aheadEffects = new float[look];
         aheadMusic = new float[look];
     }
@@ -68,7 +68,7 @@ public sealed class SoundMixer
     public int SampleRate => rate;
 
     /// <summary>How many samples a voice's first sample takes to come out (the duck's and the limiter's look-ahead).</summary>
-    public int LatencySamples => ahead.Length + aheadEffects.Length;
+    public int LatencySamples => aheadEffects.Length;
 
     /// <summary>Voices still sounding (fading ones included).</summary>
     public int Sounding
@@ -264,7 +264,7 @@ public sealed class SoundMixer
                     else if (v.Music) music += s;
                     else effects += s;
                 }
-                output[n] = Limit(Duck(effects, music));
+                output[n] = Out(effects, music);
                 clock++;
             }
             FollowLeaders();
@@ -326,46 +326,36 @@ public sealed class SoundMixer
         spare.Push(v);
     }
 
-    /// <summary>Brings the music down (gently, at most <see cref="MaxDuck"/>) just enough that effects and music
-    /// together stay under the ceiling, looking a few milliseconds ahead like the limiter.</summary>
-    float Duck(float effects, float music)
+    /// <summary>One sample out, a few milliseconds late: by then the music has come down (gently, at most
+    /// <see cref="MaxDuck"/>) for the effects of those milliseconds, and whatever the effects still bring
+    /// over the ceiling the limiter takes from the effects alone, so the music is never pushed further down.</summary>
+    float Out(float effects, float music)
     {
-        float e = aheadEffects[duckAt], m = aheadMusic[duckAt];
-        aheadEffects[duckAt] = effects;
-        aheadMusic[duckAt] = music;
-        duckAt = (duckAt + 1) % aheadEffects.Length;
+        float e = aheadEffects[aheadAt], m = aheadMusic[aheadAt];
+        aheadEffects[aheadAt] = effects;
+        aheadMusic[aheadAt] = music;
+        aheadAt = (aheadAt + 1) % aheadEffects.Length;
         float pe = MathF.Abs(e), pm = MathF.Abs(m);
         for (int i = 0; i < aheadEffects.Length; i++)
         {
             pe = MathF.Max(pe, MathF.Abs(aheadEffects[i]));
             pm = MathF.Max(pm, MathF.Abs(aheadMusic[i]));
         }
-        float target = pe + pm > Ceiling && pm > 0f ? Math.Clamp((Ceiling - pe) / pm, MaxDuck, 1f) : 1f;
-        if (target < duckGain) duckGain += (target - duckGain) * (4f / aheadEffects.Length);
-        else duckGain += (target - duckGain) * duckRelease;
-        meter.DeepestDuck = MathF.Min(meter.DeepestDuck, duckGain);
-        return e + m * duckGain;
-    }
+        float attack = 4f / aheadEffects.Length;
+        float duck = pe + pm > Ceiling && pm > 0f ? Math.Clamp((Ceiling - pe) / pm, MaxDuck, 1f) : 1f;
+        duckGain += (duck - duckGain) * (duck < duckGain ? attack : duckRelease);
+        float room = Ceiling - pm * duckGain;
+        float limit = pe > room && pe > 0f ? Math.Clamp(room / pe, 0f, 1f) : 1f;
+        limiterGain += (limit - limiterGain) * (limit < limiterGain ? attack : release);
 
-    /// <summary>A look-ahead limiter: the output is the input of a few milliseconds ago, and the gain has
-    /// already come down for the loudest peak of those milliseconds by the time it comes out.</summary>
-    float Limit(float input)
-    {
-        float delayed = ahead[aheadAt];
-        ahead[aheadAt] = input;
-        aheadAt = (aheadAt + 1) % ahead.Length;
-        float peak = 0f;
-        for (int i = 0; i < ahead.Length; i++) peak = MathF.Max(peak, MathF.Abs(ahead[i]));
-        peak = MathF.Max(peak, MathF.Abs(delayed));
-        float target = peak > Ceiling ? Ceiling / peak : 1f;
-        if (target < limiterGain) limiterGain += (target - limiterGain) * (4f / ahead.Length);
-        else limiterGain += (target - limiterGain) * release;
         meter.Samples++;
         if (limiterGain < MixMeter.OneDecibel) meter.LimitedSamples++;
         if (limiterGain < 0.999f) meter.TouchedSamples++;
         meter.DeepestLimit = MathF.Min(meter.DeepestLimit, limiterGain);
-        float y = delayed * limiterGain;
-        // Whatever the ramp has not caught yet stays inside full scale.
-        return Math.Clamp(y, -Ceiling, Ceiling);
+        meter.DeepestDuck = MathF.Min(meter.DeepestDuck, duckGain);
+        if (m != 0f) meter.Heard(duckGain);
+        // Whatever the ramps have not caught yet stays inside full scale.
+        return Math.Clamp(e * limiterGain + m * duckGain, -Ceiling, Ceiling);
     }
+
 }

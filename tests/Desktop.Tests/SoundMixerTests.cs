@@ -143,8 +143,22 @@ public class SoundMixerTests
         Render(mixer, cue.length + 0.5f);
 
         var meter = mixer.Meter;
-        Assert.InRange(MixMeter.Decibels(meter.DeepestDuck), -3.01f, -0.1f);
+        Assert.InRange(MixMeter.Decibels(meter.DeepestDuck), -3f, -0.1f);
+        Assert.Equal(0, meter.MusicUnder3Db);
         Assert.Equal(0, meter.LimitedSamples);
+
+        // A pile of loud cues at once: the limiter squeezes the effects, never the music further.
+        int id = 3;
+        foreach (var name in new[] { "complite", "boss_wine", "get", "time_end", "wine" })
+        {
+            var c = GameSounds.Clip(name);
+            mixer.Play(id++, c.Samples, c.frequency, 1f, loop: false);
+        }
+        var pile = Render(mixer, 2f);
+        meter = mixer.Meter;
+        Assert.True(meter.LimitedSamples > 0);
+        Assert.Equal(0, meter.MusicUnder3Db);
+        Assert.All(pile, s => Assert.InRange(MathF.Abs(s), 0f, SoundMixer.Ceiling));
     }
 
     [Fact]
