@@ -260,6 +260,25 @@ public class AudioTests
         Assert.Equal(new[] { ("bgm", loop) }, device.Started.Select(s => (s.clip, s.looped)));
     }
 
+    [Fact]
+    public void Asking_the_menu_piece_to_loop_while_it_plays_sends_it_round_on_the_device_at_its_end()
+    {
+        using var f = new SaveFolder();
+        var k = new Kitchen(f, "bgm", "商店Bgm");
+        var device = new LoopingDevice();
+        f.World.Audio.Backend = device;
+        GameSettings.Current.Change(x => x.LoopMenuMusic = false);
+        k.Manager.is_menu_scene = true;
+        k.Manager.inite_audio();
+
+        f.World.Run(0.2f);
+        GameSettings.Current.Change(x => x.LoopMenuMusic = true);
+        f.World.Run(1.2f);
+
+        // Once round on the game's clock, then on the device's loop: no restart after that.
+        Assert.Equal(new[] { ("bgm", false), ("bgm", true) }, device.Started.Select(s => (s.clip, s.looped)));
+    }
+
     [Theory]
     [InlineData(true, "bgm")]
     [InlineData(false, "商店Bgm")]

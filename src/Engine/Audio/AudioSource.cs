@@ -186,14 +186,17 @@ public sealed class AudioSource : Component
             if (v.Elapsed < v.Length - Epsilon) continue;
             if (v.Main && loop && v.Length > 0)
             {
-                // Wrap the main clip; a device that loops by itself already went round.
+                // Wrap the main clip; a device that loops by itself already went round. A clip asked to loop
+                // only while it played goes round on the device from now on.
                 v.Elapsed %= v.Length;
                 if (v.Elapsed > v.Length - Epsilon) v.Elapsed = 0;
                 var backend = Backend;
                 if (v.Looped) continue;
                 backend.Stop(v.Id);
                 v.Id = System.NextVoiceId();
-                backend.Play(v.Id, v.Clip, volume_ * v.Scale, gameObject.name);
+                v.Looped = backend.LoopsItself;
+                if (v.Looped) backend.PlayLooped(v.Id, v.Clip, volume_ * v.Scale, gameObject.name);
+                else backend.Play(v.Id, v.Clip, volume_ * v.Scale, gameObject.name);
                 continue;
             }
             EndVoice(i, finished: true);

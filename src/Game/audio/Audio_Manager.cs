@@ -31,6 +31,20 @@ public sealed class Audio_Manager : SigleManger_Mono<Audio_Manager>
     {
         base.Awake();
         ApplySavedVolumes();
+        GameSettings.Changed += SettingsChanged;
+    }
+
+    protected override void OnDestroy() => GameSettings.Changed -= SettingsChanged;
+
+    Action SettingsChanged => settingsChanged ??= FollowLoopSetting;
+    Action? settingsChanged;
+
+    /// <summary>"Loop menu music" takes effect on the piece already playing: it goes round at its end, or
+    /// plays its current round out and stops.</summary>
+    void FollowLoopSetting()
+    {
+        if (Bgm_aduio?.clip is not { } piece || (piece.name != MenuMusic && piece.name != StoreMusic)) return;
+        Bgm_aduio.loop = GameSettings.Current.LoopMenuMusic;
     }
 
     protected override void Start()
