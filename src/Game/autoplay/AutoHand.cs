@@ -27,6 +27,7 @@ public sealed class AutoHand
 
     public readonly AutoPace Pace;
 
+    /// <summary>A hand playing with its own finger id (the autoplay player's by default), at the expert pace unless told.</summary>
     public AutoHand(int finger = AutoTuning.Finger, AutoPace? pace = null)
     {
         this.finger = finger;
@@ -68,10 +69,12 @@ public sealed class AutoHand
     }
 
     /// <summary>Down on the first point, through the others, up on the last.</summary>
-    public AutoHand Swipe(IReadOnlyList<Vector3> points)
+    public AutoHand Swipe(IReadOnlyList<Vector3> points) => Swipe(points, Pace.SwipeStepsPerLeg);
+
+    /// <summary>A swipe at a speed of its own, whatever the pace.</summary>
+    public AutoHand Swipe(IReadOnlyList<Vector3> points, int stepsPerLeg)
     {
         if (points.Count == 0) return this;
-        int stepsPerLeg = Pace.SwipeStepsPerLeg;
         Begin().Add(Act.Down, points[0], false);
         for (int p = 1; p < points.Count; p++)
         {
