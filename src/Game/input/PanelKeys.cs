@@ -134,8 +134,11 @@ public sealed class PanelKeys : Component
         return -1;
     }
 
-    /// <summary>The closest reachable widget in a direction (design y grows downwards): mostly along it, a
-    /// little across it. -1 when there is none that way.</summary>
+    /// <summary>Design pixels within which widgets count as one row (or column) for the arrows.</summary>
+    const float LineTolerance = 24f;
+
+    /// <summary>The reachable widget in a direction (design y grows downwards): on the nearest row (or column)
+    /// that way, the one closest across it. -1 when there is none that way.</summary>
     int Nearest(int dx, int dy)
     {
         if (chosen < 0) return Next(-1, 1);
@@ -149,7 +152,7 @@ public sealed class PanelKeys : Component
             float along = dx * d.X + dy * d.Y;
             if (along <= 1f) continue;
             float across = MathF.Abs(dx != 0 ? d.Y : d.X);
-            float score = along + across * 4f;
+            float score = MathF.Round(along / LineTolerance) * 1e6f + across;
             if (score < bestScore) { bestScore = score; best = i; }
         }
         return best;

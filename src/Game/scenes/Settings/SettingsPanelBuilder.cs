@@ -5,7 +5,8 @@ using V = SettingsLook;
 
 /// <summary>The settings panel, the same in the menu and in the pause panel: relaxed patience, reduced
 /// motion, pausing when the window loses focus, full screen with the remembered window size, the language,
-/// and the keys page (see <see cref="KeysPageBuilder"/>); all of it by mouse or by keys alone. Every
+/// looping the menu music, and the keys page (see <see cref="KeysPageBuilder"/>); all of it by mouse or by
+/// keys alone. Every
 /// control writes through <see cref="GameSettings"/> and takes effect at once. The volumes stay where they
 /// were (they live in the save).</summary>
 public static class SettingsPanelBuilder
@@ -29,6 +30,7 @@ public static class SettingsPanelBuilder
         var full = Toggle(content, 3, "全屏", "Full screen", () => GameSettings.Current.Change(x => x.Fullscreen = !x.Fullscreen), out var size);
         Caption(content, 4, "语言", "Language");
         var languages = LanguageChoices(content, 4);
+        var loopMusic = Toggle(content, 5, "循环菜单音乐", "Loop menu music", () => GameSettings.Current.Change(x => x.LoopMenuMusic = !x.LoopMenuMusic));
         GameObject? keysPage = null;
         Button? keysButton = null;
         void Close()
@@ -53,6 +55,7 @@ public static class SettingsPanelBuilder
         var keys = FocusKit.Add(general, content, Close, motion, focus, full);
         keys.items.Insert(0, FocusKit.Item(patience, SettingsTuning.PatienceStep / (float)(SettingsTuning.MaxPatiencePercent - SettingsTuning.MinPatiencePercent)));
         foreach (var b in languages) keys.items.Add(FocusKit.Item(b));
+        keys.items.Add(FocusKit.Item(loopMusic));
         keys.items.Add(FocusKit.Item(keysButton));
         keys.items.Add(FocusKit.Item(close));
 
@@ -64,6 +67,7 @@ public static class SettingsPanelBuilder
             SetToggle(motion, c.ReducedMotion);
             SetToggle(focus, c.PauseOnFocusLoss);
             SetToggle(full, c.Fullscreen);
+            SetToggle(loopMusic, c.LoopMenuMusic);
             for (int i = 0; i < languages.Length; i++) SetToggle(languages[i], V.Languages[i].language == c.Language, relabel: false);
             // The remembered window size, beside the full-screen switch (numbers read alike in every language).
             size.text = $"{c.Width} × {c.Height}";
