@@ -21,6 +21,7 @@ public sealed class PanelKeys : Component
 
     int chosen;
     int openedStep;
+    World? world;
 
     public Component? Chosen => chosen >= 0 && chosen < items.Count ? items[chosen].Widget : null;
 
@@ -35,8 +36,10 @@ public sealed class PanelKeys : Component
 
     static PanelKeys? Top()
     {
+        // Several worlds may live in one process (tests, benchmarks): only this one's panels count.
+        var current = World.Current;
         for (int i = open.Count - 1; i >= 0; i--)
-            if (open[i].IsAlive && open[i].isActiveAndEnabled) return open[i];
+            if (open[i].IsAlive && open[i].isActiveAndEnabled && ReferenceEquals(open[i].world, current)) return open[i];
         return null;
     }
 
@@ -44,6 +47,7 @@ public sealed class PanelKeys : Component
     {
         open.Remove(this);
         open.Add(this);
+        world = World.Current;
         openedStep = Time.frameCount;
         // The widgets may not be shown yet: the first of them is chosen on the next step.
         chosen = -1;
