@@ -40,18 +40,20 @@ public static class FileStore
     public static string? ReadText(string name) => Read(name).Text;
 
     /// <summary>Reads a regular file of at most <paramref name="maxBytes"/> bytes; anything else is
-    /// reported without opening it (a pipe would block, a device would never end).</summary>
-    public static FileRead Read(string name, int maxBytes = DefaultMaxBytes)
+    /// reported without opening it (a pipe would block, a device would never end). A larger file is
+    /// <see cref="ReadStatus.TooLarge"/>, with its first <paramref name="maxBytes"/> bytes as the text when
+    /// <paramref name="headOfLarger"/> asks for them (a file of records a line, read as far as it may be).</summary>
+    public static FileRead Read(string name, int maxBytes = DefaultMaxBytes, bool headOfLarger = false)
     {
         string path;
         try { path = FullPath(name); }
         catch (Exception e) when (IsFileError(e)) { return new FileRead(ReadStatus.Unreadable, null, e.Message); }
-        return ReadPath(path, maxBytes);
+        return ReadPath(path, maxBytes, headOfLarger);
     }
 
     /// <summary>The same bounded read of a regular file anywhere (a relative path is taken from the
     /// working folder): what the program reads from outside the data folder goes through here too.</summary>
-    public static FileRead ReadPath(string path, int maxBytes)
+    public static FileRead ReadPath(string path, int maxBytes, bool headOfLarger = false)
     {
         try
         {
@@ -68,7 +70,8 @@ public static class FileStore
         try
         {
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
-            if (stream.Length > maxBytes) return new FileRead(ReadStatus.TooLarge, null, $"it is larger than {maxBytes} bytes");
+            string tooLarge = $"it is larger than {maxBytes} bytes";
+            if (stream.Length > maxBytes && !headOfLarger) return new FileRead(ReadStatus.TooLarge, null, tooLarge);
             using var bytes = new MemoryStream();
             var chunk = new byte[64 * 1024];
             int n;
@@ -76,7 +79,8 @@ public static class FileStore
             while ((n = stream.Read(chunk, 0, chunk.Length)) > 0)
             {
                 bytes.Write(chunk, 0, n);
-                if (bytes.Length > maxBytes) return new FileRead(ReadStatus.TooLarge, null, $"it is larger than {maxBytes} bytes");
+                if (bytes.Length > maxBytes)
+                    return new FileRead(ReadStatus.TooLarge, headOfLarger ? Decode(bytes.GetBuffer(), maxBytes) : null, tooLarge);
             }
             return new FileRead(ReadStatus.Read, Decode(bytes.GetBuffer(), (int)bytes.Length), "");
         }
