@@ -159,7 +159,7 @@ public class DayReportTests
         Assert.Equal(new[] { 1, 4, 5 }, DayHistory.Load().Select(d => d.Day));
         Assert.Equal(new HistoryDay(4, 41, 36, 3, 0, 0), DayHistory.Load()[1]);
         Assert.Equal(3, File.ReadAllLines(HistoryPath(game)).Length);
-        Assert.False(File.Exists(HistoryPath(game) + ".tmp"));
+        Assert.Empty(Directory.GetFiles(game.DataDir, "*.tmp"));
     }
 
     [Fact]

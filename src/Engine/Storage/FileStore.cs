@@ -89,7 +89,10 @@ public static class FileStore
         catch (Exception e) when (IsFileError(e)) { return new FileRead(ReadStatus.Unreadable, null, e.Message); }
     }
 
-    // UTF-8 unless a byte order mark says otherwise; bad bytes become replacement characters.
+    /// <summary>A file's text as every read decodes it: UTF-8 unless a byte order mark says otherwise, bad
+    /// bytes as replacement characters.</summary>
+    public static string Decode(byte[] bytes) => Decode(bytes, bytes.Length);
+
     static string Decode(byte[] bytes, int count)
     {
         using var reader = new StreamReader(new MemoryStream(bytes, 0, count), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
