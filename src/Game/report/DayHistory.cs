@@ -11,8 +11,9 @@ namespace ZombieShawarma.Game;
 public static class DayHistory
 {
     public const string FileName = "history.jsonl";
-    /// <summary>The oldest days are dropped beyond this many. A day's line is about 75 bytes (120 with the
-    /// largest numbers), so even a season of this many days stays far below <see cref="MaxBytes"/>.</summary>
+    /// <summary>The oldest days are dropped beyond this many. A day's line is about 83 bytes (120 with the
+    /// largest numbers; 10,000 days measured 0.8 MB), so even a season of this many days stays far below
+    /// <see cref="MaxBytes"/>, with room for fields a later version adds.</summary>
     public const int MaxDays = 20_000;
     /// <summary>The most of the file read: room for <see cref="MaxDays"/> lines of 400 bytes.</summary>
     public const int MaxBytes = 8 << 20;
