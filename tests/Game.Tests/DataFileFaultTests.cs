@@ -134,6 +134,24 @@ public class DataFileFaultTests
         Assert.Single(log.Messages(LogLevel.Error), m => m.Contains("a broken listener"));
     }
 
+    /// <summary>A damaged file goes aside only to make room for its replacement: when that cannot be written,
+    /// it is back in its place, whole.</summary>
+    [Theory]
+    [InlineData(Settings, "{\"patience\":60,")]
+    [InlineData(History, "{\"day\":1,\"earned\":2,\"collected\":2}\n{\"day\":2,\"day\":3}\n")]
+    public void On_a_full_disk_a_damaged_file_stays_where_it_was(string file, string text)
+    {
+        using var f = new SaveFolder();
+        f.Write(file, text);
+        using (new FullDisk())
+        {
+            GameSettings.Load();
+            Assert.False(DayHistory.Record(new HistoryDay(Today, 1, 1, 0, 0, 0)));
+        }
+        Assert.Equal(text, f.Read(file));
+        Assert.Empty(FileStore.AsideNames(file));
+    }
+
     const int Today = 13;
 
     /// <summary>The file is as it was, or its old bytes are kept aside, exactly once.</summary>

@@ -260,6 +260,17 @@ public static class FileStore
         return null;
     }
 
+    /// <summary>Replaces a damaged file: it is kept aside first (see <see cref="KeepAside"/>), and put back when the
+    /// new text cannot be written, so it is never lost. Returns the name it was kept under, or null when it could
+    /// not be moved (then nothing was written) or the write failed.</summary>
+    public static string? ReplaceDamaged(string name, string text, int keep = DefaultKeptAside)
+    {
+        if (KeepAside(name, keep) is not { } aside) return null;
+        if (WriteText(name, text)) return aside;
+        Move(aside, name);
+        return null;
+    }
+
     /// <summary>The names of the copies kept aside for a file, oldest first.</summary>
     public static IReadOnlyList<string> AsideNames(string name)
     {

@@ -97,15 +97,6 @@ public static class DayHistory
             Log.Warning($"{FileName} {read.Untouchable}; day {day.Day} is not added to it");
             return false;
         }
-        if (read.Skipped > 0)
-        {
-            if (FileStore.KeepAside(FileName) is not { } aside)
-            {
-                Log.Warning($"{FileName} has {read.Skipped} damaged line(s) and could not be kept aside; it is left untouched and day {day.Day} is not added to it");
-                return false;
-            }
-            Log.Warning($"{FileName} had {read.Skipped} damaged line(s); it is kept as {aside} and written again without them");
-        }
         var days = read.Days;
         var line = new Line(day, Text(day));
         int at = days.FindIndex(d => d.Day.Day == day.Day);
@@ -114,7 +105,14 @@ public static class DayHistory
         if (days.Count > MaxDays) days.RemoveRange(0, days.Count - MaxDays);
         var text = new StringBuilder();
         foreach (var d in days) text.Append(d.Text).Append('\n');
-        return FileStore.WriteText(FileName, text.ToString());
+        if (read.Skipped == 0) return FileStore.WriteText(FileName, text.ToString());
+        if (FileStore.ReplaceDamaged(FileName, text.ToString()) is { } aside)
+        {
+            Log.Warning($"{FileName} had {read.Skipped} damaged line(s); it is kept as {aside} and written again without them");
+            return true;
+        }
+        Log.Warning($"{FileName} has {read.Skipped} damaged line(s) and could not be replaced; it is left as it is and day {day.Day} is not added to it");
+        return false;
     }
 
     static string Text(HistoryDay d) => new JsonObject

@@ -93,14 +93,11 @@ public sealed class GameSettings
     GameSettings Damaged(string reason, bool keepRead = false)
     {
         string what = keepRead ? "" : "; the default settings are used";
-        if (FileStore.KeepAside(FileName) is { } aside)
-        {
+        if (FileStore.ReplaceDamaged(FileName, Text()) is { } aside)
             Log.Warning($"{FileName} is damaged ({reason}); it is kept as {aside}{what}");
-            Save();
-        }
         else
         {
-            Log.Warning($"{FileName} is damaged ({reason}) and could not be kept aside; it is left untouched{what}");
+            Log.Warning($"{FileName} is damaged ({reason}) and could not be replaced; it is left as it is{what}");
             untouchable = true;
         }
         return this;
@@ -109,11 +106,15 @@ public sealed class GameSettings
     /// <summary>Written whole or not at all (the file store renames a finished temporary file).</summary>
     public void Save()
     {
-        if (untouchable) return;
+        if (!untouchable) FileStore.WriteText(FileName, Text());
+    }
+
+    string Text()
+    {
         var root = new JsonObject();
         foreach (var key in SettingsTable.Keys) root[key.Name] = key.Write(this);
         foreach (var (key, value) in others) root[key] = value?.DeepClone();
-        FileStore.WriteText(FileName, root.ToJsonString());
+        return root.ToJsonString();
     }
 
     /// <summary>Puts the settings into effect at once: motion, patience, language.</summary>
