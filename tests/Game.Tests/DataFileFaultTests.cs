@@ -53,10 +53,10 @@ public class DataFileFaultTests
             }
             AssertReplacedOnlyWithACopy(f, History, bytes, label, mustChange: true);
             Assert.Equal(7, Assert.Single(after, d => d.Day == Today).Collected);
-            // Every day read survives, and each day has one line.
+            // Every day read survives, and each day has one line, in the order of the days.
             Assert.True(before.Where(d => d.Day != Today).All(after.Contains), label);
             var numbers = f.Read(History).Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => JsonTree.Parse(l)!.Root["day"]!.GetValue<int>()).ToList();
-            Assert.True(numbers.Count == numbers.Distinct().Count(), label);
+            Assert.True(numbers.Zip(numbers.Skip(1)).All(p => p.First < p.Second), label);
         });
     }
 

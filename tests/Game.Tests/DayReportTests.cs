@@ -160,9 +160,11 @@ public class DayReportTests
         Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.DataDir, Assert.Single(FileStore.AsideNames(DayHistory.FileName)))));
         // A day recorded again replaces its line.
         Assert.True(DayHistory.Record(new HistoryDay(4, 41, 36, 3, 0, 0)));
-        Assert.Equal(new[] { 1, 4, 5 }, DayHistory.Load().Select(d => d.Day));
-        Assert.Equal(new HistoryDay(4, 41, 36, 3, 0, 0), DayHistory.Load()[1]);
-        Assert.Equal(3, File.ReadAllLines(HistoryPath(game)).Length);
+        // A day whose damaged line was skipped takes its place among the others.
+        Assert.True(DayHistory.Record(new HistoryDay(2, 3, 3, 1, 0, 0)));
+        Assert.Equal(new[] { 1, 2, 4, 5 }, DayHistory.Load().Select(d => d.Day));
+        Assert.Equal(new HistoryDay(4, 41, 36, 3, 0, 0), DayHistory.Load()[2]);
+        Assert.Equal(4, File.ReadAllLines(HistoryPath(game)).Length);
         Assert.Empty(Directory.GetFiles(game.DataDir, "*.tmp"));
     }
 

@@ -27,7 +27,7 @@ public static class DayHistory
     /// <summary>What a read found: the days, the damaged lines skipped, and why the file may not be replaced (null when it may).</summary>
     sealed record Contents(List<Line> Days, int Skipped, string? Untouchable);
 
-    /// <summary>The run's days in the order played, one per day number (a later line for the same day wins).</summary>
+    /// <summary>The run's days in the order of their numbers, one per day (a later line for the same day wins).</summary>
     public static List<HistoryDay> Load()
     {
         var read = Read();
@@ -65,6 +65,8 @@ public static class DayHistory
                 days.Add(new Line(day, line));
             }
         }
+        // In the order of the days, whatever order an earlier write or a hand left them in.
+        days.Sort((a, b) => a.Day.Day.CompareTo(b.Day.Day));
         string? untouchable = file.Status == ReadStatus.TooLarge
             ? $"{file.Reason}; the days up to that are read and the file is left untouched" : null;
         return new Contents(days, skipped, untouchable);
@@ -101,7 +103,7 @@ public static class DayHistory
         var line = new Line(day, Text(day));
         int at = days.FindIndex(d => d.Day.Day == day.Day);
         if (at >= 0) days[at] = line;
-        else days.Add(line);
+        else days.Insert(days.FindLastIndex(d => d.Day.Day < day.Day) + 1, line);
         if (days.Count > MaxDays) days.RemoveRange(0, days.Count - MaxDays);
         var text = new StringBuilder();
         foreach (var d in days) text.Append(d.Text).Append('\n');
