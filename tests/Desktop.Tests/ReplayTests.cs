@@ -11,12 +11,14 @@ public sealed class ReplayTests : IDisposable
 
     string In(string name) => Path.Combine(dir, name);
 
-    [Fact]
-    public void A_recorded_autoplay_day_replays_to_the_same_save_bytes_and_the_same_report()
+    [Theory]
+    [InlineData("expert")]
+    [InlineData("person")]
+    public void A_recorded_autoplay_day_replays_to_the_same_save_bytes_and_the_same_report(string pace)
     {
         Directory.CreateDirectory(In("a"));
         Directory.CreateDirectory(In("b"));
-        var rec = ProgramProcess.Run("--headless", "--autoplay", "--days", "1", "--seed", "7", "--data-dir", In("a"),
+        var rec = ProgramProcess.Run("--headless", "--autoplay", "--autoplay-pace", pace, "--days", "1", "--seed", "7", "--data-dir", In("a"),
             "--report", In("a.json"), "--record", In("day.zsr"));
         Assert.True(rec.code == 0, rec.output);
         var play = ProgramProcess.Run("--headless", "--replay", In("day.zsr"), "--data-dir", In("b"), "--report", In("b.json"));
@@ -32,6 +34,8 @@ public sealed class ReplayTests : IDisposable
             foreach (var d in report["days"]!.AsArray()) d!.AsObject().Remove("wall_s");
         }
         Assert.Equal(a.ToJsonString(), b.ToJsonString());
+        // The report marks a pace other than the expert one, the replayed run's too.
+        Assert.Equal(pace == "expert" ? null : pace, (string?)a["pace"]);
         var day = a["days"]!.AsArray()[0]!;
         Assert.True(day["customers"]!["served"]!.GetValue<int>() > 0);
         // The season's last day goes on through its store visit: the first day always buys the free slots.
