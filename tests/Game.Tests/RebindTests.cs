@@ -143,17 +143,17 @@ public class RebindTests
     }
 
     [Fact]
-    public void Reset_by_mouse_gives_every_action_its_default_key_again()
+    public void By_mouse_an_entry_takes_the_next_key_and_reset_gives_every_action_its_default_again()
     {
         using var game = new GameHarness();
         game.Step();
-        GameSettings.Current.Change(s =>
-        {
-            KeyBindings.Choose(s.Keys, KeyActionId.Roll, Key.T);
-            KeyBindings.Choose(s.Keys, KeyActionId.Seat1, Key.B);
-        });
+        GameSettings.Current.Change(s => KeyBindings.Choose(s.Keys, KeyActionId.Seat1, Key.B));
         game.Object("settings_panel").SetActive(true);
         game.PressUI("settings_keys");
+        Assert.Equal("B", game.Object("key_Seat1").GetComponentInChildren<Text>()!.text);
+        game.PressUI("key_Roll");
+        Assert.Equal(KeysLook.WaitingMark, game.Object("key_Roll").GetComponentInChildren<Text>()!.text);
+        game.Key(Key.T);
         Assert.Equal("T", game.Object("key_Roll").GetComponentInChildren<Text>()!.text);
         game.PressUI("keys_reset");
         Assert.All(KeyActions.All, a => Assert.Equal(a.DefaultKey, KeyBindings.KeyFor(a.Id)));
