@@ -75,7 +75,8 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape)) TogglePause();
+        // An open settings page takes Esc as its way back.
+        if (Input.GetKeyDown(Key.Escape) && !PanelKeys.HoldsEscape) TogglePause();
         TickClock();
     }
 

@@ -27,6 +27,8 @@ public sealed class GameSettings
     /// <summary>The best day ever (kept when the save and its history are cleared).</summary>
     public int BestDayCoins;
     public int BestDay;
+    /// <summary>The player's own keys: action name to key name, only where they differ from the defaults.</summary>
+    public readonly Dictionary<string, string> Keys = new(StringComparer.Ordinal);
 
     /// <summary>Every key at its default.</summary>
     public GameSettings()
@@ -119,12 +121,13 @@ public sealed class GameSettings
         return root.ToJsonString();
     }
 
-    /// <summary>Puts the settings into effect at once: motion, patience, language.</summary>
+    /// <summary>Puts the settings into effect at once: motion, patience, language, keys.</summary>
     public void Apply()
     {
         Motion.Reduced = ReducedMotion;
         PlaySettings.Patience = Patience;
         UiLanguage.Current = Language;
+        KeyBindings.Apply(Keys);
     }
 
     /// <summary>One change from a settings control: clamped, applied, saved, announced.</summary>
