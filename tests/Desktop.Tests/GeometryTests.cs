@@ -20,7 +20,7 @@ public class GeometryTests
     }
 
     [Fact]
-    public void TheCameraViewportBecomesATopLeftWindowRectangle()
+    public void The_camera_viewport_becomes_a_top_left_window_rectangle()
     {
         // A viewport of the lower 80% of a 1920x1080 window, 10% in from the sides.
         var r = Letterbox.ViewportToWindow(new Rect(0.1f, 0f, 0.8f, 0.8f), 1920, 1080);
@@ -28,7 +28,7 @@ public class GeometryTests
     }
 
     [Fact]
-    public void WindowPixelsFlipToBottomLeftScreenPointsThatTheCameraMapsBack()
+    public void Window_pixels_flip_to_bottom_left_screen_points_that_the_camera_maps_back()
     {
         Assert.Equal(new Vector2(10, 700), Letterbox.WindowToScreen(new Vector2(10, 20), 720));
 
@@ -48,7 +48,7 @@ public class GeometryTests
     }
 
     [Fact]
-    public void QuadFrameTurnsClockwiseAboutThePivot()
+    public void Quad_frame_turns_clockwise_about_the_pivot()
     {
         var f = new QuadFrame(new Vector2(100, 100), new Vector2(40, 20), new Vector2(0.5f, 0.5f), 90);
         // Turned a quarter clockwise on a y-down screen, the top-left corner goes to the top-right.

@@ -43,7 +43,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void LinesStartAtZeroAndTheirWidthsIgnoreTrailingSpaces()
+    public void Lines_start_at_zero_and_their_widths_ignore_trailing_spaces()
     {
         var (_, layout) = Lay("hi   there", 60);
         Assert.Equal(2, layout.Lines);
@@ -62,7 +62,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void ColourRunsColourTheirOwnCharactersAndTagsAreNotDrawn()
+    public void Colour_runs_colour_their_own_characters_and_tags_are_not_drawn()
     {
         const string text = "ab<color=#FF0000>cd</color>e";
         var runs = new List<ColorRun>();
