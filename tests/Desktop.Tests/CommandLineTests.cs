@@ -1,3 +1,5 @@
+using ZombieShawarma.Game;
+
 namespace ZombieShawarma.Desktop.Tests;
 
 public class CommandLineTests
@@ -38,6 +40,8 @@ public class CommandLineTests
         Assert.True(ParseOk("--headless", "--frames", "1").Headless);
         Assert.True(ParseOk("--fullscreen").Fullscreen);
         Assert.True(ParseOk("--help").Help);
+        Assert.Same(AutoPace.Person, ParseOk("--autoplay", "--autoplay-pace", "person").Pace);
+        Assert.Same(AutoPace.Expert, ParseOk("--autoplay").Pace);
     }
 
     [Theory]
@@ -70,6 +74,8 @@ public class CommandLineTests
     [InlineData("--screenshot needs a window", "--headless", "--screenshot", "a.png")]
     [InlineData("--headless has no window to size", "--headless", "--fullscreen")]
     [InlineData("--boss starts the boss day in game_play; it cannot start in 'Store'", "--scene", "Store", "--boss")]
+    [InlineData("--autoplay-pace needs expert or person, not 'fast'", "--autoplay", "--autoplay-pace", "fast")]
+    [InlineData("--autoplay-pace needs --autoplay", "--autoplay-pace", "person")]
     public void Bad_options_say_what_is_wrong(string message, params string[] args)
     {
         var r = CommandLine.Parse(args, Scenes, "game_play");

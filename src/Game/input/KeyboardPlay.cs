@@ -92,7 +92,7 @@ public sealed class KeyboardPlay : Component
 
     public void Swipe(IReadOnlyList<Vector3> points)
     {
-        if (Free()) Hand.Swipe(points, AutoTuning.SwipeStepsPerCoin);
+        if (Free()) Hand.Swipe(points);
     }
 
     /// <summary>The finger rests on the point until the key that asked for it is let go.</summary>
