@@ -36,7 +36,7 @@ public class TextLayoutTests
     [InlineData("买《中文》", 25, "买|《中|文》")]             // nor after opening punctuation
     [InlineData("金币 1234", 50, "金币|1234")]
     [InlineData("a#b", 100, "ab")]                          // a character the font lacks is skipped
-    public void TextWrapsToTheBox(string text, float box, string expected)
+    public void Text_wraps_to_the_box(string text, float box, string expected)
     {
         var (lines, _) = Lay(text, box);
         Assert.Equal(expected, string.Join("|", lines));

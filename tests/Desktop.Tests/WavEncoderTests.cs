@@ -36,7 +36,7 @@ public class WavEncoderTests
     [InlineData(float.NaN, 0)]
     [InlineData(float.PositiveInfinity, 32767)]
     [InlineData(0.25f, 8192)]
-    public void SamplesAreClampedAndRounded(float sample, short pcm) => Assert.Equal(pcm, WavEncoder.ToPcm16(sample));
+    public void Samples_are_clamped_and_rounded(float sample, short pcm) => Assert.Equal(pcm, WavEncoder.ToPcm16(sample));
 
     [Fact]
     public void An_empty_clip_is_a_valid_empty_file()
