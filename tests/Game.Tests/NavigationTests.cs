@@ -1,0 +1,161 @@
+using System.Numerics;
+using ZombieShawarma.Engine;
+using ZombieShawarma.Game.Tests.Harness;
+
+namespace ZombieShawarma.Game.Tests;
+
+/// <summary>Menus walked as a player without a mouse walks them: by keys, or by a fake pad's D-pad, A and B.</summary>
+sealed class Navigator
+{
+    readonly GameHarness game;
+    readonly PadRig? pad;
+
+    public Navigator(GameHarness game, bool byPad)
+    {
+        this.game = game;
+        if (byPad) pad = new PadRig(game);
+    }
+
+    public Component? Focused => ScreenFocus.Focused(game.Find<ScreenFocus>());
+
+    public void Do(NavMove move)
+    {
+        if (pad is null)
+        {
+            game.Key(move switch
+            {
+                NavMove.Up => Key.Up, NavMove.Down => Key.Down, NavMove.Left => Key.Left, NavMove.Right => Key.Right,
+                NavMove.Press => Key.Enter, NavMove.Back => Key.Escape, _ => Key.Tab,
+            });
+            return;
+        }
+        pad.Tap(move switch
+        {
+            NavMove.Up => PadButton.DpadUp, NavMove.Down => PadButton.DpadDown, NavMove.Left => PadButton.DpadLeft,
+            NavMove.Right => PadButton.DpadRight, NavMove.Press => PadButton.A, _ => PadButton.B,
+        });
+    }
+
+    public void Steps(int n)
+    {
+        if (pad is not null) pad.Steps(n);
+        else game.Steps(n);
+    }
+
+    /// <summary>Walks the focus to the named button with the arrows alone (towards where it sits, trying
+    /// the other ways when one does not move), then presses it.</summary>
+    public void Press(string name)
+    {
+        var target = game.Object(name);
+        Assert.True(UiEyes.Centre(target, out var goal), name);
+        for (int tries = 0; tries < 40 && !ReferenceEquals(Focused?.gameObject, target); tries++)
+        {
+            var from = Focused is { } f && UiEyes.Centre(f.gameObject, out var at) ? at : new Vector2(1000, 450);
+            var d = goal - from;
+            var ways = MathF.Abs(d.Y) >= MathF.Abs(d.X)
+                ? new[] { d.Y > 0 ? NavMove.Down : NavMove.Up, d.X > 0 ? NavMove.Right : NavMove.Left, d.X > 0 ? NavMove.Left : NavMove.Right }
+                : new[] { d.X > 0 ? NavMove.Right : NavMove.Left, d.Y > 0 ? NavMove.Down : NavMove.Up, d.Y > 0 ? NavMove.Up : NavMove.Down };
+            var before = Focused;
+            foreach (var way in ways)
+            {
+                Do(way);
+                if (!ReferenceEquals(Focused, before)) break;
+            }
+        }
+        Assert.True(ReferenceEquals(Focused?.gameObject, target), $"the focus stopped on {Focused?.name} short of {name}");
+        Do(NavMove.Press);
+        Steps(3);
+    }
+}
+
+public class NavigationTests
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Menu_to_the_store_a_purchase_back_out_and_a_new_day_with_no_mouse(bool byPad)
+    {
+        using var game = GameHarness.Kitchen().WithCoins(1000).Open("menu_scene");
+        game.Step();
+        game.SetRow(Equipment_Name.卷心菜槽, purchased: false, level: 0, unlock: 100, price2: 200, price3: 0);
+        var nav = new Navigator(game, byPad);
+        nav.Do(NavMove.Down);
+        Assert.NotNull(nav.Focused);
+
+        nav.Press("store_btn");
+        Assert.Equal("Store", game.World.Scenes.ActiveScene);
+        nav.Steps(15);
+        nav.Press("item_卷心菜槽");
+        Assert.True(game.Object("object_Describe").activeSelf);
+        nav.Press("confirm_btn");
+        Assert.Equal((true, 900), (game.Row(Equipment_Name.卷心菜槽).isPurchased, game.Save().GetData_currentCoins()));
+
+        // Back closes the detail first, then asks to leave; back again only closes the question.
+        nav.Do(NavMove.Back);
+        Assert.False(game.Object("object_Describe").activeSelf);
+        nav.Do(NavMove.Back);
+        Assert.True(game.Object("pause_panel").activeSelf);
+        nav.Do(NavMove.Back);
+        Assert.False(game.Object("pause_panel").activeSelf);
+        Assert.Equal("Store", game.World.Scenes.ActiveScene);
+
+        nav.Do(NavMove.Back);
+        nav.Press("leave_menu");
+        Assert.Equal("menu_scene", game.World.Scenes.ActiveScene);
+        nav.Steps(15);
+        nav.Press(game.Object("continue_btn").activeInHierarchy ? "continue_btn" : "newgame_btn");
+        Assert.Equal("game_play", game.World.Scenes.ActiveScene);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Back_on_the_leave_the_day_question_closes_it_and_the_day_stays_paused(bool byPad)
+    {
+        using var game = GameHarness.Kitchen().Open();
+        game.Run(1f);
+        var nav = new Navigator(game, byPad);
+        var gm = game.Get<Game_Manager>();
+        gm.pause_game();
+        nav.Steps(3);
+        nav.Press("主菜单");
+        var question = game.Object(LeaveDayPanel.Name);
+        Assert.True(question.activeSelf);
+
+        nav.Do(NavMove.Back);
+        Assert.False(question.activeSelf);
+        Assert.True(gm.pause_panel!.activeSelf);
+        Assert.Equal(0f, Time.timeScale);
+        Assert.Equal("game_play", game.World.Scenes.ActiveScene);
+    }
+
+    [Fact]
+    public void A_button_added_to_a_screen_later_is_reached_with_no_wiring_and_a_covered_one_is_not()
+    {
+        using var game = new GameHarness("menu_scene");
+        game.Step();
+        var canvas = game.Object("settings_btn").GetComponentInParent<Canvas>()!.transform;
+        bool pressed = false;
+        UiKit.Button(canvas, "late_btn", new Rect(1700, 800, 200, 80), Color.white, 10, () => pressed = true);
+        var nav = new Navigator(game, byPad: false);
+        nav.Press("late_btn");
+        Assert.True(pressed);
+
+        // The bonus panel covers the menu: the focus moves onto it and stays there.
+        nav.Press("sanlian_btn");
+        var panel = game.Object("sanlian_panel");
+        for (int i = 0; i < 6; i++)
+        {
+            nav.Do(i % 2 == 0 ? NavMove.Down : NavMove.Right);
+            Assert.True(Within(nav.Focused!.transform, panel.transform), $"{nav.Focused.name} lies behind the bonus panel");
+        }
+        nav.Do(NavMove.Back);
+        Assert.False(panel.activeInHierarchy);
+    }
+
+    static bool Within(Transform t, Transform root)
+    {
+        for (var p = t; p is not null; p = p.Parent) if (p == root) return true;
+        return false;
+    }
+}
