@@ -7,6 +7,11 @@ public sealed partial class Spawn_Manager
     /// <summary>Where thrown coins are kept in the scene (the counter); the scene root when none.</summary>
     public Transform? CoinContainer;
 
+    /// <summary>A diamond reached the till with its value (the day's ledger counts it as earned).</summary>
+    public event Action<int>? DiamondLanded;
+
+    public void RaiseDiamondLanded(int value) => DiamondLanded?.Invoke(value);
+
     /// <summary>Bounds of the random pause between two gold coins of one bill.</summary>
     public const float CoinGapMin = 0.01f, CoinGapMax = 0.04f;
 
