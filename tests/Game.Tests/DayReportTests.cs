@@ -146,27 +146,32 @@ public class DayReportTests
         s.Game.Run(diadomd.ShowTime + 0.5f);
         foreach (var coin in s.Game.All<Coin>().Where(c => c.can_Get).Take(3)) coin.Get_To_UI();
         s.Game.Run(Coin.FlyTime + 0.2f);
-        // One more swept just before the close: it never reaches the till.
+        // One more swept just before the close never reaches the till, nor does a bill paid at the close.
         s.Game.All<Coin>().First(c => c.can_Get).Get_To_UI();
+        var last = s.Fresh(2);
+        last.enter_shop();
+        s.Game.Run(0.3f);
+        last.Sum_cost = 8;
+        last.Compliete_need_list_test();
         s.Day.game_over(false, 0);
         s.Game.Steps(3 * 90);
 
         var f = s.Game.Get<DayLedger>().Figures;
         int left = f.Earned - s.Day.coin_count;
-        Assert.Equal((2, 1), (f.Served, f.SnowmenCaught));
-        // Bills of 15 and, when the snowman's diamond came, its 100 too.
-        Assert.Contains(f.Earned, new[] { 15, 115 });
-        Assert.True(left > 2, "left " + left);
+        Assert.Equal((3, 1), (f.Served, f.SnowmenCaught));
+        // Bills of 23 and, when the snowman's diamond came, its 100 too.
+        Assert.Contains(f.Earned, new[] { 23, 123 });
+        Assert.True(left > 2 + 8, "left " + left);
         Assert.Equal((s.Day.coin_count, left), (f.Collected, f.LeftOnCounter));
         Assert.Equal(balance + s.Day.coin_count, System_ArchiveData_StoreData.Instance!.GetData_currentCoins());
 
         var card = s.Day.end_panel!.GetComponentInChildren<DayReportView>()!;
-        Assert.Equal((s.Day.coin_count.ToString(), "2"), (s.Day.end_coin_text!.text, s.Day.end_consumer_text!.text));
+        Assert.Equal((s.Day.coin_count.ToString(), "3"), (s.Day.end_coin_text!.text, s.Day.end_consumer_text!.text));
         Assert.Equal(("收入 " + f.Earned, "Collected " + s.Day.coin_count), (card.earned.Chinese.text, card.collected.English.text));
         Assert.Equal(("柜台上剩下：" + left, "Left on the counter: " + left), (card.leftOnCounter.Chinese.text, card.leftOnCounter.English.text));
-        Assert.Equal("2 served", card.servedLabel.English.text);
+        Assert.Equal("3 served", card.servedLabel.English.text);
         var day = watcher.Days.Single();
-        Assert.Equal((2, f.Earned, s.Day.coin_count, left), (day.Served, day.CoinsEarned, day.CoinsCollected, day.CoinsLeftOnCounter));
+        Assert.Equal((3, f.Earned, s.Day.coin_count, left), (day.Served, day.CoinsEarned, day.CoinsCollected, day.CoinsLeftOnCounter));
     }
 
     [Theory]
