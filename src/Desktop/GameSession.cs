@@ -16,6 +16,8 @@ internal sealed class GameSession
     public AutoPlayer? Player { get; private set; }
     public DayWatcher? Watcher { get; private set; }
     public InputTape? Tape { get; private set; }
+    /// <summary>The gamepad heard before each step, when one can be.</summary>
+    public DesktopPad? Pad { get; private set; }
 
     GameSession(DesktopOptions options, string dataDir, World world, int seed)
     {
@@ -86,6 +88,8 @@ internal sealed class GameSession
         refusal = Refusal.None;
         if (o.Autoplay || replay is not null || o.ReportPath is not null) session.Watcher = DayWatcher.Install();
         if (o.Autoplay) session.Player = AutoPlayer.Install(showHint: !o.Headless);
+        session.Pad = DesktopPad.For(o, replaying: replay is not null);
+        if (session.Pad is not null) PadCursor.Install(show: !o.Headless);
         if (replay is not null) session.Tape = InputTape.Play(replay);
         else if (o.RecordPath is not null)
         {
@@ -129,6 +133,7 @@ internal sealed class GameSession
     public bool Step()
     {
         if (Options.ReplayPath is not null) Tape?.Feed(World);
+        Pad?.Report(World.Input);
         World.Step();
         StepsRun++;
         return !Finished;

@@ -70,6 +70,41 @@ public sealed class ReplayTests : IDisposable
         Assert.True(day["coins"]!["collected"]!.GetValue<int>() > 0, day.ToJsonString());
     }
 
+    [Fact]
+    public void A_recorded_pad_session_keeps_the_fingers_and_keys_the_pad_drove_and_replays_to_the_same_save()
+    {
+        Directory.CreateDirectory(In("a"));
+        Directory.CreateDirectory(In("b"));
+        // Wander and press, pause and resume with Start, swipe with X, pull the pad out (the day pauses),
+        // plug it back and resume, then let the day run out.
+        var pad = new Dictionary<string, string>
+        {
+            [ScriptedPad.Variable] = "30;40 -0.8 0.4;20;4 0 0 A;20;30 0.6 -0.3 A;6 0 0 A;30;6 0 0 Start;300;6 0 0 Start;"
+                + "60 0.7 -0.2;20;5 0 0 X;100;unplug;200;10;6 0 0 Start;30",
+        };
+        var rec = ProgramProcess.RunWith(pad, "--headless", "--scene", "game_play", "--frames", "9300", "--seed", "11",
+            "--data-dir", In("a"), "--report", In("a.json"), "--record", In("pad.zsr"));
+        Assert.True(rec.code == 0, rec.output);
+        var file = ReplayFile.Read(In("pad.zsr"), out string error) ?? throw new InvalidOperationException(error);
+        Assert.Contains(file.Events, e => e.Code == Game.PadTuning.Finger && e.Kind == InputEventKind.PointerDown);
+        Assert.Contains(file.Events, e => e.Code == Game.PadTuning.Finger && e.Kind == InputEventKind.PointerMove);
+        Assert.Equal(4, file.Events.Count(e => e.Kind == InputEventKind.KeyDown && e.Code == (int)Key.Escape));
+
+        var play = ProgramProcess.Run("--headless", "--replay", In("pad.zsr"), "--data-dir", In("b"), "--report", In("b.json"));
+        Assert.True(play.code == 0, play.output);
+        const string save = "ArchiveData_StoreData.json";
+        Assert.Equal(File.ReadAllText(Path.Combine(In("a"), save)), File.ReadAllText(Path.Combine(In("b"), save)));
+        var a = JsonNode.Parse(File.ReadAllText(In("a.json")))!.AsObject();
+        var b = JsonNode.Parse(File.ReadAllText(In("b.json")))!.AsObject();
+        foreach (var report in new[] { a, b })
+        {
+            report.Remove("wall_s");
+            foreach (var d in report["days"]!.AsArray()) d!.AsObject().Remove("wall_s");
+        }
+        Assert.Equal(a.ToJsonString(), b.ToJsonString());
+        Assert.NotEmpty(a["days"]!.AsArray());
+    }
+
     static string Sample()
     {
         var f = new ReplayFile { Seed = 3, Scene = "menu_scene", Save = "{\"a\":1}", Steps = 40 };

@@ -32,11 +32,12 @@ public class SettingsTests
     public void Every_writer_keeps_the_keys_of_the_others()
     {
         using var game = new GameHarness(null);
-        LoadFrom(game.DataDir, "{\"width\":1280,\"height\":600,\"fullscreen\":true,\"fromTheFuture\":{\"a\":1}}");
+        Assert.False(GameSettings.Load().LoopMenuMusic);
+        LoadFrom(game.DataDir, "{\"width\":1280,\"height\":600,\"fullscreen\":true,\"loopMenuMusic\":true,\"fromTheFuture\":{\"a\":1}}");
         var s = GameSettings.Load();
         s.Change(x => x.PatiencePercent = 170);
         var back = GameSettings.Load();
-        Assert.Equal((1280, 600, true, 170), (back.Width, back.Height, back.Fullscreen, back.PatiencePercent));
+        Assert.Equal((1280, 600, true, 170, true), (back.Width, back.Height, back.Fullscreen, back.PatiencePercent, back.LoopMenuMusic));
         Assert.Contains("\"fromTheFuture\":{\"a\":1}", File.ReadAllText(Path.Combine(game.DataDir, GameSettings.FileName)));
         // The save keeps its fixed format: no setting goes into it.
         System_ArchiveData_StoreData.Instance?.SaveCoinCount(5);

@@ -23,6 +23,7 @@ public sealed class AutoHand
     bool lastIsDesign;
     bool down;
 
+    /// <summary>A hand playing with its own finger id (the autoplay player's by default).</summary>
     public AutoHand(int finger = AutoTuning.Finger) => this.finger = finger;
 
     /// <summary>True while a gesture is being played.</summary>

@@ -19,6 +19,8 @@ public sealed class GameSettings
     public bool ReducedMotion;
     public bool PauseOnFocusLoss;
     public GameLanguage Language;
+    /// <summary>The menu and store pieces start again at their end instead of playing once.</summary>
+    public bool LoopMenuMusic;
     /// <summary>The first-day guide was finished or skipped: it never comes back on its own.</summary>
     public bool GuideDone;
     /// <summary>The one-time hints already shown, by name.</summary>

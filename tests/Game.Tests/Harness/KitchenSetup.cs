@@ -15,11 +15,12 @@ public sealed class KitchenSetup
     public IReadOnlyList<(Equipment_Name station, int level)> Owned => owned;
     public int? Day { get; private set; }
     public int? Coins { get; private set; }
+    public float? EffectsVolume { get; private set; }
     public bool Boss { get; private set; }
     public int Seed { get; private set; } = GameHarness.DefaultSeed;
 
     /// <summary>Whether anything has to be in the save before the scene loads.</summary>
-    public bool WritesSave => owned.Count > 0 || Day is not null || Coins is not null;
+    public bool WritesSave => owned.Count > 0 || Day is not null || Coins is not null || EffectsVolume is not null;
 
     /// <summary>The save owns the station at the level it plays at in the kitchen (0: not owned). Orvel, the
     /// pea slot, the dispenser and the board play one level above their store stage, so their lowest is 1.</summary>
@@ -47,6 +48,13 @@ public sealed class KitchenSetup
     public KitchenSetup WithCoins(int coins)
     {
         Coins = coins;
+        return this;
+    }
+
+    /// <summary>The saved Sound volume.</summary>
+    public KitchenSetup WithEffectsVolume(float volume)
+    {
+        EffectsVolume = volume;
         return this;
     }
 

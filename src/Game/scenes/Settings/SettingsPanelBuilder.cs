@@ -4,7 +4,7 @@ using P = PanelLook;
 using V = SettingsLook;
 
 /// <summary>The settings panel, the same in the menu and in the pause panel: relaxed patience, reduced
-/// motion, pausing when the window loses focus, and full screen with the remembered window size. Every
+/// motion, pausing when the window loses focus, full screen with the remembered window size, the language, and looping the menu music. Every
 /// control writes through <see cref="GameSettings"/> and takes effect at once. The volumes stay where they
 /// were (they live in the save).</summary>
 public static class SettingsPanelBuilder
@@ -27,6 +27,7 @@ public static class SettingsPanelBuilder
         var full = Toggle(content, 3, "全屏", "Full screen", () => GameSettings.Current.Change(x => x.Fullscreen = !x.Fullscreen), out var size);
         Caption(content, 4, "语言", "Language");
         var languages = LanguageChoices(content, 4);
+        var loopMusic = Toggle(content, 5, "循环菜单音乐", "Loop menu music", () => GameSettings.Current.Change(x => x.LoopMenuMusic = !x.LoopMenuMusic));
         UiKit.Button(content, "settings_close", V.Close, P.Home, P.ButtonRadius, () => panel.SetActive(false), "关闭", "Close", "icon_cross");
 
         void Refresh()
@@ -37,6 +38,7 @@ public static class SettingsPanelBuilder
             SetToggle(motion, c.ReducedMotion);
             SetToggle(focus, c.PauseOnFocusLoss);
             SetToggle(full, c.Fullscreen);
+            SetToggle(loopMusic, c.LoopMenuMusic);
             for (int i = 0; i < languages.Length; i++) SetToggle(languages[i], V.Languages[i].language == c.Language, relabel: false);
             // The remembered window size, beside the full-screen switch (numbers read alike in every language).
             size.text = $"{c.Width} × {c.Height}";
