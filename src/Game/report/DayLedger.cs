@@ -128,8 +128,12 @@ public sealed class DayLedger : Component
         Figures.LeftOnCounter = KitchenView.CoinsOut();
         Sample(Math.Max(lastSecond + 1, dayLength < 0 ? 0 : dayLength), collected);
         HasEnded = true;
-        var record = BestDays.Enter(GameSettings.Current, dayNumber, collected);
-        DayHistory.Record(Figures);
+        // The save is already written: nothing about the settings or the history may keep the day from closing.
+        var record = new DayRecord(collected, 0, 0, false);
+        try { record = BestDays.Enter(GameSettings.Current, dayNumber, collected); }
+        catch (Exception e) { Log.Error($"The best day could not be compared: {e}"); }
+        try { DayHistory.Record(Figures); }
+        catch (Exception e) { Log.Error($"Day {dayNumber} could not be added to the history: {e}"); }
         Ended?.Invoke(Figures, record);
     }
 }
