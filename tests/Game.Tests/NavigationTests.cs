@@ -36,6 +36,9 @@ sealed class Navigator
         });
     }
 
+    /// <summary>Presses and lets go of one pad button (a navigator by pad only).</summary>
+    public void Tap(PadButton button) => pad!.Tap(button);
+
     public void Steps(int n)
     {
         if (pad is not null) pad.Steps(n);
@@ -157,5 +160,48 @@ public class NavigationTests
     {
         for (var p = t; p is not null; p = p.Parent) if (p == root) return true;
         return false;
+    }
+}
+
+/// <summary>The pad's buttons rebound on the keys page by the pad alone, refused where taken, kept in settings.json.</summary>
+public class PadRebindTests
+{
+    [Fact]
+    public void A_on_a_pad_cell_takes_the_next_button_refuses_a_taken_one_and_the_choice_is_kept()
+    {
+        using var game = new GameHarness("menu_scene");
+        game.Step();
+        var nav = new Navigator(game, byPad: true);
+        nav.Press("settings_btn");
+        nav.Press("settings_keys");
+        var page = game.Object("keys_page");
+        Assert.True(page.activeSelf);
+        var rebinding = page.GetComponent<PadRebinding>()!;
+        var say = game.Object("keys_say").GetComponent<Text>()!;
+
+        nav.Press("pad_Back_pad");
+        Assert.Equal(PadAction.Back, rebinding.Waiting);
+        // A belongs to pressing: refused with a word, and the choice stays open.
+        nav.Do(NavMove.Press);
+        Assert.Equal(PadAction.Back, rebinding.Waiting);
+        Assert.Contains(KeyTexts.Name(PadAction.Press).zh, say.text);
+        Assert.Equal(KeysLook.RefusedInk, say.color);
+        Assert.Equal(PadButton.B, PadBindings.ButtonFor(PadAction.Back));
+
+        nav.Tap(PadButton.Y);
+        Assert.Null(rebinding.Waiting);
+        Assert.Equal(PadButton.Y, PadBindings.ButtonFor(PadAction.Back));
+        Assert.Equal("Y", game.Object("pad_Back_pad").GetComponentInChildren<Text>()!.text);
+        var path = Path.Combine(game.DataDir, GameSettings.FileName);
+        Assert.Contains("\"padButtons\":{\"Back\":\"Y\"}", File.ReadAllText(path));
+
+        // Y now goes back out of the page; a file without the map reads as the defaults.
+        nav.Tap(PadButton.Y);
+        Assert.False(page.activeSelf);
+        GameSettings.Load().Apply();
+        Assert.Equal(PadButton.Y, PadBindings.ButtonFor(PadAction.Back));
+        File.WriteAllText(path, "{\"patience\":150}");
+        GameSettings.Load().Apply();
+        Assert.Equal(PadButton.B, PadBindings.ButtonFor(PadAction.Back));
     }
 }

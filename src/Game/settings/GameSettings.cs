@@ -29,6 +29,8 @@ public sealed class GameSettings
     public int BestDay;
     /// <summary>The player's own keys: action name to key name, only where they differ from the defaults.</summary>
     public readonly Dictionary<string, string> Keys = new(StringComparer.Ordinal);
+    /// <summary>The player's own pad buttons: action name to button name, only where they differ from the defaults.</summary>
+    public readonly Dictionary<string, string> PadButtons = new(StringComparer.Ordinal);
 
     /// <summary>Every key at its default.</summary>
     public GameSettings()
@@ -121,13 +123,14 @@ public sealed class GameSettings
         return root.ToJsonString();
     }
 
-    /// <summary>Puts the settings into effect at once: motion, patience, language, keys.</summary>
+    /// <summary>Puts the settings into effect at once: motion, patience, language, keys, pad buttons.</summary>
     public void Apply()
     {
         Motion.Reduced = ReducedMotion;
         PlaySettings.Patience = Patience;
         UiLanguage.Current = Language;
         KeyBindings.Apply(Keys);
+        PadBindings.Apply(PadButtons);
     }
 
     /// <summary>One change from a settings control: clamped, applied, saved, announced.</summary>
