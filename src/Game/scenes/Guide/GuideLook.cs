@@ -1,24 +1,21 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>Where the guide's hint card and arrow sit and what they look like, in design pixels (the arrow's
+/// <summary>Where the guide's arrow points and what it looks like, in design pixels (the arrow's
 /// targets are world points of the floor plan).</summary>
 public static class GuideLook
 {
-    public const int SortingOrder = 15; // above the HUD, under the pause and end panels
+    public const int SortingOrder = 16; // over the notice strip, under the pause and end panels
 
-    public static readonly Rect Card = new(470, 92, 1060, 128);
-    public static readonly Rect Icon = new(488, 112, 88, 88);
-    public static readonly Rect Hint = new(590, 100, 700, 66);
-    public static readonly Rect HintGloss = new(590, 164, 700, 44);
-    public static readonly Rect Skip = new(1310, 118, 200, 76);
-    public static readonly Rect Step = new(1310, 196, 200, 24);
-    public const float HintSize = 40f, GlossSize = 27f, StepSize = 20f;
+    public const float ArrowSize = 90f, ArrowLift = 75f, ArrowBob = 20f;
 
-    public static readonly Color CardColor = Color.Hex("#FFF6E8");
-    public static readonly Color CardEdge = Color.Hex("#E99A2C");
-    public static readonly Color SkipColor = Color.Hex("#A0704A");
-
-    public const float ArrowSize = 110f, ArrowLift = 100f, ArrowBob = 26f;
+    /// <summary>What the arrow never covers: the HUD along the top, the street window with the customers and
+    /// their orders (down to their feet), and the notice strip.</summary>
+    public static readonly Rect[] KeepOut =
+    {
+        new(0, 0, 2000, 92),
+        new(1250, 0, 750, 500),
+        NoticeLook.Strip,
+    };
 
     /// <summary>Where the arrow points for each lesson; the plant button is a HUD widget, given in world units
     /// of the same spot.</summary>
@@ -26,14 +23,17 @@ public static class GuideLook
     {
         GuideStep.Plant => PlantButton,
         GuideStep.LayFlatbread => StationLayout.FlatbreadDispenser,
-        GuideStep.ShootFillings => StationLayout.PeaSlot,
+        GuideStep.CutCornCake => StationLayout.CuttingBoard,
+        GuideStep.ShootFillings => KitchenView.NextFillingBin()?.transform.position ?? StationLayout.AssemblyTable,
         GuideStep.Sauce => StationLayout.ChiliShaker,
         GuideStep.Roll => StationLayout.AssemblyTable,
-        GuideStep.Serve => KitchenView.SeatedCustomer() ?? CustomerLook.ZeroPoint,
+        GuideStep.Serve => (KitchenView.SeatedCustomer() ?? CustomerLook.ZeroPoint) + Feet,
         GuideStep.Collect => CoinLine,
         _ => null,
     };
 
     static readonly Vector3 PlantButton = new(-9.1f, -2.85f, 0f);
+    /// <summary>The counter under a customer: the arrow points up at it from there, clear of the order.</summary>
+    static readonly Vector3 Feet = new(0f, -0.9f, 0f);
     static readonly Vector3 CoinLine = new(5.5f, -1.2f, 0f);
 }

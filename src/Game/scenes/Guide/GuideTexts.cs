@@ -5,9 +5,10 @@ public static class GuideTexts
 {
     public static (string Chinese, string English) Lesson(GuideStep step) => step switch
     {
-        GuideStep.Plant => ("点“种植”，给食材槽种上植物", "Tap Plant and choose a plant for the ingredient bins"),
+        GuideStep.Plant => ("点“种植”，给每个食材槽种上植物", "Tap Plant and give every ingredient bin its plant"),
+        GuideStep.CutCornCake => ("按住菜板不放，把玉米切成玉米饼", "Hold your finger on the cutting board to cut the corn into corn cake"),
         GuideStep.LayFlatbread => ("点饼堆，在案板上放一张饼", "Tap the flatbread stack to lay one on the table"),
-        GuideStep.ShootFillings => ("点食材槽，把馅料射到饼上", "Tap the bins to shoot fillings onto the flatbread"),
+        GuideStep.ShootFillings => ("点食材槽，把订单上的每种馅料都射到饼上", "Tap each bin the arrow shows: every filling of the order goes on"),
         GuideStep.Sauce => ("点辣椒瓶，给饼加酱", "Tap the chili shaker to add the sauce"),
         GuideStep.Roll => ("点饼，把它卷起来（卷好前时间不走）", "Tap the flatbread to roll it (the clock waits until you do)"),
         GuideStep.Serve => ("把卷饼拖给气泡里点了它的顾客", "Drag the roll to the customer whose bubble asks for it"),

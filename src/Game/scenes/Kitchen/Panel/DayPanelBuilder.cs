@@ -29,11 +29,12 @@ public static class DayPanelBuilder
         float w = (r.width - 3 * 40) / 2;
         var settings = SettingsPanelBuilder.Build(parent);
         ActionButton(card, new Rect(r.x + 40, y - 116, w, 96), "设置", "Settings", "icon_pause", V.Home, () => settings.SetActive(true));
-        ActionButton(card, new Rect(r.x + 80 + w, y - 116, w, 96), "新手引导", "Guide", "star", V.Shop, () =>
+        var again = ActionButton(card, new Rect(r.x + 80 + w, y - 116, w, 96), "新手引导", "Guide", "star", V.Shop, () =>
         {
             game.recover_game();
             guide?.Begin();
         });
+        panel.AddComponent<GuideButtonGate>().button = again.gameObject;
         ActionButton(card, new Rect(r.x + 40, y, w, 96), "继续", "Resume", "icon_play", V.Go, game.recover_game);
         ActionButton(card, new Rect(r.x + 80 + w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, LeaveDayPanel.Build(parent, game));
         panel.SetActive(false);
