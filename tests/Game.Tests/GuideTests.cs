@@ -140,6 +140,8 @@ public class GuideTests
         game.Get<FirstDayGuide>().Skip();
         var hints = game.Get<OneTimeHints>();
         var board = game.Get<NoticeBoard>();
+        Zombie_Manager.Instance!.last_spawn_time = 1e9f; // no customers, so no recipe cards
+
         game.Run(HudLook.BannerSeconds + 0.5f);
         bool up = false;
         hints.hints = new() { new("test", () => up, () => null, "提示", "Hint") };

@@ -36,6 +36,8 @@ public sealed class FirstDayGuide : Component
     public void Begin()
     {
         if (BossToday) return;
+        // A fresh start of the lessons shows the recipe cards afresh too.
+        RecipeCards.Forget();
         lastRolls = KitchenView.RollsMade();
         servedAtStart = KitchenView.Served();
         coinsAtStart = KitchenView.CoinsCollected();

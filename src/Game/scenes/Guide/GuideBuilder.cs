@@ -17,6 +17,9 @@ public static class GuideBuilder
         hints.hint_seconds = GuideTuning.HintSeconds;
         guide.first_customer_delay = GuideTuning.FirstCustomerDelay;
         hints.hints = GuideTexts.Hints();
+        var cards = go.AddComponent<RecipeCards>();
+        cards.card_seconds = GuideTuning.RecipeCardSeconds;
+        cards.make = GuideLook.Card;
 
         var arrow = UiKit.Icon(canvas, "GuideArrow", "icon_next", new Rect(0, 0, V.ArrowSize, V.ArrowSize));
         arrow.gameObject.SetActive(false);

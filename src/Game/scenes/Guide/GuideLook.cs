@@ -34,6 +34,43 @@ public static class GuideLook
 
     static readonly Vector3 PlantButton = new(-9.1f, -2.85f, 0f);
     /// <summary>The counter under a customer: the arrow points up at it from there, clear of the order.</summary>
-    static readonly Vector3 Feet = new(0f, -0.9f, 0f);
+    public static readonly Vector3 Feet = new(0f, -0.9f, 0f);
+
+    /// <summary>A recipe card's dish picture and its parts (for a shawarma, the day's fillings, the left-out one struck).</summary>
+    public static Notice Card(RecipeCardKind kind, Zombie_Base customer)
+    {
+        var (zh, en) = GuideTexts.Card(kind);
+        var card = new Notice { Style = NoticeStyle.Recipe, Chinese = zh, English = en, NearX = customer.transform.position.X };
+        switch (kind)
+        {
+            case RecipeCardKind.Garlic: (card.Icon, card.Pictures) = ("garlic", new[] { "garlic" }); break;
+            case RecipeCardKind.Cola: (card.Icon, card.Pictures) = ("cola", new[] { "drink_machine" }); break;
+            case RecipeCardKind.Coffee: (card.Icon, card.Pictures) = ("coffee", new[] { "drink_machine" }); break;
+            case RecipeCardKind.Mushroom: (card.Icon, card.Pictures) = ("mushroom_grilled", new[] { "mushroom", "grill" }); break;
+            default:
+                var recipe = RecipeCards.Recipe();
+                var leftOut = LeftOut(kind);
+                card.Icon = CustomerLook.ShawarmaIcon;
+                card.Pictures = new string[recipe.Count];
+                card.Struck = new bool[recipe.Count];
+                for (int i = 0; i < recipe.Count; i++)
+                {
+                    card.Pictures[i] = CustomerLook.FillingPictures[(int)recipe[i]];
+                    card.Struck[i] = recipe[i] == leftOut;
+                }
+                break;
+        }
+        return card;
+    }
+
+    static creat_Item LeftOut(RecipeCardKind kind) => kind switch
+    {
+        RecipeCardKind.WithoutPea => creat_Item.豌豆,
+        RecipeCardKind.WithoutCorn => creat_Item.玉米,
+        RecipeCardKind.WithoutCabbage => creat_Item.卷心菜,
+        RecipeCardKind.WithoutCornCake => creat_Item.玉米饼,
+        RecipeCardKind.WithoutSauce => creat_Item.番茄酱,
+        _ => creat_Item.Null,
+    };
     static readonly Vector3 CoinLine = new(5.5f, -1.2f, 0f);
 }

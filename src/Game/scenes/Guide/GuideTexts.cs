@@ -18,6 +18,23 @@ public static class GuideTexts
 
     public const string Skip = "跳过", SkipGloss = "Skip";
 
+    /// <summary>The title of a recipe card.</summary>
+    public static (string Chinese, string English) Card(RecipeCardKind kind) => kind switch
+    {
+        RecipeCardKind.Shawarma => ("沙威玛：馅料都要放", "Shawarma: every filling"),
+        RecipeCardKind.ShawarmaWithSauce => ("沙威玛：馅料加酱", "Shawarma: fillings and sauce"),
+        RecipeCardKind.WithoutPea => ("不要豌豆", "Without peas"),
+        RecipeCardKind.WithoutCorn => ("不要玉米", "Without corn"),
+        RecipeCardKind.WithoutCabbage => ("不要卷心菜", "Without cabbage"),
+        RecipeCardKind.WithoutCornCake => ("不要玉米饼", "Without corn cake"),
+        RecipeCardKind.WithoutSauce => ("不要酱", "Without sauce"),
+        RecipeCardKind.Garlic => ("大蒜：从蒜盘拿", "Garlic: from the tray"),
+        RecipeCardKind.Cola => ("可乐：饮料机接一杯", "Cola: from the drink machine"),
+        RecipeCardKind.Coffee => ("咖啡：饮料机接一杯", "Coffee: from the drink machine"),
+        RecipeCardKind.Mushroom => ("烤蘑菇：放上烤架", "Mushroom: grill it"),
+        _ => ("", ""),
+    };
+
     /// <summary>The later firsts, in the order they are checked.</summary>
     public static List<OneTimeHint> Hints() => new()
     {
@@ -31,6 +48,10 @@ public static class GuideTexts
             "设备被冻住了，连点几下解冻", "A station is frozen: tap it a few times to thaw it"),
         new("fire", () => KitchenView.StationIn(s => s.is_fire) is not null, () => KitchenView.StationIn(s => s.is_fire)?.transform.position,
             "设备着火了，快点它灭火", "A station is on fire: tap it to put it out"),
+        new("snowman", () => KitchenView.SeatedOf(zombie_type.雪人) is not null, () => KitchenView.SeatedOf(zombie_type.雪人)?.transform.position + GuideLook.Feet,
+            "雪人吃完会偷偷溜走：趁它离开时点它，它才付钱", "A snowman sneaks off after eating: tap it on its way out, or it never pays"),
+        new("basketball", () => KitchenView.SeatedOf(zombie_type.投篮) is not null, () => KitchenView.SeatedOf(zombie_type.投篮)?.transform.position + GuideLook.Feet,
+            "投篮僵尸等急了会扔球：球飞来时快点它", "The basketball zombie throws a ball when it runs out of patience: tap the ball"),
         new("boss", KitchenView.BossDay, () => null,
             "僵尸王来了！按它头上的订单做菜打败它", "The zombie king is here: serve the orders over its head to beat it"),
     };
