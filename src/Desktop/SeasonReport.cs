@@ -4,17 +4,20 @@ using ZombieShawarma.Game;
 
 namespace ZombieShawarma.Desktop;
 
-/// <summary>The season's JSON report: the seed, wall time, logged exceptions, one object per day, and a
-/// summary. Kinds and items are written by the game's own enum names.</summary>
+/// <summary>The season's JSON report: the seed, the autoplay player's pace when it is not the expert one, wall
+/// time, logged exceptions, one object per day, and a summary. Kinds and items are written by the game's own
+/// enum names.</summary>
 internal static class SeasonReport
 {
-    public static string Json(int seed, double wallSeconds, int exceptions, IReadOnlyList<DayReport> days)
+    public static string Json(int seed, string? pace, double wallSeconds, int exceptions, IReadOnlyList<DayReport> days)
     {
         using var ms = new MemoryStream();
         using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true }))
         {
             w.WriteStartObject();
             w.WriteNumber("seed", seed);
+            // The expert pace is the player's own; a report of it reads as it always did.
+            if (pace is not null && pace != AutoPace.Expert.Name) w.WriteString("pace", pace);
             w.WriteNumber("wall_s", Math.Round(wallSeconds, 3));
             w.WriteNumber("exceptions", exceptions);
             w.WriteStartArray("days");
@@ -59,6 +62,7 @@ internal static class SeasonReport
         w.WriteNumber("earned", d.CoinsEarned);
         w.WriteNumber("collected", d.CoinsCollected);
         w.WriteNumber("stolen", d.CoinsStolen);
+        w.WriteNumber("left_on_counter", d.CoinsLeftOnCounter);
         w.WriteNumber("balance_end", d.BalanceEnd);
         w.WriteEndObject();
         w.WriteStartObject("stations");
@@ -102,7 +106,7 @@ internal static class SeasonReport
     /// <summary>One console line per day.</summary>
     public static string Line(DayReport d) =>
         $"day {d.Day,3}{(d.Boss ? " boss" : "     ")} served {d.Served,3}/{d.Arrived,-3} ({(d.Arrived == 0 ? "-" : d.ServedShare.ToString("P0"))}) left angry {d.LeftAngry,2} " +
-        $"earned {d.CoinsEarned,4} collected {d.CoinsCollected,4} balance {d.BalanceEnd,5}" +
+        $"earned {d.CoinsEarned,4} collected {d.CoinsCollected,4}{(d.CoinsLeftOnCounter > 0 ? $" left {d.CoinsLeftOnCounter}" : "")} balance {d.BalanceEnd,5}" +
         (d.Thieves + d.Jump + d.Balls > 0
             ? $" thieves {d.ThievesBeaten}/{d.Thieves} jump {d.JumpBeaten}/{d.Jump} balls {d.BallsKnocked}/{d.Balls} stolen {d.CoinsStolen}"
             : "") +
