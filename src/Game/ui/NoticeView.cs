@@ -11,6 +11,8 @@ public sealed class NoticeView : Component
     public Image[] parts = Array.Empty<Image>();
     public Image[] strikes = Array.Empty<Image>();
     public Image? dish;
+    /// <summary>The recipe card's "=", hidden when the card has no parts to show.</summary>
+    public GameObject? equals;
     /// <summary>The design x a recipe card keeps within, its half width, and the banner's pop.</summary>
     public float recipeMinX, recipeMaxX, recipeHalfWidth, popFrom, popSeconds;
 
@@ -64,6 +66,7 @@ public sealed class NoticeView : Component
     {
         Say(recipeTitle, recipeGloss, n);
         if (dish is not null) dish.sprite = Sprite.Get(n.Icon);
+        equals?.SetActive(n.Pictures.Length > 0);
         for (int i = 0; i < parts.Length; i++)
         {
             bool shown = i < n.Pictures.Length;

@@ -43,7 +43,7 @@ public static class GuideLook
         var card = new Notice { Style = NoticeStyle.Recipe, Chinese = zh, English = en, NearX = customer.transform.position.X };
         switch (kind)
         {
-            case RecipeCardKind.Garlic: (card.Icon, card.Pictures) = ("garlic", new[] { "garlic" }); break;
+            case RecipeCardKind.Garlic: card.Icon = "garlic"; break; // the title says where it comes from
             case RecipeCardKind.Cola: (card.Icon, card.Pictures) = ("cola", new[] { "drink_machine" }); break;
             case RecipeCardKind.Coffee: (card.Icon, card.Pictures) = ("coffee", new[] { "drink_machine" }); break;
             case RecipeCardKind.Mushroom: (card.Icon, card.Pictures) = ("mushroom_grilled", new[] { "mushroom", "grill" }); break;

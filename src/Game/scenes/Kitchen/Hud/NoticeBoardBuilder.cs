@@ -57,7 +57,7 @@ public static class NoticeBoardBuilder
         view.recipeGloss = UiKit.Label(t, "Gloss", "", V.RecipeGloss, V.RecipeGlossSize, PanelLook.SoftInk, TextAlign.Left);
         UiKit.Gloss(view.recipeTitle, view.recipeGloss);
         view.dish = UiKit.Icon(t, "Dish", "shawarma", Square(V.DishX, V.DishSize));
-        UiKit.Label(t, "Equals", "=", Square(V.EqualsX, V.PartSize), V.PartSize * 0.8f, PanelLook.Ink);
+        view.equals = UiKit.Label(t, "Equals", "=", Square(V.EqualsX, V.PartSize), V.PartSize * 0.8f, PanelLook.Ink).gameObject;
         view.parts = new Image[V.MaxParts];
         view.strikes = new Image[V.MaxParts];
         for (int i = 0; i < V.MaxParts; i++)
