@@ -85,6 +85,9 @@ public class NoticeBoardTests
                 Assert.False(ArrowPlacement.Overlaps(pointer.Covers, r), $"{step}: the arrow {pointer.Covers} covers {r}");
                 Assert.False(ArrowPlacement.Overlaps(NoticeLook.Strip, r), $"the notice strip covers {r}");
             }
+            // Nor the planting menu's cards, however many it holds.
+            for (int card = 0; card <= PlantMenuLook.ExtraCardIndex + 1; card++)
+                Assert.False(ArrowPlacement.Overlaps(NoticeLook.Strip, PlantMenuLook.Card(card)), $"the notice strip covers plant card {card}");
         }
     }
 

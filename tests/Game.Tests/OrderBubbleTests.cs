@@ -81,7 +81,14 @@ public class OrderBubbleTests
             Assert.InRange(x - half, -OrderBubbleLayout.BodyHalfWidth, OrderBubbleLayout.BodyHalfWidth);
             Assert.InRange(x + half, -OrderBubbleLayout.BodyHalfWidth, OrderBubbleLayout.BodyHalfWidth);
         }
-        Assert.True(OrderBubbleLayout.StripY - half >= OrderBubbleLayout.BodyBottom);
+        // Fewer fillings draw larger, still between the body's bottom and the groups, and inside the width.
+        foreach (int n in new[] { 1, 4, 5 })
+        {
+            float grown = half * OrderBubbleLayout.StripScale(n);
+            Assert.True(OrderBubbleLayout.StripY - grown >= OrderBubbleLayout.BodyBottom);
+            Assert.True(OrderBubbleLayout.StripY + grown <= OrderBubbleLayout.GroupsBottom);
+            Assert.True(n * OrderBubbleLayout.StripStep * OrderBubbleLayout.StripScale(n) <= 2f * OrderBubbleLayout.BodyHalfWidth);
+        }
         // Neighbouring bubbles stay apart: the bubble is narrower than the gap between seats.
         Assert.True(CustomerLook.PanelSize.X * CustomerLook.BubblePixel < Zombie_Manager.Instance!.Gap);
     }

@@ -12,6 +12,9 @@ public static class OrderBubbleLayout
     public const float BodyHalfWidth = 100f, BodyBottom = -48f, BodyTop = 112f;
     /// <summary>The recipe strip's row: its centre height and the distance between neighbouring pictures.</summary>
     public const float StripY = BodyBottom + 22f, StripStep = 40f;
+    /// <summary>Four fillings or fewer leave room in the row: their pictures grow, as far as the strip's
+    /// height between the body's bottom and the groups allows.</summary>
+    public const float StripMaxScale = 1.15f;
     /// <summary>Where the icon groups' space begins, just over the strip's pictures.</summary>
     public const float GroupsBottom = StripY + CustomerLook.FillingSize / 2f + 4f;
     /// <summary>Height of the groups' space's middle: one or two shown groups sit on it.</summary>
@@ -32,7 +35,11 @@ public static class OrderBubbleLayout
 
     public static void Arrange(Zombie_Base customer)
     {
-        customer.recipe_strip?.Show();
+        if (customer.recipe_strip is { } strip)
+        {
+            float s = StripScale(strip.Show());
+            strip.transform.localScale = new Vector3(s, s, 1f);
+        }
         int shown = 0, widest = 0;
         Count(customer.shawema_pool, ref shown, ref widest);
         Count(customer.dashuan_pool, ref shown, ref widest);
@@ -45,6 +52,10 @@ public static class OrderBubbleLayout
         Place(customer.water_pool, shown, widest, scale, ref cell);
         Place(customer.Summugu_pool, shown, widest, scale, ref cell);
     }
+
+    /// <summary>The strip's scale for this many pictures: the row fills the body's width, up to <see cref="StripMaxScale"/>.</summary>
+    public static float StripScale(int pictures) =>
+        pictures <= 0 ? 1f : Math.Min(StripMaxScale, 2f * BodyHalfWidth / (pictures * StripStep));
 
     /// <summary>The common scale of the shown groups, given how many there are, the icons of the fullest and
     /// the drawn size of one icon.</summary>

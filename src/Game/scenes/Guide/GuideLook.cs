@@ -6,7 +6,7 @@ public static class GuideLook
 {
     public const int SortingOrder = 16; // over the notice strip, under the pause and end panels
 
-    public const float ArrowSize = 90f, ArrowLift = 75f, ArrowBob = 20f;
+    public const float ArrowSize = 84f, ArrowLift = 70f, ArrowBob = 14f;
 
     /// <summary>What the arrow never covers: the HUD along the top, the street window with the customers and
     /// their orders (down to their feet), and the notice strip.</summary>
