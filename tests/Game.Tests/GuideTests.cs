@@ -30,10 +30,19 @@ public class GuideTests
         game.Press(StationLayout.FlatbreadDispenser);
         game.Run(1f);
         Assert.Equal(GuideStep.Plant, guide.step);
+        // The arrow shows the planting button, then, with the menu out, the card of a bin still without a plant.
+        Assert.Equal(TouchWorld.DesignToWorld(PlantMenuLook.Toggle.center), GuideLook.Target(guide.step));
+        game.PressDesign(PlantMenuLook.Toggle.center);
+        game.Run(PlantMenuLook.SlideTime + 0.1f);
+        var cards = Enumerable.Range(0, 3).Select(i => TouchWorld.DesignToWorld(PlantMenuLook.Card(i).center)).ToList();
+        var firstCard = GuideLook.Target(guide.step)!.Value;
+        Assert.Contains(firstCard, cards);
         var orvel = game.Get<Equipt_Orvel>();
         orvel.plant_wandou();
         game.Run(3f);
         Assert.Equal(GuideStep.Plant, guide.step);
+        Assert.Contains(GuideLook.Target(guide.step)!.Value, cards);
+        Assert.NotEqual(firstCard, GuideLook.Target(guide.step));
         orvel.plant_juanxcai();
         orvel.plant_yumi();
         game.Run(4f);

@@ -13,16 +13,41 @@ public static partial class KitchenView
         Equipment_Manager.HasInstance ? Equipment_Manager.Instance!.Has_equipment : Enumerable.Empty<Equipment_Base>();
 
     /// <summary>Every ingredient bin fed by a plant has its plant (the corn-cake bin is fed by the board).</summary>
-    public static bool AllBinsPlanted()
+    public static bool AllBinsPlanted() => AnyPlantBin() && NextUnplantedBin() is null;
+
+    /// <summary>The first ingredient bin fed by a plant that has none yet; null when all have theirs.</summary>
+    public static Equipt_Item_Slot? NextUnplantedBin()
     {
-        bool any = false;
         foreach (var s in Stations)
+            if (IsPlantBin(s, out var slot) && !slot.plan_is_play()) return slot;
+        return null;
+    }
+
+    /// <summary>The planting menu's cards are out.</summary>
+    public static bool PlantMenuOpen()
+    {
+        // Looked up once per kitchen, not every frame.
+        if (plantMenu is not { IsAlive: true })
         {
-            if (s is not Equipt_Item_Slot slot || !slot.isActive || slot.fill_Object == creat_Item.玉米饼) continue;
-            if (!slot.plan_is_play()) return false;
-            any = true;
+            var found = World.Current?.FindAll<Plan_Menu>();
+            plantMenu = found is { Count: > 0 } ? found[0] : null;
         }
-        return any;
+        return plantMenu is { is_show: true };
+    }
+
+    static Plan_Menu? plantMenu;
+
+    static bool AnyPlantBin()
+    {
+        foreach (var s in Stations)
+            if (IsPlantBin(s, out _)) return true;
+        return false;
+    }
+
+    static bool IsPlantBin(Equipment_Base s, out Equipt_Item_Slot slot)
+    {
+        slot = (s as Equipt_Item_Slot)!;
+        return slot is not null && slot.isActive && slot.fill_Object != creat_Item.玉米饼;
     }
 
     public static bool FlatbreadOnTable() => Shawema_Manager.HasInstance && Shawema_Manager.Instance!.On_Creat_Shawema is not null;

@@ -21,7 +21,7 @@ public static class GuideLook
     /// of the same spot.</summary>
     public static Vector3? Target(GuideStep step) => step switch
     {
-        GuideStep.Plant => PlantButton,
+        GuideStep.Plant => PlantTarget(),
         GuideStep.LayFlatbread => StationLayout.FlatbreadDispenser,
         GuideStep.CutCornCake => StationLayout.CuttingBoard,
         GuideStep.ShootFillings => KitchenView.NextFillingBin()?.transform.position ?? StationLayout.AssemblyTable,
@@ -32,7 +32,21 @@ public static class GuideLook
         _ => null,
     };
 
-    static readonly Vector3 PlantButton = new(-9.1f, -2.85f, 0f);
+    /// <summary>The planting menu's button; once the menu is out, the card of the next bin still without its plant.</summary>
+    static Vector3 PlantTarget()
+    {
+        var bin = KitchenView.NextUnplantedBin();
+        if (bin is null || !KitchenView.PlantMenuOpen()) return TouchWorld.DesignToWorld(PlantMenuLook.Toggle.center);
+        return TouchWorld.DesignToWorld(PlantMenuLook.Card(PlantCardOf(bin.fill_Object)).center);
+    }
+
+    /// <summary>The planting menu's card of a plant (the order <see cref="PlantMenuBuilder"/> lays them in).</summary>
+    static int PlantCardOf(creat_Item plant) => plant switch
+    {
+        creat_Item.卷心菜 => 1,
+        creat_Item.玉米 => 2,
+        _ => 0,
+    };
     /// <summary>The counter under a customer: the arrow points up at it from there, clear of the order.</summary>
     public static readonly Vector3 Feet = new(0f, -0.9f, 0f);
 
