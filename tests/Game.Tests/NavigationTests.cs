@@ -205,3 +205,38 @@ public class PadRebindTests
         Assert.Equal(PadButton.B, PadBindings.ButtonFor(PadAction.Back));
     }
 }
+
+/// <summary>Prompts follow the device used last: keys, the pad's buttons, or none for a pointer.</summary>
+public class PromptTests
+{
+    [Fact]
+    public void The_lesson_caption_and_the_pad_strip_follow_the_device_used_last()
+    {
+        using var game = GuideTests.FirstDay();
+        var board = game.Get<NoticeBoard>();
+        var pad = new PadRig(game);
+        var strip = pad.Cursor.View!.Prompts.Root;
+        string count = "1 / " + (int)GuideStep.Done;
+        // The day's opening banner goes first; the lesson stands after it.
+        Assert.True(game.StepUntil(() => board.Current?.Skip is not null, 2000));
+        Assert.Equal(count, board.Current!.Caption);
+
+        game.Key(Key.LeftShift);
+        Assert.Equal(count + GuideLook.PromptGap + "Tab Enter", board.Current!.Caption);
+        Assert.False(strip.activeSelf);
+
+        pad.Tap(PadButton.Y);
+        Assert.Equal(count + GuideLook.PromptGap + "A", board.Current!.Caption);
+        Assert.True(strip.activeSelf);
+        // A rebound key shows as the player's key.
+        GameSettings.Current.Change(s => KeyBindings.Choose(s.Keys, KeyActionId.Plant, Key.P));
+        game.Key(Key.LeftShift);
+        pad.Steps(2);
+        Assert.Equal(count + GuideLook.PromptGap + "Tab P", board.Current!.Caption);
+        Assert.False(strip.activeSelf);
+
+        game.PressDesign(new System.Numerics.Vector2(1000, 20));
+        game.Step();
+        Assert.Equal(count, board.Current!.Caption);
+    }
+}

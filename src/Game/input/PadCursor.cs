@@ -16,7 +16,7 @@ public sealed class PadCursor : Component
     /// <summary>The pad was the last thing the player touched (the cursor shows).</summary>
     public bool InUse { get; private set; }
     /// <summary>The pad was the last thing the player touched, for prompts anywhere (false with no pad).</summary>
-    public static bool PadLast { get; private set; }
+    public static bool PadLast => LastDevice.Current == InputDevice.Pad;
     /// <summary>The pad's finger is down (A held).</summary>
     public bool Pressing { get; private set; }
     /// <summary>What the cursor is gliding to or following, if anything.</summary>
@@ -221,7 +221,8 @@ public sealed class PadCursor : Component
         hand.Release(input);
         if (Pressing) input.PointerCancel(PadTuning.Finger);
         Pressing = lifting = waitForRelease = false;
-        InUse = PadLast = false;
+        InUse = false;
+        LastDevice.Forget();
         // A day must not run on while the player reaches for the pad.
         if (Game_Manager.Instance is { is_end: false } game && game.pause_panel is { activeSelf: false }) TapKey(input, Key.Escape);
     }
@@ -231,7 +232,6 @@ public sealed class PadCursor : Component
         var mouse = new Vector2(input.MousePosition.X, input.MousePosition.Y);
         if (pad.AnyInput) InUse = true;
         else if (input.AnyKeyDown || (input.HasMouse && mouse != lastMouse)) InUse = false;
-        PadLast = InUse;
         lastMouse = mouse;
     }
 

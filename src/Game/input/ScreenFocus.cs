@@ -30,6 +30,7 @@ public sealed class ScreenFocus : Component
         var go = new GameObject(nameof(ScreenFocus));
         DontDestroyOnLoad(go);
         var focus = go.AddComponent<ScreenFocus>();
+        LastDevice.Forget();
         focus.ringMaker = ringMaker;
         focus.ringOut = ringOut;
         return focus;
@@ -37,6 +38,8 @@ public sealed class ScreenFocus : Component
 
     protected override void Update()
     {
+        // Heard here, the one object that lives in every scene of every run.
+        LastDevice.Hear(World.Current!.Input);
         if (Input.GetMouseButtonDown(0)) PanelKeys.RingsShown = false;
         if (!NavInput.MenusHold || PanelKeys.AnyOpen)
         {
