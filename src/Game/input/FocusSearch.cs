@@ -6,6 +6,7 @@ public static class FocusSearch
 {
     /// <summary>Design pixels within which widgets count as one row (or column) for the arrows.</summary>
     const float LineTolerance = 24f;
+    const float AcrossWeight = 1f;
 
     public static bool Reachable(FocusItem item) =>
         item.Widget.IsAlive && item.Widget.gameObject.activeInHierarchy && item.Widget is not Button { interactable: false };
@@ -22,8 +23,8 @@ public static class FocusSearch
         return -1;
     }
 
-    /// <summary>The reachable widget in a direction (design y grows downwards): among those lying that way
-    /// (within the slope either side, else anywhere that way), on the nearest row (or column), the one closest
+    /// <summary>The reachable widget in a direction (design y grows downwards): the nearest of those lying
+    /// within the slope either side; with none there, on the nearest row (or column) that way, the one closest
     /// across it. -1 when there is none that way.</summary>
     public static int Nearest(List<FocusItem> items, int chosen, int dx, int dy)
     {
@@ -45,7 +46,8 @@ public static class FocusSearch
             if (along <= 1f) continue;
             float across = MathF.Abs(dx != 0 ? d.Y : d.X);
             if (across > along * slope) continue;
-            float score = MathF.Round(along / LineTolerance) * 1e6f + across;
+            // Straight on, the nearest by steps along and across wins; failing that, the nearest row.
+            float score = slope < float.MaxValue ? along + AcrossWeight * across : MathF.Round(along / LineTolerance) * 1e6f + across;
             if (score < bestScore) { bestScore = score; best = i; }
         }
         return best;
