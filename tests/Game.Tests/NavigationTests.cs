@@ -179,6 +179,15 @@ public class PadRebindTests
         var rebinding = page.GetComponent<PadRebinding>()!;
         var say = game.Object("keys_say").GetComponent<Text>()!;
 
+        // A key cell chosen by pad waits for a key; the pad's back button leaves it.
+        nav.Press("key_Roll");
+        var keyRebinding = page.GetComponent<KeyRebinding>()!;
+        Assert.Equal(KeyActionId.Roll, keyRebinding.Waiting);
+        Assert.Contains("B", say.text);
+        nav.Tap(PadButton.B);
+        Assert.Null(keyRebinding.Waiting);
+        Assert.True(page.activeSelf);
+
         nav.Press("pad_Back_pad");
         Assert.Equal(PadAction.Back, rebinding.Waiting);
         // A belongs to pressing: refused with a word, and the choice stays open.

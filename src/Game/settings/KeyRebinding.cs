@@ -46,6 +46,7 @@ public sealed class KeyRebinding : RebindingWait
     }
 
     protected override bool IsWaiting => Waiting is not null;
+    protected override bool PadBackCancels => true;
 
     protected override void OnDisable() => Waiting = null;
 

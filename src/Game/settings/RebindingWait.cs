@@ -1,7 +1,7 @@
 namespace ZombieShawarma.Game;
 
 /// <summary>What choosing a new key and choosing a new pad button share: the press that began the choice is
-/// not its answer, and Esc leaves everything as it was.</summary>
+/// not its answer, and Esc (or, choosing a key, the pad's back button) leaves everything as it was.</summary>
 public abstract class RebindingWait : Component
 {
     int beganStep;
@@ -10,13 +10,18 @@ public abstract class RebindingWait : Component
 
     public abstract void Cancel();
 
+    /// <summary>The pad's back button leaves the choice too (a key is being chosen, not a pad button).</summary>
+    protected virtual bool PadBackCancels => false;
+
     protected void Began() => beganStep = Time.frameCount;
 
     /// <summary>True when this step's input is the answer to look for (Esc has been dealt with).</summary>
     protected bool Listening()
     {
         if (!IsWaiting || beganStep == Time.frameCount) return false;
-        if (!Input.GetKeyDown(Key.Escape)) return true;
+        var pad = World.Current!.Input.Pad;
+        bool padBack = PadBackCancels && pad.Connected && PadBindings.Down(pad, PadAction.Back);
+        if (!Input.GetKeyDown(Key.Escape) && !padBack) return true;
         PanelKeys.UseKeys();
         Cancel();
         return false;

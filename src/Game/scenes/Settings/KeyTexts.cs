@@ -77,6 +77,10 @@ public static class KeyTexts
     public static (string zh, string en) Waiting(KeyActionId id) =>
         ($"按下「{Name(id).zh}」的新键（Esc 取消）", $"Press the new key for \"{Name(id).en}\" (Esc cancels)");
 
+    /// <summary>The same, for a player on the pad: its back button cancels.</summary>
+    public static (string zh, string en) WaitingOnPad(KeyActionId id, string back) =>
+        ($"按下「{Name(id).zh}」的新键（手柄 {back} 取消）", $"Press the new key for \"{Name(id).en}\" (pad {back} cancels)");
+
     public static (string zh, string en) Bound(KeyActionId id, string key) =>
         ($"「{Name(id).zh}」现在是 {key}", $"\"{Name(id).en}\" is now {key}");
 

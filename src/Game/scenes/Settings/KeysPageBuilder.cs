@@ -101,7 +101,9 @@ public static class KeysPageBuilder
             string text = KeyBindings.CapText(key);
             switch (said)
             {
-                case KeyRebinding.Said.Waiting: Say(T.Waiting(id), false); break;
+                case KeyRebinding.Said.Waiting:
+                    Say(PadCursor.PadLast ? T.WaitingOnPad(id, PadBindings.Cap(PadBindings.ButtonFor(PadAction.Back))) : T.Waiting(id), false);
+                    break;
                 case KeyRebinding.Said.Bound: Say(T.Bound(id, text), false); break;
                 case KeyRebinding.Said.Cancelled: Say((T.Cancelled, T.CancelledGloss), false); break;
                 case KeyRebinding.Said.Reset: Say((T.WasReset, T.WasResetGloss), false); break;
