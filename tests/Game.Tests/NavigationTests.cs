@@ -132,6 +132,22 @@ public class NavigationTests
         Assert.Equal("game_play", game.World.Scenes.ActiveScene);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_days_end_panel_goes_to_the_store_with_no_mouse(bool byPad)
+    {
+        using var game = GameHarness.Kitchen().Open();
+        var day = game.Get<Game_Manager>();
+        var nav = new Navigator(game, byPad);
+        game.Run(1f);
+        day.game_time = 2;
+        Assert.True(game.StepUntil(() => day.is_end, 2000));
+        nav.Steps(60);
+        nav.Press("商店");
+        Assert.Equal("Store", game.World.Scenes.ActiveScene);
+    }
+
     [Fact]
     public void A_button_added_to_a_screen_later_is_reached_with_no_wiring_and_a_covered_one_is_not()
     {
