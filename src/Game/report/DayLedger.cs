@@ -8,6 +8,7 @@ public sealed class DayLedger : Component
 {
     Game_Manager? day;
     Zombie_Manager? customers;
+    GoalTracker? goals;
 
     /// <summary>Raised once when the day ends, with its figures and its record.</summary>
     public event Action<DayFigures, DayRecord>? Ended;
@@ -22,10 +23,10 @@ public sealed class DayLedger : Component
     Action<int, int>? ended;
 
     /// <summary>Called by the builder: the day loop whose end and figures it keeps, the counter whose events it counts.</summary>
-    public void Keep(Game_Manager dayLoop, Zombie_Manager counter)
+    public void Keep(Game_Manager dayLoop, Zombie_Manager counter, GoalTracker? dayGoals = null)
     {
         OnDestroy();
-        (day, customers) = (dayLoop, counter);
+        (day, customers, goals) = (dayLoop, counter, dayGoals);
         paid = (_, bill, dishes) => OrderServed(bill, dishes);
         caught = (_, bill, dishes) => SnowmanCaught(bill, dishes);
         lost = (_, dishes, served) => CustomerLost(dishes, served);
@@ -107,7 +108,7 @@ public sealed class DayLedger : Component
     }
 
     /// <summary>Closes the day: the served count as the day loop counts it (snowmen included), the last
-    /// sample, the best day ever in the settings, the day's line of the run's history. Only the first call counts.</summary>
+    /// sample, the goals as they ended, the best day ever in the settings, the day's line of the run's history. Only the first call counts.</summary>
     public void EndDay(int dayNumber, int collected)
     {
         if (HasEnded) return;
@@ -115,6 +116,7 @@ public sealed class DayLedger : Component
         if (day is not null) Figures.Served = day.Consumer_count;
         Sample(Math.Max(lastSecond + 1, dayLength < 0 ? 0 : dayLength), collected);
         HasEnded = true;
+        if (goals is not null) Figures.Goals = goals.Close();
         var record = BestDays.Enter(GameSettings.Current, dayNumber, collected);
         DayHistory.Record(Figures);
         Ended?.Invoke(Figures, record);
