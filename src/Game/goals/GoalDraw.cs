@@ -7,11 +7,11 @@ public static class GoalDraw
 {
     public const int Count = 3;
 
-    /// <summary>The day's goals; none before the first goal day.</summary>
+    /// <summary>The day's goals: a boss day's own three whatever its number; none on an ordinary day before the
+    /// first goal day.</summary>
     public static List<DayGoal> Draw(int seed, GoalKitchen k, GoalScale s)
     {
         var goals = new List<DayGoal>(Count);
-        if (k.Day < s.FirstDay) return goals;
         if (k.Boss)
         {
             goals.Add(new DayGoal(GoalKind.BossWin, king_head_anim_trigger.LastStage));
@@ -20,6 +20,7 @@ public static class GoalDraw
             goals.Add(new DayGoal(GoalKind.BossSeated, 0));
             return goals;
         }
+        if (k.Day < s.FirstDay) return goals;
         var rng = new System.Random(Mix(seed, k.Day));
         var pool = new List<GoalKind>(8);
         // One goal is always about the day's volume: customers served or coins collected.
@@ -47,14 +48,14 @@ public static class GoalDraw
     /// <summary>A goal of the kind with its target scaled to the kitchen.</summary>
     public static DayGoal Goal(GoalKind kind, GoalKitchen k, GoalScale s)
     {
-        float served = k.ExpectedArrivals * s.ServeShare;
+        float arrivals = k.ExpectedArrivals(s.SeatSeconds);
         int target = kind switch
         {
-            GoalKind.Serve => Round(served),
-            GoalKind.Collect => Round(k.ExpectedArrivals * k.ExpectedBill * s.CollectShare),
-            GoalKind.SideDishes => Round(served * k.SidesPerOrder * s.SideShare),
-            GoalKind.Streak => Math.Clamp(Round(k.ExpectedArrivals * s.StreakShare), s.StreakMin, s.StreakMax),
-            GoalKind.BigOrder => Math.Clamp((int)(k.ExpectedArrivals / s.ArrivalsPerBigOrder), 1, s.BigOrderMax),
+            GoalKind.Serve => Round(arrivals * s.ServeShare),
+            GoalKind.Collect => Round(arrivals * k.ExpectedBill * s.CollectShare),
+            GoalKind.SideDishes => Round(arrivals * k.SidesPerOrder * s.SideShare),
+            GoalKind.Streak => Math.Clamp(Round(arrivals * s.StreakShare), s.StreakMin, s.StreakMax),
+            GoalKind.BigOrder => Math.Clamp((int)(arrivals / s.ArrivalsPerBigOrder), 1, s.BigOrderMax),
             _ => 0,
         };
         return new DayGoal(kind, target);

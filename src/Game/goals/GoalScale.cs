@@ -4,6 +4,7 @@ namespace ZombieShawarma.Game;
 /// side dishes). The authored values are <see cref="GoalTuning.Scale"/>.</summary>
 public sealed record GoalScale(
     int FirstDay,
+    float SeatSeconds,
     float ServeShare,
     float CollectShare,
     float SideShare,

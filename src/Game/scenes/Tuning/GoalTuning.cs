@@ -7,15 +7,18 @@ public static class GoalTuning
     public static readonly GoalScale Scale = new(
         // The first day is the guide's; goals start the day after.
         FirstDay: 2,
-        // Share of the day's expected arrivals (its length over the arrival gap) to serve: walks, orders and
-        // full seats leave the expert about 0.57 of them.
-        ServeShare: 0.5f,
-        // Share of the expected till (the expected arrivals times the average bill) to collect.
-        CollectShare: 0.8f,
-        // Share of the expected side dishes to sell.
-        SideShare: 0.6f,
+        // Seconds a customer holds a seat, from sitting down to leaving, at an expert's pace: a full counter
+        // caps the day's arrivals.
+        SeatSeconds: 14f,
+        // Share of the day's expected arrivals to serve (the expert serves about 0.95 of them).
+        ServeShare: 0.85f,
+        // Share of the expected till (the expected arrivals times the average bill) to collect: more than all
+        // of it, as sauce, leave-outs and toasting make a real bill larger than the plain estimate.
+        CollectShare: 1.3f,
+        // Share of the side dishes the expected arrivals order, to sell (an order's side count is estimated low).
+        SideShare: 0.9f,
         // A streak of this share of the expected arrivals, between the bounds.
-        StreakShare: 0.45f, StreakMin: 4, StreakMax: 30,
+        StreakShare: 0.8f, StreakMin: 4, StreakMax: 60,
         // One order of three lines or more per this many expected arrivals, at least one.
-        ArrivalsPerBigOrder: 6f, BigOrderMax: 8);
+        ArrivalsPerBigOrder: 4f, BigOrderMax: 20);
 }

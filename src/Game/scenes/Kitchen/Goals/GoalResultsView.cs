@@ -25,7 +25,8 @@ public sealed class GoalResultsView : Component
                 continue;
             }
             var g = goals[i];
-            lines[i].Set(GoalIds.TryParse(g.Id, out var kind) ? GoalTexts.Line(kind, g.Target) : ("", ""));
+            // What was reached against what was asked: short enough for the strip, and it says how close a miss was.
+            lines[i].Set(GoalIds.TryParse(g.Id, out var kind) ? GoalTexts.Progress(new DayGoal(kind, g.Target) { Value = g.Value }) : ("", ""));
             stars[i].color = g.Met ? Color.white : starOff;
         }
         bool bossLost = !won && Zombie_Manager.HasInstance && Zombie_Manager.Instance!.is_zombie_king;

@@ -26,7 +26,9 @@ public static class GoalsBuilder
         var pill = UiKit.Group(root.transform, "StreakPill");
         UiKit.Panel(pill.transform, "StreakBacking", V.StreakPill, HudLook.Pill, HudLook.PillRadius);
         UiKit.Icon(pill.transform, "StreakIcon", "sparkle", V.StreakIcon);
-        view.streak = UiKit.Label(pill.transform, "streak", "0", V.StreakLabel, HudLook.FontSize, HudLook.Ink, TextAlign.Left);
+        ReportLabel.Build(pill.transform, "StreakCaption", V.StreakCaption, V.StreakCaptionSize, HudLook.Ink, TextAlign.Left,
+            (GoalTexts.StreakCaption, GoalTexts.StreakCaptionGloss));
+        view.streak = UiKit.Label(pill.transform, "streak", "0", V.StreakLabel, HudLook.FontSize, HudLook.Ink, TextAlign.Right);
         view.streakPill = pill;
 
         var card = UiKit.Group(root.transform, "GoalCard");

@@ -6,8 +6,10 @@ public static class GoalsLook
 {
     // The streak pill, right of the clock.
     public static readonly Rect StreakPill = new(810, 10, 180, 70);
-    public static readonly Rect StreakIcon = new(818, 14, 62, 62);
-    public static readonly Rect StreakLabel = new(884, 12, 96, 66);
+    public static readonly Rect StreakIcon = new(818, 17, 56, 56);
+    public static readonly Rect StreakCaption = new(876, 12, 62, 0);
+    public const float StreakCaptionSize = 24;
+    public static readonly Rect StreakLabel = new(922, 12, 62, 66);
 
     // The card of goals: three chips side by side, wide on an ordinary day, narrow beside the boss's stage bar.
     public const float CardX = 1006, CardY = 10, CardHeight = 70, ChipGap = 10;
@@ -24,7 +26,7 @@ public static class GoalsLook
 
     // The end panel: the day's goals under its totals, a star each, and "Retry day" when one was missed.
     public static readonly Rect EndStrip = new(80, 804, 820, 88);
-    public const float EndChipWidth = 182, EndStar = 48, EndTextSize = 22;
+    public const float EndChipWidth = 184, EndStar = 48, EndTextSize = 26;
     public static readonly Rect RetryButton = new(662, 812, 226, 72);
     public static readonly Color RetryColor = Color.Hex("#D9822B");
 
