@@ -11,7 +11,8 @@ public static class CommandLine
 
     public const string Usage =
         "usage: ZombieShawarma [--data-dir DIR] [--scene NAME] [--boss] [--seed N] [--headless] [--frames N]\n" +
-        "                      [--screenshot PATH] [--windowed WxH | --fullscreen] [--autoplay] [--days N]\n" +
+        "                      [--screenshot PATH] [--windowed WxH | --fullscreen] [--autoplay]\n" +
+        "                      [--autoplay-pace expert|person] [--days N]\n" +
         "                      [--seeds K] [--report FILE] [--record FILE | --replay FILE] [--help] [--version]\n" +
         "  --data-dir DIR      folder of the save files and the log\n" +
         "  --scene NAME        start in one of: {scenes}\n" +
@@ -24,6 +25,9 @@ public static class CommandLine
         "  --windowed WxH      window size, such as 1600x720\n" +
         "  --fullscreen        start in full screen\n" +
         "  --autoplay          the autoplay player plays (in the window until real input takes over; F8 gives it back)\n" +
+        "  --autoplay-pace P   with --autoplay: expert (the default) plays as fast as it plays well; person\n" +
+        "                      at a practised person's pace (a look every 0.3 s, taps of 0.1 s, drags of\n" +
+        "                      0.6 s, a moment to react to something new); the rules stay the same\n" +
         "  --days N            with --headless --autoplay: play N consecutive days, each through its end\n" +
         "                      panel and the store visit after it\n" +
         "  --seeds K           with --days: run the seeds S to S+K-1 side by side (each in a folder of its\n" +
@@ -94,6 +98,10 @@ public static class CommandLine
                     break;
                 case "--fullscreen": o = o with { Fullscreen = true }; break;
                 case "--autoplay": o = o with { Autoplay = true }; break;
+                case "--autoplay-pace":
+                    if (AutoPace.Named(value!) is not { } pace) return Fail($"--autoplay-pace needs expert or person, not '{value}'");
+                    o = o with { Pace = pace };
+                    break;
                 case "--days":
                 case "--seeds":
                     if (!int.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out int count) || count <= 0 || count > MaxCount)
@@ -120,6 +128,7 @@ public static class CommandLine
         if (o.Headless && o.ScreenshotPath is not null) return Fail("--screenshot needs a window; it cannot be used with --headless");
         if (o.Headless && (o.Fullscreen || o.WindowSize is not null)) return Fail("--headless has no window to size");
         if (o.Days is not null && !(o.Headless && o.Autoplay)) return Fail("--days needs --headless --autoplay");
+        if (seen.Contains("--autoplay-pace") && !o.Autoplay) return Fail("--autoplay-pace needs --autoplay");
         if (o.Seeds is not null && o.Days is null) return Fail("--seeds needs --days");
         if (o.RecordPath is not null && o.ReplayPath is not null) return Fail("--record and --replay exclude each other");
         if (o.ReplayPath is not null && o.Autoplay) return Fail("--replay plays the recorded input; it cannot be used with --autoplay");
@@ -132,7 +141,7 @@ public static class CommandLine
 
     static bool TakesValue(string option) =>
         option is "--data-dir" or "--scene" or "--seed" or "--frames" or "--screenshot" or "--windowed" or "--days" or "--seeds"
-            or "--report" or "--record" or "--replay";
+            or "--report" or "--record" or "--replay" or "--autoplay-pace";
 
     static bool Contains(IReadOnlyList<string> list, string s)
     {

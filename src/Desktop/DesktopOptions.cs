@@ -1,3 +1,5 @@
+using ZombieShawarma.Game;
+
 namespace ZombieShawarma.Desktop;
 
 /// <summary>What the command line asked for.</summary>
@@ -16,6 +18,8 @@ public sealed record DesktopOptions
     public bool Fullscreen { get; init; }
     /// <summary>--autoplay: the autoplay player plays.</summary>
     public bool Autoplay { get; init; }
+    /// <summary>--autoplay-pace: how fast the autoplay player looks and moves its finger.</summary>
+    public AutoPace Pace { get; init; } = AutoPace.Expert;
     /// <summary>--days N: with --headless --autoplay, the number of days of the season.</summary>
     public int? Days { get; init; }
     /// <summary>--seeds K: run seeds S to S+K-1 side by side.</summary>

@@ -16,6 +16,10 @@ internal sealed class GameSession
     public AutoPlayer? Player { get; private set; }
     public DayWatcher? Watcher { get; private set; }
     public InputTape? Tape { get; private set; }
+    /// <summary>The autoplay player's pace this run plays (or, replayed, was recorded) at; null when no autoplay player played.</summary>
+    public string? Pace { get; private set; }
+    /// <summary>The gamepad heard before each step, when one can be.</summary>
+    public DesktopPad? Pad { get; private set; }
 
     GameSession(DesktopOptions options, string dataDir, World world, int seed)
     {
@@ -82,17 +86,19 @@ internal sealed class GameSession
         if (replay is not null) GuideSettings.Enabled = replay.Guide;
         int seed = replay?.Seed ?? o.Seed ?? Environment.TickCount;
         var world = new World(seed);
-        var session = new GameSession(o, dataDir, world, seed) { FolderLock = folderLock };
+        var session = new GameSession(o, dataDir, world, seed) { FolderLock = folderLock, Pace = replay is not null ? replay.Pace : o.Autoplay ? o.Pace.Name : null };
         refusal = Refusal.None;
         if (o.Autoplay || replay is not null || o.ReportPath is not null) session.Watcher = DayWatcher.Install();
-        if (o.Autoplay) session.Player = AutoPlayer.Install(showHint: !o.Headless);
+        if (o.Autoplay) session.Player = AutoPlayer.Install(showHint: !o.Headless, o.Pace);
+        session.Pad = DesktopPad.For(o, replaying: replay is not null);
+        if (session.Pad is not null) PadCursor.Install(show: !o.Headless);
         if (replay is not null) session.Tape = InputTape.Play(replay);
         else if (o.RecordPath is not null)
         {
             // Read only for a recording, and only as the game itself reads its files.
             var header = new ReplayFile
             {
-                Seed = seed, Scene = scene, Boss = boss,
+                Seed = seed, Scene = scene, Boss = boss, Pace = session.Pace,
                 Save = StartingFile(System_ArchiveData_StoreData.saveFileName_StoreData),
                 Settings = StartingFile(GameSettings.FileName),
             };
@@ -129,6 +135,7 @@ internal sealed class GameSession
     public bool Step()
     {
         if (Options.ReplayPath is not null) Tape?.Feed(World);
+        Pad?.Report(World.Input);
         World.Step();
         StepsRun++;
         return !Finished;

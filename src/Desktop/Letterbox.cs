@@ -28,12 +28,4 @@ public static class Letterbox
 
     /// <summary>A window pixel (top-left origin, y down) as an engine screen point (bottom-left origin, y up).</summary>
     public static Vector2 WindowToScreen(Vector2 window, int windowHeight) => new(window.X, windowHeight - window.Y);
-
-    /// <summary>Converts a mouse position reported in one coordinate space (the window's logical size)
-    /// into render pixels, where sizes differ (full screen without a window manager, high-DPI).</summary>
-    public static Vector2 ScaleToRender(Vector2 p, int fromWidth, int fromHeight, int renderWidth, int renderHeight)
-    {
-        if (fromWidth <= 0 || fromHeight <= 0) return p;
-        return new Vector2(p.X * renderWidth / fromWidth, p.Y * renderHeight / fromHeight);
-    }
 }

@@ -29,6 +29,4 @@ public readonly struct QuadFrame
 
     /// <summary>A point given in pixels from the quad's top-left corner, along its edges.</summary>
     public Vector2 AtPixel(float x, float y) => TopLeft + DirU * x + DirV * y;
-
-    public bool IsRotated => AxisU.Y != 0 || AxisV.X != 0;
 }

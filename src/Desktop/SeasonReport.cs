@@ -4,17 +4,20 @@ using ZombieShawarma.Game;
 
 namespace ZombieShawarma.Desktop;
 
-/// <summary>The season's JSON report: the seed, wall time, logged exceptions, one object per day, and a
-/// summary. Kinds and items are written by the game's own enum names.</summary>
+/// <summary>The season's JSON report: the seed, the autoplay player's pace when it is not the expert one, wall
+/// time, logged exceptions, one object per day, and a summary. Kinds and items are written by the game's own
+/// enum names.</summary>
 internal static class SeasonReport
 {
-    public static string Json(int seed, double wallSeconds, int exceptions, IReadOnlyList<DayReport> days)
+    public static string Json(int seed, string? pace, double wallSeconds, int exceptions, IReadOnlyList<DayReport> days)
     {
         using var ms = new MemoryStream();
         using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true }))
         {
             w.WriteStartObject();
             w.WriteNumber("seed", seed);
+            // The expert pace is the player's own; a report of it reads as it always did.
+            if (pace is not null && pace != AutoPace.Expert.Name) w.WriteString("pace", pace);
             w.WriteNumber("wall_s", Math.Round(wallSeconds, 3));
             w.WriteNumber("exceptions", exceptions);
             w.WriteStartArray("days");

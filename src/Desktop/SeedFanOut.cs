@@ -2,12 +2,13 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using ZombieShawarma.Game;
 
 namespace ZombieShawarma.Desktop;
 
 /// <summary>--seeds K: runs the seeds S to S+K-1 as child processes (the engine's clock and random source
 /// are process-wide), as many at once as there are cores, each in its own folder under the data folder,
-/// then writes one report with every seed's report and per day the median, lowest and highest of the coins
+/// at the run's pace, then writes one report with every seed's report and per day the median, lowest and highest of the coins
 /// earned, the served share and the stars.</summary>
 internal static class SeedFanOut
 {
@@ -34,14 +35,13 @@ internal static class SeedFanOut
             Console.WriteLine($"seed {seed}: exit {code}");
         });
         sw.Stop();
-        var all = new JsonObject
-        {
-            ["seeds"] = new JsonArray(Enumerable.Range(first, count).Select(s => (JsonNode)s).ToArray()),
-            ["wall_s"] = Math.Round(sw.Elapsed.TotalSeconds, 3),
-            ["exceptions"] = results.Sum(r => r?["exceptions"]?.GetValue<int>() ?? 0),
-            ["runs"] = new JsonArray(results.Select(r => r?.DeepClone()).ToArray()),
-            ["summary"] = Summary(results, o.Days!.Value),
-        };
+        var all = new JsonObject { ["seeds"] = new JsonArray(Enumerable.Range(first, count).Select(s => (JsonNode)s).ToArray()) };
+        // Marked as each seed's own report is: only when the player did not play at its expert pace.
+        if (o.Pace != AutoPace.Expert) all["pace"] = o.Pace.Name;
+        all["wall_s"] = Math.Round(sw.Elapsed.TotalSeconds, 3);
+        all["exceptions"] = results.Sum(r => r?["exceptions"]?.GetValue<int>() ?? 0);
+        all["runs"] = new JsonArray(results.Select(r => r?.DeepClone()).ToArray());
+        all["summary"] = Summary(results, o.Days!.Value);
         string text = all.ToJsonString(new JsonSerializerOptions { WriteIndented = true });
         Console.WriteLine($"{count} seeds in {sw.Elapsed.TotalSeconds:0.0} s on {Environment.ProcessorCount} cores");
         if (o.ReportPath is not null && !FileStore.WriteText(Path.GetFullPath(o.ReportPath), text))
@@ -101,7 +101,7 @@ internal static class SeedFanOut
     static int RunChild(DesktopOptions o, int seed, string dir, string report)
     {
         var psi = SeasonJit.Copy(new[] { "--headless", "--autoplay", "--days", o.Days!.Value.ToString(CultureInfo.InvariantCulture),
-            "--seed", seed.ToString(CultureInfo.InvariantCulture), "--data-dir", dir, "--report", report });
+            "--seed", seed.ToString(CultureInfo.InvariantCulture), "--autoplay-pace", o.Pace.Name, "--data-dir", dir, "--report", report });
         psi.RedirectStandardOutput = true;
         psi.RedirectStandardError = true;
         using var p = Process.Start(psi)!;

@@ -1,3 +1,5 @@
+using ZombieShawarma.Game;
+
 namespace ZombieShawarma.Desktop.Tests;
 
 public class CommandLineTests
@@ -12,7 +14,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void NoOptionsGiveTheDefaults()
+    public void No_options_give_the_defaults()
     {
         var o = ParseOk();
         Assert.Equal("game_play", o.Scene);
@@ -24,7 +26,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void EveryOptionIsRead()
+    public void Every_option_is_read()
     {
         var o = ParseOk("--data-dir", "saves", "--scene", "Store", "--seed", "-7", "--frames", "900",
             "--screenshot", "out/shot.png", "--windowed", "1280x576");
@@ -38,12 +40,14 @@ public class CommandLineTests
         Assert.True(ParseOk("--headless", "--frames", "1").Headless);
         Assert.True(ParseOk("--fullscreen").Fullscreen);
         Assert.True(ParseOk("--help").Help);
+        Assert.Same(AutoPace.Person, ParseOk("--autoplay", "--autoplay-pace", "person").Pace);
+        Assert.Same(AutoPace.Expert, ParseOk("--autoplay").Pace);
     }
 
     [Theory]
     [InlineData("--boss")]
     [InlineData("--scene", "game_play", "--boss")]
-    public void BossStartsInTheKitchenAsTheBossButtonDoes(params string[] args)
+    public void Boss_starts_in_the_kitchen_as_the_boss_button_does(params string[] args)
     {
         var r = CommandLine.Parse(args, Scenes, "menu_scene");
         Assert.True(r.Ok, r.Error);
@@ -70,7 +74,9 @@ public class CommandLineTests
     [InlineData("--screenshot needs a window", "--headless", "--screenshot", "a.png")]
     [InlineData("--headless has no window to size", "--headless", "--fullscreen")]
     [InlineData("--boss starts the boss day in game_play; it cannot start in 'Store'", "--scene", "Store", "--boss")]
-    public void BadOptionsSayWhatIsWrong(string message, params string[] args)
+    [InlineData("--autoplay-pace needs expert or person, not 'fast'", "--autoplay", "--autoplay-pace", "fast")]
+    [InlineData("--autoplay-pace needs --autoplay", "--autoplay-pace", "person")]
+    public void Bad_options_say_what_is_wrong(string message, params string[] args)
     {
         var r = CommandLine.Parse(args, Scenes, "game_play");
         Assert.False(r.Ok);
@@ -79,7 +85,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void TheProgramPrintsTheProblemAndUsageAndExitsWithTwo()
+    public void The_program_prints_the_problem_and_usage_and_exits_with_two()
     {
         var err = new StringWriter();
         var old = Console.Error;
@@ -96,7 +102,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void AnUnusableDataFolderIsReportedNotThrown()
+    public void An_unusable_data_folder_is_reported_not_thrown()
     {
         string file = Path.GetTempFileName();
         var err = new StringWriter();

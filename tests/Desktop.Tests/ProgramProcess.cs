@@ -7,9 +7,15 @@ internal static class ProgramProcess
 {
     static string ProgramDll => Path.Combine(AppContext.BaseDirectory, "ZombieShawarma.dll");
 
-    public static (int code, string output) Run(params string[] args)
+    public static (int code, string output) Run(params string[] args) => RunWith(null, args);
+
+    /// <summary>As <see cref="Run"/>, with these environment variables set for the child.</summary>
+    public static (int code, string output) RunWith(IReadOnlyDictionary<string, string>? environment, params string[] args)
     {
-        using var p = Process.Start(Info(args))!;
+        var info = Info(args);
+        if (environment is not null)
+            foreach (var (name, value) in environment) info.Environment[name] = value;
+        using var p = Process.Start(info)!;
         var stdout = p.StandardOutput.ReadToEndAsync();
         var stderr = p.StandardError.ReadToEndAsync();
         if (!p.WaitForExit(TimeSpan.FromMinutes(3)))

@@ -11,12 +11,14 @@ public sealed class ReplayTests : IDisposable
 
     string In(string name) => Path.Combine(dir, name);
 
-    [Fact]
-    public void A_recorded_autoplay_day_replays_to_the_same_save_bytes_and_the_same_report()
+    [Theory]
+    [InlineData("expert")]
+    [InlineData("person")]
+    public void A_recorded_autoplay_day_replays_to_the_same_save_bytes_and_the_same_report(string pace)
     {
         Directory.CreateDirectory(In("a"));
         Directory.CreateDirectory(In("b"));
-        var rec = ProgramProcess.Run("--headless", "--autoplay", "--days", "1", "--seed", "7", "--data-dir", In("a"),
+        var rec = ProgramProcess.Run("--headless", "--autoplay", "--autoplay-pace", pace, "--days", "1", "--seed", "7", "--data-dir", In("a"),
             "--report", In("a.json"), "--record", In("day.zsr"));
         Assert.True(rec.code == 0, rec.output);
         var play = ProgramProcess.Run("--headless", "--replay", In("day.zsr"), "--data-dir", In("b"), "--report", In("b.json"));
@@ -32,6 +34,8 @@ public sealed class ReplayTests : IDisposable
             foreach (var d in report["days"]!.AsArray()) d!.AsObject().Remove("wall_s");
         }
         Assert.Equal(a.ToJsonString(), b.ToJsonString());
+        // The report marks a pace other than the expert one, the replayed run's too.
+        Assert.Equal(pace == "expert" ? null : pace, (string?)a["pace"]);
         var day = a["days"]!.AsArray()[0]!;
         Assert.True(day["customers"]!["served"]!.GetValue<int>() > 0);
         // The season's last day goes on through its store visit: the first day always buys the free slots.
@@ -39,11 +43,11 @@ public sealed class ReplayTests : IDisposable
     }
 
     /// <summary>A first day played by keys alone, at a person's pace: plant, lay, fill, roll, hand it to each
-    /// seat in turn, sweep the coins.</summary>
-    static ReplayFile KeyboardDay()
+    /// seat in turn, sweep the coins; on the player's own keys when the starting settings choose them.</summary>
+    static ReplayFile KeyboardDay(string? settings, Key roll, Key seat1, Key coins)
     {
-        var f = new ReplayFile { Seed = 11, Scene = "game_play", Steps = 90 * 100 };
-        Key[] round = { Key.Tab, Key.Enter, Key.Space, Key.Alpha2, Key.Alpha3, Key.Alpha4, Key.R, Key.Z, Key.X, Key.C, Key.V, Key.A };
+        var f = new ReplayFile { Seed = 11, Scene = "game_play", Steps = 90 * 100, Settings = settings };
+        Key[] round = { Key.Tab, Key.Enter, Key.Space, Key.Alpha2, Key.Alpha3, Key.Alpha4, roll, seat1, Key.X, Key.C, Key.V, coins };
         for (int step = 90, i = 0; step < f.Steps - 20; step += 40, i++)
         {
             var key = round[i % round.Length];
@@ -53,10 +57,18 @@ public sealed class ReplayTests : IDisposable
         return f;
     }
 
-    [Fact]
-    public void A_keyboard_only_day_replays_to_the_same_save_bytes_and_serves_customers()
+    public static TheoryData<string?, Key, Key, Key> KeyboardDays => new()
     {
-        string tape = Write(KeyboardDay());
+        { null, Key.R, Key.Z, Key.A },
+        // Rebound keys act only if the recording carries them: the old ones would serve nobody.
+        { "{\"keys\":{\"Roll\":\"T\",\"Seat1\":\"B\",\"Coins\":\"Alpha9\"}}", Key.T, Key.B, Key.Alpha9 },
+    };
+
+    [Theory]
+    [MemberData(nameof(KeyboardDays))]
+    public void A_keyboard_only_day_replays_to_the_same_save_bytes_and_serves_customers(string? settings, Key roll, Key seat1, Key coins)
+    {
+        string tape = Write(KeyboardDay(settings, roll, seat1, coins));
         var runs = new[] { "a", "b" }.Select(name =>
         {
             Directory.CreateDirectory(In(name));
@@ -68,6 +80,41 @@ public sealed class ReplayTests : IDisposable
         var day = JsonNode.Parse(File.ReadAllText(In("a.json")))!["days"]!.AsArray()[0]!;
         Assert.True(day["customers"]!["served"]!.GetValue<int>() > 0, day.ToJsonString());
         Assert.True(day["coins"]!["collected"]!.GetValue<int>() > 0, day.ToJsonString());
+    }
+
+    [Fact]
+    public void A_recorded_pad_session_keeps_the_fingers_and_keys_the_pad_drove_and_replays_to_the_same_save()
+    {
+        Directory.CreateDirectory(In("a"));
+        Directory.CreateDirectory(In("b"));
+        // Wander and press, pause and resume with Start, swipe with X, pull the pad out (the day pauses),
+        // plug it back and resume, then let the day run out.
+        var pad = new Dictionary<string, string>
+        {
+            [ScriptedPad.Variable] = "30;40 -0.8 0.4;20;4 0 0 A;20;30 0.6 -0.3 A;6 0 0 A;30;6 0 0 Start;300;6 0 0 Start;"
+                + "60 0.7 -0.2;20;5 0 0 X;100;unplug;200;10;6 0 0 Start;30",
+        };
+        var rec = ProgramProcess.RunWith(pad, "--headless", "--scene", "game_play", "--frames", "9300", "--seed", "11",
+            "--data-dir", In("a"), "--report", In("a.json"), "--record", In("pad.zsr"));
+        Assert.True(rec.code == 0, rec.output);
+        var file = ReplayFile.Read(In("pad.zsr"), out string error) ?? throw new InvalidOperationException(error);
+        Assert.Contains(file.Events, e => e.Code == Game.PadTuning.Finger && e.Kind == InputEventKind.PointerDown);
+        Assert.Contains(file.Events, e => e.Code == Game.PadTuning.Finger && e.Kind == InputEventKind.PointerMove);
+        Assert.Equal(4, file.Events.Count(e => e.Kind == InputEventKind.KeyDown && e.Code == (int)Key.Escape));
+
+        var play = ProgramProcess.Run("--headless", "--replay", In("pad.zsr"), "--data-dir", In("b"), "--report", In("b.json"));
+        Assert.True(play.code == 0, play.output);
+        const string save = "ArchiveData_StoreData.json";
+        Assert.Equal(File.ReadAllText(Path.Combine(In("a"), save)), File.ReadAllText(Path.Combine(In("b"), save)));
+        var a = JsonNode.Parse(File.ReadAllText(In("a.json")))!.AsObject();
+        var b = JsonNode.Parse(File.ReadAllText(In("b.json")))!.AsObject();
+        foreach (var report in new[] { a, b })
+        {
+            report.Remove("wall_s");
+            foreach (var d in report["days"]!.AsArray()) d!.AsObject().Remove("wall_s");
+        }
+        Assert.Equal(a.ToJsonString(), b.ToJsonString());
+        Assert.NotEmpty(a["days"]!.AsArray());
     }
 
     static string Sample()
@@ -105,7 +152,7 @@ public sealed class ReplayTests : IDisposable
         { "byte flipped", "damaged" },
         { "foreign", "not a replay" },
         { "empty", "not a replay" },
-        { "newer format", "format 2" },
+        { "newer format", "format 3" },
         { "older format", "older version of the game" },
         { "bad body with a matching digest", "damaged" },
         { "missing", "no such file" },

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using ZombieShawarma.Engine.Diagnostics;
 
 namespace ZombieShawarma.Engine.Tests;
@@ -106,6 +107,58 @@ public sealed class FileFaultTests : IDisposable
         var kept = FileStore.AsideNames("save.json");
         Assert.Equal(new[] { 3, 4, 5, 6, 7 }.Select(i => "damaged " + i), kept.Select(n => File.ReadAllText(In(n))));
         Assert.Null(FileStore.KeepAside("save.json", keep: 5));
+    }
+
+    [Fact]
+    public void Nothing_left_at_a_temporary_name_stops_a_write_and_only_the_games_own_stale_leftovers_are_swept()
+    {
+        var victim = Outside("victim.txt", "precious");
+        Directory.CreateDirectory(In("save.json.tmp"));
+        Directory.CreateDirectory(In("save.json.0123456789ab.tmp"));
+        string stale = In("save.json.aaaaaaaaaaaa.tmp"), fresh = In("save.json.bbbbbbbbbbbb.tmp");
+        string notOurs = In("save.json.mine.tmp"), otherFile = In("other.json.cccccccccccc.tmp");
+        foreach (var p in new[] { stale, fresh, notOurs, otherFile }) File.WriteAllText(p, "left");
+        foreach (var p in new[] { stale, notOurs, otherFile }) File.SetLastWriteTimeUtc(p, DateTime.UtcNow.AddHours(-1));
+        File.CreateSymbolicLink(In("save.json.dddddddddddd.tmp"), victim);
+
+        Assert.True(FileStore.WriteText("save.json", "one"));
+        Assert.True(FileStore.WriteText("save.json", "two"));
+
+        Assert.Equal("two", File.ReadAllText(In("save.json")));
+        Assert.Equal("precious", File.ReadAllText(victim));
+        // Folders stay, and so does a fresh file another running copy may be writing.
+        Assert.Equal(
+            new[] { "other.json.cccccccccccc.tmp", "save.json", "save.json.0123456789ab.tmp", "save.json.bbbbbbbbbbbb.tmp", "save.json.mine.tmp", "save.json.tmp" },
+            Directory.GetFileSystemEntries(folder).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_copy_kept_aside_is_named_in_utc_and_outlives_copies_made_before_the_clock_went_back()
+    {
+        for (int i = 1; i <= 5; i++) File.WriteAllText(In($"save.json.bad-2099010{i}-120000Z"), "before the clock went back " + i);
+        File.WriteAllText(In("save.json"), "damaged now");
+        string? aside;
+        var zone = Environment.GetEnvironmentVariable("TZ");
+        try
+        {
+            Environment.SetEnvironmentVariable("TZ", "Asia/Shanghai");
+            TimeZoneInfo.ClearCachedData();
+            Assert.NotEqual(DateTime.UtcNow.Hour, DateTime.Now.Hour);
+            aside = FileStore.KeepAside("save.json", keep: 5);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable("TZ", zone);
+            TimeZoneInfo.ClearCachedData();
+        }
+
+        Assert.NotNull(aside);
+        Assert.Equal("damaged now", File.ReadAllText(In(aside)));
+        var stamp = DateTime.ParseExact(aside["save.json.bad-".Length..^1], "yyyyMMdd-HHmmss", CultureInfo.InvariantCulture,
+            DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal);
+        Assert.InRange(stamp, DateTime.UtcNow.AddMinutes(-1), DateTime.UtcNow.AddMinutes(1));
+        Assert.Equal(5, FileStore.AsideNames("save.json").Count);
+        Assert.Equal("before the clock went back 2", File.ReadAllText(In(FileStore.AsideNames("save.json")[1])));
     }
 
     [Fact]

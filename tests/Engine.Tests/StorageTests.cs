@@ -29,8 +29,9 @@ public sealed class StorageTests : IDisposable
     public void Writes_create_the_folder_replace_the_old_file_keep_chinese_text_and_leave_no_temporary_files()
     {
         Assert.False(FileStore.Exists("save.json"));
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, "save.json.tmp"), "left by a crash of an earlier version");
         Assert.True(FileStore.WriteText("save.json", "first"));
-        File.WriteAllText(Path.Combine(folder, "save.json.tmp"), "left by a crash, longer than what comes next");
         Assert.True(FileStore.WriteText("save.json", "{\"名字\":\"豌豆槽\"}"));
         Assert.True(FileStore.Exists("save.json"));
         Assert.Equal("{\"名字\":\"豌豆槽\"}", FileStore.ReadText("save.json"));

@@ -169,31 +169,114 @@ public class AudioTests
         Assert.Equal(new[] { "play", "pasue" }, log.Messages(LogLevel.Info).Where(m => m is "play" or "pasue"));
     }
 
+    /// <summary>A device that loops voices itself, as the desktop's does: it records what it is asked.</summary>
+    sealed class LoopingDevice : IAudioBackend
+    {
+        public readonly List<(int voice, string clip, bool looped)> Started = new();
+        public readonly Dictionary<int, float> Volume = new();
+        public readonly List<(int voice, int leader)> Aligned = new();
+        public bool LoopsItself => true;
+        public void Play(int voice, AudioClip clip, float volume, string source) => Start(voice, clip, volume, false);
+        public void PlayLooped(int voice, AudioClip clip, float volume, string source) => Start(voice, clip, volume, true);
+        void Start(int voice, AudioClip clip, float volume, bool looped)
+        {
+            Started.Add((voice, clip.name, looped));
+            Volume[voice] = volume;
+        }
+        public void SetVolume(int voice, float volume) => Volume[voice] = volume;
+        public void Align(int voice, int leader) => Aligned.Add((voice, leader));
+        public void Pause(int voice) { }
+        public void Resume(int voice) { }
+        public void Stop(int voice) { }
+        public int VoiceOf(string clip) => Started.Last(s => s.clip == clip).voice;
+    }
+
     [Theory]
     [InlineData(false, new[] { "正常Bgm", "僵王Bgm", "商店Bgm" }, "正常Bgm")]
     [InlineData(true, new[] { "正常Bgm", "僵王Bgm", "商店Bgm" }, "僵王Bgm")]
     [InlineData(true, new[] { "正常Bgm", "商店Bgm" }, "商店Bgm")]
-    public void The_kitchen_music_loops_in_game_time_and_falls_back_to_the_store_music(bool boss, string[] music, string played)
+    public void The_kitchen_music_loops_on_the_device_and_falls_back_to_the_store_music(bool boss, string[] music, string played)
     {
         using var f = new SaveFolder();
         var k = new Kitchen(f, music);
+        var device = new LoopingDevice();
+        f.World.Audio.Backend = device;
         new GameObject("customers").AddComponent<Zombie_Manager>().is_zombie_king = boss;
         f.World.Step();
 
         k.Manager.inite_audio();
-        Assert.Equal(1, k.Plays(played));
-        f.World.Run(0.45f);
-        Assert.Equal(1, k.Plays(played));
-        f.World.Run(0.1f);
-        Assert.Equal(2, k.Plays(played));
+        f.World.Run(1.6f);
 
-        Time.timeScale = 0;
-        f.World.Run(2f);
-        Assert.Equal(2, k.Plays(played));
-        Time.timeScale = 1;
-        f.World.Run(0.5f);
-        Assert.Equal(3, k.Plays(played));
-        Assert.Equal(3, k.Sound.Plays.Count);
+        // Started once, looped by the device: no restart on the game's clock, whatever the device's delay.
+        Assert.Equal(new[] { (played, true) }, device.Started.Select(s => (s.clip, s.looped)));
+    }
+
+    [Fact]
+    public void The_boss_layer_starts_in_step_with_the_boss_music_and_rises_while_the_head_is_up()
+    {
+        using var f = new SaveFolder();
+        var k = new Kitchen(f, "正常Bgm", "僵王Bgm", Audio_Manager.BossLayer);
+        k.Manager.Bgm_layer = new GameObject("layer", k.Manager.transform).AddComponent<AudioSource>();
+        var device = new LoopingDevice();
+        f.World.Audio.Backend = device;
+        var customers = new GameObject("customers").AddComponent<Zombie_Manager>();
+        customers.is_zombie_king = true;
+        var king = new GameObject("king").AddComponent<zombie_king>();
+        king.enabled = false;
+        customers.King_zombie = king;
+        f.World.Step();
+        k.Manager.change_BGM_Volum(0.8f);
+
+        k.Manager.inite_audio();
+        int boss = device.VoiceOf("僵王Bgm"), layer = device.VoiceOf(Audio_Manager.BossLayer);
+        Assert.Equal(new[] { (layer, boss) }, device.Aligned);
+        Assert.Equal(0f, device.Volume[layer]);
+
+        king.is_head_state = true;
+        f.World.Run(Audio_Manager.LayerFadeSeconds / 2);
+        Assert.InRange(device.Volume[layer], 0.2f, 0.6f);
+        f.World.Run(Audio_Manager.LayerFadeSeconds);
+        Assert.Equal(0.8f, device.Volume[layer], 3);
+        king.is_head_state = false;
+        f.World.Run(Audio_Manager.LayerFadeSeconds + 0.1f);
+        Assert.Equal(0f, device.Volume[layer]);
+        Assert.Equal(0.8f, device.Volume[boss]);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_menu_piece_plays_once_unless_the_player_asks_it_to_loop(bool loop)
+    {
+        using var f = new SaveFolder();
+        var k = new Kitchen(f, "bgm", "商店Bgm");
+        var device = new LoopingDevice();
+        f.World.Audio.Backend = device;
+        GameSettings.Current.Change(x => x.LoopMenuMusic = loop);
+        k.Manager.is_menu_scene = true;
+
+        k.Manager.inite_audio();
+
+        Assert.Equal(new[] { ("bgm", loop) }, device.Started.Select(s => (s.clip, s.looped)));
+    }
+
+    [Fact]
+    public void Asking_the_menu_piece_to_loop_while_it_plays_sends_it_round_on_the_device_at_its_end()
+    {
+        using var f = new SaveFolder();
+        var k = new Kitchen(f, "bgm", "商店Bgm");
+        var device = new LoopingDevice();
+        f.World.Audio.Backend = device;
+        GameSettings.Current.Change(x => x.LoopMenuMusic = false);
+        k.Manager.is_menu_scene = true;
+        k.Manager.inite_audio();
+
+        f.World.Run(0.2f);
+        GameSettings.Current.Change(x => x.LoopMenuMusic = true);
+        f.World.Run(1.2f);
+
+        // Once round on the game's clock, then on the device's loop: no restart after that.
+        Assert.Equal(new[] { ("bgm", false), ("bgm", true) }, device.Started.Select(s => (s.clip, s.looped)));
     }
 
     [Theory]

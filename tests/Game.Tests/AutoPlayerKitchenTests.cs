@@ -85,7 +85,7 @@ public class AutoPlayerKitchenTests
         Assert.False(k.Machine.is_put);
     }
 
-    static KitchenSetup OwningEverything(KitchenSetup setup)
+    internal static KitchenSetup OwningEverything(KitchenSetup setup)
     {
         foreach (var name in Enum.GetValues<Equipment_Name>())
             if (name != Equipment_Name.zombie) setup.Owning(name, EquipmentList.LevelOf(new StroeItemData { name = name, itemLevel = 2 }));

@@ -116,6 +116,61 @@ public class AutoPlayerTests
         Assert.Equal(2, save.get_day());
     }
 
+    /// <summary>A first day at a person's pace, every press of its finger heard: it chooses only at looks a
+    /// pace apart, taps, drags and swipes take the pace's times, a new job waits the reaction time, and the day
+    /// is still served.</summary>
+    [Fact]
+    public void At_a_person_s_pace_it_chooses_only_at_looks_and_its_taps_drags_and_swipes_take_a_person_s_time()
+    {
+        var pace = AutoPace.Person;
+        // A look every 0.3 s, taps of 0.1 s and drags of 0.6 s, at 90 steps a second.
+        Assert.Equal((27, 9, 54), (pace.LookSteps, pace.TapSteps, pace.DragSteps));
+        using var game = new GameHarness("menu_scene");
+        game.Step();
+        var watcher = DayWatcher.Install();
+        var player = AutoPlayer.Install(showHint: false, pace);
+        var heard = new List<InputEvent>();
+        game.World.Input.Listener = heard.Add;
+        var looks = new List<int>();
+        var starts = new List<int>();
+        var holds = new HashSet<int>();
+        while (watcher.DaysOver < 1 && Time.frameCount < 90 * 200)
+        {
+            int lookCount = player.Looks, gestures = player.Hand.Gestures;
+            game.Step();
+            if (player.Looks > lookCount) looks.Add(Time.frameCount);
+            if (player.Hand.Gestures > gestures) starts.Add(Time.frameCount);
+            if (player.Hand.Holding) holds.Add(player.Hand.Gestures - 1);
+        }
+        var day = watcher.Days[0];
+        Assert.True(day.ServedShare >= 0.8f, $"served {day.Served} of {day.Arrived}");
+
+        for (int i = 1; i < looks.Count; i++) Assert.True(looks[i] - looks[i - 1] >= pace.LookSteps, $"looks at steps {looks[i - 1]} and {looks[i]}");
+        Assert.All(starts, s => Assert.Contains(s, looks));
+
+        var downs = heard.Where(e => e.Kind == InputEventKind.PointerDown).ToList();
+        Assert.Equal(starts.Count, downs.Count);
+        var waits = downs.Select((d, i) => d.Step - starts[i]).ToList();
+        Assert.All(waits, w => Assert.True(w == 0 || w == pace.ReactionSteps, $"the finger went down {w} steps after the choice"));
+        Assert.Contains(0, waits);
+        Assert.Contains(pace.ReactionSteps, waits);
+
+        int taps = 0, drags = 0, swipes = 0;
+        for (int g = 0; g < downs.Count; g++)
+        {
+            var down = downs[g];
+            var up = heard.First(e => e.Step > down.Step && e.Kind is InputEventKind.PointerUp or InputEventKind.PointerCancel);
+            // A new screen cuts a gesture short.
+            if (up.Kind == InputEventKind.PointerCancel || holds.Contains(g)) continue;
+            var moves = heard.Where(e => e.Kind == InputEventKind.PointerMove && e.Step > down.Step && e.Step < up.Step).ToList();
+            int length = up.Step - down.Step;
+            if (moves.Count == 0) { Assert.Equal(pace.TapSteps, length); taps++; }
+            else if (up.Step - moves[^1].Step > 1) { Assert.Equal(pace.DragSteps, length); drags++; }
+            else { Assert.Equal(0, (length - 1) % pace.SwipeStepsPerLeg); swipes++; }
+        }
+        Assert.True(taps > 10 && drags > 5 && swipes > 2, $"{taps} taps, {drags} drags, {swipes} swipes");
+    }
+
     [Fact]
     public void In_the_store_it_takes_the_free_slots_first_and_then_goes_on_to_the_next_day()
     {

@@ -31,7 +31,7 @@ public class AutoRaiderTests
         float now = thief.PressArea.transform.position.X;
         Assert.True(now - start > 3f);
 
-        Assert.True(BeatThief.Aim(thief, out var point));
+        Assert.True(BeatThief.Aim(thief, 0, out var point));
         Assert.InRange(point.X, now - 0.3f, now + 0.3f);
         s.Game.Press(point);
         Assert.Equal(RaiderTuning.ThiefHealth - 1, thief.Cur_health);

@@ -149,6 +149,7 @@ public class DayReportTests
             "not json at all",
             "{\"day\":-3,\"earned\":1,\"collected\":1}",
             "{\"day\":3,\"collected\":7}",
+            "{\"day\":6,\"earned\":5,\"collected\":5,\"day\":2}",
             "",
             "{\"day\":4,\"earned\":40,\"collected\":35}"));
 
@@ -156,13 +157,34 @@ public class DayReportTests
         Assert.Equal(new[] { 1, 4 }, days.Select(d => d.Day));
         Assert.Equal(new HistoryDay(4, 40, 35, 0, 0, 0), days[1]);
 
+        string damaged = File.ReadAllText(HistoryPath(game));
         Assert.True(DayHistory.Record(new HistoryDay(5, 10, 9, 2, 0, 1)));
+        // The damaged file is replaced only once it is kept aside whole.
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.DataDir, Assert.Single(FileStore.AsideNames(DayHistory.FileName)))));
         // A day recorded again replaces its line.
         Assert.True(DayHistory.Record(new HistoryDay(4, 41, 36, 3, 0, 0)));
-        Assert.Equal(new[] { 1, 4, 5 }, DayHistory.Load().Select(d => d.Day));
-        Assert.Equal(new HistoryDay(4, 41, 36, 3, 0, 0), DayHistory.Load()[1]);
-        Assert.Equal(3, File.ReadAllLines(HistoryPath(game)).Length);
-        Assert.False(File.Exists(HistoryPath(game) + ".tmp"));
+        // A day whose damaged line was skipped takes its place among the others.
+        Assert.True(DayHistory.Record(new HistoryDay(2, 3, 3, 1, 0, 0)));
+        Assert.Equal(new[] { 1, 2, 4, 5 }, DayHistory.Load().Select(d => d.Day));
+        Assert.Equal(new HistoryDay(4, 41, 36, 3, 0, 0), DayHistory.Load()[2]);
+        Assert.Equal(4, File.ReadAllLines(HistoryPath(game)).Length);
+        Assert.Empty(Directory.GetFiles(game.DataDir, "*.tmp"));
+    }
+
+    [Fact]
+    public void A_history_over_its_bound_is_read_up_to_it_and_never_replaced()
+    {
+        using var game = new GameHarness(null);
+        string line = "{\"day\":1,\"earned\":20,\"collected\":18,\"served\":4,\"leftAngry\":1,\"robbed\":0,\"later\":\"" + new string('x', 900) + "\"}\n";
+        var text = new System.Text.StringBuilder();
+        for (int d = 1; text.Length <= DayHistory.MaxBytes; d++) text.Append(line.Replace("\"day\":1,", $"\"day\":{d},"));
+        File.WriteAllText(HistoryPath(game), text.ToString());
+
+        var days = DayHistory.Load();
+        Assert.Equal(Enumerable.Range(1, days.Count), days.Select(d => d.Day));
+        Assert.True(days.Count > 8000);
+        Assert.False(DayHistory.Record(new HistoryDay(days.Count + 100, 1, 1, 0, 0, 0)));
+        Assert.Equal(text.ToString(), File.ReadAllText(HistoryPath(game)));
     }
 
     [Fact]

@@ -1,13 +1,12 @@
 using System.Text;
-using System.Text.Json.Nodes;
 using ZombieShawarma.Engine;
 using ZombieShawarma.Engine.Diagnostics;
 using ZombieShawarma.Game.Tests.Harness;
 
 namespace ZombieShawarma.Game.Tests;
 
-/// <summary>Thousands of damaged saves, mutated from real ones with a fixed seed, through the real load
-/// path: nothing throws, a save that does not parse is kept aside byte for byte, and every value a game
+/// <summary>Thousands of damaged saves, made from real ones by <see cref="FileFuzz"/> with a fixed seed, through
+/// the real load path: nothing throws, a save that does not parse is kept aside byte for byte, and every value a game
 /// then plays with is in range. Some of them also open the three scenes. Set ZS_FUZZ_SAVES for a longer run.</summary>
 public class SaveFuzzTests
 {
@@ -26,7 +25,7 @@ public class SaveFuzzTests
         using var f = new SaveFolder();
         for (int i = 0; i < Count; i++)
         {
-            byte[] bytes = Mutator.Mutate(bases[random.Next(bases.Length)], random);
+            byte[] bytes = FileFuzz.Document(bases[random.Next(bases.Length)], random, System_ArchiveData_StoreData.MaxSaveBytes);
             foreach (var old in Directory.GetFiles(f.Path)) System.IO.File.Delete(old);
             System.IO.File.WriteAllBytes(f.File(File), bytes);
             string shown = Encoding.UTF8.GetString(bytes);
@@ -111,85 +110,5 @@ public class SaveFuzzTests
         save.ClaimBonus(300);
         save.set_bgm_volum(0.35f);
         return [fresh, f.Read(File)];
-    }
-
-    /// <summary>The damage: byte faults, wrong types and odd numbers, missing, extra and repeated keys and rows,
-    /// deep nesting, other encodings; one to three of them on top of each other.</summary>
-    static class Mutator
-    {
-        static readonly string[] Odd =
-        [
-            "null", "\"x\"", "true", "[]", "{}", "-1", "0", "1", "99", "-2147483648", "2147483647", "2147483648",
-            "1e308", "-1e308", "1.5", "\"NaN\"", "\"Infinity\"", "\"-Infinity\"", "-0", "[null]", "\"\"",
-        ];
-
-        public static byte[] Mutate(string text, System.Random random)
-        {
-            int times = 1 + random.Next(3);
-            for (int t = 0; t < times; t++) text = Structural(text, random);
-            return random.Next(6) switch
-            {
-                0 => Bytes(Encoding.UTF8.GetBytes(text), random),
-                1 => Encoding.UTF8.GetPreamble().Concat(Encoding.UTF8.GetBytes(text)).ToArray(),
-                2 => Encoding.Unicode.GetPreamble().Concat(Encoding.Unicode.GetBytes(text)).ToArray(),
-                3 => Encoding.Latin1.GetBytes(text),
-                _ => Encoding.UTF8.GetBytes(text),
-            };
-        }
-
-        static byte[] Bytes(byte[] b, System.Random random)
-        {
-            var list = b.ToList();
-            switch (random.Next(4))
-            {
-                case 0: return b[..random.Next(b.Length)];
-                case 1:
-                    for (int k = 0; k < 1 + random.Next(5); k++) { int at = random.Next(b.Length); b[at] ^= (byte)(1 << random.Next(8)); }
-                    return b;
-                case 2: list.InsertRange(random.Next(list.Count), Enumerable.Range(0, 1 + random.Next(8)).Select(_ => (byte)random.Next(256))); return list.ToArray();
-                default: { int at = random.Next(list.Count); list.RemoveRange(at, Math.Min(list.Count - at, 1 + random.Next(40))); return list.ToArray(); }
-            }
-        }
-
-        // A text an earlier mutation already broke for the node reader stays as it is.
-        static string Structural(string text, System.Random random)
-        {
-            try { return Edit(text, random); }
-            catch (Exception e) when (e is System.Text.Json.JsonException or ArgumentException or InvalidOperationException) { return text; }
-        }
-
-        static string Edit(string text, System.Random random)
-        {
-            if (JsonNode.Parse(text) is not JsonObject root) return text;
-            var rows = root["shopItems"] as JsonArray;
-            var target = rows is { Count: > 0 } && random.Next(2) == 0 && rows[random.Next(rows.Count)] is JsonObject row ? row : root;
-            var keys = target.Select(p => p.Key).ToList();
-            string key = keys.Count > 0 ? keys[random.Next(keys.Count)] : "shopItems";
-            switch (random.Next(9))
-            {
-                case 0:
-                case 1: target[key] = JsonNode.Parse(Odd[random.Next(Odd.Length)]); break;
-                case 2: target.Remove(key); break;
-                case 3: target["extra" + random.Next(100)] = JsonNode.Parse(Odd[random.Next(Odd.Length)]); break;
-                case 4:
-                    if (rows is { Count: > 0 }) rows[random.Next(rows.Count)] = null;
-                    else root["shopItems"] = null;
-                    break;
-                case 5:
-                    if (rows is { Count: > 0 }) rows.Add(rows[random.Next(rows.Count)]?.DeepClone());
-                    break;
-                case 6:
-                    if (rows is { Count: > 0 }) rows.RemoveAt(random.Next(rows.Count));
-                    break;
-                case 7:
-                    // Nesting far deeper than any reader should follow.
-                    int depth = 10 + random.Next(3000);
-                    return text.Insert(1, "\"deep\":" + new string('[', depth) + new string(']', depth) + ",");
-                default:
-                    // A repeated key: the reader takes one of them, either must load safely.
-                    return text.Insert(1, $"\"{key}\":{Odd[random.Next(Odd.Length)]},");
-            }
-            return root.ToJsonString();
-        }
     }
 }

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using ZombieShawarma.Engine;
 using ZombieShawarma.Engine.Diagnostics;
 using ZombieShawarma.Game.Tests.Harness;
@@ -21,28 +20,15 @@ public class SavePathTests
         return writes;
     }
 
-    public static TheoryData<string> Unreadable => new() { "folder", "fifo", "link to a device", "unreadable file" };
-
     [Theory]
-    [MemberData(nameof(Unreadable))]
+    [MemberData(nameof(FileFuzz.Unreadable), MemberType = typeof(FileFuzz))]
     public void A_save_that_cannot_be_read_is_never_replaced_and_the_run_plays_on_in_memory(string kind)
     {
         if (!OperatingSystem.IsLinux()) return;
         using var f = new SaveFolder();
         var path = f.File(File);
-        switch (kind)
-        {
-            case "folder": Directory.CreateDirectory(path); System.IO.File.WriteAllText(Path.Combine(path, "inside"), "x"); break;
-            case "fifo": Process.Start("mkfifo", path)!.WaitForExit(); break;
-            case "link to a device": System.IO.File.CreateSymbolicLink(path, "/dev/zero"); break;
-            case "unreadable file":
-                // Root reads any file whatever its mode, so this case only means something for a player.
-                if (Environment.UserName == "root") return;
-                System.IO.File.WriteAllText(path, "{\"shopItems\":[],\"currentCoins\":777}");
-                System.IO.File.SetUnixFileMode(path, UnixFileMode.None);
-                break;
-        }
-        var before = Snapshot(path);
+        if (!FileFuzz.Plant(path, kind, "{\"shopItems\":[],\"currentCoins\":777}")) return;
+        var before = FileFuzz.Snapshot(path);
 
         using var log = Log.Capture();
         var save = f.Save();
@@ -56,14 +42,27 @@ public class SavePathTests
         Assert.Equal(0, writes);
         Assert.Equal((2, 105), (save.get_day(), save.GetData_currentCoins()));
         Assert.True(save.CannotSave);
-        Assert.Equal(before, Snapshot(path));
+        Assert.Equal(before, FileFuzz.Snapshot(path));
         Assert.Empty(f.KeptAside());
         Assert.Single(log.Messages(LogLevel.Warning), m => m.Contains("cannot be read"));
     }
 
-    static string Snapshot(string path) =>
-        Directory.Exists(path) ? "folder:" + string.Join(",", Directory.GetFiles(path))
-        : new FileInfo(path).LinkTarget ?? new FileInfo(path).Attributes + ":" + new FileInfo(path).UnixFileMode;
+    [Theory]
+    [MemberData(nameof(FileFuzz.LinksToNothing), MemberType = typeof(FileFuzz))]
+    public void A_link_to_nothing_at_the_save_gives_way_to_a_new_game_and_is_never_written_through(string kind)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var f = new SaveFolder();
+        var path = f.File(File);
+        FileFuzz.Plant(path, kind);
+        var save = f.Save();
+        save.SetData_IncreaseCurrentCoin(5);
+
+        Assert.False(save.CannotSave);
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Contains("\"currentCoins\":105", f.Read(File));
+        Assert.False(System.IO.File.Exists(path + ".gone"));
+    }
 
     [Fact]
     public void Each_damaged_save_is_kept_aside_under_its_own_name_and_an_oversized_one_counts_as_damaged()
@@ -192,8 +191,7 @@ public class SavePathTests
         var day = game.Get<Game_Manager>();
         var banner = game.Get<SaveTroubleNotice>().banner!;
         string before = game.SaveText;
-        // A folder where the temporary file goes makes every write fail, as a full disk does.
-        Directory.CreateDirectory(game.SavePath + ".tmp");
+        using var disk = new FullDisk();
 
         day.update_coin(25);
         Assert.True(game.StepUntil(() => day.is_end));
@@ -207,7 +205,7 @@ public class SavePathTests
         Assert.Equal(125, game.Save().GetData_currentCoins());
 
         // Saving works again: the banner goes in time and the next write keeps everything.
-        Directory.Delete(game.SavePath + ".tmp");
+        disk.Dispose();
         game.Save().set_isnewgame(false);
         Assert.False(game.Save().CannotSave);
         Assert.Contains("\"currentCoins\":125,\"cur_day\":2", game.SaveText);

@@ -13,6 +13,8 @@ public class SoundRecipeTests
             "text", "talk", "talk1", "talk2", "get", "miss", "time_end", "first", "pay", "coin", "show", "burst",
             "eat", "water", "plan", "big", "click", "shoot", "放置", "add", "黄油", "辣椒", "complite", "drop", "fill",
             "water_1", "water_2", "zombie", "argue", "ball", "hit", "exit", "thief", "dead",
+            "jump_land", "ball_land", "ball_knock", "ignite", "freeze", "thaw", "stomp", "car", "head_rise",
+            "fire_breath", "ice_breath", "head_sink",
         })
             data.Add(name, 1.5f);
         foreach (var name in new[] { "wine", "boss_wine", "defend" }) data.Add(name, 2.5f);
@@ -31,22 +33,103 @@ public class SoundRecipeTests
     }
 
     [Theory]
-    // The kitchen and boss pieces loop; the menu and store play once, so they last over a minute.
-    [InlineData("bgm", 60f, 90f)]
-    [InlineData("商店Bgm", 60f, 90f)]
-    [InlineData("正常Bgm", 8f, 16f)]
-    [InlineData("僵王Bgm", 6f, 16f)]
-    public void Music_is_whole_patterns_that_join_without_a_click(string name, float minSeconds, float maxSeconds)
+    // Every piece runs over a minute in several sections; any of them may loop (the menu and store when asked).
+    [InlineData("bgm")]
+    [InlineData("商店Bgm")]
+    [InlineData("正常Bgm")]
+    [InlineData("僵王Bgm")]
+    [InlineData(Audio_Manager.BossLayer)]
+    public void Music_is_a_minute_of_sections_that_loops_without_a_seam(string name)
     {
         var clip = GameSounds.Clip(name);
         Assert.Same(clip, GameSounds.Music[name]);
         Assert.False(GameSounds.Effects.ContainsKey(name));
         var piece = Recipe(name);
-        int length = 0;
-        foreach (int i in piece.Order) length += piece.Sections[i].LengthSamples;
-        Assert.Equal(length, clip.Samples.Length);
-        Assert.InRange(clip.length, minSeconds, maxSeconds);
-        AssertLevels(clip.Samples, GameSounds.MusicPeak);
+        Assert.True(piece.Order.Distinct().Count() >= 3, "too few sections");
+        Assert.Equal(piece.LengthSamples, clip.Samples.Length);
+        Assert.InRange(clip.length, 60f, 120f);
+        var s = clip.Samples;
+        float peak = GameSounds.MusicPeak * piece.Level;
+        Assert.InRange(Mix.Peak(s), peak * 0.85f, peak + 1e-4f);
+        // Round the loop, the last sample leads into the first as smoothly as any two neighbours inside.
+        float steepest = 0f;
+        for (int i = 1; i < s.Length; i++) steepest = MathF.Max(steepest, MathF.Abs(s[i] - s[i - 1]));
+        Assert.InRange(MathF.Abs(s[0] - s[^1]), 0f, steepest * 0.5f);
+    }
+
+    [Fact]
+    public void Sections_keep_the_loudness_they_were_written_with_and_the_boss_layer_follows_the_boss()
+    {
+        // The menu's bridge is written quieter than its theme; a piece normalised per section would lose that.
+        var menu = Recipe("bgm");
+        var samples = GameSounds.Clip("bgm").Samples;
+        double theme = Rms(samples, menu, 0), bridge = Rms(samples, menu, 4);
+        Assert.True(bridge < theme * 0.9, $"bridge {bridge:0.000}, theme {theme:0.000}");
+
+        var boss = Recipe("僵王Bgm");
+        var layer = Recipe(Audio_Manager.BossLayer);
+        Assert.Equal(boss.Order, layer.Order);
+        for (int i = 0; i < boss.Sections.Length; i++) Assert.Equal(boss.Sections[i].LengthSamples, layer.Sections[i].LengthSamples);
+    }
+
+    /// <summary>The loudness of the piece where its slot <paramref name="slot"/> plays.</summary>
+    private static double Rms(float[] samples, MusicArrangement piece, int slot)
+    {
+        int at = 0;
+        for (int i = 0; i < slot; i++) at += piece.Sections[piece.Order[i]].LengthSamples;
+        int n = piece.Sections[piece.Order[slot]].LengthSamples;
+        double e = 0;
+        for (int i = at; i < at + n; i++) e += samples[i] * samples[i];
+        return Math.Sqrt(e / n);
+    }
+
+    /// <summary>Every effect and every variant of a group, by name.</summary>
+    private static List<(string name, float[] samples)> EveryEffect()
+    {
+        var all = new List<(string, float[])>();
+        foreach (var (name, clip) in GameSounds.Effects)
+            if (!GameSounds.Groups.ContainsKey(name)) all.Add((name, clip.Samples));
+        foreach (var (name, clips) in GameSounds.Groups)
+            foreach (var clip in clips) all.Add((name, clip.Samples));
+        return all;
+    }
+
+    [Fact]
+    public void No_two_effects_are_easily_mistaken_for_each_other()
+    {
+        var effects = EveryEffect();
+        var spectra = effects.Select(e => BandSpectrum.Of(e.samples)).ToArray();
+        var close = new List<string>();
+        for (int i = 0; i < effects.Count; i++)
+            for (int j = 0; j < i; j++)
+            {
+                // The variants of one group are meant to be heard as one sound.
+                if (effects[i].name == effects[j].name) continue;
+                float d = BandSpectrum.Distance(spectra[i], spectra[j]);
+                if (d < 6f) close.Add($"{effects[i].name}/{effects[j].name} {d:0.0} dB");
+            }
+        Assert.Empty(close);
+    }
+
+    [Fact]
+    public void Every_effect_carries_over_the_loudest_music_on_a_small_speaker()
+    {
+        // The boss piece with its layer fully up is the loudest music a player hears.
+        var boss = GameSounds.Clip("僵王Bgm").Samples;
+        var layer = GameSounds.Clip(Audio_Manager.BossLayer).Samples;
+        var risen = new float[boss.Length];
+        for (int i = 0; i < boss.Length; i++) risen[i] = boss[i] + layer[i];
+        float music = EffectLoudness.Whole(risen, speaker: true);
+        foreach (var name in new[] { "bgm", "商店Bgm", "正常Bgm" })
+            music = MathF.Max(music, EffectLoudness.Whole(GameSounds.Clip(name).Samples, speaker: true));
+
+        var under = new List<string>();
+        foreach (var (name, samples) in EveryEffect())
+        {
+            float db = 20f * MathF.Log10(EffectLoudness.OnSpeaker(samples) / music);
+            if (db < 3f) under.Add($"{name} {db:0.0} dB");
+        }
+        Assert.Empty(under);
     }
 
     [Fact]
@@ -117,23 +200,13 @@ public class SoundRecipeTests
         return samples;
     }
 
-    /// <summary>Effects are levelled by how loud they sound on a small speaker, so none drowns under the
-    /// music while another stands far above it; the peak stays under the effect limit.</summary>
+    /// <summary>Effects are levelled by their K-weighted loudness, lows included, so none drowns while another
+    /// stands far above it; the peak stays under the effect limit, leaving headroom for a few at once.</summary>
     private static void AssertEffectLevels(float[] samples)
     {
         Assert.InRange(Mix.Peak(samples), 0.05f, GameSounds.EffectPeak + 1e-4f);
         float db = 20f * MathF.Log10(EffectLoudness.Of(samples) / EffectLoudness.Target);
-        Assert.InRange(db, -4.5f, 0.1f);
-        Assert.True(MathF.Abs(samples[0]) < 0.01f && MathF.Abs(samples[^1]) < 0.01f, "the edges click");
-    }
-
-    private static void AssertLevels(float[] samples, float peak)
-    {
-        float max = Mix.Peak(samples);
-        Assert.InRange(max, peak * 0.85f, peak + 1e-4f);
-        double energy = 0;
-        foreach (float s in samples) energy += s * s;
-        Assert.True(Math.Sqrt(energy / samples.Length) > peak * 0.05, "too quiet overall");
+        Assert.InRange(db, -2.5f, 0.1f);
         Assert.True(MathF.Abs(samples[0]) < 0.01f && MathF.Abs(samples[^1]) < 0.01f, "the edges click");
     }
 

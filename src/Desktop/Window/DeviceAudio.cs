@@ -17,6 +17,8 @@ internal sealed unsafe class DeviceAudio : IAudioBackend, IDisposable
 
     readonly SoundMixer mixer = new(Engine.Audio.Synth.SynthRate.SampleRate);
     readonly AudioStream stream;
+    int plays, playsThisSecond, busiestSecond;
+    long playSecond;
     public bool Ready { get; }
 
     public DeviceAudio()
@@ -45,11 +47,32 @@ internal sealed unsafe class DeviceAudio : IAudioBackend, IDisposable
 
     public bool LoopsItself => true;
 
-    public void Play(int voice, AudioClip clip, float volume, string source) =>
-        mixer.Play(voice, clip.Samples, clip.frequency, volume, loop: false);
+    public void Play(int voice, AudioClip clip, float volume, string source) => Start(voice, clip, volume, loop: false);
 
-    public void PlayLooped(int voice, AudioClip clip, float volume, string source) =>
-        mixer.Play(voice, clip.Samples, clip.frequency, volume, loop: true);
+    public void PlayLooped(int voice, AudioClip clip, float volume, string source) => Start(voice, clip, volume, loop: true);
+
+    public void Align(int voice, int leader) => mixer.Align(voice, leader);
+
+    /// <summary>A clip not made yet (music above all) is synthesised on a worker while its voice waits, so a
+    /// first play never stalls the game.</summary>
+    void Start(int voice, AudioClip clip, float volume, bool loop)
+    {
+        plays++;
+        long second = System.Diagnostics.Stopwatch.GetTimestamp() / System.Diagnostics.Stopwatch.Frequency;
+        if (second != playSecond)
+        {
+            playSecond = second;
+            playsThisSecond = 0;
+        }
+        busiestSecond = Math.Max(busiestSecond, ++playsThisSecond);
+        if (clip.IsRendered)
+        {
+            mixer.Play(voice, clip.Samples, clip.frequency, volume, loop);
+            return;
+        }
+        mixer.Hold(voice, clip.frequency, volume, loop);
+        Task.Run(() => mixer.Supply(voice, clip.Samples));
+    }
 
     public void SetVolume(int voice, float volume) => mixer.SetVolume(voice, volume);
 
@@ -64,6 +87,7 @@ internal sealed unsafe class DeviceAudio : IAudioBackend, IDisposable
     public void Dispose()
     {
         if (!Ready) return;
+        Log.Info($"{mixer.Meter.Describe(mixer.SampleRate)}; {plays} plays, at most {busiestSecond} in one second");
         Raylib.StopAudioStream(stream);
         Raylib.UnloadAudioStream(stream);
         current = null;

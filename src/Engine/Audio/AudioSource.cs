@@ -94,6 +94,28 @@ public sealed class AudioSource : Component
         Begin(clip, 1f, main: true);
     }
 
+    /// <summary>Starts the main clip in step with <paramref name="leader"/>'s main clip, sample for sample: a
+    /// second layer of the same piece, to be faded in and out over it.</summary>
+    public void PlayInStep(AudioSource leader)
+    {
+        Play();
+        int mine = MainVoice, theirs = leader.MainVoice;
+        if (mine == 0 || theirs == 0) return;
+        Backend.Align(mine, theirs);
+        for (int i = 0; i < voices.Count; i++)
+            if (voices[i].Main) voices[i].Elapsed = leader.time;
+    }
+
+    int MainVoice
+    {
+        get
+        {
+            for (int i = 0; i < voices.Count; i++)
+                if (voices[i].Main) return voices[i].Id;
+            return 0;
+        }
+    }
+
     /// <summary>An extra single play that overlaps whatever already sounds.</summary>
     public void PlayOneShot(AudioClip? oneShot, float volumeScale = 1f)
     {
@@ -164,14 +186,17 @@ public sealed class AudioSource : Component
             if (v.Elapsed < v.Length - Epsilon) continue;
             if (v.Main && loop && v.Length > 0)
             {
-                // Wrap the main clip; a device that loops by itself already went round.
+                // Wrap the main clip; a device that loops by itself already went round. A clip asked to loop
+                // only while it played goes round on the device from now on.
                 v.Elapsed %= v.Length;
                 if (v.Elapsed > v.Length - Epsilon) v.Elapsed = 0;
                 var backend = Backend;
                 if (v.Looped) continue;
                 backend.Stop(v.Id);
                 v.Id = System.NextVoiceId();
-                backend.Play(v.Id, v.Clip, volume_ * v.Scale, gameObject.name);
+                v.Looped = backend.LoopsItself;
+                if (v.Looped) backend.PlayLooped(v.Id, v.Clip, volume_ * v.Scale, gameObject.name);
+                else backend.Play(v.Id, v.Clip, volume_ * v.Scale, gameObject.name);
                 continue;
             }
             EndVoice(i, finished: true);

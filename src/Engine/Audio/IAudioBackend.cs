@@ -21,6 +21,10 @@ public interface IAudioBackend
     /// keeps time and never restarts the clip itself.</summary>
     bool LoopsItself => false;
 
+    /// <summary>Moves <paramref name="voice"/> to where <paramref name="leader"/> is in its clip, so two layers
+    /// of one piece sound in step.</summary>
+    void Align(int voice, int leader) { }
+
     /// <summary>Starts a voice that repeats until it is stopped.</summary>
     void PlayLooped(int voice, AudioClip clip, float volume, string source) => Play(voice, clip, volume, source);
 }

@@ -1,12 +1,10 @@
-using System.Text;
-
 namespace ZombieShawarma.Engine.Diagnostics;
 
 /// <summary>The game's log: console, the player.log file of the data folder, and any capture a test installs.</summary>
 public static class Log
 {
     static readonly object gate = new();
-    static StreamWriter? file;
+    static LogFile? file;
     static readonly List<Action<LogEntry>> sinks = new();
 
     /// <summary>Console output can be turned off (tests, benchmarks).</summary>
@@ -28,12 +26,14 @@ public static class Log
             if (ToConsole)
             {
                 var w = level == LogLevel.Info ? Console.Out : Console.Error;
-                w.WriteLine($"[{Tag(level)}] {message}");
+                // Output sent to a file on a full disk is lost, never fatal.
+                try { w.WriteLine($"[{Tag(level)}] {message}"); }
+                catch (IOException) { }
             }
             if (file is not null)
             {
-                try { file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [{Tag(level)}] {message}"); }
-                catch (IOException) { CloseFile(); }
+                file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [{Tag(level)}] {message}");
+                if (!file.IsOpen) file = null;
             }
             foreach (var s in sinks) s(entry);
         }
@@ -43,26 +43,17 @@ public static class Log
 
     static string Tag(LogLevel l) => l switch { LogLevel.Info => "info", LogLevel.Warning => "warn", _ => "error" };
 
-    /// <summary>Starts writing player.log in the folder (replacing the previous run's). Failing to open it is not fatal.</summary>
-    public static void OpenFile(string folder)
+    /// <summary>Starts writing player.log in the folder; the previous run's is kept as player.log.1.
+    /// Failing to open or to write it is never fatal: the game plays on without it.</summary>
+    public static void OpenFile(string folder) => OpenFile(folder, LogFile.DefaultMaxBytes, null);
+
+    /// <summary>As <see cref="OpenFile(string)"/> with another bound, and streams of the test's making.</summary>
+    internal static void OpenFile(string folder, long maxBytes, Func<string, Stream>? create)
     {
         lock (gate)
         {
             CloseFile();
-            try
-            {
-                Directory.CreateDirectory(folder);
-                string path = Path.Combine(folder, FileName);
-                // Removed and created afresh, never opened through a link someone left in its place.
-                File.Delete(path);
-                var stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read);
-                file = new StreamWriter(stream, new UTF8Encoding(encoderShouldEmitUTF8Identifier: false)) { AutoFlush = true };
-            }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-            {
-                file = null;
-                Console.Error.WriteLine($"[warn] cannot write player.log: {e.Message}");
-            }
+            file = LogFile.Open(Path.Combine(folder, FileName), maxBytes, create);
         }
     }
 
@@ -70,7 +61,7 @@ public static class Log
     {
         lock (gate)
         {
-            file?.Dispose();
+            file?.Close();
             file = null;
         }
     }

@@ -21,6 +21,7 @@ public static class Input
     public static bool GetKey(Key key) => System.GetKey(key);
     public static bool GetKeyUp(Key key) => System.GetKeyUp(key);
     public static bool anyKeyDown => System.AnyKeyDown;
+    public static GamePadState Pad => System.Pad;
 
     /// <summary>The game runs on desktop only.</summary>
     public static bool PlatformIsMobile => false;

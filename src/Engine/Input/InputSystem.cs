@@ -43,6 +43,9 @@ public sealed class InputSystem
     public bool GetKeyUp(Key key) => keys.GetUp((int)key);
     public bool AnyKeyDown => keys.AnyDown || mouseButtons.AnyDown;
 
+    /// <summary>The gamepad (one: the game is played by one person).</summary>
+    public GamePadState Pad { get; } = new();
+
     /// <summary>Hears every pointer and key event as it is reported (a recorder of replays).</summary>
     public Action<InputEvent>? Listener { get; set; }
 
@@ -166,6 +169,7 @@ public sealed class InputSystem
     {
         keys.BeginStep();
         mouseButtons.BeginStep();
+        Pad.BeginStep();
         MousePosition = new Vector3(pendingMouse, 0);
 
         for (int i = fingers.Count - 1; i >= 0; i--)

@@ -12,11 +12,17 @@ public static class FileStore
     /// <summary>The largest file <see cref="ReadText"/> accepts.</summary>
     public const int DefaultMaxBytes = 1 << 20;
     const string TempSuffix = ".tmp";
+    const int TempTagLength = 12;
+    // A write takes milliseconds: a temporary file this old belongs to no write still going on.
+    static readonly TimeSpan staleTemporary = TimeSpan.FromMinutes(1);
     const string AsideMark = ".bad-";
+    const char UtcMark = 'Z';
     const char CountMark = '_';
     static readonly UTF8Encoding utf8 = new(encoderShouldEmitUTF8Identifier: false);
     // Names whose last write failed: warned about once until a write succeeds again.
     static readonly HashSet<string> failing = new();
+    // Paths whose leftover temporary files were already looked for in this run.
+    static readonly HashSet<string> swept = new();
 
     /// <summary>Raised with the file's name after every completed write (diagnostics and tests count them).</summary>
     public static event Action<string>? Written;
@@ -34,18 +40,20 @@ public static class FileStore
     public static string? ReadText(string name) => Read(name).Text;
 
     /// <summary>Reads a regular file of at most <paramref name="maxBytes"/> bytes; anything else is
-    /// reported without opening it (a pipe would block, a device would never end).</summary>
-    public static FileRead Read(string name, int maxBytes = DefaultMaxBytes)
+    /// reported without opening it (a pipe would block, a device would never end). A larger file is
+    /// <see cref="ReadStatus.TooLarge"/>, with its first <paramref name="maxBytes"/> bytes as the text when
+    /// <paramref name="headOfLarger"/> asks for them (a file of records a line, read as far as it may be).</summary>
+    public static FileRead Read(string name, int maxBytes = DefaultMaxBytes, bool headOfLarger = false)
     {
         string path;
         try { path = FullPath(name); }
         catch (Exception e) when (IsFileError(e)) { return new FileRead(ReadStatus.Unreadable, null, e.Message); }
-        return ReadPath(path, maxBytes);
+        return ReadPath(path, maxBytes, headOfLarger);
     }
 
     /// <summary>The same bounded read of a regular file anywhere (a relative path is taken from the
     /// working folder): what the program reads from outside the data folder goes through here too.</summary>
-    public static FileRead ReadPath(string path, int maxBytes)
+    public static FileRead ReadPath(string path, int maxBytes, bool headOfLarger = false)
     {
         try
         {
@@ -62,7 +70,8 @@ public static class FileStore
         try
         {
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
-            if (stream.Length > maxBytes) return new FileRead(ReadStatus.TooLarge, null, $"it is larger than {maxBytes} bytes");
+            string tooLarge = $"it is larger than {maxBytes} bytes";
+            if (stream.Length > maxBytes && !headOfLarger) return new FileRead(ReadStatus.TooLarge, null, tooLarge);
             using var bytes = new MemoryStream();
             var chunk = new byte[64 * 1024];
             int n;
@@ -70,7 +79,8 @@ public static class FileStore
             while ((n = stream.Read(chunk, 0, chunk.Length)) > 0)
             {
                 bytes.Write(chunk, 0, n);
-                if (bytes.Length > maxBytes) return new FileRead(ReadStatus.TooLarge, null, $"it is larger than {maxBytes} bytes");
+                if (bytes.Length > maxBytes)
+                    return new FileRead(ReadStatus.TooLarge, headOfLarger ? Decode(bytes.GetBuffer(), maxBytes) : null, tooLarge);
             }
             return new FileRead(ReadStatus.Read, Decode(bytes.GetBuffer(), (int)bytes.Length), "");
         }
@@ -79,7 +89,10 @@ public static class FileStore
         catch (Exception e) when (IsFileError(e)) { return new FileRead(ReadStatus.Unreadable, null, e.Message); }
     }
 
-    // UTF-8 unless a byte order mark says otherwise; bad bytes become replacement characters.
+    /// <summary>A file's text as every read decodes it: UTF-8 unless a byte order mark says otherwise, bad
+    /// bytes as replacement characters.</summary>
+    public static string Decode(byte[] bytes) => Decode(bytes, bytes.Length);
+
     static string Decode(byte[] bytes, int count)
     {
         using var reader = new StreamReader(new MemoryStream(bytes, 0, count), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
@@ -108,14 +121,15 @@ public static class FileStore
         {
             var path = FullPath(name);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            // One fixed name per file: whatever a crash left there (or a planted link) is removed, not followed.
-            temp = path + TempSuffix;
-            RemoveEntry(temp);
-            using (var stream = new FileStream(temp, FileMode.CreateNew, FileAccess.Write, FileShare.None))
+            if (swept.Add(path)) SweepTemporaries(path);
+            // A name of its own each time: nothing left at an earlier one (a folder, a planted link) is in the way.
+            temp = path + "." + Guid.NewGuid().ToString("N")[..TempTagLength] + TempSuffix;
+            using (var stream = OpenTemporary(temp))
             {
                 var bytes = utf8.GetBytes(text);
                 stream.Write(bytes, 0, bytes.Length);
-                stream.Flush(flushToDisk: true);
+                stream.Flush();
+                if (stream is FileStream file) file.Flush(flushToDisk: true);
             }
             // A rename replaces a link at the target instead of writing into what it points to.
             File.Move(temp, path, overwrite: true);
@@ -129,6 +143,41 @@ public static class FileStore
             if (failing.Add(name)) Log.Warning($"Could not write {name}: {e.Message}");
             return false;
         }
+    }
+
+    /// <summary>Opens the temporary file of a write; tests put a full disk in its place.</summary>
+    internal static Func<string, Stream> OpenTemporary { get; set; } = path =>
+        new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.None);
+
+    /// <summary>Removes what earlier runs left at this file's temporary names: files a crash left behind
+    /// (after a while, so another running copy of the game keeps its own) and links at once. A folder is
+    /// stepped around, never removed.</summary>
+    static void SweepTemporaries(string path)
+    {
+        try
+        {
+            string file = Path.GetFileName(path);
+            foreach (var entry in Directory.EnumerateFileSystemEntries(Path.GetDirectoryName(path)!, file + ".*" + TempSuffix))
+            {
+                string tag = Path.GetFileName(entry)[(file.Length + 1)..^TempSuffix.Length];
+                if (!IsTempTag(tag)) continue;
+                var info = new FileInfo(entry);
+                if (info.LinkTarget is not null) TryRemoveEntry(entry);
+                else if (info.Exists && (DateTime.UtcNow - info.LastWriteTimeUtc).Duration() > staleTemporary) TryRemoveEntry(entry);
+            }
+            // The one fixed temporary name earlier versions used.
+            var legacy = new FileInfo(path + TempSuffix);
+            if (legacy.LinkTarget is not null || legacy.Exists) TryRemoveEntry(legacy.FullName);
+        }
+        catch (Exception e) when (IsFileError(e)) { }
+    }
+
+    static bool IsTempTag(string tag)
+    {
+        if (tag.Length != TempTagLength) return false;
+        foreach (char c in tag)
+            if (!char.IsAsciiHexDigitLower(c)) return false;
+        return true;
     }
 
     /// <summary>True when the file is gone afterwards (also when there was none).</summary>
@@ -173,16 +222,21 @@ public static class FileStore
         }
     }
 
-    /// <summary>Moves a damaged file aside under a name of its own ("name.bad-" and the time), never
-    /// replacing an earlier one, and keeps only the newest <paramref name="keep"/> of them.
+    /// <summary>How many damaged copies of one file are kept aside unless its owner says otherwise.</summary>
+    public const int DefaultKeptAside = 5;
+
+    /// <summary>Keeps a damaged file of the data folder (any of them: the save, settings, the history) aside under
+    /// a name of its own, "name.bad-" and the time in UTC, never replacing an earlier copy; only the newest
+    /// <paramref name="keep"/> stay, and the copy just made is always among them, whatever the clock says.
     /// Returns the name it was kept under, or null when it could not be moved.</summary>
-    public static string? KeepAside(string name, int keep)
+    public static string? KeepAside(string name, int keep = DefaultKeptAside)
     {
         try
         {
             var source = FullPath(name);
             if (!File.Exists(source)) return null;
-            string prefix = name + AsideMark + DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+            // UTC, so a change of summer time or of time zone cannot make a new copy look older than the last one.
+            string prefix = name + AsideMark + DateTime.UtcNow.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture) + UtcMark;
             // Numbered after the last one of the same second, so the names keep their order even after pruning.
             int n = 1;
             foreach (var aside in AsideNames(name))
@@ -194,7 +248,7 @@ public static class FileStore
                 if (File.Exists(target) || Directory.Exists(target) || new FileInfo(target).LinkTarget is not null) continue;
                 // No overwrite: fails rather than replace anything that appeared in the meantime.
                 File.Move(source, target, overwrite: false);
-                PruneAside(name, keep);
+                PruneAside(name, keep, aside);
                 return aside;
             }
             Log.Warning($"Could not keep {name} aside: too many copies this second");
@@ -206,6 +260,17 @@ public static class FileStore
         return null;
     }
 
+    /// <summary>Replaces a damaged file: it is kept aside first (see <see cref="KeepAside"/>), and put back when the
+    /// new text cannot be written, so it is never lost. Returns the name it was kept under, or null when it could
+    /// not be moved (then nothing was written) or the write failed.</summary>
+    public static string? ReplaceDamaged(string name, string text, int keep = DefaultKeptAside)
+    {
+        if (KeepAside(name, keep) is not { } aside) return null;
+        if (WriteText(name, text)) return aside;
+        Move(aside, name);
+        return null;
+    }
+
     /// <summary>The names of the copies kept aside for a file, oldest first.</summary>
     public static IReadOnlyList<string> AsideNames(string name)
     {
@@ -214,13 +279,21 @@ public static class FileStore
             var folder = Application.persistentDataPath;
             if (!Directory.Exists(folder)) return [];
             var names = Directory.GetFiles(folder, name + AsideMark + "*").Select(Path.GetFileName).OfType<string>().ToList();
-            names.Sort((a, b) => AsideOrder(a).CompareTo(AsideOrder(b)));
+            names.Sort(ByAge);
             return names;
         }
         catch (Exception e) when (IsFileError(e)) { return []; }
     }
 
     // The time stamp sorts by age, the count after it by order within the second.
+    static int ByAge(string a, string b)
+    {
+        var (pa, na) = AsideOrder(a);
+        var (pb, nb) = AsideOrder(b);
+        int c = string.CompareOrdinal(pa, pb);
+        return c != 0 ? c : na.CompareTo(nb);
+    }
+
     static (string, int) AsideOrder(string aside)
     {
         int mark = aside.LastIndexOf(CountMark);
@@ -229,10 +302,11 @@ public static class FileStore
             : (aside, 1);
     }
 
-    static void PruneAside(string name, int keep)
+    // The oldest by name go, but never the copy just made: after the clock went back it sorts first.
+    static void PruneAside(string name, int keep, string made)
     {
-        var names = AsideNames(name);
-        for (int i = 0; i < names.Count - keep; i++) TryRemoveEntry(FullPath(names[i]));
+        var others = AsideNames(name).Where(n => n != made).ToList();
+        for (int i = 0; i < others.Count - Math.Max(keep - 1, 0); i++) TryRemoveEntry(FullPath(others[i]));
     }
 
     // File.Delete removes a link itself, never what it points to; a missing entry is no error.

@@ -53,6 +53,10 @@ public sealed class EventSystem : Component
     /// <summary>True when a raycast-target UI element lies under the window point.</summary>
     public static bool IsScreenPointOverUI(Vector2 screen) => Raycast(screen, out _, out _, out _);
 
+    /// <summary>True when a press at the window point would reach that widget (nothing covers it there).</summary>
+    public static bool Reaches(Vector2 screen, Component widget) =>
+        Raycast(screen, out var target, out _, out _) && ReferenceEquals(target, widget);
+
     protected internal override void Update()
     {
         var input = gameObject.World.Input;

@@ -2,7 +2,8 @@ namespace ZombieShawarma.Game;
 
 /// <summary>The autoplay player's one finger. A gesture is a short list of presses, moves and releases,
 /// played one per step into the world's input exactly as the desktop reports a real finger; points are
-/// world points or design-canvas points, turned into screen points through the main camera when played.</summary>
+/// world points or design-canvas points, turned into screen points through the main camera when played.
+/// Its <see cref="AutoPace"/> sets how long each gesture takes.</summary>
 public sealed class AutoHand
 {
     enum Act : byte { Wait, Down, Move, Up }
@@ -18,12 +19,20 @@ public sealed class AutoHand
     readonly int finger;
     int next;
     Func<bool>? holdUntil;
-    int holdLeft;
+    int holdLeft, holdCheck;
+    int reaction;
     Vector3 last;
     bool lastIsDesign;
     bool down;
 
-    public AutoHand(int finger = AutoTuning.Finger) => this.finger = finger;
+    public readonly AutoPace Pace;
+
+    /// <summary>A hand playing with its own finger id (the autoplay player's by default), at the expert pace unless told.</summary>
+    public AutoHand(int finger = AutoTuning.Finger, AutoPace? pace = null)
+    {
+        this.finger = finger;
+        Pace = pace ?? AutoPace.Expert;
+    }
 
     /// <summary>True while a gesture is being played.</summary>
     public bool Busy => next < entries.Count || holdUntil is not null;
@@ -34,20 +43,35 @@ public sealed class AutoHand
     /// <summary>Gestures played since the player started.</summary>
     public int Gestures { get; private set; }
 
-    public AutoHand Tap(Vector3 world) => Begin().Add(Act.Down, world, false).Rest(AutoTuning.TapSteps).Add(Act.Up, world, false);
+    /// <summary>Steps from now until the finger of a gesture begun now touches the screen.</summary>
+    public int StepsToTouch => reaction;
+
+    /// <summary>The next gesture waits this many steps before the finger moves (the time it takes to react).</summary>
+    public void ReactFirst(int steps) => reaction = steps;
+
+    public AutoHand Tap(Vector3 world) => Begin().Add(Act.Down, world, false).Rest(Pace.TapSteps - 1).Add(Act.Up, world, false);
 
     public AutoHand TapDesign(Vector2 design) =>
-        Begin().Add(Act.Down, new Vector3(design, 0), true).Rest(AutoTuning.TapSteps).Add(Act.Up, new Vector3(design, 0), true);
+        Begin().Add(Act.Down, new Vector3(design, 0), true).Rest(Pace.TapSteps - 1).Add(Act.Up, new Vector3(design, 0), true);
 
     /// <summary>Picks up at <paramref name="from"/>, carries to <paramref name="to"/> and lets go there.</summary>
-    public AutoHand Drag(Vector3 from, Vector3 to, int steps = AutoTuning.DragSteps)
+    public AutoHand Drag(Vector3 from, Vector3 to) => Carry(from, to, Pace.DragSteps);
+
+    /// <summary>A short quick drag, to throw something away.</summary>
+    public AutoHand Toss(Vector3 from, Vector3 to) => Carry(from, to, Pace.TossSteps);
+
+    AutoHand Carry(Vector3 from, Vector3 to, int downToUp)
     {
+        int steps = downToUp - Pace.DropRestSteps - 1;
         Begin().Add(Act.Down, from, false);
         for (int i = 1; i <= steps; i++) Add(Act.Move, Vector3.Lerp(from, to, i / (float)steps), false);
-        return Rest(AutoTuning.DropRestSteps).Add(Act.Up, to, false);
+        return Rest(Pace.DropRestSteps).Add(Act.Up, to, false);
     }
 
     /// <summary>Down on the first point, through the others, up on the last.</summary>
+    public AutoHand Swipe(IReadOnlyList<Vector3> points) => Swipe(points, Pace.SwipeStepsPerLeg);
+
+    /// <summary>A swipe at a speed of its own, whatever the pace.</summary>
     public AutoHand Swipe(IReadOnlyList<Vector3> points, int stepsPerLeg)
     {
         if (points.Count == 0) return this;
@@ -66,6 +90,7 @@ public sealed class AutoHand
         Begin().Add(Act.Down, world, false).Rest(1);
         holdUntil = done;
         holdLeft = maxSteps;
+        holdCheck = 0;
         return this;
     }
 
@@ -80,7 +105,10 @@ public sealed class AutoHand
             return;
         }
         if (holdUntil is null) return;
-        if (--holdLeft > 0 && !holdUntil()) return;
+        // The finger notices the job is done only when the eyes check on it.
+        bool check = ++holdCheck >= Pace.HoldCheckSteps;
+        if (check) holdCheck = 0;
+        if (--holdLeft > 0 && !(check && holdUntil())) return;
         holdUntil = null;
         entries.Clear();
         next = 0;
@@ -103,6 +131,7 @@ public sealed class AutoHand
         entries.Clear();
         next = 0;
         holdUntil = null;
+        reaction = 0;
         if (down) input.PointerCancel(finger);
         down = false;
     }
@@ -113,6 +142,8 @@ public sealed class AutoHand
         entries.Clear();
         next = 0;
         Gestures++;
+        Rest(reaction);
+        reaction = 0;
         return this;
     }
 

@@ -1,12 +1,13 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>The autoplay player. It lives across scenes, looks at the screen every few steps, asks its skills
+/// <summary>The autoplay player. It lives across scenes, looks at the screen at its pace's rhythm, asks its skills
 /// for that scene in priority order and plays the chosen gesture through the world's input with its own
-/// finger. A press of any other finger or a key hands the game to the person; <see cref="AutoTuning.ResumeKey"/>
+/// finger; a job the last look did not see waits the pace's reaction time. A press of any other finger or a key hands the game to the person; <see cref="AutoTuning.ResumeKey"/>
 /// hands it back. Other areas teach it by adding a skill to the scene's list.</summary>
 public sealed class AutoPlayer : Component
 {
-    public readonly AutoHand Hand = new();
+    public AutoHand Hand { get; private set; } = new();
+    public AutoPace Pace => Hand.Pace;
     public readonly List<IAutoSkill> MenuSkills = new() { new StartFromMenu() };
     public readonly List<IAutoSkill> KitchenSkills = new()
     {
@@ -22,14 +23,20 @@ public sealed class AutoPlayer : Component
     public bool Playing { get; private set; } = true;
     public Text? Hint, HintGloss;
 
+    /// <summary>Looks taken since the player started.</summary>
+    public int Looks { get; private set; }
+
     int think;
+    // The skill that acted at the last look, −1 when that look found nothing to do.
+    int lastJob = -1;
     string scene = "";
 
-    public static AutoPlayer Install(bool showHint)
+    public static AutoPlayer Install(bool showHint, AutoPace? pace = null)
     {
         var go = new GameObject(nameof(AutoPlayer));
         DontDestroyOnLoad(go);
         var player = go.AddComponent<AutoPlayer>();
+        player.Hand = new AutoHand(AutoTuning.Finger, pace);
         if (showHint) (player.Hint, player.HintGloss) = AutoPlayerHint.Build(go.transform);
         player.ShowHint();
         return player;
@@ -47,7 +54,8 @@ public sealed class AutoPlayer : Component
         {
             scene = active;
             Hand.Release(input);
-            think = AutoTuning.ThinkEverySteps * 10;
+            think = Pace.SettleSteps;
+            lastJob = -1;
         }
         var skills = SkillsFor(active);
         if (Hand.Busy)
@@ -56,24 +64,37 @@ public sealed class AutoPlayer : Component
             return;
         }
         if (--think > 0) return;
-        think = AutoTuning.ThinkEverySteps;
+        think = Pace.LookSteps;
+        Looks++;
         for (int i = 0; i < skills.Count; i++)
         {
-            if (!skills[i].TryAct(Hand)) continue;
+            if (!TryJob(skills, i)) continue;
             Hand.Play(input);
             return;
         }
+        lastJob = -1;
+    }
+
+    /// <summary>Asks one skill, the hand told first how long it takes to react should the job be new.</summary>
+    bool TryJob(List<IAutoSkill> skills, int i)
+    {
+        Hand.ReactFirst(i == lastJob ? 0 : Pace.ReactionSteps);
+        bool acted = skills[i].TryAct(Hand);
+        Hand.ReactFirst(0);
+        if (acted) lastJob = i;
+        return acted;
     }
 
     /// <summary>During a hold: the first urgent skill that sees work lifts the finger and acts.</summary>
     bool Interrupt(List<IAutoSkill> skills, InputSystem input)
     {
-        think = AutoTuning.ThinkEverySteps;
+        think = Pace.LookSteps;
+        Looks++;
         for (int i = 0; i < skills.Count; i++)
         {
             if (skills[i] is not IUrgentSkill urgent || !urgent.SeesWork()) continue;
             Hand.Lift(input);
-            if (urgent.TryAct(Hand)) Hand.Play(input);
+            if (TryJob(skills, i)) Hand.Play(input);
             return true;
         }
         return false;
@@ -105,7 +126,8 @@ public sealed class AutoPlayer : Component
     public void Resume()
     {
         Playing = true;
-        think = AutoTuning.ThinkEverySteps;
+        think = Pace.LookSteps;
+        lastJob = -1;
         ShowHint();
     }
 

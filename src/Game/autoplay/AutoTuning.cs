@@ -1,26 +1,17 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>Every number the autoplay player plays by: how quickly it reacts, how it moves its finger and
-/// when it prefers one job over another. One place, so a designer can make it slower, sloppier or greedier.</summary>
+/// <summary>Every number the autoplay player chooses its jobs by: when it prefers one job over another, how long
+/// it waits before trying again. How fast it looks and moves its finger is its <see cref="AutoPace"/>.</summary>
 public static class AutoTuning
 {
     /// <summary>The finger it plays with; the desktop's mouse is finger 0 and real touches count up from it.</summary>
     public const int Finger = 9;
-    /// <summary>Steps between two looks at the screen when nothing is to be done.</summary>
-    public const int ThinkEverySteps = 3;
-    /// <summary>Steps a finger stays down on a tap.</summary>
-    public const int TapSteps = 1;
-    /// <summary>Steps a drag takes from pick-up to drop (about a sixth of a second at 90 steps per second).</summary>
-    public const int DragSteps = 14;
-    /// <summary>Steps the finger rests at the end of a drag before lifting, so the drop lands where aimed.</summary>
-    public const int DropRestSteps = 2;
-    /// <summary>Steps between two points of a coin swipe.</summary>
-    public const int SwipeStepsPerCoin = 2;
     /// <summary>Longest hold on the cutting board before giving up on a cut.</summary>
     public const int MaxCutHoldSteps = 90 * 8;
     /// <summary>Steps before the same press may be tried again after it changed nothing.</summary>
     public const int RetrySteps = 30;
-    /// <summary>Steps between a press being played and the kitchen reading it: a moving raider is aimed that far ahead.</summary>
+    /// <summary>Steps between a press touching the screen and the kitchen reading it: a moving raider is aimed that
+    /// far ahead of where it will be when the finger lands.</summary>
     public const int PressLeadSteps = 1;
     /// <summary>Presses on one raider that change nothing before it is left alone for <see cref="RetrySteps"/>.</summary>
     public const int RaiderMisses = 3;

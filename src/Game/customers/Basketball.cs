@@ -37,6 +37,7 @@ public class Basketball : Component
             Tweens.Kill(cam.transform, complete: true);
             cam.transform.ShakePosition(ScreenShakeTime, ScreenShakeStrength);
         }
+        if (Audio_Manager.HasInstance) Audio_Manager.Instance!.play_vxf_aduio(BossDayRecipes.BallLands);
         var at = an_ball is not null ? an_ball.transform.position : transform.position;
         if (Spawn_Manager.HasInstance) Spawn_Manager.Instance!.spawn_camare_vxf(at);
     }
@@ -47,6 +48,7 @@ public class Basketball : Component
         if (is_hit) return;
         is_hit = true;
         an?.SetTrigger(StopTrigger);
+        if (Audio_Manager.HasInstance) Audio_Manager.Instance!.play_vxf_aduio(BossDayRecipes.BallKnocked);
         if (an_ball is null || drop_ball is null) return;
         an_ball.SetActive(false);
         var from = an_ball.transform;

@@ -42,7 +42,11 @@ public class Zombie_Jump : Component
     }
 
     /// <summary>The landing animation's end: perched on the slot, the countdown runs.</summary>
-    public void On_wait() => iswait = true;
+    public void On_wait()
+    {
+        iswait = true;
+        if (Audio_Manager.HasInstance) Audio_Manager.Instance!.play_vxf_aduio(BossDayRecipes.JumpLands);
+    }
 
     protected override void Update()
     {

@@ -35,7 +35,7 @@ public class Zombie_Snow : Zombie_Base
     public override void Exit_Shop()
     {
         if (!BeginLeaving(sortBehind: false)) return;
-        audio_play?.playe_audio_test("exit");
+        audio_play?.playe_audio("exit");
         transform.MoveTo(transform.position + LeaveRise, StepBackTime);
         transform.ScaleTo(LeaveScale, StepBackTime).OnComplete(steppedBack ??= SteppedBack);
     }
@@ -53,7 +53,7 @@ public class Zombie_Snow : Zombie_Base
         if (!is_Can_Take) return;
         // Cleared at the first accepted press: a second press before the layer changes back must not pay again.
         is_Can_Take = false;
-        audio_play?.playe_audio_test("hit");
+        audio_play?.playe_audio("hit");
         // The exit walk is dropped, not paused: resumed later it would pool a customer that is back in use.
         Tweens.Kill(transform);
         transform.MoveTo(transform.position - LeaveRise, CatchTime);

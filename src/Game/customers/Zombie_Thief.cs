@@ -46,7 +46,7 @@ public class Zombie_Thief : Component
     public void start_walk()
     {
         an?.SetBool(WalkBool, true);
-        audio_play?.playe_audio_test("thief");
+        audio_play?.playe_audio("thief");
         is_inite = true;
     }
 
@@ -61,7 +61,7 @@ public class Zombie_Thief : Component
         {
             if (Collect_Count > 0) Zombie_Manager.RaiseRobbed(this, Collect_Count);
             on_Return();
-            audio_play?.playe_audio_test("exit");
+            audio_play?.playe_audio("exit");
         }
     }
 
@@ -90,7 +90,7 @@ public class Zombie_Thief : Component
         {
             pay_cost();
             is_dead = true;
-            audio_play?.playe_audio_test("dead");
+            audio_play?.playe_audio("dead");
         }
     }
 

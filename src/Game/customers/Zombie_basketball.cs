@@ -17,7 +17,7 @@ public class Zombie_basketball : Zombie_Base
 
     public void shoot_basketball()
     {
-        audio_play?.playe_audio_test("ball");
+        audio_play?.playe_audio("ball");
         if (Zombie_Manager.HasInstance) Zombie_Manager.Instance!.Spaw_Baseketball(transform.position + shoot_point);
     }
 }

@@ -26,11 +26,16 @@ public class king_foot_anim_trigger : Component
 
     public void car_hit_table()
     {
+        if (Audio_Manager.HasInstance) Audio_Manager.Instance!.play_vxf_aduio(BossDayRecipes.Car);
         zombie_parent?.put_car_trigger();
         zombie_king.ShakeCamera(zombie_king.CarShakeTime, zombie_king.CarShakeStrength);
     }
 
-    public void Shack_camare() => zombie_king.ShakeCamera(zombie_king.StompShakeTime, zombie_king.StompShakeStrength);
+    public void Shack_camare()
+    {
+        if (Audio_Manager.HasInstance) Audio_Manager.Instance!.play_vxf_aduio(BossDayRecipes.Stomp);
+        zombie_king.ShakeCamera(zombie_king.StompShakeTime, zombie_king.StompShakeStrength);
+    }
 
     public void complite_exit_state()
     {

@@ -52,6 +52,7 @@ public class king_head_anim_trigger : Component
             Order_Food();
         }
         food_cavans?.SetActive(true);
+        if (Audio_Manager.HasInstance) Audio_Manager.Instance!.play_vxf_aduio(BossDayRecipes.HeadRises);
         HeadOrderLayout.Arrange(this);
         on_skill_state = false;
     }

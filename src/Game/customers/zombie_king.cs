@@ -81,6 +81,7 @@ public class zombie_king : Component
             // Before the first head phase the head is not on screen: a trigger set now would linger
             // and send the head away the moment it first appears.
             if (head_part is not null && head_part.activeSelf) Head_anim?.SetTrigger(ExitTrigger);
+            if (head_part is not null && head_part.activeSelf && Audio_Manager.HasInstance) Audio_Manager.Instance!.play_vxf_aduio(BossDayRecipes.HeadSinks);
             is_foot_state = true;
             is_head_state = false;
         }
@@ -236,11 +237,13 @@ public class zombie_king : Component
 
     public void frezon_food_item()
     {
+        if (Audio_Manager.HasInstance) Audio_Manager.Instance!.play_vxf_aduio(BossDayRecipes.IceBreath);
         if (Equipment_Manager.HasInstance) Equipment_Manager.Instance!.Frezon_Random_equip();
     }
 
     public void Burst_food_item()
     {
+        if (Audio_Manager.HasInstance) Audio_Manager.Instance!.play_vxf_aduio(BossDayRecipes.FireBreath);
         if (Equipment_Manager.HasInstance) Equipment_Manager.Instance!.Fire_all_Item();
     }
 

@@ -26,7 +26,7 @@ public sealed class KeyboardPlay : Component
     protected override void Update()
     {
         var input = World.Current!.Input;
-        if (!Blocked)
+        if (!Blocked && !PanelKeys.KeysUsed)
         {
             var all = KeyActions.All;
             for (int i = 0; i < all.Length; i++)
@@ -92,7 +92,7 @@ public sealed class KeyboardPlay : Component
 
     public void Swipe(IReadOnlyList<Vector3> points)
     {
-        if (Free()) Hand.Swipe(points, AutoTuning.SwipeStepsPerCoin);
+        if (Free()) Hand.Swipe(points);
     }
 
     /// <summary>The finger rests on the point until the key that asked for it is let go.</summary>

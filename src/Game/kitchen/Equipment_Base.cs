@@ -81,6 +81,7 @@ public class Equipment_Base : Component
             {
                 is_Frezon = false;
                 Frezon_action(false);
+                if (Audio_Manager.HasInstance) Audio_Manager.Instance!.play_vxf_aduio(BossDayRecipes.Thaw);
             }
         }
     }
@@ -100,6 +101,7 @@ public class Equipment_Base : Component
             if (cur_fire_vxf is not null) cur_fire_vxf.transform.localPosition = Vector3.Zero;
             is_fire = true;
             last_burst_time = Time.time + FireGrace;
+            if (Audio_Manager.HasInstance) Audio_Manager.Instance!.play_vxf_aduio(BossDayRecipes.Ignite);
         }
         if (Can_Frezon && is_Frezon)
         {
@@ -138,6 +140,7 @@ public class Equipment_Base : Component
         {
             is_Frezon = true;
             Frezon_action(true);
+            if (Audio_Manager.HasInstance) Audio_Manager.Instance!.play_vxf_aduio(BossDayRecipes.Freeze);
         }
         else
         {

@@ -116,9 +116,14 @@ public sealed class DayLedger : Component
         if (day is not null) Figures.Served = day.Consumer_count;
         Sample(Math.Max(lastSecond + 1, dayLength < 0 ? 0 : dayLength), collected);
         HasEnded = true;
-        if (goals is not null) Figures.Goals = goals.Close();
-        var record = BestDays.Enter(GameSettings.Current, dayNumber, collected);
-        DayHistory.Record(Figures);
+        // The save is already written: nothing about the goals, the settings or the history may keep the day from closing.
+        try { if (goals is not null) Figures.Goals = goals.Close(); }
+        catch (Exception e) { Log.Error($"The day's goals could not be closed: {e}"); }
+        var record = new DayRecord(collected, 0, 0, false);
+        try { record = BestDays.Enter(GameSettings.Current, dayNumber, collected); }
+        catch (Exception e) { Log.Error($"The best day could not be compared: {e}"); }
+        try { DayHistory.Record(Figures); }
+        catch (Exception e) { Log.Error($"Day {dayNumber} could not be added to the history: {e}"); }
         Ended?.Invoke(Figures, record);
     }
 }

@@ -7,7 +7,6 @@ using V = ReportLook;
 public sealed class DayReportView : Component
 {
     public LineChart? chart;
-    public LineChart? legend;
     public Text? axisTop, axisMiddle;
     public Image? served, angry, robbed;
     public Image? servedIcon, angryIcon, robbedIcon;

@@ -2,8 +2,9 @@ namespace ZombieShawarma.Game;
 
 /// <summary>The one read-only view of the kitchen, shared by the guide, the one-time hints and the autoplay
 /// player: what lies on the table and the grill, which stations are owned, who sits at the counter, what
-/// trouble is about. It never changes anything; the guide advances on what happened, the player acts
-/// through the touch list.</summary>
+/// trouble is about. It never changes anything; the guide advances on what happened. The autoplay player
+/// acts only through the touch list, as a person would, but it reads the rules' state here, much of which
+/// no screen shows (a customer's exact patience, how fast a thief walks).</summary>
 public static partial class KitchenView
 {
     static readonly creat_Item[] shotFillings = { creat_Item.豌豆, creat_Item.玉米, creat_Item.卷心菜, creat_Item.玉米饼 };

@@ -13,6 +13,7 @@ public static class KitchenSave
             foreach (var (station, level) in setup.Owned) Own(data, station, level);
             if (setup.Day is { } day) data.cur_day = day;
             if (setup.Coins is { } coins) data.currentCoins = coins;
+            if (setup.EffectsVolume is { } sound) data.Vxf_volum = sound;
         });
     }
 

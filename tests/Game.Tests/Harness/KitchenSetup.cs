@@ -15,11 +15,12 @@ public sealed class KitchenSetup
     public IReadOnlyList<(Equipment_Name station, int level)> Owned => owned;
     public int? Day { get; private set; }
     public int? Coins { get; private set; }
+    public float? EffectsVolume { get; private set; }
     public bool Boss { get; private set; }
     public int Seed { get; private set; } = GameHarness.DefaultSeed;
 
     /// <summary>Whether anything has to be in the save before the scene loads.</summary>
-    public bool WritesSave => owned.Count > 0 || Day is not null || Coins is not null;
+    public bool WritesSave => owned.Count > 0 || Day is not null || Coins is not null || EffectsVolume is not null;
 
     /// <summary>The save owns the station at the level it plays at in the kitchen (0: not owned). Orvel, the
     /// pea slot, the dispenser and the board play one level above their store stage, so their lowest is 1.</summary>
@@ -50,12 +51,29 @@ public sealed class KitchenSetup
         return this;
     }
 
+    /// <summary>The saved Sound volume.</summary>
+    public KitchenSetup WithEffectsVolume(float volume)
+    {
+        EffectsVolume = volume;
+        return this;
+    }
+
     /// <summary>Starts as with the program's --boss.</summary>
     public KitchenSetup AsBoss()
     {
         Boss = true;
         return this;
     }
+
+    /// <summary>Puts something into the data folder (given its path) before the game starts on it.</summary>
+    public KitchenSetup Planting(Action<string> plant)
+    {
+        plants.Add(plant);
+        return this;
+    }
+
+    readonly List<Action<string>> plants = new();
+    public IReadOnlyList<Action<string>> Plants => plants;
 
     public KitchenSetup Seeded(int seed)
     {

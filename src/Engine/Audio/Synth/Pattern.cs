@@ -45,6 +45,16 @@ public sealed class Pattern
     public float[] Render(float peak)
     {
         var buffer = new float[LengthSamples];
+        RenderInto(buffer, 0);
+        Mix.Normalize(buffer, peak);
+        Mix.FadeEdges(buffer, 0.004f);
+        return buffer;
+    }
+
+    /// <summary>Adds the pattern, unscaled, into <paramref name="buffer"/> from <paramref name="offset"/>; notes
+    /// ringing past the buffer's end continue at its start, so a piece of several patterns loops seamlessly.</summary>
+    public void RenderInto(float[] buffer, int offset)
+    {
         double stepSeconds = Seconds / StepCount;
         foreach (var (instrument, steps, gain) in tracks)
         {
@@ -63,12 +73,9 @@ public sealed class Pattern
                         Duration = (float)(held * stepSeconds * Gate),
                     };
                 }
-                tone.RenderInto(buffer, (int)Math.Round(s * stepSeconds * SynthRate.SampleRate), gain, wrap: true);
+                tone.RenderInto(buffer, offset + (int)Math.Round(s * stepSeconds * SynthRate.SampleRate), gain, wrap: true);
             }
         }
-        Mix.Normalize(buffer, peak);
-        Mix.FadeEdges(buffer, 0.004f);
-        return buffer;
     }
 
     public AudioClip ToClip(string name, float peak) => new(name, LengthSamples, SynthRate.SampleRate, () => Render(peak));

@@ -10,15 +10,16 @@ public sealed class BeatThief : IUrgentSkill
 
     public bool TryAct(AutoHand hand)
     {
-        if (KitchenView.WalkingThief() is not { } thief || !Aim(thief, out var point)) return false;
+        if (KitchenView.WalkingThief() is not { } thief || !Aim(thief, hand.StepsToTouch, out var point)) return false;
         return press.Tap(hand, thief, thief.Cur_health, point);
     }
 
-    /// <summary>The point on the thief's body where a press starting now meets it.</summary>
-    public static bool Aim(Zombie_Thief thief, out Vector3 point)
+    /// <summary>The point on the thief's body where a press touching the screen that many steps from now meets it.</summary>
+    public static bool Aim(Zombie_Thief thief, int stepsToTouch, out Vector3 point)
     {
         point = default;
         var area = thief.PressArea?.GetComponent<Collider2D>();
-        return area is not null && KitchenView.PressPoint(area, new Vector2(thief.speed, 0), AutoTuning.PressLeadSteps * Time.deltaTime, out point);
+        float lead = (AutoTuning.PressLeadSteps + stepsToTouch) * Time.deltaTime;
+        return area is not null && KitchenView.PressPoint(area, new Vector2(thief.speed, 0), lead, out point);
     }
 }

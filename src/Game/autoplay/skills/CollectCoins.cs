@@ -19,7 +19,7 @@ public sealed class CollectCoins : IAutoSkill
         if (float.IsNaN(landedSince)) landedSince = Time.time;
         if (Time.time - landedSince < GoalPlay.SweepDelay) return false;
         landedSince = float.NaN;
-        hand.Swipe(path, AutoTuning.SwipeStepsPerCoin);
+        hand.Swipe(path);
         return true;
     }
 

@@ -17,7 +17,7 @@ public sealed class TendGrill : IAutoSkill
             var p = roll.transform.position;
             if (roll.is_burnt)
             {
-                hand.Drag(p, p + new Vector3(0, -1f, 0), 4);
+                hand.Toss(p, p + new Vector3(0, -1f, 0));
                 return true;
             }
             var z = OrderReading.BestCustomer(OrderReading.LeaveOutOf(roll), waiting);

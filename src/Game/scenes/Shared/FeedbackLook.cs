@@ -20,9 +20,8 @@ public static class FeedbackLook
     public const float RefusedSeconds = 0.7f, RefusedShake = 8f, RefusedSize = 0.5f;
     public const int RefusedOrder = 32;
 
-    // Success: a short squash; the full cup also chimes.
+    // Success: a short squash.
     public static readonly Vector3 Squash = new(0.16f, -0.12f, 0f);
     public const float SquashSeconds = 0.3f;
     public const int SquashVibrato = 3;
-    public const string CupFullSound = "get";
 }

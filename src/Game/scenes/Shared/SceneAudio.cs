@@ -9,6 +9,7 @@ public static class SceneAudio
         var audio = go.AddComponent<Audio_Manager>();
         audio.Bgm_aduio = go.AddComponent<AudioSource>();
         audio.Vxf_audio = go.AddComponent<AudioSource>();
+        audio.Bgm_layer = go.AddComponent<AudioSource>();
         audio.is_shop_scene = isShopScene;
         audio.is_menu_scene = isMenuScene;
         foreach (var (name, clip) in GameSounds.Music) audio.audio_items.Add(new audio_Item(name, clip));

@@ -29,9 +29,9 @@ internal static class EffectRecipes
         yield return ("thief", Thief());
         yield return ("dead", Dead());
         yield return ("big", Big());
-        yield return ("talk", Talk(330f, 5));
-        yield return ("talk1", Talk(440f, 6));
-        yield return ("talk2", Talk(262f, 7));
+        yield return ("talk", Talk(330f, 5, 5, 0.075f));
+        yield return ("talk1", Talk(440f, 6, 4, 0.095f));
+        yield return ("talk2", Talk(262f, 7, 7, 0.055f));
         yield return ("text", Text());
         yield return ("get", Get());
         yield return ("miss", Miss());
@@ -41,6 +41,7 @@ internal static class EffectRecipes
         yield return ("defend", Defeat());
         yield return ("first", ShopBell());
         yield return ("show", Sparkle());
+        foreach (var cue in BossDayRecipes.All()) yield return cue;
     }
 
     // Bright two-note ding.
@@ -175,15 +176,16 @@ internal static class EffectRecipes
         .Add(Held(Waveform.Triangle, 400f, 0.5f, 0.01f, 0.12f) with { Slide = 19f, VibratoRate = 12f, VibratoDepth = 1.2f }, 0f, 0.3f);
 
     // Babble: pulse-wave syllables around a base pitch.
-    private static SoundBuilder Talk(float basePitch, int seed)
+    // Each voice speaks in its own rhythm as well as at its own pitch, so the three are not mistaken.
+    private static SoundBuilder Talk(float basePitch, int seed, int syllables, float spacing)
     {
         int[] contour = { 0, 4, -2, 5, 2 };
         var sound = new SoundBuilder();
-        for (int i = 0; i < contour.Length; i++)
+        for (int i = 0; i < syllables; i++)
         {
             int step = contour[(i + seed) % contour.Length];
             sound.Add(Pluck(Waveform.Square, basePitch * MathF.Pow(2f, step / 12f), 0.06f)
-                with { Duty = 0.35f, LowPass = 1400f, Slide = -2f, Envelope = new Envelope(0.005f, 0.04f, 0.4f, 0.015f) }, i * 0.075f);
+                with { Duty = 0.35f, LowPass = 1400f, Slide = -2f, Envelope = new Envelope(0.005f, 0.04f, 0.4f, 0.015f) }, i * spacing);
         }
         return sound;
     }
@@ -200,10 +202,10 @@ internal static class EffectRecipes
         .Add(Pluck(Waveform.Sine, N("A6"), 0.5f), 0.1f, 0.8f)
         .Add(Pluck(Waveform.Square, N("E7"), 0.2f) with { Duty = 0.25f, LowPass = 7000f }, 0.1f, 0.2f);
 
-    // Dull buzz: two detuned low pulses.
+    // Dull buzz: two detuned low pulses, with enough edge to be heard on a small speaker.
     private static SoundBuilder Miss() => new SoundBuilder()
-        .Add(Held(Waveform.Square, 110f, 0.35f, 0.005f, 0.05f) with { LowPass = 900f })
-        .Add(Held(Waveform.Saw, 116f, 0.35f, 0.005f, 0.05f) with { LowPass = 900f }, 0f, 0.7f);
+        .Add(Held(Waveform.Square, 110f, 0.35f, 0.005f, 0.05f) with { LowPass = 2500f }, 0f, 0.6f)
+        .Add(Held(Waveform.Saw, 233f, 0.35f, 0.005f, 0.05f) with { LowPass = 2500f }, 0f, 0.8f);
 
     private static readonly Tone Brass = new()
     {

@@ -11,23 +11,22 @@ public static class GameSounds
 {
     private static readonly Lazy<Bank> bank = new(Bank.Build);
 
-    public const float EffectPeak = 0.8f;
-    public const float MusicPeak = 0.5f;
+    public const float EffectPeak = 0.6f;
+    public const float MusicPeak = 0.4f;
 
     /// <summary>Effect clips by sound name. A grouped name also has its first variant here.</summary>
     public static IReadOnlyDictionary<string, AudioClip> Effects => bank.Value.Effects;
 
-    /// <summary>Music loops: "bgm", "商店Bgm", "正常Bgm", "僵王Bgm".</summary>
+    /// <summary>Music: "bgm", "商店Bgm", "正常Bgm", "僵王Bgm" and the boss piece's second layer.</summary>
     public static IReadOnlyDictionary<string, AudioClip> Music => bank.Value.Music;
 
     /// <summary>Groups of variants: "eat", "zombie", "argue", "plan".</summary>
     public static IReadOnlyDictionary<string, AudioClip[]> Groups => bank.Value.Groups;
 
-    /// <summary>Synthesises every clip on a worker thread, music first (it plays as a scene opens), so a
-    /// first play finds its samples made. Clips otherwise synthesise on first use.</summary>
+    /// <summary>Synthesises the effects on a worker thread, so a first play finds its samples made. Music is
+    /// long and is made only when it is first played (the sound device does that on a worker too).</summary>
     public static Task RenderInBackground() => Task.Run(() =>
     {
-        foreach (var clip in Music.Values) _ = clip.Samples;
         foreach (var clip in Effects.Values) _ = clip.Samples;
         foreach (var group in Groups.Values)
             foreach (var clip in group) _ = clip.Samples;

@@ -34,14 +34,20 @@ internal static class GroupRecipes
     private static SoundBuilder Groan(float pitch, float slide, int seed) => new SoundBuilder()
         .Add(new Tone
         {
-            Wave = Waveform.Saw, Frequency = pitch, Slide = slide, Duration = 0.8f, LowPass = 700f,
+            Wave = Waveform.Saw, Frequency = pitch, Slide = slide, Duration = 0.8f, LowPass = 1400f,
             VibratoRate = 5f, VibratoDepth = 0.6f, Envelope = new Envelope(0.12f, 0.2f, 0.8f, 0.25f),
         })
         .Add(new Tone
         {
-            Wave = Waveform.SoftNoise, Frequency = pitch * 4f, Duration = 0.8f, LowPass = 900f, Seed = seed,
+            Wave = Waveform.SoftNoise, Frequency = pitch * 4f, Duration = 0.8f, LowPass = 2400f, Seed = seed,
             Envelope = new Envelope(0.12f, 0.2f, 0.8f, 0.25f),
-        }, 0f, 0.3f);
+        }, 0f, 0.6f)
+        // The throat: an octave up, where a small speaker still carries it.
+        .Add(new Tone
+        {
+            Wave = Waveform.Square, Duty = 0.3f, Frequency = pitch * 2f, Slide = slide, Duration = 0.8f, LowPass = 1800f,
+            VibratoRate = 5f, VibratoDepth = 0.6f, Envelope = new Envelope(0.12f, 0.2f, 0.8f, 0.25f),
+        }, 0f, 0.9f);
 
     // Growl: a rough, fast-wobbling pulse.
     private static SoundBuilder Growl(float pitch, float slide, int seed) => new SoundBuilder()

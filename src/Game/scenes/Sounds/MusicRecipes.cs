@@ -2,18 +2,34 @@ using ZombieShawarma.Engine.Audio.Synth;
 
 namespace ZombieShawarma.Game;
 
-/// <summary>The four pieces of music as step patterns, one line of steps per bar. The kitchen and boss
-/// pieces loop; the menu and store play once, so they run over a minute before a player meets silence.</summary>
+/// <summary>The pieces of music as step patterns, one line of steps per bar. Every piece runs over a minute
+/// in several sections; the kitchen and boss pieces loop, the menu and store play once unless asked to
+/// loop. The boss piece has a second layer of the same length that rises while the head is up.</summary>
 internal static class MusicRecipes
 {
     public static IEnumerable<(string name, MusicArrangement music)> All()
     {
         // Theme, theme, answer, theme, quiet bridge, answer, theme, ending.
         yield return ("bgm", new MusicArrangement(new[] { Menu(), MenuAnswer(), MenuBridge(), MenuEnding() }, 0, 0, 1, 0, 2, 1, 0, 3));
-        yield return ("商店Bgm", new MusicArrangement(new[] { Store(), StoreAnswer(), StoreBridge() }, 0, 1, 0, 2, 0, 1));
-        yield return ("正常Bgm", new MusicArrangement(new[] { Kitchen() }));
-        yield return ("僵王Bgm", new MusicArrangement(new[] { Boss() }));
+        yield return ("商店Bgm", new MusicArrangement(new[] { Store(), StoreAnswer(), StoreBridge(), StoreEnding() }, 0, 1, 0, 2, 0, 1, 3));
+        // Theme, answer, theme, bridge, break, answer, theme.
+        yield return ("正常Bgm", new MusicArrangement(new[] { Kitchen(), KitchenAnswer(), KitchenBridge(), KitchenBreak() }, 0, 1, 0, 2, 3, 1, 0));
+        yield return (Audio_Manager.BossMusic, new MusicArrangement(BossSections(), BossOrder));
+        yield return (Audio_Manager.BossLayer, new MusicArrangement(BossLayers(), BossOrder) { Level = 0.4f });
     }
+
+    // Riff, answer, riff, break, answer, climb: the layer follows the same order, section for section.
+    private static readonly int[] BossOrder = { 0, 1, 0, 2, 1, 3 };
+
+    private static Pattern[] BossSections() => new[] { Boss(), BossAnswer(), BossBreak(), BossClimb() };
+
+    private static Pattern[] BossLayers() => new[]
+    {
+        BossLayer("E4 G4 C5 B4", "B4 D5 G5 D#5", "E6 . . . D6 . . . C6 . . . B5 . . ."),
+        BossLayer("A4 F4 E4 B4", "C5 A4 G4 D#5", "A5 . . . F5 . . . G5 . . . B5 . . ."),
+        BossLayer("E4 F4 E4 F4", "B4 C5 B4 C5", "- - - - - - - - - - - - - - - -"),
+        BossLayer("F4 G4 E4 B4", "A4 B4 G4 D#5", "F6 . . . G6 . . . E6 . . . D#6 . . ."),
+    };
 
     private static readonly Tone Lead = new()
     {
@@ -41,6 +57,25 @@ internal static class MusicRecipes
     };
 
     private static string Bars(params string[] bars) => string.Join(' ', bars);
+
+    private static readonly Tone PulseBass = Bass with { Wave = Waveform.Square, LowPass = 800f };
+
+    // The kitchen theme's chords, shared by its break.
+    private static readonly string KitchenBass = Bars(
+        "G2 G3 G2 G3 G2 G3 G2 G3",
+        "E2 E3 E2 E3 E2 E3 E2 E3",
+        "C2 C3 C2 C3 C2 C3 C2 C3",
+        "D2 D3 D2 D3 D2 D3 D2 D3");
+
+    private static Pattern KitchenSection() => new(tempo: 140f, bars: 8, stepsPerBeat: 2);
+
+    private static Pattern BossSection() => new(tempo: 168f, bars: 8, stepsPerBeat: 2);
+
+    private static Pattern KitchenBeat(this Pattern section, string kick, string snare) => section
+        .Track(Drums.Kick, kick, 0.7f).Track(Drums.Snare, snare, 0.45f).Track(Drums.HiHat, "x x x x x x x x", 0.35f);
+
+    private static Pattern BossBeat(this Pattern section, string kick, string snare, string hat) => section
+        .Track(Drums.Kick, kick, 0.8f).Track(Drums.Snare, snare, 0.5f).Track(Drums.HiHat, hat, 0.3f);
 
     // The theme and its answer share their chords, so they share the bass line.
     private static readonly string MenuBass = Bars(
@@ -145,7 +180,7 @@ internal static class MusicRecipes
             "G2 . . . G2 . D3 ."), 0.7f);
 
     // Kitchen: upbeat and bouncy, eight bars so the loop doesn't wear thin.
-    private static Pattern Kitchen() => new Pattern(tempo: 140f, bars: 8, stepsPerBeat: 2)
+    private static Pattern Kitchen() => KitchenSection()
         .Track(Lead, Bars(
             "G4 . B4 D5 . B4 D5 .",
             "E5 . D5 B4 . G4 A4 .",
@@ -155,17 +190,11 @@ internal static class MusicRecipes
             "E5 . D5 E5 . B4 G4 .",
             "C5 . E5 D5 . F#5 A5 .",
             "G5 . . . D5 - G4 -"), 0.5f)
-        .Track(Bass with { Wave = Waveform.Square, LowPass = 800f }, Bars(
-            "G2 G3 G2 G3 G2 G3 G2 G3",
-            "E2 E3 E2 E3 E2 E3 E2 E3",
-            "C2 C3 C2 C3 C2 C3 C2 C3",
-            "D2 D3 D2 D3 D2 D3 D2 D3"), 0.5f)
-        .Track(Drums.Kick, "x - x - x - x -", 0.7f)
-        .Track(Drums.Snare, "- - x - - - x -", 0.45f)
-        .Track(Drums.HiHat, "x x x x x x x x", 0.35f);
+        .Track(PulseBass, KitchenBass, 0.5f)
+        .KitchenBeat("x - x - x - x -", "- - x - - - x -");
 
     // Boss: fast, minor with a flat second, a driving saw ostinato and stabs.
-    private static Pattern Boss() => new Pattern(tempo: 168f, bars: 8, stepsPerBeat: 2)
+    private static Pattern Boss() => BossSection()
         .Track(Growl, Bars(
             "E2 E2 E3 E2 F2 E2 E3 E2",
             "E2 E2 E3 E2 G2 F2 E2 D2",
@@ -180,7 +209,141 @@ internal static class MusicRecipes
             "G5 - F5 - E5 - D5 -",
             "C5 - E5 - G5 - F#5 -",
             "B4 . . . D#5 . F#5 -"), 0.4f)
-        .Track(Drums.Kick, "x - x - x - x -", 0.8f)
-        .Track(Drums.Snare, "- - x - - - x x", 0.5f)
-        .Track(Drums.HiHat, "x x x x x x x x", 0.3f);
+        .BossBeat("x - x - x - x -", "- - x - - - x x", "x x x x x x x x");
+    private static readonly Tone Pad = new()
+    {
+        Wave = Waveform.Saw, LowPass = 1600f, VibratoRate = 5f, VibratoDepth = 0.12f,
+        Envelope = new Envelope(0.12f, 0.3f, 0.7f, 0.2f),
+    };
+
+    // Kitchen answer: the tune over other chords, so the loop travels before it comes home.
+    private static Pattern KitchenAnswer() => KitchenSection()
+        .Track(Lead, Bars(
+            "E5 . G5 E5 . C5 E5 .",
+            "F#5 . A5 F#5 . D5 F#5 .",
+            "D5 . F#5 B5 . F#5 D5 .",
+            "E5 . . G5 B5 . G5 .",
+            "C5 . E5 G5 . E5 C6 .",
+            "A5 . F#5 D5 . A4 F#5 .",
+            "G5 . D5 B4 . D5 G5 .",
+            "G5 . . . - - G4 -"), 0.45f)
+        .Track(PulseBass, Bars(
+            "C2 C3 C2 C3 C2 C3 C2 C3",
+            "D2 D3 D2 D3 D2 D3 D2 D3",
+            "B1 B2 B1 B2 B1 B2 B1 B2",
+            "E2 E3 E2 E3 E2 E3 E2 E3",
+            "C2 C3 C2 C3 C2 C3 C2 C3",
+            "D2 D3 D2 D3 D2 D3 D2 D3",
+            "G2 G3 G2 G3 G2 G3 G2 G3",
+            "G2 G3 G2 G3 D2 D3 D2 D3"), 0.5f)
+        .KitchenBeat("x - x - x - x -", "- - x - - - x -");
+
+    // Kitchen bridge: piano and bell over a soft beat, a breather in a busy day.
+    private static Pattern KitchenBridge() => KitchenSection()
+        .Track(Key, Bars(
+            "E4 G4 B4 E5 B4 G4 E4 G4",
+            "C4 E4 G4 C5 G4 E4 C4 E4",
+            "A3 C4 E4 A4 E4 C4 A3 C4",
+            "D4 F#4 A4 D5 A4 F#4 D4 F#4"), 0.45f)
+        .Track(Bell, Bars(
+            "B5 . . . G5 . . .",
+            "E5 . . . G5 . . .",
+            "A5 . . . E5 . . .",
+            "F#5 . . . . . D5 .",
+            "B5 . . . G5 . . .",
+            "C6 . . . B5 . G5 .",
+            "A5 . . . C6 . . .",
+            "D6 . . . . . - -"), 0.55f)
+        .Track(Bass, Bars(
+            "E2 . . . E2 . B2 .",
+            "C2 . . . C2 . G2 .",
+            "A1 . . . A1 . E2 .",
+            "D2 . . . D2 . A2 ."), 0.7f)
+        .Track(Drums.Kick, "x - - - x - - -", 0.5f)
+        .Track(Drums.HiHat, "- x - x - x - x", 0.25f);
+
+    // Kitchen break: short calls over a busier beat, then the answer returns.
+    private static Pattern KitchenBreak() => KitchenSection()
+        .Track(Lead with { Duty = 0.125f }, Bars(
+            "G5 - - G5 - - F#5 -",
+            "E5 - D5 - B4 - - -",
+            "C5 - - C5 - - D5 -",
+            "E5 - F#5 - G5 - - -"), 0.4f)
+        .Track(PulseBass, KitchenBass, 0.5f)
+        .KitchenBeat("x - x - x - x x", "- - x - - x x -");
+
+    // Boss answer: the riff a fourth up, the lead turning on itself.
+    private static Pattern BossAnswer() => BossSection()
+        .Track(Growl, Bars(
+            "A2 A2 A3 A2 A#2 A2 A3 A2",
+            "A2 A2 A3 A2 C3 A#2 A2 G2",
+            "F2 F2 F3 F2 G2 F2 F3 F2",
+            "E2 E2 E3 E2 F2 E2 D#2 E2"), 0.7f)
+        .Track(Lead with { Duty = 0.5f, LowPass = 3000f }, Bars(
+            "A4 . . C5 B4 . A4 -",
+            "F4 . . A4 G4 . F4 -",
+            "E4 . F4 . G4 . A4 -",
+            "B4 . . . . . - -",
+            "A5 . . C6 B5 . A5 -",
+            "F5 . . A5 G5 . F5 -",
+            "E5 . F5 . G5 . B5 -",
+            "E5 . . . D#5 . . -"), 0.4f)
+        .BossBeat("x - x - x - x -", "- - x - - - x x", "x x x x x x x x");
+
+    // Boss break: the riff alone on its low string, drums stamping, before the answer comes back.
+    private static Pattern BossBreak() => BossSection()
+        .Track(Growl, Bars(
+            "E2 - E2 E2 - E2 F2 -",
+            "E2 - E2 E2 - G2 F2 -"), 0.75f)
+        .Track(Lead with { Duty = 0.5f, LowPass = 2500f }, Bars(
+            "- - - - - - - -", "- - - - - - - -", "- - - - - - - -", "B4 . . . A#4 . . .",
+            "- - - - - - - -", "- - - - - - - -", "- - - - - - - -", "B4 . C5 . D#5 . F#5 ."), 0.35f)
+        .BossBeat("x - - x - - x -", "- - - - x - - -", "x - x - x - x x");
+
+    // Boss climb: the riff walks up a step at a time and falls home.
+    private static Pattern BossClimb() => BossSection()
+        .Track(Growl, Bars(
+            "E2 E2 E3 E2 F2 E2 E3 E2",
+            "F2 F2 F3 F2 G2 F2 F3 F2",
+            "G2 G2 G3 G2 A2 G2 G3 G2",
+            "A2 A2 A3 A2 B2 A2 A3 A2",
+            "C3 C3 C2 C3 B2 B2 B1 B2",
+            "A2 A2 A1 A2 G2 G2 G1 G2",
+            "F2 F2 F1 F2 E2 E2 E1 E2",
+            "B1 B1 B2 B1 D#2 B1 B2 B1"), 0.7f)
+        .Track(Lead with { Duty = 0.5f, LowPass = 3000f }, Bars(
+            "E5 - - - F5 - - -",
+            "F5 - - - G5 - - -",
+            "G5 - - - A5 - - -",
+            "A5 - - - B5 - - -",
+            "C6 . . . B5 . . .",
+            "A5 . . . G5 . . .",
+            "F5 . . . E5 . . .",
+            "B4 . . . D#5 . F#5 -"), 0.4f)
+        .BossBeat("x - x - x - x -", "- - x - - - x x", "x x x x x x x x");
+
+    /// <summary>The boss's second layer for one section: a two-voice pad on the section's chords (one chord a
+    /// bar, four bars repeated), a high counter line and a snare roll, so the head's arrival swells the music.</summary>
+    private static Pattern BossLayer(string roots, string uppers, string counter)
+    {
+        return BossSection()
+            .Track(Pad, Held(roots), 0.5f)
+            .Track(Pad, Held(uppers), 0.4f)
+            .Track(Bell, counter, 0.45f)
+            .Track(Drums.Snare, "- - - - - - - - - - - - - x x x", 0.35f)
+            .Track(Drums.HiHat, "- x - x - x - x", 0.3f);
+
+        static string Held(string notes)
+        {
+            var bars = notes.Split(' ');
+            for (int i = 0; i < bars.Length; i++) bars[i] += " . . . . . . .";
+            return string.Join(' ', bars);
+        }
+    }
+
+    // Store ending: the home chord on the piano, left to ring.
+    private static Pattern StoreEnding() => new Pattern(tempo: 96f, bars: 2, stepsPerBeat: 2)
+        .Track(Key, Bars("C4 E4 G4 C5 E5 . . .", ". . . . - - - -"), 0.45f)
+        .Track(Bell, Bars("C6 . . . . . . .", ". . . . - - - -"), 0.55f)
+        .Track(Bass, Bars("C3 . . . . . . .", ". . . . - - - -"), 0.7f);
 }

@@ -14,5 +14,6 @@ public static class SettingsTuning
 
     public const bool DefaultReducedMotion = false;
     public const bool DefaultPauseOnFocusLoss = true;
+    public const bool DefaultLoopMenuMusic = false;
     public const GameLanguage DefaultLanguage = GameLanguage.ChineseWithEnglish;
 }

@@ -56,8 +56,8 @@ public static class CupTemplate
         control.control_Drag.Add(food.Drag_moth);
         control.control_Up.Add(food.Find_Zombie);
         DragFeel.Item(go, control, food, go.transform, V.GlassSize.X, V.GlassOrder);
-        // Full: a squash and a chime, so the player looks round to serve it.
-        DragFeel.Beat(go, go.transform, FeedbackLook.CupFullSound, () => cup.Progress >= 1f);
+        // Full: a squash, so the player looks round to serve it (the machine's "fill" is its chime).
+        DragFeel.Beat(go, go.transform, null, () => cup.Progress >= 1f);
         return go;
     }
 

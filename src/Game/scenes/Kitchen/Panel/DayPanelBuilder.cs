@@ -29,14 +29,18 @@ public static class DayPanelBuilder
         float y = r.y + r.height - 130;
         float w = (r.width - 3 * 40) / 2;
         var settings = SettingsPanelBuilder.Build(parent);
-        ActionButton(card, new Rect(r.x + 40, y - 116, w, 96), "设置", "Settings", "icon_pause", V.Home, () => settings.SetActive(true));
-        ActionButton(card, new Rect(r.x + 80 + w, y - 116, w, 96), "新手引导", "Guide", "star", V.Shop, () =>
+        var open = ActionButton(card, new Rect(r.x + 40, y - 116, w, 96), "设置", "Settings", "icon_pause", V.Home, () => settings.SetActive(true));
+        var guideButton = ActionButton(card, new Rect(r.x + 80 + w, y - 116, w, 96), "新手引导", "Guide", "star", V.Shop, () =>
         {
             game.recover_game();
             guide?.Begin();
         });
-        ActionButton(card, new Rect(r.x + 40, y, w, 96), "继续", "Resume", "icon_play", V.Go, game.recover_game);
-        ActionButton(card, new Rect(r.x + 80 + w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, LeaveDayPanel.Build(parent, game));
+        var resume = ActionButton(card, new Rect(r.x + 40, y, w, 96), "继续", "Resume", "icon_play", V.Go, game.recover_game);
+        var menu = ActionButton(card, new Rect(r.x + 80 + w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, LeaveDayPanel.Build(parent, game));
+        // Esc stays the pause key here: it resumes.
+        var keys = FocusKit.Add(panel, card, null, open, guideButton, resume, menu);
+        keys.items.Insert(0, FocusKit.Item(game.bgm_slider!, V.VolumeStep));
+        keys.items.Insert(1, FocusKit.Item(game.vxf_slider!, V.VolumeStep));
         panel.SetActive(false);
         return panel;
     }

@@ -1,0 +1,253 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>Play by gamepad. The left stick moves a cursor that glides onto the nearest thing a finger
+/// could press when the stick comes to rest; the pad's buttons act through the pad's own finger in the touch
+/// list (and the pause key), exactly as a person's finger and keys do, so every rule and every replay
+/// treats them alike. Lives across scenes.</summary>
+public sealed class PadCursor : Component
+{
+    public readonly PadTargets Targets = new();
+    readonly AutoHand hand = new(PadTuning.Finger);
+    readonly List<Vector3> swipe = new(32);
+    public PadCursorView? View;
+
+    /// <summary>Where the cursor is, on the design canvas.</summary>
+    public Vector2 Position { get; private set; } = new(Screen.DesignWidth / 2f, Screen.DesignHeight / 2f);
+    /// <summary>The pad was the last thing the player touched (the cursor shows).</summary>
+    public bool InUse { get; private set; }
+    /// <summary>The pad's finger is down (A held).</summary>
+    public bool Pressing { get; private set; }
+    /// <summary>What the cursor is gliding to or following, if anything.</summary>
+    public PadTarget? Snapped { get; private set; }
+
+    Vector2 grabbedAt;
+    bool lifting, waitForRelease, stickMoving, flicked;
+    Vector2 lastMouse;
+    float noticeUntil = float.NegativeInfinity;
+    string scene = "";
+
+    public static PadCursor Install(bool show = true)
+    {
+        var go = new GameObject(nameof(PadCursor));
+        DontDestroyOnLoad(go);
+        var cursor = go.AddComponent<PadCursor>();
+        if (show) cursor.View = PadCursorView.Build(go.transform);
+        return cursor;
+    }
+
+    protected override void Update()
+    {
+        var input = World.Current!.Input;
+        var pad = input.Pad;
+        HearPlugs(input, pad);
+        if (!pad.Connected)
+        {
+            Show();
+            return;
+        }
+        NoticeUse(input, pad);
+        var active = World.Current.Scenes.ActiveScene;
+        if (active != scene)
+        {
+            // The scene that held the finger's press is gone; start clean in the new one.
+            scene = active;
+            hand.Release(input);
+            if (Pressing) input.PointerCancel(PadTuning.Finger);
+            Pressing = lifting = false;
+            Snapped = null;
+        }
+        if (hand.Busy) hand.Play(input);
+        else if (lifting) FinishPutBack(input);
+        else Act(input, pad);
+        Show();
+    }
+
+    void Act(InputSystem input, GamePadState pad)
+    {
+        var before = Position;
+        Steer(pad);
+        if (waitForRelease && !PadBindings.Held(pad, PadAction.Press)) waitForRelease = false;
+        if (PadBindings.Down(pad, PadAction.Press) && !Pressing && !waitForRelease)
+        {
+            Pressing = true;
+            grabbedAt = Position;
+            input.PointerDown(PadTuning.Finger, ToScreen(Position));
+        }
+        else if (Pressing && PadBindings.Up(pad, PadAction.Press))
+        {
+            Pressing = false;
+            input.PointerUp(PadTuning.Finger, ToScreen(Position));
+        }
+        else if (Pressing && Position != before) input.PointerMove(PadTuning.Finger, ToScreen(Position));
+
+        if (PadBindings.Down(pad, PadAction.Back)) Back(input);
+        if (PadBindings.Down(pad, PadAction.Pause)) TapKey(input, Key.Escape);
+        if (PadBindings.Down(pad, PadAction.SwipeCoins) && !Pressing) SwipeCoins(input);
+    }
+
+    /// <summary>Sticks, shoulders and the D-pad move the cursor; nothing here presses.</summary>
+    void Steer(GamePadState pad)
+    {
+        var stick = new Vector2(pad.GetAxis(PadAxis.LeftX), pad.GetAxis(PadAxis.LeftY));
+        if (stick != Vector2.Zero)
+        {
+            Snapped = null;
+            stickMoving = true;
+            var p = Position + stick * (PadTuning.CursorSpeed * Time.unscaledDeltaTime);
+            Position = Vector2.Clamp(p, Vector2.Zero, new Vector2(Screen.DesignWidth, Screen.DesignHeight));
+        }
+        else if (stickMoving)
+        {
+            stickMoving = false;
+            Snapped = PadTargets.Nearest(Gather(), Position, PadTuning.SnapRadius);
+        }
+
+        int way = PadBindings.Down(pad, PadAction.NextCustomer) ? 1 : PadBindings.Down(pad, PadAction.PreviousCustomer) ? -1 : 0;
+        if (way != 0) JumpTo(PadTargets.Cycle(Gather(), Position, way, PadTargetKind.Customer)
+                             ?? PadTargets.Cycle(Targets.Found, Position, way, PadTargetKind.Station));
+
+        var right = new Vector2(pad.GetAxis(PadAxis.RightX), pad.GetAxis(PadAxis.RightY));
+        if (!flicked && right.Length() >= PadTuning.FlickOn)
+        {
+            flicked = true;
+            JumpTo(PadTargets.Toward(Gather(), Position, right, PadTargetKind.Station));
+        }
+        else if (flicked && right.Length() < PadTuning.FlickRest) flicked = false;
+
+        var dpad = DpadDirection(pad);
+        if (dpad != Vector2.Zero)
+        {
+            var found = Gather();
+            // Nothing that way (the cursor still rests on what a panel now covers): the nearest button will do.
+            JumpTo(PadTargets.Toward(found, Position, dpad, PadTargetKind.Button) ?? PadTargets.Toward(found, Position, dpad)
+                   ?? PadTargets.Nearest(found, Position, float.MaxValue, PadTargetKind.Button));
+        }
+
+        if (Snapped is { } t)
+        {
+            if (!t.Source.IsAlive || !t.Source.gameObject.activeInHierarchy) Snapped = null;
+            else Position = Vector2.Lerp(Position, PadTargets.Where(t), PadTuning.SnapEase);
+        }
+    }
+
+    List<PadTarget> Gather() => Targets.Gather(world: true, buttons: true, skip: Pressing ? Dragged() : null);
+
+    static input_contol? Dragged() =>
+        Input_Manager.Instance?.Cur_Input is { on_Drag: true } held && held.drag_touch_id == PadTuning.Finger ? held : null;
+
+    static Vector2 DpadDirection(GamePadState pad)
+    {
+        if (PadBindings.Down(pad, PadAction.Up)) return new Vector2(0, -1);
+        if (PadBindings.Down(pad, PadAction.Down)) return new Vector2(0, 1);
+        if (PadBindings.Down(pad, PadAction.Left)) return new Vector2(-1, 0);
+        if (PadBindings.Down(pad, PadAction.Right)) return new Vector2(1, 0);
+        return Vector2.Zero;
+    }
+
+    void JumpTo(PadTarget? target)
+    {
+        if (target is not { } t) return;
+        Position = t.Design;
+        Snapped = t;
+    }
+
+    /// <summary>While dragging: the item goes back where it was picked up (a drop off every target puts it
+    /// back, as a finger's does). Otherwise: out of the panel on top, or out of the pause.</summary>
+    void Back(InputSystem input)
+    {
+        if (Pressing)
+        {
+            Position = grabbedAt;
+            Snapped = null;
+            input.PointerMove(PadTuning.Finger, ToScreen(Position));
+            // The item must follow the finger home for a step before the finger lifts.
+            lifting = true;
+            return;
+        }
+        var found = Targets.Gather(world: false, buttons: true);
+        for (int i = 0; i < found.Count; i++)
+        {
+            if (!IsBackButton(found[i].Source.gameObject.name)) continue;
+            hand.TapDesign(found[i].Design);
+            hand.Play(input);
+            return;
+        }
+        if (Game_Manager.Instance is { pause_panel.activeSelf: true }) TapKey(input, Key.Escape);
+    }
+
+    void FinishPutBack(InputSystem input)
+    {
+        lifting = false;
+        Pressing = false;
+        waitForRelease = true;
+        input.PointerUp(PadTuning.Finger, ToScreen(Position));
+    }
+
+    static bool IsBackButton(string name)
+    {
+        foreach (var end in PadTuning.BackNameEndings)
+            if (name.EndsWith(end, StringComparison.Ordinal)) return true;
+        return false;
+    }
+
+    void SwipeCoins(InputSystem input)
+    {
+        if (!Spawn_Manager.HasInstance || Spawn_Manager.Instance!.CoinContainer is not { } coins) return;
+        CollectCoins.SwipePath(coins, swipe);
+        if (swipe.Count == 0) return;
+        hand.Swipe(swipe, PadTuning.SwipeStepsPerCoin);
+        hand.Play(input);
+    }
+
+    static void TapKey(InputSystem input, Key key)
+    {
+        input.KeyDown(key);
+        input.KeyUp(key);
+    }
+
+    void HearPlugs(InputSystem input, GamePadState pad)
+    {
+        if (pad.JustConnected) Tell(PadTuning.Notice(true, pad.Name));
+        if (!pad.JustDisconnected) return;
+        Tell(PadTuning.Notice(false, ""));
+        hand.Release(input);
+        if (Pressing) input.PointerCancel(PadTuning.Finger);
+        Pressing = lifting = waitForRelease = false;
+        InUse = false;
+        // A day must not run on while the player reaches for the pad.
+        if (Game_Manager.Instance is { is_end: false } game && game.pause_panel is { activeSelf: false }) TapKey(input, Key.Escape);
+    }
+
+    void NoticeUse(InputSystem input, GamePadState pad)
+    {
+        var mouse = new Vector2(input.MousePosition.X, input.MousePosition.Y);
+        if (pad.AnyInput) InUse = true;
+        else if (input.AnyKeyDown || (input.HasMouse && mouse != lastMouse)) InUse = false;
+        lastMouse = mouse;
+    }
+
+    void Tell(string line)
+    {
+        Log.Info(line);
+        noticeUntil = Time.unscaledTime + PadTuning.NoticeSeconds;
+        if (View is not null) View.NoticeText.text = line;
+    }
+
+    /// <summary>The line said last, while it shows.</summary>
+    public string? NoticeShown => Time.unscaledTime < noticeUntil ? View?.NoticeText.text ?? "" : null;
+
+    void Show()
+    {
+        if (View is null) return;
+        bool notice = Time.unscaledTime < noticeUntil;
+        if (View.Notice.activeSelf != notice) View.Notice.SetActive(notice);
+        bool cursor = InUse && World.Current!.Input.Pad.Connected;
+        if (View.Cursor.activeSelf != cursor) View.Cursor.SetActive(cursor);
+        View.Prompts.Show(cursor, kitchen: Game_Manager.HasInstance);
+        if (!cursor) return;
+        View.MoveTo(Position);
+        View.Fill.color = Pressing ? PadTuning.CursorHeld : PadTuning.CursorFill;
+    }
+
+    static Vector2 ToScreen(Vector2 design) => Camera.main is { } cam ? cam.DesignToScreen(design) : design;
+}
