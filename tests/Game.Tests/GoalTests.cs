@@ -31,6 +31,23 @@ public class GoalTests
         Assert.True(sets.Distinct().Count() > 5);
     }
 
+    /// <summary>The same kitchen played with its goals on screen and with them switched off after the draw.</summary>
+    [Fact]
+    public void Showing_the_goals_changes_nothing_of_the_day_s_play()
+    {
+        (int next, int seated, float anger) Play(bool shown)
+        {
+            using var s = new CustomerScene(GameHarness.Kitchen().OnDay(6), holdSpawns: false);
+            if (!shown) foreach (var name in new[] { nameof(GoalTracker), "Goals", "GoalBanner" }) s.Game.Object(name).SetActive(false);
+            s.Game.Run(40f);
+            var here = s.Game.All<Zombie_Base>().Where(z => z.gameObject.activeInHierarchy).ToList();
+            return (Random.Range(0, 1_000_000), here.Count, here.Sum(z => z.Cur_argue_Value));
+        }
+        var withGoals = Play(true);
+        Assert.True(withGoals.seated > 0);
+        Assert.Equal(withGoals, Play(false));
+    }
+
     public static TheoryData<string, GoalKitchen, GoalKind[]> Kitchens => new()
     {
         // A kitchen without a grill, side dishes or raiders cannot ask for what it cannot do.
@@ -149,5 +166,24 @@ public class GoalTests
         // The retried day's end replaces the day's line.
         s.Game.Get<Game_Manager>().game_over(false, 0);
         Assert.Single(DayHistory.Load(), d => d.Day == 5);
+    }
+
+    [Fact]
+    public void The_menu_and_the_progress_panel_count_the_run_s_stars()
+    {
+        using var game = new GameHarness("menu_scene");
+        game.Step();
+        Assert.Null(game.World.Find("star_total"));
+        DayHistory.Record(new HistoryDay(1, 10, 10, 1, 0, 0));
+        DayHistory.Record(new HistoryDay(2, 10, 10, 1, 0, 0, Goals: new[] { new GoalResult("serve", 1, 1, true), new GoalResult("no_angry", 0, 0, true) }));
+        DayHistory.Record(new HistoryDay(3, 10, 10, 1, 1, 0, Goals: new[] { new GoalResult("serve", 5, 1, false), new GoalResult("no_angry", 0, 1, false) }));
+        game.PressUI("progress_btn");
+        game.Step();
+        Assert.Equal("Stars 2 of 6; day 3: 0", game.Get<ProgressView>().stars.English.text);
+
+        game.World.Scenes.LoadScene(SceneNames.Menu);
+        game.Step();
+        game.Step();
+        Assert.Equal("Stars 2 of 6", game.Object("StarTotalGloss").GetComponent<Text>()!.text);
     }
 }
