@@ -65,7 +65,9 @@ public sealed class GoalTracker : Component
         Goals.AddRange(GoalDraw.Draw(seed, GoalKitchen.Today(day, customers), scale));
     }
 
-    protected override void Update()
+    // After the step's sequences and tweens (where customers leave and coins land), so the progress of a
+    // step shows in that same step.
+    protected override void LateUpdate()
     {
         if (Closed || day is null) return;
         if (!Drawn) Draw();

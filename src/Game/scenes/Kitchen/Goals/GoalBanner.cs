@@ -11,7 +11,7 @@ public sealed class GoalBanner : Component
 
     bool shown;
 
-    protected override void Update()
+    protected override void LateUpdate()
     {
         if (shown || tracker is not { Drawn: true }) return;
         shown = true;

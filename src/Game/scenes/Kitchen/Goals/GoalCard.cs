@@ -14,7 +14,8 @@ public sealed class GoalCard : Component
     bool laidOut;
     int shownStreak = -1;
 
-    protected override void Update()
+    // After the tracker's own late update: a step's progress is drawn in that step.
+    protected override void LateUpdate()
     {
         if (tracker is null) return;
         if (streak is not null && tracker.Streak != shownStreak)
