@@ -157,9 +157,9 @@ public class GoalTests
         s.Day.game_over(false, 0);
         Assert.Equal((6, coins + 40), (save.get_day(), save.GetData_currentCoins()));
 
-        Assert.True(s.Game.Get<DayRetry>().Retry());
+        // Nobody was served: the end panel offers the day again.
+        s.Game.PressUI("RetryDay");
         Assert.Equal((5, coins), (save.get_day(), save.GetData_currentCoins()));
-        s.Game.Step();
         s.Game.Step();
         Assert.Equal(5, s.Game.Get<Game_Manager>().cur_day);
         Assert.Equal(goals, s.Game.Get<GoalTracker>().Goals.Select(g => (g.Kind, g.Target)));
