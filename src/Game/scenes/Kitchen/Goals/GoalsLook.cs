@@ -31,6 +31,6 @@ public static class GoalsLook
     public static readonly Color RetryColor = Color.Hex("#D9822B");
 
     // The menu's star total.
-    public static readonly Rect MenuStars = new(1560, 236, 360, 80);
+    public static readonly Rect MenuStars = new(1590, 162, 340, 76);
     public const float MenuStarsSize = 34;
 }
