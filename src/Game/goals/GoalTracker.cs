@@ -56,7 +56,7 @@ public sealed class GoalTracker : Component
         customers.Robbed -= stolen;
     }
 
-    /// <summary>Draws the day's goals (once the day loop has read its day from the save); a test may call it early.</summary>
+    /// <summary>Draws the day's goals, once: after the day loop has read its day from the save.</summary>
     public void Draw()
     {
         if (Drawn || day is null || customers is null) return;

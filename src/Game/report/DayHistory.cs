@@ -158,14 +158,6 @@ public static class DayHistory
         return line.ToJsonString();
     }
 
-    /// <summary>Stars over the run's kept days.</summary>
-    public static int TotalStars(IReadOnlyList<HistoryDay> days)
-    {
-        int n = 0;
-        foreach (var d in days) n += d.Stars;
-        return n;
-    }
-
     /// <summary>Clearing the save starts a new run: its history goes too (the best day ever stays in the settings).</summary>
     public static bool Clear() => FileStore.Delete(FileName);
 }
