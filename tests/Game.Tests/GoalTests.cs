@@ -127,6 +127,25 @@ public class GoalTests
         Assert.Equal("Sides 2/2", results.lines[1].English.text);
     }
 
+    /// <summary>The king sets a customer down, it leaves angry, and the clock runs out on the king.</summary>
+    [Fact]
+    public void A_lost_boss_day_misses_its_goals_and_offers_the_day_again()
+    {
+        using var s = new CustomerScene(GameHarness.Kitchen().AsBoss());
+        var tracker = s.Game.Get<GoalTracker>();
+        Assert.Equal(new[] { GoalKind.BossWin, GoalKind.BossNoFire, GoalKind.BossSeated }, tracker.Goals.Select(g => g.Kind));
+        var seated = s.Seated();
+        s.Game.Step();
+        Assert.Equal((0, 1), (tracker.Goals[2].Value, tracker.Goals[2].Target));
+        seated.Cur_argue_Value = seated.Max_argue_Value;
+        s.Game.Run(0.5f);
+
+        s.Day.game_over(false, DayLoopValues.BossClockAdd);
+        var day = DayHistory.Load().Single();
+        Assert.Equal(new[] { ("boss_win", false), ("boss_no_fire", true), ("boss_seated", false) }, day.Goals!.Select(g => (g.Id, g.Met)));
+        Assert.True(s.Game.All<GoalResultsView>().First(v => !v.won).retry!.activeSelf);
+    }
+
     [Fact]
     public void History_lines_without_goals_read_as_no_stars_and_unknown_goals_are_left_out()
     {
