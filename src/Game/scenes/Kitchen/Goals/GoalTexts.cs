@@ -6,7 +6,7 @@ public static class GoalTexts
 {
     public const string BannerTitle = "今日目标", BannerTitleGloss = "Today's goals";
     public const string Retry = "重玩今天", RetryGloss = "Retry day";
-    public const string StreakCaption = "连续", StreakCaptionGloss = "In a row";
+    public const string StreakCaption = "连续", StreakCaptionGloss = "Streak";
 
     /// <summary>What the goal asks, as the banner and the end panel write it.</summary>
     public static (string zh, string en) Line(GoalKind kind, int target) => kind switch
