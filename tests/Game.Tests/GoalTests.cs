@@ -127,6 +127,24 @@ public class GoalTests
         Assert.Equal("Sides 2/2", results.lines[1].English.text);
     }
 
+    [Fact]
+    public void The_goals_follow_the_opening_banner_on_the_notice_board_one_card_each()
+    {
+        using var game = GameHarness.Kitchen().OnDay(4).Open();
+        game.Step();
+        var board = game.Get<NoticeBoard>();
+        var goals = game.Get<GoalTracker>().Goals;
+        Assert.True(game.StepUntil(() => board.Current is not null, 90));
+        Assert.Equal(NoticeStyle.Banner, board.Current!.Style);
+        game.Run(HudLook.BannerSeconds + 0.1f);
+        for (int i = 0; i < goals.Count; i++)
+        {
+            Assert.Equal($"Today's goal: {GoalTexts.Line(goals[i].Kind, goals[i].Target).en}", board.Current?.English);
+            game.Run(GoalsLook.NoticeSeconds);
+        }
+        Assert.Null(board.Current);
+    }
+
     /// <summary>The king sets a customer down, it leaves angry, and the clock runs out on the king.</summary>
     [Fact]
     public void A_lost_boss_day_misses_its_goals_and_offers_the_day_again()

@@ -4,7 +4,8 @@ namespace ZombieShawarma.Game;
 /// end panel, and the short one of the HUD card with its progress.</summary>
 public static class GoalTexts
 {
-    public const string BannerTitle = "今日目标", BannerTitleGloss = "Today's goals";
+    /// <summary>Before each goal's line on its card after the opening banner.</summary>
+    public static readonly (string zh, string en) NoticeTitle = ("今日目标：", "Today's goal: ");
     public const string Retry = "重玩今天", RetryGloss = "Retry day";
     public const string StreakCaption = "连续", StreakCaptionGloss = "Streak";
 

@@ -4,7 +4,7 @@ using P = PanelLook;
 using V = GoalsLook;
 
 /// <summary>The day's goals: the tracker and the morning's save among the managers, the HUD's card and streak
-/// pill, the board under the opening banner, and the goals with their stars on the panels that close the day.</summary>
+/// pill, the goals' cards after the opening banner, and the goals with their stars on the panels that close the day.</summary>
 public static class GoalsBuilder
 {
     public static GoalTracker Build(GamePlayRoots roots)
@@ -53,26 +53,8 @@ public static class GoalsBuilder
 
     static void BuildBanner(Transform hud, GoalTracker tracker)
     {
-        var root = new GameObject("GoalBanner", hud);
-        var view = root.AddComponent<GoalBanner>();
-        view.tracker = tracker;
-        var board = UiKit.Group(root.transform, "Board");
-        var r = V.BannerBoard;
-        UiKit.Panel(board.transform, "Edge", new Rect(r.x - 6, r.y - 6, r.width + 12, r.height + 12), HudLook.BannerColor, 36f);
-        UiKit.Panel(board.transform, "Backing", r, V.BannerBoardColor, 30f);
-        ReportLabel.Build(board.transform, "GoalBannerTitle", new Rect(r.x, r.y + 8, r.width, 0), V.BannerTitleSize, HudLook.Ink,
-            TextAlign.Center, (GoalTexts.BannerTitle, GoalTexts.BannerTitleGloss));
-        view.icons = new Image[GoalDraw.Count];
-        view.lines = new ReportLabel[GoalDraw.Count];
-        for (int i = 0; i < GoalDraw.Count; i++)
-        {
-            float y = r.y + 70 + i * V.BannerLineHeight;
-            view.icons[i] = UiKit.Icon(board.transform, "GoalBannerIcon" + (i + 1), "star", new Rect(r.x + 60, y, 52, 52));
-            view.lines[i] = ReportLabel.Build(board.transform, "GoalBannerLine" + (i + 1), new Rect(r.x + 130, y - 2, r.width - 170, 0),
-                V.BannerLineSize, HudLook.Ink);
-        }
-        board.SetActive(false);
-        view.animator = SceneAnimations.StartBanner(root, board, V.BannerSeconds);
+        var view = new GameObject("GoalBanner", hud).AddComponent<GoalBanner>();
+        (view.tracker, view.seconds) = (tracker, V.NoticeSeconds);
     }
 
     /// <summary>The goals of the closed day on each panel that can close it, filled when the ledger closes the day.</summary>

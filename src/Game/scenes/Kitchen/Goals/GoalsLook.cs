@@ -19,10 +19,8 @@ public static class GoalsLook
     public static readonly Color ChipMet = Color.Hex("#FFE9A8").WithAlpha(0.92f);
     public static readonly Color StarOff = new(0.55f, 0.5f, 0.46f, 0.55f);
 
-    // The goals on the opening banner: a board under it with one line a goal.
-    public static readonly Rect BannerBoard = new(560, 580, 880, 250);
-    public static readonly Color BannerBoardColor = Color.Hex("#FFF1DC").WithAlpha(0.96f);
-    public const float BannerTitleSize = 34, BannerLineSize = 30, BannerLineHeight = 62, BannerSeconds = 4.5f;
+    // The goals after the opening banner: a card each on the notice board.
+    public const float NoticeSeconds = 2.4f;
 
     // The end panel: the day's goals under its totals, a star each, and "Retry day" when one was missed.
     public static readonly Rect EndStrip = new(80, 804, 820, 88);
