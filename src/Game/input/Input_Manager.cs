@@ -14,6 +14,12 @@ public class Input_Manager : SigleManger_Mono<Input_Manager>
     /// <summary>More fingers than this at once and the frame's presses are ignored (palm on the screen).</summary>
     public const int MaxTouches = 4;
 
+    protected override void Awake()
+    {
+        base.Awake();
+        if (ReferenceEquals(Instance, this)) HoldMark.Build(gameObject);
+    }
+
     protected override void Update() => touch_info();
 
     public void touch_info()
