@@ -35,7 +35,15 @@ public sealed class HoldMark : Component
         var held = PressDrag.Held();
         if (ring.gameObject.activeSelf != held is not null) ring.gameObject.SetActive(held is not null);
         if (held is null) return;
-        var at = TouchWorld.WorldToDesign(held.transform.position);
+        var at = TouchWorld.WorldToDesign(held.control_Drag.Count > 0 ? held.transform.position : FingerWorld(held.drag_touch_id));
         UiKit.Place(ring.GetComponent<RectTransform>()!, new Rect(at.X - Size / 2, at.Y - Size / 2, Size, Size));
+    }
+
+    /// <summary>Where the finger is: a sweep (the counter's) stays put while its finger moves.</summary>
+    static Vector3 FingerWorld(int finger)
+    {
+        for (int i = 0; i < Input.touchCount; i++)
+            if (Input.GetTouch(i).fingerId == finger) return TouchWorld.ScreenToWorld(Input.GetTouch(i).position);
+        return Vector3.Zero;
     }
 }
