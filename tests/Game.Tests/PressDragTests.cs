@@ -76,11 +76,13 @@ public class PressDragTests
         { "Esc", g => g.Key(Key.Escape) },
         // What the desktop sends on a right click while the mouse carries something.
         { "right click", g => { g.Cancel(Mouse); g.Step(); } },
+        // The window lost focus and the day paused: the next click must reach the pause panel.
+        { "pause", g => { g.Get<Game_Manager>().TogglePause(); g.Step(); g.Get<Game_Manager>().TogglePause(); } },
     };
 
     [Theory]
     [MemberData(nameof(PutBacks))]
-    public void Esc_or_a_right_click_puts_the_carried_cup_back_without_pausing(string how, Action<GameHarness> putBack)
+    public void Esc_a_right_click_or_a_pause_puts_the_carried_cup_back(string how, Action<GameHarness> putBack)
     {
         var (s, machine, zombie, cola) = Counter(true);
         using var _ = s;

@@ -24,7 +24,13 @@ public class Input_Manager : SigleManger_Mono<Input_Manager>
 
     public void touch_info()
     {
-        if (dont_input) return;
+        if (dont_input)
+        {
+            // Paused or over: an item carried by press-move-press goes home, else the next click (on the
+            // pause panel) would only drop it.
+            PressDrag.PutBack();
+            return;
+        }
         int count = Input.touchCount;
         if (count < 1 || count > MaxTouches) return;
         for (int i = 0; i < count; i++)

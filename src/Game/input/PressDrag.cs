@@ -2,8 +2,8 @@ namespace ZombieShawarma.Game;
 
 /// <summary>Press-move-press dragging, for players who cannot hold a button: with the option on, a press
 /// that lifts where it went down on something draggable keeps its finger down; the item follows the pointer
-/// until the next press, which drops it there. Esc, a right click or the pad's B put it back where it was
-/// picked up. The keyboard's and the autoplayer's scripted drags go in one move and are left alone.</summary>
+/// until the next press, which drops it there. Esc, a right click, the pad's B or a pause put it back where
+/// it was picked up. The keyboard's and the autoplayer's scripted drags go in one move and are left alone.</summary>
 public static class PressDrag
 {
     /// <summary>Screen pixels a press may wander and still pick up (beyond it, it was an ordinary drag).</summary>
