@@ -10,6 +10,7 @@ public sealed class HoldMark : Component
     public static readonly Color Fill = new(1f, 0.8f, 0.3f, 0.18f);
 
     Image? ring;
+    RectTransform? place;
 
     public static HoldMark Build(GameObject owner)
     {
@@ -24,6 +25,7 @@ public sealed class HoldMark : Component
         dot.raycastTarget = false;
         r.gameObject.SetActive(false);
         mark.ring = r;
+        mark.place = r.GetComponent<RectTransform>();
         return mark;
     }
 
@@ -31,12 +33,12 @@ public sealed class HoldMark : Component
 
     protected override void LateUpdate()
     {
-        if (ring is null) return;
+        if (ring is null || place is null) return;
         var held = PressDrag.Held();
         if (ring.gameObject.activeSelf != held is not null) ring.gameObject.SetActive(held is not null);
         if (held is null) return;
         var at = TouchWorld.WorldToDesign(held.control_Drag.Count > 0 ? held.transform.position : FingerWorld(held.drag_touch_id));
-        UiKit.Place(ring.GetComponent<RectTransform>()!, new Rect(at.X - Size / 2, at.Y - Size / 2, Size, Size));
+        UiKit.Place(place, new Rect(at.X - Size / 2, at.Y - Size / 2, Size, Size));
     }
 
     /// <summary>Where the finger is: a sweep (the counter's) stays put while its finger moves.</summary>
