@@ -19,6 +19,8 @@ public sealed class PadCursor : Component
     public static bool PadLast => LastDevice.Current == InputDevice.Pad;
     /// <summary>The pad's finger is down (A held).</summary>
     public bool Pressing { get; private set; }
+    /// <summary>A held, or an item picked up by press-move-press and not yet dropped.</summary>
+    public bool Carrying => Pressing || World.Current!.Input.IsHolding(PadTuning.Finger);
     /// <summary>What the cursor is gliding to or following, if anything.</summary>
     public PadTarget? Snapped { get; private set; }
 
@@ -54,7 +56,7 @@ public sealed class PadCursor : Component
             // The scene that held the finger's press is gone; start clean in the new one.
             scene = active;
             hand.Release(input);
-            if (Pressing) input.PointerCancel(PadTuning.Finger);
+            if (Carrying) input.PointerCancel(PadTuning.Finger);
             Pressing = lifting = false;
             Snapped = null;
         }
@@ -73,7 +75,7 @@ public sealed class PadCursor : Component
         if (PadBindings.Down(pad, PadAction.Press) && !Pressing && !waitForRelease)
         {
             Pressing = true;
-            grabbedAt = Position;
+            if (!input.IsHolding(PadTuning.Finger)) grabbedAt = Position;
             input.PointerDown(PadTuning.Finger, ToScreen(Position));
         }
         else if (Pressing && PadBindings.Up(pad, PadAction.Press))
@@ -81,11 +83,11 @@ public sealed class PadCursor : Component
             Pressing = false;
             input.PointerUp(PadTuning.Finger, ToScreen(Position));
         }
-        else if (Pressing && Position != before) input.PointerMove(PadTuning.Finger, ToScreen(Position));
+        else if (Carrying && Position != before) input.PointerMove(PadTuning.Finger, ToScreen(Position));
 
         if (PadBindings.Down(pad, PadAction.Back)) Back(input);
         if (PadBindings.Down(pad, PadAction.Pause)) TapKey(input, Key.Escape);
-        if (PadBindings.Down(pad, PadAction.SwipeCoins) && !Pressing) SwipeCoins(input);
+        if (PadBindings.Down(pad, PadAction.SwipeCoins) && !Carrying) SwipeCoins(input);
     }
 
     /// <summary>Menus walk by the focus the keyboard uses (D-pad, A and B through <see cref="NavInput"/>);
@@ -145,7 +147,7 @@ public sealed class PadCursor : Component
         }
     }
 
-    List<PadTarget> Gather() => Targets.Gather(world: true, buttons: true, skip: Pressing ? Dragged() : null);
+    List<PadTarget> Gather() => Targets.Gather(world: true, buttons: true, skip: Carrying ? Dragged() : null);
 
     static input_contol? Dragged() =>
         Input_Manager.Instance?.Cur_Input is { on_Drag: true } held && held.drag_touch_id == PadTuning.Finger ? held : null;
@@ -170,6 +172,14 @@ public sealed class PadCursor : Component
     /// back, as a finger's does). Otherwise: out of the panel on top, or out of the pause.</summary>
     void Back(InputSystem input)
     {
+        if (input.IsHolding(PadTuning.Finger))
+        {
+            // A cancel of a kept finger takes the item home and lifts it there.
+            Position = grabbedAt;
+            Snapped = null;
+            input.PointerCancel(PadTuning.Finger);
+            return;
+        }
         if (Pressing)
         {
             Position = grabbedAt;
@@ -219,7 +229,7 @@ public sealed class PadCursor : Component
         if (!pad.JustDisconnected) return;
         Tell(PadTuning.Notice(false, ""));
         hand.Release(input);
-        if (Pressing) input.PointerCancel(PadTuning.Finger);
+        if (Carrying) input.PointerCancel(PadTuning.Finger);
         Pressing = lifting = waitForRelease = false;
         InUse = false;
         LastDevice.Forget();
@@ -256,7 +266,7 @@ public sealed class PadCursor : Component
         View.Prompts.Show(used, kitchen: !menus);
         if (!cursor) return;
         View.MoveTo(Position);
-        View.Fill.color = Pressing ? PadTuning.CursorHeld : PadTuning.CursorFill;
+        View.Fill.color = Carrying ? PadTuning.CursorHeld : PadTuning.CursorFill;
     }
 
     static Vector2 ToScreen(Vector2 design) => Camera.main is { } cam ? cam.DesignToScreen(design) : design;
