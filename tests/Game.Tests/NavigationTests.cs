@@ -194,6 +194,8 @@ public class PadRebindTests
         Assert.True(page.activeSelf);
         var rebinding = page.GetComponent<PadRebinding>()!;
         var say = game.Object("keys_say").GetComponent<Text>()!;
+        // In the menus the pad's strip says what A and B do there.
+        Assert.Equal(PadPromptStrip.MenuWords[0].Chinese, game.Object("PadHintPress").GetComponent<Text>()!.text);
 
         // A key cell chosen by pad waits for a key; the pad's back button leaves it.
         nav.Press("key_Roll");
