@@ -182,7 +182,7 @@ public sealed class ReplayTests : IDisposable
         { "byte flipped", "damaged" },
         { "foreign", "not a replay" },
         { "empty", "not a replay" },
-        { "newer format", "format 3" },
+        { "newer format", $"format {ReplayFile.Version}" },
         { "older format", "older version of the game" },
         { "bad body with a matching digest", "damaged" },
         { "missing", "no such file" },
