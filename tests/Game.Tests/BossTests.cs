@@ -125,7 +125,7 @@ public sealed class BossTests : IDisposable
         Assert.Equal(wonAt, Head.WonAt, 2);
         // The win panel carries the day's report too.
         var report = Assert.Single(day.wine_panel!.GetComponentsInChildren<DayReportView>(includeInactive: true));
-        Assert.False(string.IsNullOrEmpty(report.record.Chinese.text));
+        Assert.False(string.IsNullOrEmpty(report.Record.Chinese.text));
     }
 
     [Fact]
@@ -148,17 +148,17 @@ public sealed class BossTests : IDisposable
         try
         {
             var view = Game.Get<BossStageBar>();
-            var banner = view.banner!.transform.Find("Banner")!.gameObject;
+            var banner = view.Banner!.transform.Find("Banner")!.gameObject;
             for (int stage = 1; stage <= 3; stage++)
             {
                 BringTheHead();
-                Assert.True(view.bar!.activeInHierarchy);
+                Assert.True(view.Bar!.activeInHierarchy);
                 Assert.False(banner.activeSelf);
                 ServeTheOrder();
                 Game.Step();
-                Assert.Equal(BossTexts.StageCleared(stage, 3), (view.bannerTitle!.text, view.bannerGloss!.text));
+                Assert.Equal(BossTexts.StageCleared(stage, 3), (view.BannerTitle!.text, view.BannerGloss!.text));
                 Assert.True(banner.activeSelf);
-                Assert.Equal(stage, view.segments.Count(s => s.color == view.cleared));
+                Assert.Equal(stage, view.Segments.Count(s => s.color == view.Cleared));
                 Game.Run(HudLook.BannerSeconds + 0.1f);
             }
         }
@@ -173,7 +173,7 @@ public sealed class BossTests : IDisposable
     {
         using var game = GameHarness.Kitchen().Open();
         game.Run(1f);
-        Assert.False(game.Get<BossStageBar>().bar!.activeInHierarchy);
+        Assert.False(game.Get<BossStageBar>().Bar!.activeInHierarchy);
     }
 
     [Fact]

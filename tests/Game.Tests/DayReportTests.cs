@@ -50,8 +50,8 @@ public class DayReportTests
         Assert.Equal(new HistoryDay(4, 9, collected, 1, 1, 0), day);
         // The end panel shows the same numbers.
         var view = s.Game.Get<DayReportView>();
-        Assert.Contains("9", view.best.Chinese.text);
-        Assert.Contains(collected.ToString(), view.record.English.text);
+        Assert.Contains("9", view.Best.Chinese.text);
+        Assert.Contains(collected.ToString(), view.Record.English.text);
         // The end panel's coin count ends on the day's coins once it has counted up.
         s.Game.Steps(3 * 90);
         Assert.Equal(collected.ToString(), s.Day.end_coin_text!.text);
@@ -209,9 +209,9 @@ public class DayReportTests
         game.Step();
         var view = game.Get<ProgressView>();
         Assert.True(game.Object("progress_panel").activeSelf);
-        Assert.False(view.empty.Chinese.gameObject.activeSelf);
-        Assert.Equal(("第1天", "第3天"), (view.firstDay.Chinese.text, view.lastDay.Chinese.text));
-        Assert.Equal("25", view.axisTop!.text);
+        Assert.False(view.Empty.Chinese.gameObject.activeSelf);
+        Assert.Equal(("第1天", "第3天"), (view.FirstDay.Chinese.text, view.LastDay.Chinese.text));
+        Assert.Equal("25", view.AxisTop!.text);
     }
 
     /// <summary>Each day's name stands under its point: a lone first day too, at the left edge.</summary>
@@ -226,10 +226,10 @@ public class DayReportTests
         game.PressUI("progress_btn");
         game.Step();
         var view = game.Get<ProgressView>();
-        var points = view.chart!.GetComponentsInChildren<Image>().Where(p => p.gameObject.activeSelf && p.transform.localRotation == 0f)
+        var points = view.Chart!.GetComponentsInChildren<Image>().Where(p => p.gameObject.activeSelf && p.transform.localRotation == 0f)
             .Select(p => GameHarness.DesignCenter(p).X).Order().ToList();
         Assert.Equal(days, points.Count);
-        Assert.Equal(points[0], GameHarness.DesignCenter(view.firstDay.Chinese).X, 1);
-        if (days > 1) Assert.Equal(points[^1], GameHarness.DesignCenter(view.lastDay.Chinese).X, 1);
+        Assert.Equal(points[0], GameHarness.DesignCenter(view.FirstDay.Chinese).X, 1);
+        if (days > 1) Assert.Equal(points[^1], GameHarness.DesignCenter(view.LastDay.Chinese).X, 1);
     }
 }

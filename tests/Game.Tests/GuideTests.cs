@@ -19,7 +19,7 @@ public class GuideTests
         using var game = FirstDay();
         var guide = game.Get<FirstDayGuide>();
         var day = game.Get<Game_Manager>();
-        Assert.Equal(GuideStep.Plant, guide.step);
+        Assert.Equal(GuideStep.Plant, guide.Step);
         int clock = day.game_time;
         game.Run(20f);
         Assert.Equal(clock, day.game_time);
@@ -28,7 +28,7 @@ public class GuideTests
         // A flatbread laid before planting does not pass the planting lesson.
         game.Press(StationLayout.FlatbreadDispenser);
         game.Run(1f);
-        Assert.Equal(GuideStep.Plant, guide.step);
+        Assert.Equal(GuideStep.Plant, guide.Step);
 
         var orvel = game.Get<Equipt_Orvel>();
         game.Press(orvel.transform.position);
@@ -36,17 +36,17 @@ public class GuideTests
         game.PressDesign(PlantMenuLook.Card(1).center);
         game.Run(2f);
         // Planted, and the flatbread is already down: the guide moves on past both.
-        Assert.Equal(GuideStep.ShootFillings, guide.step);
+        Assert.Equal(GuideStep.ShootFillings, guide.Step);
 
         // Taking the flatbread away never sends the guide back.
         Shawema_Manager.Instance!.Clear_Table_shawema();
         game.Run(1f);
-        Assert.Equal(GuideStep.ShootFillings, guide.step);
+        Assert.Equal(GuideStep.ShootFillings, guide.Step);
         Assert.Equal(clock, day.game_time);
 
         Shawema_Manager.Instance!.Cur_Complite_Shawema++;
         game.Step();
-        Assert.Equal(GuideStep.Serve, guide.step);
+        Assert.Equal(GuideStep.Serve, guide.Step);
         game.Run(3f);
         Assert.True(day.game_time < clock);
     }
@@ -86,7 +86,7 @@ public class GuideTests
         game.Get<FirstDayGuide>().Skip();
         var hints = game.Get<OneTimeHints>();
         bool up = false;
-        hints.hints = new() { new("test", () => up, () => null, "提示", "Hint") };
+        hints.Hints = new() { new("test", () => up, () => null, "提示", "Hint") };
         game.Step();
         Assert.Null(hints.Current);
         up = true;

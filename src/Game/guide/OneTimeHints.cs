@@ -4,10 +4,10 @@ namespace ZombieShawarma.Game;
 /// hint once ever, one at a time, for a few seconds of game time. Shown hints are remembered in the settings.</summary>
 public sealed class OneTimeHints : Component
 {
-    public List<OneTimeHint> hints = new();
-    public FirstDayGuide? guide;
+    public List<OneTimeHint> Hints = new();
+    public FirstDayGuide? Guide;
     /// <summary>Seconds of game time a hint stays up (set by the builder).</summary>
-    public float hint_seconds;
+    public float HintSeconds;
     /// <summary>Told when a hint shows (its record) or goes (null).</summary>
     public Action<OneTimeHint?>? Showing;
 
@@ -19,14 +19,14 @@ public sealed class OneTimeHints : Component
         if (!GuideSettings.Enabled) return;
         if (Current is not null)
         {
-            if (Time.time - shownAt < hint_seconds) return;
+            if (Time.time - shownAt < HintSeconds) return;
             Current = null;
             Showing?.Invoke(null);
         }
         // The first day's lessons come first; hints wait for them.
-        if (guide is { Running: true }) return;
+        if (Guide is { Running: true }) return;
         var shown = GameSettings.Current.HintsShown;
-        foreach (var h in hints)
+        foreach (var h in Hints)
         {
             if (shown.Contains(h.Name) || !h.Appears()) continue;
             Current = h;

@@ -12,10 +12,10 @@ public static class GuideBuilder
         var go = new GameObject("FirstDayGuide", canvas);
         var guide = go.AddComponent<FirstDayGuide>();
         var hints = go.AddComponent<OneTimeHints>();
-        hints.guide = guide;
-        hints.hint_seconds = GuideTuning.HintSeconds;
-        guide.first_customer_delay = GuideTuning.FirstCustomerDelay;
-        hints.hints = GuideTexts.Hints();
+        hints.Guide = guide;
+        hints.HintSeconds = GuideTuning.HintSeconds;
+        guide.FirstCustomerDelay = GuideTuning.FirstCustomerDelay;
+        hints.Hints = GuideTexts.Hints();
 
         var card = UiKit.Group(canvas, "HintCard");
         UiKit.Panel(card.transform, "Edge", new Rect(V.Card.x - 5, V.Card.y - 5, V.Card.width + 10, V.Card.height + 10), V.CardEdge, 28f);
@@ -32,10 +32,10 @@ public static class GuideBuilder
         arrow.transform.localRotation = -90f;
         arrow.gameObject.SetActive(false);
         var pointer = go.AddComponent<GuidePointer>();
-        pointer.arrow = arrow.rectTransform;
-        pointer.lift = V.ArrowLift;
-        pointer.bob = V.ArrowBob;
-        pointer.bob_seconds = GuideTuning.ArrowBobSeconds;
+        pointer.Arrow = arrow.rectTransform;
+        pointer.Lift = V.ArrowLift;
+        pointer.Bob = V.ArrowBob;
+        pointer.BobSeconds = GuideTuning.ArrowBobSeconds;
 
         guide.StepChanged = step =>
         {
@@ -43,7 +43,7 @@ public static class GuideBuilder
             card.SetActive(lesson);
             skip.gameObject.SetActive(lesson);
             stepText.gameObject.SetActive(lesson);
-            pointer.target = lesson ? () => V.Target(guide.step) : null;
+            pointer.Target = lesson ? () => V.Target(guide.Step) : null;
             if (!lesson) return;
             (line.text, gloss.text) = GuideTexts.Lesson(step);
             stepText.text = $"{(int)step + 1} / {(int)GuideStep.Done}";
@@ -54,7 +54,7 @@ public static class GuideBuilder
             card.SetActive(hint is not null);
             skip.gameObject.SetActive(false);
             stepText.gameObject.SetActive(false);
-            pointer.target = hint is null ? null : hint.Where;
+            pointer.Target = hint is null ? null : hint.Where;
             if (hint is not null) (line.text, gloss.text) = (hint.Chinese, hint.English);
         };
 

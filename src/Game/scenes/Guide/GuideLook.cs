@@ -24,16 +24,16 @@ public static class GuideLook
     /// of the same spot.</summary>
     public static Vector3? Target(GuideStep step) => step switch
     {
-        GuideStep.Plant => PlantButton,
+        GuideStep.Plant => plantButton,
         GuideStep.LayFlatbread => StationLayout.FlatbreadDispenser,
         GuideStep.ShootFillings => StationLayout.PeaSlot,
         GuideStep.Sauce => StationLayout.ChiliShaker,
         GuideStep.Roll => StationLayout.AssemblyTable,
         GuideStep.Serve => KitchenView.SeatedCustomer() ?? CustomerLook.ZeroPoint,
-        GuideStep.Collect => CoinLine,
+        GuideStep.Collect => coinLine,
         _ => null,
     };
 
-    static readonly Vector3 PlantButton = new(-9.1f, -2.85f, 0f);
-    static readonly Vector3 CoinLine = new(5.5f, -1.2f, 0f);
+    static readonly Vector3 plantButton = new(-9.1f, -2.85f, 0f);
+    static readonly Vector3 coinLine = new(5.5f, -1.2f, 0f);
 }

@@ -58,9 +58,9 @@ public static class BonusPanelBuilder
             "icon_gift", P.Go, panel.trigger_sanlian);
         // Once paid there is nothing left to claim: the button greys out.
         var off = root.AddComponent<ButtonOffWhileShown>();
-        off.button = claim;
-        off.marker = panel.complite_sanlian_text;
-        off.alsoMarker = panel.had_sanlian_text;
+        off.Button = claim;
+        off.Marker = panel.complite_sanlian_text;
+        off.AlsoMarker = panel.had_sanlian_text;
 
         mask.SetActive(false);
         root.SetActive(false);
@@ -75,10 +75,10 @@ public static class BonusPanelBuilder
 
     static Animator RewardAnimator(GameObject gift, GameObject[] coins, sanlian_panel panel)
     {
-        const string Trigger = "isclick";
+        const string trigger = "isclick";
         float t = V.RewardSeconds;
         var controller = new AnimatorController("sanlian_panel");
-        controller.AddTrigger(Trigger);
+        controller.AddTrigger(trigger);
         var idle = controller.AddState("idle");
 
         var clip = new AnimationClip("reward", t);
@@ -99,7 +99,7 @@ public static class BonusPanelBuilder
         }
         clip.AddEvent(t, panel.complite_anim);
         var reward = controller.AddState("reward", clip);
-        controller.AddAnyStateTransition(reward).WhenTrigger(Trigger);
+        controller.AddAnyStateTransition(reward).WhenTrigger(trigger);
         reward.AddTransition(idle).AtEnd();
 
         var animator = gift.AddComponent<Animator>();

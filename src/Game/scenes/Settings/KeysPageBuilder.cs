@@ -66,7 +66,7 @@ public static class KeysPageBuilder
                 cell.GetComponent<Image>()!.color = waiting ? V.CellWaiting : V.Cell;
             }
         }
-        rebinding.told = (said, id, key, other) =>
+        rebinding.Told = (said, id, key, other) =>
         {
             string text = KeyBindings.CapText(key);
             switch (said)
@@ -81,7 +81,7 @@ public static class KeysPageBuilder
             Refresh();
         };
         Refresh();
-        page.AddComponent<SettingsRefresh>().refresh = Refresh;
+        page.AddComponent<SettingsRefresh>().Refresh = Refresh;
         page.SetActive(false);
         return (page, () =>
         {

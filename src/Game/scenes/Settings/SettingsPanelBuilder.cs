@@ -74,7 +74,7 @@ public static class SettingsPanelBuilder
         }
         Refresh();
         var watcher = panel.AddComponent<SettingsRefresh>();
-        watcher.refresh = Refresh;
+        watcher.Refresh = Refresh;
         panel.SetActive(false);
         return panel;
     }

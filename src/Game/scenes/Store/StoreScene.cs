@@ -108,9 +108,9 @@ public static partial class StoreScene
         store.max_btn = MaxMark(describe.transform, Inside(r, V.MaxMark));
         var confirm = F.Action(describe.transform, "confirm_btn", Inside(r, V.BuyButton), "购买", "Buy", "icon_check", P.Go, store.confirm_shop);
         var off = describe.AddComponent<ButtonOffWhileShown>();
-        off.button = confirm;
-        off.marker = store.max_btn;
-        off.hidden = costIcon.gameObject;
+        off.Button = confirm;
+        off.Marker = store.max_btn;
+        off.Hidden = costIcon.gameObject;
         store.object_Describe = describe;
 
         var tip = new GameObject("tip_text_gameobject", ui);
@@ -133,9 +133,9 @@ public static partial class StoreScene
         var label = UiKit.Label(panel.transform, source.gameObject.name + "Gloss", "", rect, size, P.SoftInk, source.alignment);
         label.VerticalAlignment = TextVerticalAlign.Top;
         var gloss = panel.AddComponent<TextGloss>();
-        gloss.source = source;
-        gloss.gloss = label;
-        gloss.glosses = glosses;
+        gloss.Source = source;
+        gloss.Gloss = label;
+        gloss.Glosses = glosses;
         UiKit.Gloss(source, label);
     }
 
@@ -159,16 +159,16 @@ public static partial class StoreScene
             var item = V.Items[i];
             var cell = new Rect(V.GridX + (i % V.Columns) * (V.CellWidth + V.CellGap), V.GridY + (i / V.Columns) * (V.CellHeight + V.CellGap),
                 V.CellWidth, V.CellHeight);
-            var row = table.Find(r => r.name == item.name);
+            var row = table.Find(r => r.name == item.Name);
             bool owned = row is { isPurchased: true };
             // The side slots stand in a new kitchen already and are claimed for free: no padlock on them.
             bool inKitchen = owned || row is { unLockPrice: 0 };
             var button = BuildItem(ui, store, item, cell, vfx, owned, inKitchen);
             button.GetComponent<Button>()!.OnPress.AddListener(() =>
             {
-                title.name.text = item.label;
-                title.gloss.text = item.gloss;
-                upgrade.Show(item.name, item.maxLevel);
+                title.name.text = item.Label;
+                title.gloss.text = item.Gloss;
+                upgrade.Show(item.Name, item.MaxLevel);
             });
         }
     }
@@ -178,18 +178,18 @@ public static partial class StoreScene
     /// item is not in the kitchen yet; the level pictures after it follow the purchases.</summary>
     static UIStroeButton BuildItem(Transform ui, UIStore store, V.Item item, Rect cell, Template vfx, bool ownedFromStart, bool inKitchen)
     {
-        var card = ItemCard(ui, "item_" + item.name, cell);
+        var card = ItemCard(ui, "item_" + item.Name, cell);
         var button = card.AddComponent<UIStroeButton>();
-        button.itemName = item.name;
-        button.itemMaxLevel = item.maxLevel;
+        button.itemName = item.Name;
+        button.itemMaxLevel = item.MaxLevel;
         button.uiStore = store;
         button.vfx = vfx;
 
         var tag = UiKit.Panel(card.transform, "price_tag", V.CellPrice, V.PriceTag, V.CellPrice.height / 2);
         // The price tag reads "已满级" once the item is at its top level, and "免费" for a free step.
         Bilingual.Link(UiKit.Label(tag.transform, "texe_Coin", "", new Rect(0, 0, V.CellPrice.width, V.CellPrice.height), V.CellPriceSize, V.PriceInk), null);
-        UiKit.Gloss(UiKit.Label(card.transform, "name", item.label, V.CellName, V.CellNameSize, P.Ink),
-            UiKit.Label(card.transform, "gloss", item.gloss, V.CellGloss, V.CellNameSize * 0.62f, P.SoftInk));
+        UiKit.Gloss(UiKit.Label(card.transform, "name", item.Label, V.CellName, V.CellNameSize, P.Ink),
+            UiKit.Label(card.transform, "gloss", item.Gloss, V.CellGloss, V.CellNameSize * 0.62f, P.SoftInk));
 
         var first = UiKit.Icon(card.transform, "image_level_1", Picture(item, 1), V.CellPicture);
         if (!inKitchen)
@@ -199,7 +199,7 @@ public static partial class StoreScene
         }
         button.image_level_1 = first.gameObject;
 
-        int pictures = (int)item.maxLevel + 1;
+        int pictures = (int)item.MaxLevel + 1;
         button.levelImage = new GameObject[pictures];
         for (int i = 0; i < pictures; i++)
         {
@@ -217,7 +217,7 @@ public static partial class StoreScene
         return button;
     }
 
-    static string Picture(V.Item item, int level) => "store_" + item.sprite + "_" + level;
+    static string Picture(V.Item item, int level) => "store_" + item.Sprite + "_" + level;
 
     static GameObject ItemCard(Transform ui, string name, Rect cell)
     {

@@ -18,10 +18,10 @@ public static class PlantMenuBuilder
         menu.panel_root = panel;
 
         var look = root.AddComponent<PlantMenuAutoLook>();
-        look.orvel = orvel;
-        look.plantCards.Add(PlantCard(panel.transform, menu, 0, "pea", creat_Item.豌豆));
-        look.plantCards.Add(PlantCard(panel.transform, menu, 1, "cabbage", creat_Item.卷心菜));
-        look.plantCards.Add(PlantCard(panel.transform, menu, 2, "corn", creat_Item.玉米));
+        look.Orvel = orvel;
+        look.PlantCards.Add(PlantCard(panel.transform, menu, 0, "pea", creat_Item.豌豆));
+        look.PlantCards.Add(PlantCard(panel.transform, menu, 1, "cabbage", creat_Item.卷心菜));
+        look.PlantCards.Add(PlantCard(panel.transform, menu, 2, "corn", creat_Item.玉米));
         GameObject? boardCard = null;
         boardCard = Card(panel.transform, "card_yumi", 3, V.BoardCardColor, "cutting_board", () =>
         {
@@ -29,7 +29,7 @@ public static class PlantMenuBuilder
             menu.punch_anim(boardCard!);
         });
         AddBadge(boardCard, "corn");
-        look.boardCard = boardCard.GetComponent<Button>();
+        look.BoardCard = boardCard.GetComponent<Button>();
 
         GameObject? garlic = null, mushroom = null;
         garlic = Card(panel.transform, "card_dashuan", V.ExtraCardIndex, V.SideCardColor, "garlic", () =>
