@@ -10,6 +10,7 @@ public sealed class DayReportView : Component
     public Text? AxisTop, AxisMiddle;
     public Image? Served, Angry, Robbed;
     public Image? ServedIcon, AngryIcon, RobbedIcon;
+    public ReportLabel Earned, Collected, LeftOnCounter;
     public ReportLabel ServedLabel, AngryLabel, RobbedLabel, NoCustomers, Best, Worst, Record;
     public Image? RecordBand;
     public Image? RecordIcon;
@@ -17,6 +18,9 @@ public sealed class DayReportView : Component
     public void Show(DayFigures f, DayRecord r)
     {
         ShowChart(f);
+        Earned.Set(ReportTexts.EarnedCoins(f.Earned));
+        Collected.Set(ReportTexts.CollectedCoins(f.Collected));
+        LeftOnCounter.Set(ReportTexts.LeftOnCounter(f.LeftOnCounter));
         ShowBar(f);
         Best.Set(ReportTexts.Best(f));
         Worst.Set(ReportTexts.Worst(f));

@@ -42,6 +42,19 @@ public static partial class KitchenView
 
     public static int CoinsCollected() => Game_Manager.HasInstance ? Game_Manager.Instance!.coin_count : 0;
 
+    /// <summary>The value of the coins paid and not yet in the till: still to be thrown, in the air, on the
+    /// counter, or swept and on their way (a thief's pockets are not counted).</summary>
+    public static int CoinsOut()
+    {
+        if (!Spawn_Manager.HasInstance) return 0;
+        var spawner = Spawn_Manager.Instance!;
+        int value = spawner.CoinsStillToThrow();
+        if (spawner.CoinContainer is not { } counter) return value;
+        for (int i = 0; i < counter.childCount; i++)
+            if (counter.GetChild(i).GetComponent<Coin>() is { is_inite: true } coin && coin.gameObject.activeInHierarchy) value += coin.Value;
+        return value;
+    }
+
     public static bool RollOnGrill()
     {
         foreach (var s in Stations)

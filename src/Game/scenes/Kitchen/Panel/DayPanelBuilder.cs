@@ -1,5 +1,6 @@
 namespace ZombieShawarma.Game;
 
+using T = DayPanelTexts;
 using V = PanelLook;
 
 public static class DayPanelBuilder
@@ -11,7 +12,7 @@ public static class DayPanelBuilder
         game.pause_panel = BuildPausePanel(roots.Panels, game, roots.Guide);
         game.end_panel = BuildEndPanel(roots.Panels, game);
         game.wine_panel = BuildWinPanel(roots.Panels, game);
-        DayReportBuilder.Build(roots.Managers, game, roots.CustomerManager, game.end_panel.transform, game.wine_panel.transform);
+        DayReportBuilder.Build(roots.Managers, game, roots.CustomerManager, roots.Spawner, game.end_panel.transform, game.wine_panel.transform);
         CountUpOnShow.Add(game.end_panel, V.CountUpSeconds, game.end_coin_text, game.end_sum_coin_text);
         CountUpOnShow.Add(game.wine_panel, V.CountUpSeconds, game.wine_coin_text, game.wine_sum_coin_text);
     }
@@ -54,7 +55,7 @@ public static class DayPanelBuilder
         var (panel, card) = Card(parent, "end_panel", ReportLook.EndCard);
         var r = ReportLook.EndCard;
         Title(card, r, "收工啦！", "Closing time");
-        game.end_coin_text = ResultRow(card, r, 0, "coin_gold", "今日收入", "Earned today");
+        game.end_coin_text = ResultRow(card, r, 0, "coin_gold", T.Collected, T.CollectedGloss);
         game.end_sum_coin_text = ResultRow(card, r, 1, "icon_coin", "金币余额", "Balance");
         game.end_consumer_text = ResultRow(card, r, 2, "happy_face", "服务顾客", "Customers served");
         ResultButtons(card, r, game);
@@ -71,7 +72,7 @@ public static class DayPanelBuilder
         UiKit.Icon(card, "Diamond", "diamond", new Rect(r.x + r.width - 160, r.y + 28, 120, 120));
         Title(card, r, "击败僵尸王！", "Boss defeated");
         game.wine_day_text = ResultRow(card, r, 0, "icon_calendar", "营业天数", "Day");
-        game.wine_coin_text = ResultRow(card, r, 1, "coin_gold", "今日收入", "Earned today");
+        game.wine_coin_text = ResultRow(card, r, 1, "coin_gold", T.Collected, T.CollectedGloss);
         game.wine_sum_coin_text = ResultRow(card, r, 2, "icon_coin", "金币余额", "Balance");
         ResultButtons(card, r, game);
         panel.SetActive(false);
