@@ -2,6 +2,7 @@ namespace ZombieShawarma.Game;
 
 using F = MenuSceneFrame;
 using P = PanelLook;
+using T = StoreTexts;
 using V = StoreLook;
 
 /// <summary>The upgrade store "Store": the balance and the next day's number and length along the top,
@@ -56,18 +57,18 @@ public static partial class StoreScene
         var t = V.TitleChip;
         F.Card(ui, "TitleChip", t, blocksPresses: false);
         UiKit.Icon(ui, "TitleIcon", "icon_store", new Rect(t.x + 22, t.y + 14, 76, 76));
-        F.Caption(ui, "StoreTitle", "商店", "Store", new Rect(t.x + 110, t.y + 6, t.width - 130, 0), 48, TextAlign.Center);
+        F.Caption(ui, "StoreTitle", T.Store, T.StoreGloss, new Rect(t.x + 110, t.y + 6, t.width - 130, 0), 48, TextAlign.Center);
 
-        store.text_Coin = Chip(ui, "text_Coin", V.CoinChip, "icon_coin", "金币", "Coins").text;
-        var day = Chip(ui, "game_day_ui", V.DayChip, "icon_calendar", "下一天", "Next day");
+        store.text_Coin = Chip(ui, "text_Coin", V.CoinChip, "icon_coin", T.Coins, T.CoinsGloss).text;
+        var day = Chip(ui, "game_day_ui", V.DayChip, "icon_calendar", T.NextDayChip, T.NextDayChipGloss);
         store.game_day_ui = day.text;
         store.game_day_point = day.chip;
-        var time = Chip(ui, "game_time_ui", V.TimeChip, "icon_clock", "时长", "Day length", V.TimeCaptionWidth);
+        var time = Chip(ui, "game_time_ui", V.TimeChip, "icon_clock", T.DayLength, T.DayLengthGloss, V.TimeCaptionWidth);
         store.game_time_ui = time.text;
         store.game_time_point = time.chip;
 
-        F.Action(ui, "menu_btn", V.MenuButton, "主菜单", "Menu", "icon_home", P.Home, control.show_panel);
-        F.Action(ui, "next_day_btn", V.NextDayButton, "开始营业", "Next day", "icon_next", P.Go, control.load_game_scene);
+        F.Action(ui, "menu_btn", V.MenuButton, T.Menu, T.MenuGloss, "icon_home", P.Home, control.show_panel);
+        F.Action(ui, "next_day_btn", V.NextDayButton, T.OpenShop, T.OpenShopGloss, "icon_next", P.Go, control.load_game_scene);
     }
 
     static (Text text, GameObject chip) Chip(Transform ui, string name, Rect r, string icon, string caption, string gloss,
@@ -87,13 +88,13 @@ public static partial class StoreScene
         var r = V.DescribeCard;
         F.Card(ui, "HintCard", r, blocksPresses: false);
         UiKit.Icon(ui, "HintIcon", "icon_store", new Rect(r.x + r.width / 2 - 70, r.y + r.height / 2 - 150, 140, 140));
-        F.Caption(ui, "Hint", "点击商品查看介绍", "Tap an item to see what it does", new Rect(r.x, r.y + r.height / 2 + 20, r.width, 0), 40,
+        F.Caption(ui, "Hint", T.TapItem, T.TapItemGloss, new Rect(r.x, r.y + r.height / 2 + 20, r.width, 0), 40,
             TextAlign.Center);
 
         var describe = new GameObject("object_Describe", ui);
         F.Card(describe.transform, "DescribeCard", r);
         // Titled with the selected item's name (set by the item's press).
-        var name = F.Caption(describe.transform, "DescribeTitle", "商品介绍", "Details", new Rect(r.x + 32, r.y + 22, 500, 0), 44);
+        var name = F.Caption(describe.transform, "DescribeTitle", T.Details, T.DetailsGloss, new Rect(r.x + 32, r.y + 22, 500, 0), 44);
         var gloss = describe.transform.Find("DescribeTitleGloss")!.gameObject.GetComponent<Text>()!;
         F.Close(describe.transform, "DescribeClose", new Rect(r.x + r.width - 88, r.y + 22, 64, 64), () => store.hide_deriction());
         BuildUpgrade(describe, r);
@@ -106,7 +107,7 @@ public static partial class StoreScene
         // A free step reads "免费", which the language setting translates like the price tags.
         Bilingual.Link(store.text_CostCoin, null);
         store.max_btn = MaxMark(describe.transform, Inside(r, V.MaxMark));
-        var confirm = F.Action(describe.transform, "confirm_btn", Inside(r, V.BuyButton), "购买", "Buy", "icon_check", P.Go, store.confirm_shop);
+        var confirm = F.Action(describe.transform, "confirm_btn", Inside(r, V.BuyButton), T.Buy, T.BuyGloss, "icon_check", P.Go, store.confirm_shop);
         var off = describe.AddComponent<ButtonOffWhileShown>();
         off.Button = confirm;
         off.Marker = store.max_btn;
@@ -248,7 +249,7 @@ public static partial class StoreScene
         picture.color = Color.white.WithAlpha(V.BossPictureAlpha);
         store.zombie_sprite = picture;
         store.lock_image = UiKit.Icon(card.transform, "lock_image", "lock", V.BossLock).gameObject;
-        F.Caption(card.transform, "BossName", "僵王 Vaskor", "The zombie king", V.BossName, V.BossNameSize);
+        F.Caption(card.transform, "BossName", T.BossName, T.BossNameGloss, V.BossName, V.BossNameSize);
         store.zombie_day_text = UiKit.Label(card.transform, "zombie_day_text", "", V.BossDays, V.BossDaysSize, V.BossInk, TextAlign.Right);
         Gloss(card, store.zombie_day_text, V.BossDaysGloss, V.TipGlossSize, StoreGlosses.ForCountdown());
         Pressable(card);
@@ -256,8 +257,8 @@ public static partial class StoreScene
 
     /// <summary>Asks before leaving for the menu; "stay" is the panel's `hide_panel`.</summary>
     static GameObject BuildLeavePanel(Transform panels, Store_control control) =>
-        F.Confirm(panels, "pause_panel", V.LeaveCard, "icon_home", "返回主菜单？", "Back to the menu?",
-            "买好的设备都已经保存。", "Your purchases are saved.",
-            new F.Choice("leave_menu", "主菜单", "Menu", "icon_home", P.Home, control.load_menu_scene),
-            new F.Choice("leave_stay", "留下", "Stay", "icon_store", P.Go, control.hide_panel));
+        F.Confirm(panels, "pause_panel", V.LeaveCard, "icon_home", T.LeaveQuestion, T.LeaveQuestionGloss,
+            T.LeaveDetail, T.LeaveDetailGloss,
+            new F.Choice("leave_menu", T.Menu, T.MenuGloss, "icon_home", P.Home, control.load_menu_scene),
+            new F.Choice("leave_stay", T.Stay, T.StayGloss, "icon_store", P.Go, control.hide_panel));
 }
