@@ -1,5 +1,6 @@
 namespace ZombieShawarma.Game;
 
+using T = PlantMenuTexts;
 using V = PlantMenuLook;
 
 /// <summary>The planting menu: cards for the pea, cabbage and corn plants, the corn for the cutting board,
@@ -50,7 +51,7 @@ public static class PlantMenuBuilder
         UiKit.Button(root.transform, "Toggle", V.Toggle, V.ToggleColor, V.CardRadius, menu.show_panel, icon: V.ToggleIcon);
         // A new player has to find this button before any slot fills: name it.
         var tag = UiKit.Panel(root.transform, "ToggleTag", V.ToggleTag, V.ToggleColor, V.ToggleTag.height / 2);
-        Glossary.AddMixed(V.ToggleText, "种植", "Plant");
+        Glossary.AddMixed(V.ToggleText, T.Plant, T.PlantGloss);
         UiKit.Label(tag.transform, "ToggleLabel", V.ToggleText, new Rect(0, 0, V.ToggleTag.width, V.ToggleTag.height), V.ToggleTextSize,
             PanelLook.Ink);
         menu.an = Slide(panel);
