@@ -44,9 +44,9 @@ public static partial class StoreScene
     /// <summary>The English of the store's texts that the rules write in Chinese alone.</summary>
     static void HandInGlosses()
     {
-        Glossary.Add(UIStroeButton.FullLevelText, "Max level");
-        Glossary.AddMixed(UIStroeButton.FullLevelText + " Max", UIStroeButton.FullLevelText, "Max level");
-        Glossary.Add(StorePrice.FreeText, "Free");
+        Glossary.Add(UIStroeButton.FullLevelText, T.MaxLevelGloss);
+        Glossary.AddMixed(UIStroeButton.FullLevelText + " Max", UIStroeButton.FullLevelText, T.MaxLevelGloss);
+        Glossary.Add(StorePrice.FreeText, T.FreeGloss);
         Glossary.Add(StoreGlosses.ForTips());
         Glossary.Add(StoreGlosses.ForCountdown());
         Glossary.Add(StoreGlosses.ForDescriptions(SOData_StoreData.Shipped.shopItems));

@@ -17,4 +17,7 @@ public static class StoreTexts
     public const string LeaveQuestion = "返回主菜单？", LeaveQuestionGloss = "Back to the menu?";
     public const string LeaveDetail = "买好的设备都已经保存。", LeaveDetailGloss = "Your purchases are saved.";
     public const string Stay = "留下", StayGloss = "Stay";
+
+    /// <summary>The English of the price tag's Chinese words, which the store's rules write.</summary>
+    public const string MaxLevelGloss = "Max level", FreeGloss = "Free";
 }
