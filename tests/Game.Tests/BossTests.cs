@@ -168,16 +168,16 @@ public sealed class BossTests : IDisposable
         try
         {
             var view = Game.Get<BossStageBar>();
-            var banner = view.Banner!.transform.Find("Banner")!.gameObject;
+            var board = Game.Get<NoticeBoard>();
             for (int stage = 1; stage <= 3; stage++)
             {
                 BringTheHead();
                 Assert.True(view.Bar!.activeInHierarchy);
-                Assert.False(banner.activeSelf);
+                Assert.NotEqual(NoticeStyle.Banner, board.Current?.Style);
                 ServeTheOrder();
                 Game.Step();
-                Assert.Equal(BossTexts.StageCleared(stage, 3), (view.BannerTitle!.text, view.BannerGloss!.text));
-                Assert.True(banner.activeSelf);
+                Assert.Equal(BossTexts.StageCleared(stage, 3), (board.Current?.Chinese, board.Current?.English));
+                Assert.True(Game.Object("NoticeBanner").activeInHierarchy);
                 Assert.Equal(stage, view.Segments.Count(s => s.color == view.Cleared));
                 Game.Run(HudLook.BannerSeconds + 0.1f);
             }

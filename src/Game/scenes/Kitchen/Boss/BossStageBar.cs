@@ -1,7 +1,7 @@
 namespace ZombieShawarma.Game;
 
 /// <summary>The boss day's progress at a glance: one segment per head order along the top, filled once it is
-/// served, the one being fought outlined; each served order also pops a banner. Shown on boss days only,
+/// served, the one being fought outlined; each served order also posts a banner to the notice board. Shown on boss days only,
 /// with or without reduced motion: it is information, not decoration.</summary>
 public sealed class BossStageBar : Component
 {
@@ -11,8 +11,8 @@ public sealed class BossStageBar : Component
     public Text[] Numbers = Array.Empty<Text>();
     public Color Cleared, Current, Waiting, ClearedInk, Ink;
     public float CurrentEdge;
-    public Animator? Banner;
-    public Text? BannerTitle, BannerGloss;
+    /// <summary>Seconds a stage banner stays on the notice board.</summary>
+    public float BannerSeconds;
 
     int shown = -1;
 
@@ -31,9 +31,7 @@ public sealed class BossStageBar : Component
     void Announce(int stage)
     {
         var (zh, en) = BossTexts.StageCleared(stage, Segments.Length);
-        if (BannerTitle is not null) BannerTitle.text = zh;
-        if (BannerGloss is not null) BannerGloss.text = en;
-        Banner?.SetTrigger(DayLoopValues.StartTrigger);
+        NoticeBoard.Post(Notice.Line(zh, en, BannerSeconds, NoticeStyle.Banner));
     }
 
     void Paint(int done)

@@ -30,9 +30,7 @@ public static class BossStageHud
         view.Bar = bar;
         bar.SetActive(false);
 
-        var (zh, en) = BossTexts.StageCleared(1, stages);
-        (view.Banner, view.BannerTitle, view.BannerGloss) = HudBuilder.Banner(root.transform, "StageBanner", V.StageBanner, V.StageBannerColor,
-            V.StageBannerTitleSize, V.StageBannerGlossSize, zh, en);
+        view.BannerSeconds = HudLook.BannerSeconds;
         return view;
     }
 }
