@@ -32,7 +32,7 @@ public static class SettingsPanelBuilder
         Caption(content, 4, T.Language, T.LanguageGloss);
         var languages = LanguageChoices(content, 4);
         var loopMusic = Toggle(content, 5, T.LoopMenuMusic, T.LoopMenuMusicGloss, () => GameSettings.Current.Change(x => x.LoopMenuMusic = !x.LoopMenuMusic));
-        var pressDrag = Toggle(content, 6, "点按拖动", "Press, move, press to drag", () => GameSettings.Current.Change(x => x.PressDrag = !x.PressDrag));
+        var pressDrag = Toggle(content, 6, T.PressDrag, T.PressDragGloss, () => GameSettings.Current.Change(x => x.PressDrag = !x.PressDrag));
         GameObject? keysPage = null;
         Button? keysButton = null;
         void Close()

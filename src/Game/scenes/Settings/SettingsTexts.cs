@@ -14,4 +14,5 @@ public static class SettingsTexts
     public const string Close = "关闭", CloseGloss = "Close";
     public const string Off = "关", OffGloss = "Off";
     public const string On = "开", OnGloss = "On";
+    public const string PressDrag = "点按拖动", PressDragGloss = "Press, move, press to drag";
 }
