@@ -45,10 +45,10 @@ public static class BossBuilder
         events.zombie_parent = king;
         king.foot_anim = BossAnimations.Foot(foot, events);
         var tracker = track.AddComponent<KingFootTracker>();
-        tracker.hand = king.zombie_hand;
-        tracker.homeX = V.FootHome.X;
-        tracker.speed = V.FollowSpeed;
-        tracker.foot = king.foot_anim;
+        tracker.Hand = king.zombie_hand;
+        tracker.HomeX = V.FootHome.X;
+        tracker.Speed = V.FollowSpeed;
+        tracker.Foot = king.foot_anim;
         king.foot_part = foot;
     }
 
