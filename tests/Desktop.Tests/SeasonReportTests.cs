@@ -52,7 +52,7 @@ public sealed class SeasonReportTests : IDisposable
     {
         var days = new List<DayReport>();
         for (int i = 0; i < dayCount; i++) days.Add(new DayReport { Day = i + 1, Arrived = arrived, Served = arrived * 3 / 4 });
-        var summary = JsonNode.Parse(SeasonReport.Json(1, null, 0, 0, days))!["summary"]!;
+        var summary = JsonNode.Parse(SeasonReport.Json(1, null, false, 0, 0, days))!["summary"]!;
         Assert.Equal(share, summary["served_share"]?.GetValue<double>());
         if (dayCount > 0) Assert.DoesNotContain("100", SeasonReport.Line(days[0]));
     }

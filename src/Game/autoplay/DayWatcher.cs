@@ -71,6 +71,7 @@ public sealed class DayWatcher : Component
         {
             Day = System_ArchiveData_StoreData.HasInstance ? System_ArchiveData_StoreData.Instance!.get_day() : game.cur_day,
             Boss = Zombie_Manager.HasInstance && Zombie_Manager.Instance!.is_zombie_king,
+            ChallengeLevel = ChallengeLevers.Today() is { On: true } challenge ? challenge.Level : null,
         };
         Days.Add(current);
         // The ledger sits beside the day loop among the scene's managers.

@@ -37,11 +37,14 @@ public static class GamePlayScene
             Spawner = spawner,
             Equipment = equipment,
             CustomerManager = customers,
+            Challenge = ChallengeLevers.Today(),
         };
         UIFactory.EventSystem();
 
         KitchenBackdropBuilder.Build(roots.Backdrop);
         HudBuilder.Build(roots);
+        ChallengeHud.Build(roots.Hud, roots.Challenge);
+        if (roots.Challenge.On) new GameObject(nameof(ChallengeKeeper), managers.transform).AddComponent<ChallengeKeeper>().Keep(game, customers);
         roots.Guide = GuideBuilder.Build();
         DayPanelBuilder.Build(roots);
 

@@ -28,6 +28,7 @@ public static class SettingsPanelBuilder
         Caption(content, 4, "语言", "Language");
         var languages = LanguageChoices(content, 4);
         var loopMusic = Toggle(content, 5, "循环菜单音乐", "Loop menu music", () => GameSettings.Current.Change(x => x.LoopMenuMusic = !x.LoopMenuMusic));
+        var difficulty = ChallengeSettingsButton.Build(content, parent);
         UiKit.Button(content, "settings_close", V.Close, P.Home, P.ButtonRadius, () => panel.SetActive(false), "关闭", "Close", "icon_cross");
 
         void Refresh()
@@ -39,6 +40,7 @@ public static class SettingsPanelBuilder
             SetToggle(focus, c.PauseOnFocusLoss);
             SetToggle(full, c.Fullscreen);
             SetToggle(loopMusic, c.LoopMenuMusic);
+            difficulty.Refresh();
             for (int i = 0; i < languages.Length; i++) SetToggle(languages[i], V.Languages[i].language == c.Language, relabel: false);
             // The remembered window size, beside the full-screen switch (numbers read alike in every language).
             size.text = $"{c.Width} × {c.Height}";
