@@ -44,18 +44,19 @@ public class ChallengeTests
 
         var patience = new List<float>();
         foreach (var temper in CustomerTuning.Tempers) patience.Add(game.Get<Spawn_Manager>().Spawn_Zombie(temper.Type)!.max_arue_time);
-        var designed = CustomerTuning.Tempers.Select(t => t.PatienceSeconds * (1f - 0.025f * level));
+        var designed = CustomerTuning.Tempers.Select(t => t.PatienceSeconds * (1f - 0.02f * level));
         Assert.Equal(designed.ToArray(), patience.ToArray(), new FloatNear());
 
         Assert.Equal(CustomerTuning.RaiderCooldown * (1f - 0.04f * level), customers.spawn_rage);
         Assert.Equal(on ? int.MaxValue : Zombie_Manager.JumpInsteadOfThiefDay, customers.jump_instead_of_thief_day);
         Assert.Equal(12f + 2f * level, customers.zombie_list.Single(k => k.zomb_type == zombie_type.投篮).spawn_rate
             - CustomerTuning.UpRateValue * ((45 - 1) / CustomerTuning.UpRateDay));
-        Assert.Equal(new[] { 50f - 2.5f * level, 35f, 10f + 1.25f * level, 5f + 1.25f * level },
+        Assert.Equal(new[] { 50f - 2f * level, 35f, 10f + 1f * level, 5f + 1f * level },
             new[] { customers.one_food_rate, customers.two_food_rate, customers.three_food_rate, customers.four_food_rate });
 
         int wins = on ? 2 : 0;
         Assert.Equal(BossTuning.MaxZombie + wins, king.Max_Zombie);
+        Assert.Equal(BossTuning.ArgueTime * (1f - 0.1f * wins), king.argue_time, 3);
         Assert.Equal(new[] { 18f, 13f, 10f, 17f }.Select(w => w * (1f - 0.1f * wins)).ToArray(),
             new[] { king.after_spawn_zombie_cd, king.after_jump_cd, king.after_car_cd, king.between_attacks_cd }, new FloatNear());
         Assert.Equal(on, game.World.Find("ChallengeLevel") is not null);

@@ -10,13 +10,11 @@ public readonly record struct ChallengeLevers(bool On, int Level, int BossWins)
     /// <summary>The game as designed.</summary>
     public static readonly ChallengeLevers Off = new(false, 0, 0);
 
-    /// <summary>Today's levers: the saved day and the folder's challenge state.</summary>
-    public static ChallengeLevers Today()
+    /// <summary>The levers of a day under the folder's challenge state.</summary>
+    public static ChallengeLevers ForDay(int day)
     {
         var state = ChallengeState.Current;
-        if (!state.On) return Off;
-        int day = System_ArchiveData_StoreData.Instance?.get_day() ?? 1;
-        return new(true, ChallengeLevel.Of(day, state.BossWins), state.BossWins);
+        return state.On ? new(true, ChallengeLevel.Of(day, state.BossWins), state.BossWins) : Off;
     }
 
     public float PatienceShare => 1f - T.PatienceLossPerLevel * Level;
@@ -48,6 +46,9 @@ public readonly record struct ChallengeLevers(bool On, int Level, int BossWins)
 
     /// <summary>The king's waits between actions: each win brings its attacks sooner.</summary>
     public float BossWait(float designed) => designed * (1f - T.BossWaitLossPerWin * Wins);
+
+    /// <summary>Seconds the king's head waits for its order.</summary>
+    public float BossPatience(float designed) => designed * (1f - T.BossPatienceLossPerWin * Wins);
 
     /// <summary>Customers the king sets down in one foot phase (and in its first batch).</summary>
     public int BossCustomers(int designed) => designed + T.BossCustomersPerWin * Wins;

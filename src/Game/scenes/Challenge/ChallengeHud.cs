@@ -2,7 +2,7 @@ namespace ZombieShawarma.Game;
 
 using V = ChallengeLook;
 
-/// <summary>The HUD's challenge level, shown only while the challenge is on: a small pill under the coins.</summary>
+/// <summary>The HUD's challenge level, shown only while the challenge is on: a small pill on the wall left of the bins.</summary>
 public static class ChallengeHud
 {
     public static void Build(Transform hud, ChallengeLevers challenge)

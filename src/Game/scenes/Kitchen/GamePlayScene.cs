@@ -9,7 +9,7 @@ public static class GamePlayScene
     /// <summary>Builds the scene; runs inside the scene manager's build scope.</summary>
     public static void Build()
     {
-        SaveSingleton.Ensure();
+        var save = SaveSingleton.Ensure();
         var camera = SceneCamera.Build();
         var managers = new GameObject("Managers");
         AddManager<Input_Manager>(managers);
@@ -37,7 +37,7 @@ public static class GamePlayScene
             Spawner = spawner,
             Equipment = equipment,
             CustomerManager = customers,
-            Challenge = ChallengeLevers.Today(),
+            Challenge = ChallengeLevers.ForDay(save.get_day()),
         };
         UIFactory.EventSystem();
 

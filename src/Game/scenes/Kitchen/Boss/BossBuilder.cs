@@ -19,7 +19,7 @@ public static class BossBuilder
         king.after_car_cd = challenge.BossWait(zombie_king.AfterCarCD);
         king.between_attacks_cd = challenge.BossWait(zombie_king.BetweenAttacksCD);
         king.stage_zombe = BossTuning.StageZombie;
-        king.argue_time = BossTuning.ArgueTime;
+        king.argue_time = challenge.BossPatience(BossTuning.ArgueTime);
         king.zombie_hand = new GameObject("zombie_hand", root.transform).transform;
         king.audio_play = SceneAudio.Player(root);
 
