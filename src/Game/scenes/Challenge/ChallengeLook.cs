@@ -9,7 +9,7 @@ public static class ChallengeLook
     public static readonly Rect Choices = new(400, 340, 1200, 300);
     public const float ChoiceGap = 30f;
     public static readonly Color[] ChoiceColors = { Color.Hex("#5DAA4E"), Color.Hex("#F59A2F"), Color.Hex("#C0392B") };
-    public static readonly string[] ChoiceIcons = { "icon_music", "icon_play", "icon_boss" };
+    public static readonly string[] ChoiceIcons = { "icon_clock", "icon_play", "icon_boss" };
 
     // The settings panel's button that opens the choice, at the card's top right.
     public static readonly Rect SettingsButton = new(1190, 50, 230, 76);
