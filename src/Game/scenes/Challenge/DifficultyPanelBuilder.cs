@@ -33,6 +33,8 @@ public static class DifficultyPanelBuilder
                 V.ChoiceIcons[i], V.ChoiceColors[i], () => panel.Choose(d));
             F.Caption(root.transform, "difficulty_line_" + d, line, lineGloss, new Rect(x, area.y + 150, w, 0), V.ChoiceLineSize, TextAlign.Center);
         }
+        // By keys too: Tab or the arrows walk the choices, Enter takes one; Esc leaves a choice opened from the settings.
+        FocusKit.Add(root, root.transform, offers ? null : () => root.SetActive(false), panel.choices);
         F.Caption(root.transform, "difficulty_note", X.Later, X.LaterGloss, new Rect(r.x, r.y + r.height - 100, r.width, 0), V.NoteSize, TextAlign.Center);
         root.SetActive(false);
         return panel;
