@@ -28,8 +28,8 @@ public static class DifficultyChoice
         OfferEnabled && !ChallengeState.Current.Chosen && System_ArchiveData_StoreData.Instance is { } save && save.get_newgame();
 
     /// <summary>The menu offers the challenge to a player without it once the store has nothing left to sell.</summary>
-    public static bool ShouldOfferChallenge =>
-        !ChallengeState.Current.On && System_ArchiveData_StoreData.Instance is { } save && StoreBoughtOut(save.GetShopItems());
+    public static bool ShouldOfferChallenge(System_ArchiveData_StoreData save) =>
+        !ChallengeState.Current.On && StoreBoughtOut(save.GetShopItems());
 
     public static bool StoreBoughtOut(List<StroeItemData> rows)
     {

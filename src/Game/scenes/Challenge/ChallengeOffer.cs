@@ -15,7 +15,8 @@ public static class ChallengeOffer
             DifficultyChoice.Choose(Difficulty.Expert);
             offer!.gameObject.SetActive(false);
         });
-        offer.gameObject.SetActive(DifficultyChoice.ShouldOfferChallenge);
+        // The save as the menu's first build finds it (its singleton registers only once the build is over).
+        offer.gameObject.SetActive(DifficultyChoice.ShouldOfferChallenge(SaveSingleton.Ensure()));
         return offer;
     }
 }
