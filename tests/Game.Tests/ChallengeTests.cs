@@ -188,6 +188,34 @@ public class ChallengeTests
         Assert.False(offer.activeSelf);
     }
 
+    /// <summary>As the program starts: no save singleton before the first scene's build, only the files.</summary>
+    [Theory]
+    [InlineData("game_play")]
+    [InlineData("menu_scene")]
+    public void A_first_scene_reads_the_day_and_the_store_from_the_files_it_starts_on(string scene)
+    {
+        bool kitchen = scene == "game_play";
+        var files = new Dictionary<string, string>();
+        var setup = GameHarness.Kitchen().OnDay(45);
+        foreach (var name in Enum.GetValues<Equipment_Name>())
+            if (ItemStages.TopStage(name) > 0) setup.Owning(name, KitchenSaveTop(name));
+        if (kitchen) setup.Challenged(bossWins: 2);
+        using (var made = setup.Open(null!))
+            foreach (var path in Directory.GetFiles(made.DataDir)) files[Path.GetFileName(path)] = File.ReadAllText(path);
+
+        using var game = GameHarness.Kitchen().Planting(dir =>
+        {
+            foreach (var (name, text) in files) File.WriteAllText(Path.Combine(dir, name), text);
+        }).Open(scene);
+        game.Step();
+        if (kitchen)
+        {
+            Assert.Equal(ChallengeTexts.Level(9).zh, game.Object("challenge_level").GetComponent<Text>()!.text);
+            Assert.Equal(CustomerTuning.RaiderCooldown * (1f - 0.04f * 9), game.Get<Zombie_Manager>().spawn_rage);
+        }
+        else Assert.True(game.Object("challenge_offer").activeSelf);
+    }
+
     // The kitchen level a store row bought to its last stage plays at.
     static int KitchenSaveTop(Equipment_Name name) => ItemStages.TopStage(name) + EquipmentList.LevelOf(new StroeItemData { name = name });
 }
