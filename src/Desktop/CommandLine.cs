@@ -18,7 +18,8 @@ public static class CommandLine
         "  --scene NAME        start in one of: {scenes}\n" +
         "  --boss              start the boss day in the kitchen, as the menu's boss button does; every\n" +
         "                      later day of the run is a boss day too (as in the boss mode)\n" +
-        "  --challenge         play with the rising challenge on (as the Expert difficulty; it stays on in the data folder)\n" +
+        "  --challenge         play with the rising challenge on, as the Expert difficulty (it stays on in\n" +
+        "                      the data folder)\n" +
         "  --seed N            seed of the random source\n" +
         "  --headless          no window and no sound device: simulate as fast as possible\n" +
         "  --frames N          stop after N simulation steps and exit 0\n" +
