@@ -24,6 +24,8 @@ public sealed class GameSettings
     public bool GuideDone;
     /// <summary>The one-time hints already shown, by name.</summary>
     public readonly HashSet<string> HintsShown = new(StringComparer.Ordinal);
+    /// <summary>The dish kinds whose recipe card has been shown.</summary>
+    public readonly HashSet<RecipeCardKind> RecipeCardsSeen = new();
     /// <summary>The best day ever (kept when the save and its history are cleared).</summary>
     public int BestDayCoins;
     public int BestDay;

@@ -35,6 +35,7 @@ public static class DayPanelBuilder
             game.recover_game();
             guide?.Begin();
         });
+        panel.AddComponent<GuideButtonGate>().button = guideButton.gameObject;
         var resume = ActionButton(card, new Rect(r.x + 40, y, w, 96), "继续", "Resume", "icon_play", V.Go, game.recover_game);
         var menu = ActionButton(card, new Rect(r.x + 80 + w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, LeaveDayPanel.Build(parent, game));
         // Esc stays the pause key here: it resumes.
