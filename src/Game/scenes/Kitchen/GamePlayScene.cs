@@ -45,6 +45,7 @@ public static class GamePlayScene
         HudBuilder.Build(roots);
         ChallengeHud.Build(roots.Hud, roots.Challenge);
         if (roots.Challenge.On) new GameObject(nameof(ChallengeKeeper), managers.transform).AddComponent<ChallengeKeeper>().Keep(game, customers);
+        roots.Goals = GoalsBuilder.Build(roots);
         roots.Guide = GuideBuilder.Build();
         DayPanelBuilder.Build(roots);
 

@@ -31,6 +31,7 @@ public static class MenuScene
         BuildSettingsButton(ui, panels);
         ProgressPanelBuilder.Build(ui, panels);
         ChallengeOffer.Build(ui);
+        StarTotalBuilder.Build(ui);
     }
 
     static void BuildScenery(Transform parent)
