@@ -23,7 +23,7 @@ public class ChallengeFileTests : IDisposable
     [Fact]
     public void Mutated_files_load_without_fault_keep_the_damaged_aside_and_give_only_values_in_range()
     {
-        string[] bases = { "{\"on\":true,\"bossWins\":3,\"chosen\":true}", "{\"on\":false,\"bossWins\":0,\"chosen\":true}", "{\"on\":true}" };
+        string[] bases = { "{\"on\":true,\"bossWins\":3,\"chosen\":true,\"lastWinDay\":43}", "{\"on\":false,\"bossWins\":0,\"chosen\":true}", "{\"on\":true}" };
         var random = new System.Random(31);
         using var log = Log.Capture();
         for (int i = 0; i < 1500; i++)
@@ -46,7 +46,7 @@ public class ChallengeFileTests : IDisposable
             // Whatever came in, what goes out loads back as the same state.
             Assert.True(state.Save(), label);
             var again = ChallengeState.Load();
-            Assert.Equal((state.On, state.BossWins, state.Chosen), (again.On, again.BossWins, again.Chosen));
+            Assert.Equal((state.On, state.BossWins, state.Chosen, state.LastWinDay), (again.On, again.BossWins, again.Chosen, again.LastWinDay));
         }
         Assert.Empty(log.Messages(LogLevel.Error));
     }

@@ -96,6 +96,9 @@ public class ChallengeTests
         king.head_control!.is_over = won;
         game.Get<Game_Manager>().game_over(won, 5);
         Assert.Equal(wins, ChallengeState.Current.BossWins);
+        // The same day won again (retried) is not a second win.
+        if (won) ChallengeState.Current.BossWon(31);
+        Assert.Equal(wins, ChallengeState.Current.BossWins);
         ChallengeState.Forget();
         Assert.Equal((true, wins), (ChallengeState.Current.On, ChallengeState.Current.BossWins));
     }

@@ -1,6 +1,7 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>Counts a boss day won while the challenge is on into its state, when the day ends (after the save).</summary>
+/// <summary>Counts a boss day won while the challenge is on into its state, when the day ends (after the save);
+/// a won day retried counts once.</summary>
 public sealed class ChallengeKeeper : Component
 {
     Game_Manager? day;
@@ -10,14 +11,14 @@ public sealed class ChallengeKeeper : Component
     public void Keep(Game_Manager dayLoop, Zombie_Manager counter)
     {
         (day, customers) = (dayLoop, counter);
-        ended = (_, _) => DayEnded();
+        ended = (shownDay, _) => DayEnded(shownDay);
         day.DayEnded += ended;
     }
 
-    void DayEnded()
+    void DayEnded(int shownDay)
     {
         var king = customers?.King_zombie;
-        if (customers is { is_zombie_king: true } && king?.head_control is { is_over: true }) ChallengeState.Current.BossWon();
+        if (customers is { is_zombie_king: true } && king?.head_control is { is_over: true }) ChallengeState.Current.BossWon(shownDay);
     }
 
     protected override void OnDestroy()

@@ -15,10 +15,12 @@ public sealed class ChallengeState
     /// <summary>Wins beyond this are not kept (the level stops rising long before).</summary>
     public const int MaxBossWins = 10_000;
 
-    const string OnKey = "on", WinsKey = "bossWins", ChosenKey = "chosen";
+    const string OnKey = "on", WinsKey = "bossWins", ChosenKey = "chosen", WinDayKey = "lastWinDay";
 
     public bool On { get; private set; }
     public int BossWins { get; private set; }
+    /// <summary>The day of the last win counted: a won day played again (retried) counts once.</summary>
+    public int LastWinDay { get; private set; }
     /// <summary>The difficulty was chosen for this save (the first-start offer is not made again).</summary>
     public bool Chosen { get; private set; }
     /// <summary>Something that is no readable file stands at the name: nothing is written over it.</summary>
@@ -70,9 +72,8 @@ public sealed class ChallengeState
         {
             if (JsonNode.Parse(text) is not JsonObject o) return false;
             if (!Flag(o, OnKey, out bool on) || !Flag(o, ChosenKey, out bool chosen)) return false;
-            int wins = 0;
-            if (o[WinsKey] is { } w && !(w is JsonValue v && v.TryGetValue(out wins))) return false;
-            (s.On, s.Chosen, s.BossWins) = (on, chosen, Math.Clamp(wins, 0, MaxBossWins));
+            if (!Count(o, WinsKey, out int wins) || !Count(o, WinDayKey, out int winDay)) return false;
+            (s.On, s.Chosen, s.BossWins, s.LastWinDay) = (on, chosen, Math.Clamp(wins, 0, MaxBossWins), Math.Max(winDay, 0));
             return true;
         }
         catch (Exception e) when (e is JsonException or InvalidOperationException or ArgumentException) { return false; }
@@ -85,11 +86,18 @@ public sealed class ChallengeState
         return o[key] is not { } node || node is JsonValue v && v.TryGetValue(out value);
     }
 
+    // A count may be missing (0); present, it must be a whole number.
+    static bool Count(JsonObject o, string key, out int value)
+    {
+        value = 0;
+        return o[key] is not { } node || node is JsonValue v && v.TryGetValue(out value);
+    }
+
     /// <summary>Written whole or not at all; false when it could not be (or must not be) written.</summary>
     public bool Save()
     {
         if (CannotSave) return false;
-        string text = new JsonObject { [OnKey] = On, [WinsKey] = BossWins, [ChosenKey] = Chosen }.ToJsonString();
+        string text = new JsonObject { [OnKey] = On, [WinsKey] = BossWins, [ChosenKey] = Chosen, [WinDayKey] = LastWinDay }.ToJsonString();
         return FileStore.WriteText(FileName, text);
     }
 
@@ -101,10 +109,10 @@ public sealed class ChallengeState
     }
 
     /// <summary>A boss day won while the challenge is on: the next boss comes harder.</summary>
-    public void BossWon()
+    public void BossWon(int day)
     {
-        if (!On) return;
-        BossWins = Math.Min(BossWins + 1, MaxBossWins);
+        if (!On || day <= LastWinDay) return;
+        (BossWins, LastWinDay) = (Math.Min(BossWins + 1, MaxBossWins), day);
         Save();
     }
 

@@ -18,7 +18,7 @@ public static class KitchenSave
         if (setup.ChallengeWins is { } wins)
         {
             ChallengeState.Current.Choose(true);
-            for (int i = 0; i < wins; i++) ChallengeState.Current.BossWon();
+            for (int i = 0; i < wins; i++) ChallengeState.Current.BossWon(i + 1);
         }
     }
 
