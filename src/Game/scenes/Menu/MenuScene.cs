@@ -23,13 +23,15 @@ public static class MenuScene
 
         menu.title_rect = BuildTitle(ui);
         BuildInfo(ui, menu);
-        var clear = BuildClearPanel(panels, menu);
+        var difficulty = DifficultyPanelBuilder.Build(panels, offers: true);
+        var clear = BuildClearPanel(panels, menu, difficulty);
         var bonus = BonusPanelBuilder.Build(panels);
         BuildButtons(ui, menu, clear);
         BuildSettings(ui, menu, bonus);
         BuildTip(ui);
         BuildSettingsButton(ui, panels);
         ProgressPanelBuilder.Build(ui, panels);
+        ChallengeOffer.Build(ui);
         StarTotalBuilder.Build(ui);
     }
 
@@ -131,9 +133,14 @@ public static class MenuScene
             new Rect(r.x + 110, r.y + 82, r.width - 130, 30), V.TipSize * 0.7f, P.SoftInk, TextAlign.Left));
     }
 
-    static GameObject BuildClearPanel(Transform panels, menu_control menu) =>
+    // A cleared save is a fresh start: the difficulty is offered again.
+    static GameObject BuildClearPanel(Transform panels, menu_control menu, DifficultyPanel difficulty) =>
         F.Confirm(panels, "clear_panel", V.ClearCard, "icon_trash", T.ClearQuestion, T.ClearQuestionGloss,
             T.ClearDetail, T.ClearDetailGloss,
-            new F.Choice("clear_confirm", T.Clear, T.ClearGloss, "icon_trash", V.Boss, menu.clear_archivedata),
+            new F.Choice("clear_confirm", T.Clear, T.ClearGloss, "icon_trash", V.Boss, () =>
+            {
+                menu.clear_archivedata();
+                difficulty.OfferIfFresh();
+            }),
             new F.Choice("clear_cancel", T.Cancel, T.CancelGloss, "icon_cross", P.Home, () => { }));
 }

@@ -6,7 +6,7 @@ using V = SettingsLook;
 
 /// <summary>The settings panel, the same in the menu and in the pause panel: relaxed patience, reduced
 /// motion, pausing when the window loses focus, full screen with the remembered window size, the language,
-/// looping the menu music, press-move-press dragging, and the keys page (see <see cref="KeysPageBuilder"/>); all of it by mouse or by
+/// looping the menu music, press-move-press dragging, the difficulty (see <see cref="ChallengeSettingsButton"/>), and the keys page (see <see cref="KeysPageBuilder"/>); all of it by mouse or by
 /// keys alone. Every
 /// control writes through <see cref="GameSettings"/> and takes effect at once. The volumes stay where they
 /// were (they live in the save).</summary>
@@ -54,6 +54,7 @@ public static class SettingsPanelBuilder
             showKeys();
         }, KeyTexts.Open, KeyTexts.OpenGloss, "icon_next");
         var close = UiKit.Button(content, "settings_close", V.Close, P.Home, P.ButtonRadius, Close, T.Close, T.CloseGloss, "icon_cross");
+        var difficulty = ChallengeSettingsButton.Build(content, parent);
         var keys = FocusKit.Add(general, content, Close, motion, focus, full);
         keys.items.Insert(0, FocusKit.Item(patience, SettingsTuning.PatienceStep / (float)(SettingsTuning.MaxPatiencePercent - SettingsTuning.MinPatiencePercent)));
         foreach (var b in languages) keys.items.Add(FocusKit.Item(b));
@@ -61,6 +62,7 @@ public static class SettingsPanelBuilder
         keys.items.Add(FocusKit.Item(pressDrag));
         keys.items.Add(FocusKit.Item(keysButton));
         keys.items.Add(FocusKit.Item(close));
+        keys.items.Add(FocusKit.Item(difficulty));
 
         void Refresh()
         {
@@ -71,6 +73,7 @@ public static class SettingsPanelBuilder
             SetToggle(focus, c.PauseOnFocusLoss);
             SetToggle(full, c.Fullscreen);
             SetToggle(loopMusic, c.LoopMenuMusic);
+            difficulty.Refresh();
             SetToggle(pressDrag, c.PressDrag);
             for (int i = 0; i < languages.Length; i++) SetToggle(languages[i], V.Languages[i].language == c.Language, relabel: false);
             // The remembered window size, beside the full-screen switch (numbers read alike in every language).
