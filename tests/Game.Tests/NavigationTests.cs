@@ -297,6 +297,10 @@ public class PromptTests
         game.Key(Key.LeftShift);
         Assert.Equal(count + GuideLook.PromptGap + "Tab Enter", board.Current!.Caption);
         Assert.False(strip.activeSelf);
+        // A key's own finger on the board (a held cut) is still the keyboard, not a pointer.
+        game.Key(Key.S);
+        game.Steps(5);
+        Assert.Equal(count + GuideLook.PromptGap + "Tab Enter", board.Current!.Caption);
 
         pad.Tap(PadButton.Y);
         Assert.Equal(count + GuideLook.PromptGap + "A", board.Current!.Caption);
