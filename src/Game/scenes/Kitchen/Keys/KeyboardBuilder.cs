@@ -44,7 +44,8 @@ public static class KeyboardBuilder
         {
             string skipText = KeyText(KeyActionId.SkipLesson);
             var skip = Cap(skipButton.transform, skipText, Vector2.Zero);
-            skip.GetComponent<RectTransform>()!.SetAnchored(Anchor.Top, new Vector2(0, V.CapHeight / 2), new Vector2(V.CapWidth(skipText), V.CapHeight));
+            // Above the button, clear of its words.
+            skip.GetComponent<RectTransform>()!.SetAnchored(Anchor.Top, new Vector2(0, V.CapHeight), new Vector2(V.CapWidth(skipText), V.CapHeight));
             caps.fixedCaps.Add((skip, KeyActionId.SkipLesson));
         }
     }
