@@ -39,7 +39,7 @@ public sealed class PadPromptStrip
             var label = UiKit.Label(group.transform, "PadHint" + action, zh, new Rect(x, 2, PadTuning.PromptLabelWidth, a.height * 0.55f),
                 PadTuning.PromptSize, PadTuning.NoticeInk, TextAlign.Left);
             var gloss = UiKit.Label(group.transform, "PadHintGloss" + action, en, new Rect(x, a.height * 0.55f, PadTuning.PromptLabelWidth, a.height * 0.4f),
-                PadTuning.PromptSize * 0.62f, PadTuning.NoticeInk, TextAlign.Left);
+                LanguageLook.Readable(PadTuning.PromptSize * 0.62f), PadTuning.NoticeInk, TextAlign.Left);
             UiKit.Gloss(label, gloss);
             label.raycastTarget = gloss.raycastTarget = false;
             x += PadTuning.PromptLabelWidth;

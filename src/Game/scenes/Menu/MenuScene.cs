@@ -124,9 +124,9 @@ public static class MenuScene
         F.Card(ui, "TipCard", r, blocksPresses: false);
         UiKit.Icon(ui, "TipIcon", "star", new Rect(r.x + 24, r.y + 24, 72, 72));
         var tip = UiKit.Label(ui, "Tip", "小贴士：每天营业结束后去商店升级设备；拥有大蒜、Quillon烧烤架和Tessop饮料机后，僵王就要来了！",
-            new Rect(r.x + 110, r.y + 8, r.width - 130, 72), V.TipSize, P.Ink, TextAlign.Left);
+            new Rect(r.x + 110, r.y + 6, r.width - 130, 70), V.TipSize, P.Ink, TextAlign.Left);
         UiKit.Gloss(tip, UiKit.Label(ui, "TipGloss", "Tip: shop for upgrades after each day. Own garlic, the Quillon grill and the Tessop drink machine and the boss comes!",
-            new Rect(r.x + 110, r.y + 82, r.width - 130, 30), V.TipSize * 0.7f, P.SoftInk, TextAlign.Left));
+            new Rect(r.x + 110, r.y + 76, r.width - 130, 58), LanguageLook.Readable(V.TipSize * 0.7f), P.SoftInk, TextAlign.Left));
     }
 
     static GameObject BuildClearPanel(Transform panels, menu_control menu) =>

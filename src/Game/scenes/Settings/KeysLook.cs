@@ -17,7 +17,7 @@ public static class KeysLook
     public const string WaitingMark = "...";
     public const float FooterTop = 762f, FooterHeight = 70f;
     public const float ResetWidth = 340f, BackWidth = 240f, ButtonGap = 24f;
-    public const float SaySize = 28f, SayGlossSize = 20f;
+    public const float SaySize = 28f, SayGlossSize = 22f;
     public static readonly Color SayInk = Color.Hex("#5B3A1E");
     public static readonly Color RefusedInk = Color.Hex("#C0392B");
     /// <summary>The ring around the widget the keys have chosen.</summary>
