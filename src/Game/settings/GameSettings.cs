@@ -16,6 +16,7 @@ public sealed class GameSettings
     public bool Fullscreen;
     public int PatiencePercent;
     public bool ReducedMotion;
+    public bool PressDrag;
     public bool PauseOnFocusLoss;
     public GameLanguage Language;
     /// <summary>The menu and store pieces start again at their end instead of playing once.</summary>
@@ -128,6 +129,7 @@ public sealed class GameSettings
     {
         Motion.Reduced = ReducedMotion;
         PlaySettings.Patience = Patience;
+        PlaySettings.PressDrag = PressDrag;
         UiLanguage.Current = Language;
         KeyBindings.Apply(Keys);
     }
