@@ -25,6 +25,9 @@ public class SmallWindowTests
     /// <summary>Each view opens a scene and brings a panel up the way a player does.</summary>
     static readonly Dictionary<string, Func<GameHarness>> Scenes = new()
     {
+        ["kitchen keys held"] = () => Kitchen(false, g => g.World.Input.KeyDown(Key.LeftShift)),
+        ["kitchen with a pad"] = () => Kitchen(false, _ => { }),
+        ["menu with a pad"] = () => Menu(null),
         ["menu"] = () => Menu(null),
         ["menu settings"] = () => Menu(g => g.PressUI("settings_btn")),
         ["menu settings keys"] = () => Menu(g => { g.PressUI("settings_btn"); g.PressUI("settings_keys"); }),
@@ -35,12 +38,15 @@ public class SmallWindowTests
         ["store detail"] = () => Store("item_卷心菜槽"),
         ["store zombie detail"] = () => Store("item_zombie"),
         ["first day with the guide"] = () => { var g = new GameHarness(); g.Run(6); return g; },
-        ["kitchen"] = () => Kitchen(false, g => g.Run(8)),
+        ["kitchen"] = () => Kitchen(false, g => g.Run(25)),
         ["kitchen pause"] = () => Kitchen(false, g => g.Get<Game_Manager>().pause_game()),
         ["kitchen end"] = () => Kitchen(false, g => g.Get<Game_Manager>().game_over(false, 0)),
-        ["boss day"] = () => Kitchen(true, g => g.Run(8)),
+        ["boss day"] = () => Kitchen(true, g => g.Run(25)),
         ["boss win"] = () => Kitchen(true, g => g.Get<Game_Manager>().game_over(true, 0)),
     };
+
+    /// <summary>Views played with a pad plugged in (its button hints show along the bottom).</summary>
+    static readonly HashSet<string> WithPad = ["kitchen with a pad", "menu with a pad"];
 
     static GameHarness Menu(Action<GameHarness>? open)
     {
@@ -76,7 +82,14 @@ public class SmallWindowTests
         Screen.height = WindowHeight;
         GameSettings.Current.Change(s => s.Language = language);
         // Let panels finish opening and count-ups settle (they run on the unscaled clock).
-        game.Steps(2 * 90);
+        var pad = WithPad.Contains(view) ? new FakePad().Plug("Test Pad") : null;
+        if (pad is not null) PadCursor.Install();
+        for (int i = 0; i < 2 * 90; i++)
+        {
+            // A nudge of the stick puts the pad in use.
+            if (pad is not null) game.World.Input.Pad.Report(i < 20 ? pad.Tilt(PadAxis.LeftX, 0.4f) : pad.Centre());
+            game.Step();
+        }
 
         var list = new DrawList();
         Renderer.Build(game.World, list);
@@ -88,8 +101,8 @@ public class SmallWindowTests
             if (c.Kind != DrawKind.Text || string.IsNullOrWhiteSpace(c.Text) || c.Color.a < 0.05f) continue;
             if (!OnCanvas(c)) continue;
             float px = c.FontSize * Scale;
-            if (px < 14f - 0.01f) faults.AppendLine($"'{c.Name}' \"{Plain(c.Text)}\" draws at {px:0.#} px ({c.FontSize:0.#} design)");
-            texts.Add((c.Name + " \"" + Plain(c.Text) + "\"", GlyphBox(c), n));
+            if (px < 14f - 0.01f) faults.AppendLine($"'{c.Name}' \"{Plain(c.Text).Replace('\n', '/')}\" draws at {px:0.#} px ({c.FontSize:0.#} design)");
+            texts.Add((c.Name + " \"" + Plain(c.Text).Replace('\n', '/') + "\"", GlyphBox(c), n));
         }
         for (int i = 0; i < texts.Count; i++)
             for (int j = i + 1; j < texts.Count; j++)
@@ -108,7 +121,7 @@ public class SmallWindowTests
         RichText.Parse(text, Color.white, runs);
         var sb = new StringBuilder();
         foreach (var r in runs) sb.Append(text, r.Start, r.Length);
-        return sb.ToString().Replace('\n', '/');
+        return sb.ToString();
     }
 
     /// <summary>Where the lines' glyphs land in the text's box: wrapped to the box width at about the font's
@@ -118,7 +131,7 @@ public class SmallWindowTests
         float boxW = MathF.Abs(c.Size.X), boxH = MathF.Abs(c.Size.Y), size = c.FontSize;
         int lines = 0;
         float widest = 0;
-        foreach (var paragraph in Plain(c.Text!).Split('/'))
+        foreach (var paragraph in Plain(c.Text!).Split('\n'))
         {
             float w = LanguageLook.Width(paragraph.TrimEnd(), size);
             int n = boxW > 1 ? Math.Max(1, (int)MathF.Ceiling(w / boxW - 0.001f)) : 1;
