@@ -34,6 +34,14 @@ public class SmallWindowTests
         ["menu progress"] = () => Menu(g => g.PressUI("progress_btn")),
         ["menu bonus"] = () => Menu(g => g.PressUI("sanlian_btn")),
         ["menu clear question"] = () => Menu(g => g.PressUI("clear_btn")),
+        ["menu settings difficulty"] = () => Menu(g => { g.PressUI("settings_btn"); g.PressUI("difficulty_btn"); }),
+        ["menu difficulty offer"] = () =>
+        {
+            var g = new GameHarness("menu_scene");
+            DifficultyChoice.OfferEnabled = true;
+            g.Step();
+            return g;
+        },
         ["store"] = () => Store(null),
         ["store detail"] = () => Store("item_卷心菜槽"),
         ["store zombie detail"] = () => Store("item_zombie"),
@@ -42,6 +50,7 @@ public class SmallWindowTests
         ["kitchen pause"] = () => Kitchen(false, g => g.Get<Game_Manager>().pause_game()),
         ["kitchen end"] = () => Kitchen(false, g => g.Get<Game_Manager>().game_over(false, 0)),
         ["boss day"] = () => Kitchen(true, g => g.Run(25)),
+        ["rising challenge"] = () => Kitchen(false, g => g.Run(25), s => s.OnDay(40).Challenged(bossWins: 3)),
         ["boss win"] = () => Kitchen(true, g => g.Get<Game_Manager>().game_over(true, 0)),
     };
 
@@ -64,9 +73,10 @@ public class SmallWindowTests
         return game;
     }
 
-    static GameHarness Kitchen(bool boss, Action<GameHarness> open)
+    static GameHarness Kitchen(bool boss, Action<GameHarness> open, Func<KitchenSetup, KitchenSetup>? save = null)
     {
         var setup = AutoPlayerKitchenTests.OwningEverything(GameHarness.Kitchen()).OnDay(6);
+        if (save is not null) setup = save(setup);
         var game = (boss ? setup.AsBoss() : setup).Open();
         game.Step();
         open(game);
