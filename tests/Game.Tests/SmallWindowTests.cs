@@ -25,10 +25,8 @@ public class SmallWindowTests
     /// <summary>Each view opens a scene and brings a panel up the way a player does.</summary>
     static readonly Dictionary<string, Func<GameHarness>> Scenes = new()
     {
-        ["kitchen keys held"] = () => Kitchen(false, g => g.World.Input.KeyDown(Key.LeftShift)),
-        ["kitchen with a pad"] = () => Kitchen(false, _ => { }),
-        ["menu with a pad"] = () => Menu(null),
         ["menu"] = () => Menu(null),
+        ["menu with a pad"] = () => Menu(null),
         ["menu settings"] = () => Menu(g => g.PressUI("settings_btn")),
         ["menu settings keys"] = () => Menu(g => { g.PressUI("settings_btn"); g.PressUI("settings_keys"); }),
         ["menu progress"] = () => Menu(g => g.PressUI("progress_btn")),
@@ -47,6 +45,8 @@ public class SmallWindowTests
         ["store zombie detail"] = () => Store("item_zombie"),
         ["first day with the guide"] = () => { var g = new GameHarness(); g.Run(6); return g; },
         ["kitchen"] = () => Kitchen(false, g => g.Run(25)),
+        ["kitchen keys held"] = () => Kitchen(false, g => g.World.Input.KeyDown(Key.LeftShift)),
+        ["kitchen with a pad"] = () => Kitchen(false, _ => { }),
         ["kitchen pause"] = () => Kitchen(false, g => g.Get<Game_Manager>().pause_game()),
         ["kitchen end"] = () => Kitchen(false, g => g.Get<Game_Manager>().game_over(false, 0)),
         ["boss day"] = () => Kitchen(true, g => g.Run(25)),
