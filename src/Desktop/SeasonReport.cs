@@ -71,6 +71,9 @@ internal static class SeasonReport
         w.WriteStartArray("purchases");
         foreach (var p in d.Purchases) w.WriteStringValue(p.ToString());
         w.WriteEndArray();
+        w.WriteStartArray("decor");
+        foreach (var s in d.Decor) w.WriteStringValue(s);
+        w.WriteEndArray();
         if (!d.Boss) w.WriteNull("boss_result");
         else
         {
@@ -100,6 +103,19 @@ internal static class SeasonReport
         w.WriteNumber("coins_earned", earned);
         w.WriteNumber("balance_end", days.Count > 0 ? days[^1].BalanceEnd : 0);
         w.WriteBoolean("boss_faced", days.Any(d => d.Boss));
+        // The day whose store visit bought the last decor style; null while some style is still for sale.
+        var done = days.LastOrDefault(d => d.Decor.Count > 0);
+        if (done is not null && DecorBook.Current.OwnsAll) w.WriteNumber("decor_done_day", done.Day);
+        else w.WriteNull("decor_done_day");
+        w.WriteStartArray("achievements");
+        foreach (var (id, day) in AchievementBook.EarnedThisRun)
+        {
+            w.WriteStartObject();
+            w.WriteString("id", id);
+            w.WriteNumber("day", day);
+            w.WriteEndObject();
+        }
+        w.WriteEndArray();
     }
 
     /// <summary>One console line per day.</summary>
@@ -109,5 +125,6 @@ internal static class SeasonReport
         (d.Thieves + d.Jump + d.Balls > 0
             ? $" thieves {d.ThievesBeaten}/{d.Thieves} jump {d.JumpBeaten}/{d.Jump} balls {d.BallsKnocked}/{d.Balls} stolen {d.CoinsStolen}"
             : "") +
-        (d.Purchases.Count > 0 ? " bought " + string.Join(", ", d.Purchases) : "");
+        (d.Purchases.Count > 0 ? " bought " + string.Join(", ", d.Purchases) : "") +
+        (d.Decor.Count > 0 ? " decor " + string.Join(", ", d.Decor) : "");
 }

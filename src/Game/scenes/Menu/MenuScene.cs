@@ -29,6 +29,7 @@ public static class MenuScene
         BuildTip(ui);
         BuildSettingsButton(ui, panels);
         ProgressPanelBuilder.Build(ui, panels);
+        AchievementPanelBuilder.Build(ui, panels, V.AchievementsButton);
     }
 
     static void BuildScenery(Transform parent)
