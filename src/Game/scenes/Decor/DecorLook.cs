@@ -52,7 +52,7 @@ public static class DecorLook
 
     /// <summary>How many painted plates there are (decor_plate_1..n), hung in turn on the doors.</summary>
     public const int Plates = 4;
-    public const float PlateSize = 0.95f, PlateRise = 0.15f;
+    public const float PlateSize = 1.1f, PlateRise = 0.15f;
     public const float SnowSize = 0.22f;
     public const int SnowFlakes = 14;
     /// <summary>The added pictures draw just over the shapes they sit on.</summary>

@@ -31,7 +31,7 @@ public static class AchievementPanelBuilder
         }
         root.SetActive(false);
 
-        F.Action(ui, "achievements_btn", button, T.Button, T.ButtonGloss, "trophy", MenuLook.Bonus, () =>
+        F.Action(ui, "achievements_btn", button, T.Button, T.ButtonGloss, "trophy", V.MenuButtonColour, () =>
         {
             root.SetActive(true);
             view.Show();
@@ -48,7 +48,7 @@ public static class AchievementPanelBuilder
         ReportLabel.Build(parent, a.Id + "Name", new Rect(x, r.y + 4, w, 0), V.NameSize, P.Ink, TextAlign.Left, (words.Name, words.NameGloss));
         ReportLabel.Build(parent, a.Id + "Goal", new Rect(x, r.y + 50, w, 0), V.GoalSize, P.SoftInk, TextAlign.Left, (words.Goal, words.GoalGloss));
         c.track = new Rect(x, r.yMax - V.ProgressHeight - 10, w * 0.45f, V.ProgressHeight);
-        UiKit.Panel(parent, a.Id + "Track", c.track, V.Track, V.ProgressHeight / 2);
+        c.bar = UiKit.Panel(parent, a.Id + "Track", c.track, V.Track, V.ProgressHeight / 2);
         c.fill = UiKit.Panel(parent, a.Id + "Fill", c.track, V.Fill, V.ProgressHeight / 2);
         c.state = ReportLabel.Build(parent, a.Id + "State", new Rect(x + w * 0.45f + 8, r.yMax - 34, w * 0.55f - 8, 0), 17, P.Ink, TextAlign.Left);
         return c;

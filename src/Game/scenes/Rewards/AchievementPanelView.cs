@@ -9,7 +9,7 @@ public sealed class AchievementPanelView : Component
     /// <summary>One cell's parts, in the table's order.</summary>
     public sealed class Cell
     {
-        public Image? back, badge, fill;
+        public Image? back, badge, bar, fill;
         public Rect track;
         public ReportLabel state;
     }
@@ -32,6 +32,7 @@ public sealed class AchievementPanelView : Component
             float share = a.Target <= 0 ? 1f : value / (float)a.Target;
             UiKit.Place(c.fill!.rectTransform!, new Rect(c.track.x, c.track.y, Math.Max(c.track.height, c.track.width * share), c.track.height));
             c.fill.gameObject.SetActive(!earned && value > 0);
+            c.bar!.gameObject.SetActive(!earned);
             c.state.Set(earned ? AchievementTexts.EarnedOn(book.EarnedOn(a.Id)) : AchievementTexts.Progress(value, a.Target));
         }
         tally.Set(AchievementTexts.Tally(book.EarnedCount, all.Length));

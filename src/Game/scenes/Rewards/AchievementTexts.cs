@@ -41,8 +41,8 @@ public static class AchievementTexts
 
     public static Words Of(string id) => words.TryGetValue(id, out var w) ? w : new(id, id, "", "");
 
-    public static (string zh, string en) Progress(int value, int target) =>
-        ($"{Math.Min(value, target)} / {target}", $"{Math.Min(value, target)} / {target}");
+    /// <summary>Figures read the same in both languages: one line.</summary>
+    public static (string zh, string en) Progress(int value, int target) => ($"{Math.Min(value, target)} / {target}", "");
 
     public static (string zh, string en) EarnedOn(int day) => day > 0 ? ($"第{day}天达成", $"Earned on day {day}") : ("已达成", "Earned");
 

@@ -33,9 +33,9 @@ public sealed class AchievementToast : Component
         // The card's parts hang from the card (laid out from its corner), so they move with it.
         var inside = card.transform;
         toast.badge = UiKit.Icon(inside, "ToastBadge", "star", new Rect(14, 10, r.height - 20, r.height - 20));
-        ReportLabel.Build(inside, "ToastHead", new Rect(r.height, 6, r.width - r.height - 16, 0), 22, PanelLook.SoftInk, TextAlign.Left,
+        ReportLabel.Build(inside, "ToastHead", new Rect(r.height, 4, r.width - r.height - 16, 0), 22, PanelLook.SoftInk, TextAlign.Left,
             (AchievementTexts.Toast, AchievementTexts.ToastGloss));
-        toast.title = ReportLabel.Build(inside, "ToastName", new Rect(r.height, 50, r.width - r.height - 16, 0), 32, PanelLook.Ink, TextAlign.Left);
+        toast.title = ReportLabel.Build(inside, "ToastName", new Rect(r.height, 42, r.width - r.height - 16, 0), 32, PanelLook.Ink, TextAlign.Left);
         card.gameObject.SetActive(false);
         return toast;
     }

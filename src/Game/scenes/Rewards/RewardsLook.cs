@@ -11,8 +11,8 @@ public static class RewardsLook
     /// <summary>Real seconds: it slides in, stays, slides out (under reduced motion it only shows and hides).</summary>
     public const float ToastIn = 0.3f, ToastStay = 2.6f, ToastOut = 0.3f, ToastRise = 140f;
 
-    // The menu's button (right of the main buttons' column, over the window) and the panel.
-    public static readonly Rect MenuButton = new(1230, 488, 720, 96);
+    // The menu's button (beside the bonus) and the panel.
+    public static readonly Color MenuButtonColour = Color.Hex("#5B8DBE");
     public static readonly Rect Card = new(160, 60, 1680, 780);
     public const int Columns = 5;
     public const float GridTop = 178, CellWidth = 318, CellHeight = 118, CellGap = 10, CellRadius = 18;
