@@ -12,5 +12,6 @@ public static class GameStatics
         GameBootstrap.StartAsBoss = false;
         Time.timeScale = 1;
         GuideSettings.Enabled = false;
+        AchievementBook.EarnedThisRun.Clear();
     }
 }

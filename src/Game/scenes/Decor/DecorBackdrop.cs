@@ -5,12 +5,14 @@ namespace ZombieShawarma.Game;
 public sealed class DecorBackdrop : Component
 {
     int hedgeOrder;
+    World? world;
     Action? changed;
 
     public static Transform Build(Transform parent, int hedgeOrder)
     {
         var backdrop = parent.gameObject.AddComponent<DecorBackdrop>();
         backdrop.hedgeOrder = hedgeOrder;
+        backdrop.world = World.Current;
         backdrop.Draw();
         backdrop.changed = backdrop.Redraw;
         DecorBook.Changed += backdrop.changed;
@@ -25,6 +27,8 @@ public sealed class DecorBackdrop : Component
 
     void Redraw()
     {
+        // Only the scene on show repaints.
+        if (!IsAlive || !ReferenceEquals(world, World.Current)) return;
         for (int i = transform.childCount - 1; i >= 0; i--)
         {
             var child = transform.GetChild(i);
