@@ -70,14 +70,13 @@ public sealed class AchievementBook
     }
 
     /// <summary>Reads the file of the current data folder: missing gives an empty book, damaged is kept aside.</summary>
-    public static AchievementBook Load()
+    public static AchievementBook Load() =>
+        BookFile.Load(FileName, MaxBytes, KeptAside, () => new AchievementBook(), Fill, b => b.detached = true);
+
+    static void Fill(AchievementBook book, JsonObject root)
     {
-        var book = new AchievementBook();
-        var root = BookFile.Read(FileName, MaxBytes, KeptAside, out book.detached);
-        if (root is null) return book;
         Read(root, EarnedKey, book.earned, id => AchievementTable.Find(id) is not null);
         Read(root, CountsKey, book.counts, AchievementTable.IsCount);
-        return book;
     }
 
     // Known names with a whole number of at least 0; anything else in the object is passed over alone.

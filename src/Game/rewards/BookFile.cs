@@ -26,10 +26,32 @@ public static class BookFile
                 return null;
         }
         JsonObject? root;
-        try { root = JsonNode.Parse(read.Text!) as JsonObject; }
+        // A repeated key would only throw later, as the object is first looked into: refused here instead.
+        try { root = JsonNode.Parse(read.Text!, null, new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject; }
         catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException) { root = null; }
         if (root is null) detached = !KeepAside(name, "it is not a record of its kind", keep);
         return root;
+    }
+
+    /// <summary>A book from its file: a fresh one filled from the file's object. Text the reader only finds
+    /// broken while the object is looked into (a lone surrogate, say) counts as damage like any other.</summary>
+    public static T Load<T>(string name, int maxBytes, int keep, Func<T> fresh, Action<T, JsonObject> fill, Action<T> detach)
+    {
+        var root = Read(name, maxBytes, keep, out bool detached);
+        var book = fresh();
+        if (detached) detach(book);
+        if (root is null) return book;
+        try
+        {
+            fill(book, root);
+            return book;
+        }
+        catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException or FormatException)
+        {
+            book = fresh();
+            if (!KeepAside(name, e.Message, keep)) detach(book);
+            return book;
+        }
     }
 
     static bool KeepAside(string name, string reason, int keep)

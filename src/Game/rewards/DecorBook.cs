@@ -69,11 +69,10 @@ public sealed class DecorBook
         if (owned.Contains(id) && DecorTable.Find(id) is { } s) worn[s.Slot] = id;
     }
 
-    public static DecorBook Load()
+    public static DecorBook Load() => BookFile.Load(FileName, MaxBytes, KeptAside, () => new DecorBook(), Fill, b => b.detached = true);
+
+    static void Fill(DecorBook book, JsonObject root)
     {
-        var book = new DecorBook();
-        var root = BookFile.Read(FileName, MaxBytes, KeptAside, out book.detached);
-        if (root is null) return book;
         if (root[OwnedKey] is JsonArray list)
             foreach (var item in list)
                 if (BookFile.Text(item) is { } id) book.Own(id);
@@ -85,7 +84,6 @@ public sealed class DecorBook
         if (root[PendingKey] is JsonObject p && BookFile.Text(p[PurchaseKey]) is { } purchase && DecorTable.Find(BookFile.Text(p[StyleKey])) is { } bought
             && BookFile.Count(p[PriceKey]) is int price && BookFile.Count(p[BeforeKey]) is int before)
             book.Pending = new DecorPurchase(purchase, bought.Id, price, before);
-        return book;
     }
 
     /// <summary>Written whole (temporary file and rename); false when it could not be.</summary>
