@@ -41,7 +41,7 @@ mkdir "$work/menu"
 # A missing picture, glyph or file only warns in the game; here it fails (no sound card is expected).
 if grep -E '^\[(warn|error)\]' "$work/menu.txt" | grep -v 'no sound device' >&2; then fail "the menu run warned" "$work/menu.txt"; fi
 ZS_CHECK_SCREENSHOT="$work/menu.png" dotnet test tests/Desktop.Tests -v q --nologo \
-  --filter "FullyQualifiedName=ZombieShawarma.Desktop.Tests.WindowSmokeTests.TheScreenshotOfTheCiRunShowsAPicture" \
+  --filter "FullyQualifiedName=ZombieShawarma.Desktop.Tests.WindowSmokeTests.The_screenshot_of_the_CI_run_shows_a_picture" \
   >"$work/shot.txt" 2>&1 || fail "the menu's screenshot is not a picture" "$work/shot.txt"
 
 # A headless day on a new save, then a second run that must start from the day that save holds.

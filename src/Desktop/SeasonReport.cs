@@ -62,6 +62,7 @@ internal static class SeasonReport
         w.WriteNumber("earned", d.CoinsEarned);
         w.WriteNumber("collected", d.CoinsCollected);
         w.WriteNumber("stolen", d.CoinsStolen);
+        w.WriteNumber("left_on_counter", d.CoinsLeftOnCounter);
         w.WriteNumber("balance_end", d.BalanceEnd);
         w.WriteEndObject();
         w.WriteStartObject("stations");
@@ -121,7 +122,7 @@ internal static class SeasonReport
     /// <summary>One console line per day.</summary>
     public static string Line(DayReport d) =>
         $"day {d.Day,3}{(d.Boss ? " boss" : "     ")} served {d.Served,3}/{d.Arrived,-3} ({(d.Arrived == 0 ? "-" : d.ServedShare.ToString("P0"))}) left angry {d.LeftAngry,2} " +
-        $"earned {d.CoinsEarned,4} collected {d.CoinsCollected,4} balance {d.BalanceEnd,5}" +
+        $"earned {d.CoinsEarned,4} collected {d.CoinsCollected,4}{(d.CoinsLeftOnCounter > 0 ? $" left {d.CoinsLeftOnCounter}" : "")} balance {d.BalanceEnd,5}" +
         (d.Thieves + d.Jump + d.Balls > 0
             ? $" thieves {d.ThievesBeaten}/{d.Thieves} jump {d.JumpBeaten}/{d.Jump} balls {d.BallsKnocked}/{d.Balls} stolen {d.CoinsStolen}"
             : "") +

@@ -14,7 +14,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void NoOptionsGiveTheDefaults()
+    public void No_options_give_the_defaults()
     {
         var o = ParseOk();
         Assert.Equal("game_play", o.Scene);
@@ -26,7 +26,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void EveryOptionIsRead()
+    public void Every_option_is_read()
     {
         var o = ParseOk("--data-dir", "saves", "--scene", "Store", "--seed", "-7", "--frames", "900",
             "--screenshot", "out/shot.png", "--windowed", "1280x576");
@@ -47,7 +47,7 @@ public class CommandLineTests
     [Theory]
     [InlineData("--boss")]
     [InlineData("--scene", "game_play", "--boss")]
-    public void BossStartsInTheKitchenAsTheBossButtonDoes(params string[] args)
+    public void Boss_starts_in_the_kitchen_as_the_boss_button_does(params string[] args)
     {
         var r = CommandLine.Parse(args, Scenes, "menu_scene");
         Assert.True(r.Ok, r.Error);
@@ -76,7 +76,7 @@ public class CommandLineTests
     [InlineData("--boss starts the boss day in game_play; it cannot start in 'Store'", "--scene", "Store", "--boss")]
     [InlineData("--autoplay-pace needs expert or person, not 'fast'", "--autoplay", "--autoplay-pace", "fast")]
     [InlineData("--autoplay-pace needs --autoplay", "--autoplay-pace", "person")]
-    public void BadOptionsSayWhatIsWrong(string message, params string[] args)
+    public void Bad_options_say_what_is_wrong(string message, params string[] args)
     {
         var r = CommandLine.Parse(args, Scenes, "game_play");
         Assert.False(r.Ok);
@@ -85,7 +85,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void TheProgramPrintsTheProblemAndUsageAndExitsWithTwo()
+    public void The_program_prints_the_problem_and_usage_and_exits_with_two()
     {
         var err = new StringWriter();
         var old = Console.Error;
@@ -102,7 +102,7 @@ public class CommandLineTests
     }
 
     [Fact]
-    public void AnUnusableDataFolderIsReportedNotThrown()
+    public void An_unusable_data_folder_is_reported_not_thrown()
     {
         string file = Path.GetTempFileName();
         var err = new StringWriter();

@@ -14,7 +14,7 @@ public class FontCoverageTests
 
     [Theory]
     [MemberData(nameof(SourceFolders))]
-    public void FontCoversEveryStringLiteral(string folder)
+    public void Font_covers_every_string_literal(string folder)
     {
         var texts = SourceFiles(folder).Select(f =>
             (File: f, Text: string.Concat(CSharpStringLiterals.Extract(File.ReadAllText(f)))));
@@ -22,7 +22,7 @@ public class FontCoverageTests
     }
 
     [Fact]
-    public void FontCoversEveryDataFile()
+    public void Font_covers_every_data_file()
     {
         var dir = Path.Combine(Root, "src", "Game", "data");
         var files = Directory.Exists(dir)
@@ -63,13 +63,13 @@ public class FontCoverageTests
     [InlineData("var a = $$\"\"\"{x}{{y}}饼\"\"\";", "{x}饼")]
     [InlineData("// \"注释\"\n/* \"也是\" */ var c = '\"'; var a = \"真\";", "真")]
     [InlineData("var c = '\\''; var a = \"是\" + @class;", "是")]
-    public void LiteralScannerReadsTheDisplayedText(string code, string expected)
+    public void Literal_scanner_reads_the_displayed_text(string code, string expected)
     {
         Assert.Equal(expected, string.Concat(CSharpStringLiterals.Extract(code)));
     }
 
     [Fact]
-    public void CmapReaderReadsFormats4And12AndSkipsUnmappedCodes()
+    public void Cmap_reader_reads_formats_4_and_12_and_skips_unmapped_codes()
     {
         var font = SyntheticFont();
         Assert.Equal(new[] { 0x41, 0x42, 0x43, 0x4E00, 0x4E02, 0x1F600, 0x1F601 },

@@ -5,7 +5,7 @@ public class FrameClockTests
     const double Step = 1.0 / 90;
 
     [Fact]
-    public void RealTimeBecomesWholeStepsAndTheRemainderCarries()
+    public void Real_time_becomes_whole_steps_and_the_remainder_carries()
     {
         var clock = new FrameClock();
         Assert.Equal(0, clock.Advance(Step * 0.6, Step));
@@ -16,7 +16,7 @@ public class FrameClockTests
     }
 
     [Fact]
-    public void AStallRunsAtMostFiveStepsAndDropsTheRest()
+    public void A_stall_runs_at_most_five_steps_and_drops_the_rest()
     {
         var clock = new FrameClock();
         Assert.Equal(FrameClock.MaxStepsPerFrame, clock.Advance(2.0, Step));
@@ -28,7 +28,7 @@ public class FrameClockTests
     [InlineData(-1.0)]
     [InlineData(double.NaN)]
     [InlineData(double.PositiveInfinity)]
-    public void NonsenseElapsedTimeIsIgnored(double elapsed)
+    public void Nonsense_elapsed_time_is_ignored(double elapsed)
     {
         var clock = new FrameClock();
         Assert.Equal(0, clock.Advance(elapsed, Step));
@@ -36,7 +36,7 @@ public class FrameClockTests
     }
 
     [Fact]
-    public void AChangedStepLengthAppliesToThePendingTime()
+    public void A_changed_step_length_applies_to_the_pending_time()
     {
         var clock = new FrameClock();
         Assert.Equal(0, clock.Advance(1.0 / 60 * 0.9, 1.0 / 60));

@@ -10,7 +10,7 @@ public class GeometryTests
     [InlineData(1920, 1080, 0, 108, 1920, 864)]   // taller: bars above and below
     [InlineData(1000, 200, 277.7778f, 0, 444.4444f, 200)] // wider: bars left and right
     [InlineData(0, 500, 0, 0, 0, 0)]
-    public void TheLetterboxKeepsTwentyToNineCentred(int w, int h, float x, float y, float fw, float fh)
+    public void The_letterbox_keeps_twenty_to_nine_centred(int w, int h, float x, float y, float fw, float fh)
     {
         var r = Letterbox.Fit(w, h);
         Assert.Equal(x, r.x, 2);
@@ -20,7 +20,7 @@ public class GeometryTests
     }
 
     [Fact]
-    public void TheCameraViewportBecomesATopLeftWindowRectangle()
+    public void The_camera_viewport_becomes_a_top_left_window_rectangle()
     {
         // A viewport of the lower 80% of a 1920x1080 window, 10% in from the sides.
         var r = Letterbox.ViewportToWindow(new Rect(0.1f, 0f, 0.8f, 0.8f), 1920, 1080);
@@ -28,7 +28,7 @@ public class GeometryTests
     }
 
     [Fact]
-    public void WindowPixelsFlipToBottomLeftScreenPointsThatTheCameraMapsBack()
+    public void Window_pixels_flip_to_bottom_left_screen_points_that_the_camera_maps_back()
     {
         Assert.Equal(new Vector2(10, 700), Letterbox.WindowToScreen(new Vector2(10, 20), 720));
 
@@ -48,7 +48,7 @@ public class GeometryTests
     }
 
     [Fact]
-    public void QuadFrameTurnsClockwiseAboutThePivot()
+    public void Quad_frame_turns_clockwise_about_the_pivot()
     {
         var f = new QuadFrame(new Vector2(100, 100), new Vector2(40, 20), new Vector2(0.5f, 0.5f), 90);
         // Turned a quarter clockwise on a y-down screen, the top-left corner goes to the top-right.
@@ -69,7 +69,7 @@ public class GeometryTests
     [InlineData(0.5f, 0.5f, 0f)]    // half: to the top
     [InlineData(0.75f, 1f, 0.5f)]   // to the right edge
     [InlineData(1f, 0.5f, 1f)]      // full circle back at the bottom
-    public void RadialFillSweepsClockwiseFromTheBottom(float amount, float endU, float endV)
+    public void Radial_fill_sweeps_clockwise_from_the_bottom(float amount, float endU, float endV)
     {
         Span<Vector2> pts = stackalloc Vector2[RadialFill.MaxPoints];
         int n = RadialFill.Build(amount, pts);
@@ -87,7 +87,7 @@ public class GeometryTests
     [InlineData(ShapeKind.RoundedRect, 30f)]
     [InlineData(ShapeKind.RoundedRect, 500f)] // radius larger than the box is clamped
     [InlineData(ShapeKind.Ellipse, 0f)]
-    public void ShapeOutlinesStayInTheirBoxAndInsetsPairUp(ShapeKind kind, float radius)
+    public void Shape_outlines_stay_in_their_box_and_insets_pair_up(ShapeKind kind, float radius)
     {
         var size = new Vector2(200, 100);
         var outer = new Vector2[ShapeOutline.MaxPoints];
@@ -117,7 +117,7 @@ public class GeometryTests
     [InlineData(ShapeKind.RoundedRect, 0f)]   // no radius: drawn as a plain rectangle
     [InlineData(ShapeKind.RoundedRect, 30f)]
     [InlineData(ShapeKind.Ellipse, 0f)]
-    public void SlabsPairPointsAtOneHeightFromTopToBottom(ShapeKind kind, float radius)
+    public void Slabs_pair_points_at_one_height_from_top_to_bottom(ShapeKind kind, float radius)
     {
         var pts = new Vector2[ShapeOutline.MaxPoints];
         int n = ShapeOutline.Build(kind, new Vector2(200, 100), radius, 0, pts);

@@ -14,7 +14,7 @@ public class PointerTrackerTests
     }
 
     [Fact]
-    public void TheLeftButtonIsFingerZeroThroughPressDragAndRelease()
+    public void The_left_button_is_finger_zero_through_press_drag_and_release()
     {
         Assert.Equal("", Frame(new(10, 10), false));
         Assert.Equal("0 Began 100,200", Frame(new(100, 200), true));
@@ -26,7 +26,7 @@ public class PointerTrackerTests
     }
 
     [Fact]
-    public void RealTouchesAreFingersFromOneAndCancelTheMouseFinger()
+    public void Real_touches_are_fingers_from_one_and_cancel_the_mouse_finger()
     {
         Frame(new(5, 5), true);
         Assert.Equal("0 Canceled 5,5 | 2 Began 30,40 | 4 Began 70,80",
@@ -41,7 +41,7 @@ public class PointerTrackerTests
     }
 
     [Fact]
-    public void AClickBetweenTwoFramesIsStillAPressAndARelease()
+    public void A_click_between_two_frames_is_still_a_press_and_a_release()
     {
         tracker.Update(world.Input, new(50, 50), true, [], []);
         tracker.Update(world.Input, new(50, 50), false, [], []);

@@ -43,11 +43,11 @@ public sealed class ReplayTests : IDisposable
     }
 
     /// <summary>A first day played by keys alone, at a person's pace: plant, lay, fill, roll, hand it to each
-    /// seat in turn, sweep the coins.</summary>
-    static ReplayFile KeyboardDay()
+    /// seat in turn, sweep the coins; on the player's own keys when the starting settings choose them.</summary>
+    static ReplayFile KeyboardDay(string? settings, Key roll, Key seat1, Key coins)
     {
-        var f = new ReplayFile { Seed = 11, Scene = "game_play", Steps = 90 * 100 };
-        Key[] round = { Key.Tab, Key.Enter, Key.Space, Key.Alpha2, Key.Alpha3, Key.Alpha4, Key.R, Key.Z, Key.X, Key.C, Key.V, Key.A };
+        var f = new ReplayFile { Seed = 11, Scene = "game_play", Steps = 90 * 100, Settings = settings };
+        Key[] round = { Key.Tab, Key.Enter, Key.Space, Key.Alpha2, Key.Alpha3, Key.Alpha4, roll, seat1, Key.X, Key.C, Key.V, coins };
         for (int step = 90, i = 0; step < f.Steps - 20; step += 40, i++)
         {
             var key = round[i % round.Length];
@@ -57,10 +57,18 @@ public sealed class ReplayTests : IDisposable
         return f;
     }
 
-    [Fact]
-    public void A_keyboard_only_day_replays_to_the_same_save_bytes_and_serves_customers()
+    public static TheoryData<string?, Key, Key, Key> KeyboardDays => new()
     {
-        string tape = Write(KeyboardDay());
+        { null, Key.R, Key.Z, Key.A },
+        // Rebound keys act only if the recording carries them: the old ones would serve nobody.
+        { "{\"keys\":{\"Roll\":\"T\",\"Seat1\":\"B\",\"Coins\":\"Alpha9\"}}", Key.T, Key.B, Key.Alpha9 },
+    };
+
+    [Theory]
+    [MemberData(nameof(KeyboardDays))]
+    public void A_keyboard_only_day_replays_to_the_same_save_bytes_and_serves_customers(string? settings, Key roll, Key seat1, Key coins)
+    {
+        string tape = Write(KeyboardDay(settings, roll, seat1, coins));
         var runs = new[] { "a", "b" }.Select(name =>
         {
             Directory.CreateDirectory(In(name));
@@ -144,7 +152,7 @@ public sealed class ReplayTests : IDisposable
         { "byte flipped", "damaged" },
         { "foreign", "not a replay" },
         { "empty", "not a replay" },
-        { "newer format", "format 2" },
+        { "newer format", "format 3" },
         { "older format", "older version of the game" },
         { "bad body with a matching digest", "damaged" },
         { "missing", "no such file" },

@@ -21,7 +21,7 @@ public class SteadyPrefixTests
     }
 
     [Fact]
-    public void AStillFrameIsCachedWholeOnceItRepeats()
+    public void A_still_frame_is_cached_whole_once_it_repeats()
     {
         var p = new SteadyPrefix();
         Assert.Equal(PrefixAction.DrawAll, p.Next(Frame(6), 2000, 900));
@@ -33,7 +33,7 @@ public class SteadyPrefixTests
     }
 
     [Fact]
-    public void SomethingMovingAfterTheBackdropLeavesTheBackdropCached()
+    public void Something_moving_after_the_backdrop_leaves_the_backdrop_cached()
     {
         var p = new SteadyPrefix();
         p.Next(Frame(5, 0), 2000, 900);
@@ -43,7 +43,7 @@ public class SteadyPrefixTests
     }
 
     [Fact]
-    public void AChangeInsideTheCachedPartIsNeverCopiedStale()
+    public void A_change_inside_the_cached_part_is_never_copied_stale()
     {
         var p = new SteadyPrefix();
         p.Next(Frame(6), 2000, 900);
@@ -62,7 +62,7 @@ public class SteadyPrefixTests
     }
 
     [Fact]
-    public void TheCacheGrowsWhenMoreOfTheFrameSettles()
+    public void The_cache_grows_when_more_of_the_frame_settles()
     {
         var p = new SteadyPrefix();
         p.Next(Frame(5, 0), 2000, 900);
@@ -81,7 +81,7 @@ public class SteadyPrefixTests
     /// <summary>Every field of a command but its name changes what it paints, so every one must reach the
     /// hash; a field added to the command later is covered here without touching this test.</summary>
     [Fact]
-    public void EveryFieldButTheNameChangesTheHash()
+    public void Every_field_but_the_name_changes_the_hash()
     {
         var c = new DrawCommand
         {

@@ -36,14 +36,14 @@ public class TextLayoutTests
     [InlineData("买《中文》", 25, "买|《中|文》")]             // nor after opening punctuation
     [InlineData("金币 1234", 50, "金币|1234")]
     [InlineData("a#b", 100, "ab")]                          // a character the font lacks is skipped
-    public void TextWrapsToTheBox(string text, float box, string expected)
+    public void Text_wraps_to_the_box(string text, float box, string expected)
     {
         var (lines, _) = Lay(text, box);
         Assert.Equal(expected, string.Join("|", lines));
     }
 
     [Fact]
-    public void LinesStartAtZeroAndTheirWidthsIgnoreTrailingSpaces()
+    public void Lines_start_at_zero_and_their_widths_ignore_trailing_spaces()
     {
         var (_, layout) = Lay("hi   there", 60);
         Assert.Equal(2, layout.Lines);
@@ -62,7 +62,7 @@ public class TextLayoutTests
     }
 
     [Fact]
-    public void ColourRunsColourTheirOwnCharactersAndTagsAreNotDrawn()
+    public void Colour_runs_colour_their_own_characters_and_tags_are_not_drawn()
     {
         const string text = "ab<color=#FF0000>cd</color>e";
         var runs = new List<ColorRun>();

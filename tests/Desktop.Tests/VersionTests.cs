@@ -5,7 +5,7 @@ namespace ZombieShawarma.Desktop.Tests;
 public sealed class VersionTests
 {
     [Fact]
-    public void VersionPrintsTheProjectsVersionAndTheCommitItWasBuiltFrom()
+    public void Version_prints_the_projects_version_and_the_commit_it_was_built_from()
     {
         string props = File.ReadAllText(System.IO.Path.Combine(RepoRoot.Path, "Directory.Build.props"));
         string version = Regex.Match(props, "<Version>([^<]+)</Version>").Groups[1].Value;

@@ -6,7 +6,7 @@ namespace ZombieShawarma.Desktop.Tests;
 public class WavEncoderTests
 {
     [Fact]
-    public void AClipBecomesAMono16BitPcmFile()
+    public void A_clip_becomes_a_mono_16_bit_PCM_file()
     {
         var clip = new AudioClip("beep", new[] { 0f, 0.5f, -0.5f, 1f, -1f }, 22050);
         var wav = WavEncoder.Encode(clip);
@@ -36,10 +36,10 @@ public class WavEncoderTests
     [InlineData(float.NaN, 0)]
     [InlineData(float.PositiveInfinity, 32767)]
     [InlineData(0.25f, 8192)]
-    public void SamplesAreClampedAndRounded(float sample, short pcm) => Assert.Equal(pcm, WavEncoder.ToPcm16(sample));
+    public void Samples_are_clamped_and_rounded(float sample, short pcm) => Assert.Equal(pcm, WavEncoder.ToPcm16(sample));
 
     [Fact]
-    public void AnEmptyClipIsAValidEmptyFile()
+    public void An_empty_clip_is_a_valid_empty_file()
     {
         var wav = WavEncoder.Encode(new AudioClip("silence", Array.Empty<float>(), 44100));
         Assert.Equal(WavEncoder.HeaderBytes, wav.Length);

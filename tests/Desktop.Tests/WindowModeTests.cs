@@ -44,7 +44,7 @@ public sealed class WindowModeTests : IDisposable
     [InlineData(true, "", true)]
     [InlineData(false, "--fullscreen", true)]
     [InlineData(true, "--windowed", false)]
-    public void OpensInTheModeTheCommandLineOrTheLastRunAsksFor(bool remembered, string flag, bool opensFullscreen)
+    public void Opens_in_the_mode_the_command_line_or_the_last_run_asks_for(bool remembered, string flag, bool opensFullscreen)
     {
         Remember(remembered);
         var o = flag switch
@@ -58,7 +58,7 @@ public sealed class WindowModeTests : IDisposable
     }
 
     [Fact]
-    public void TheKeyFlipsTheWindowAndTheSettingTogetherSoAnOpenPanelShowsIt()
+    public void The_key_flips_the_window_and_the_setting_together_so_an_open_panel_shows_it()
     {
         var mode = new WindowMode(window, WindowSettings.Load(), new DesktopOptions());
         mode.Update(keyPressed: true);
@@ -74,7 +74,7 @@ public sealed class WindowModeTests : IDisposable
     }
 
     [Fact]
-    public void AFullscreenRunWhoseSettingIsOffStaysFullscreenUntilTheKeyThenAgreesWithIt()
+    public void A_fullscreen_run_whose_setting_is_off_stays_fullscreen_until_the_key_then_agrees_with_it()
     {
         var mode = new WindowMode(window, WindowSettings.Load(), new DesktopOptions { Fullscreen = true });
         mode.Update(keyPressed: false);
@@ -85,7 +85,7 @@ public sealed class WindowModeTests : IDisposable
     }
 
     [Fact]
-    public void TheWindowFollowsThePanelAndTheNextRunGetsTheLastWindowedSize()
+    public void The_window_follows_the_panel_and_the_next_run_gets_the_last_windowed_size()
     {
         var mode = new WindowMode(window, WindowSettings.Load(), new DesktopOptions());
         (window.ScreenWidth, window.ScreenHeight) = (1000, 600); // resized by the player

@@ -13,7 +13,7 @@ public sealed class WindowSettingsTests : IDisposable
     }
 
     [Fact]
-    public void TheWindowIsRememberedInItsOwnFile()
+    public void The_window_is_remembered_in_its_own_file()
     {
         var fresh = WindowSettings.Load();
         Assert.Equal((1600, 720, false), (fresh.Width, fresh.Height, fresh.Fullscreen));
@@ -25,7 +25,7 @@ public sealed class WindowSettingsTests : IDisposable
     }
 
     [Fact]
-    public void AFileWrittenByAnEarlierVersionStillReads()
+    public void A_file_written_by_an_earlier_version_still_reads()
     {
         File.WriteAllText(Path.Combine(dir, WindowSettings.FileName), "{\"width\":1280,\"height\":600,\"fullscreen\":true}");
         var s = WindowSettings.Load();
@@ -39,7 +39,7 @@ public sealed class WindowSettingsTests : IDisposable
     [InlineData("{\"width\": 5, \"height\": 720}")]
     [InlineData("{\"width\": 1600, \"height\": 99999999}")]
     [InlineData("null")]
-    public void ADamagedFileGivesTheDefaultWindow(string content)
+    public void A_damaged_file_gives_the_default_window(string content)
     {
         File.WriteAllText(Path.Combine(dir, WindowSettings.FileName), content);
         var s = WindowSettings.Load();

@@ -25,7 +25,7 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
-    public void HeadlessRunStepsAndExitsCleanly()
+    public void Headless_run_steps_and_exits_cleanly()
     {
         var (code, output) = Run("--headless", "--frames", "120", "--data-dir", dir, "--seed", "3");
         Assert.True(code == 0, output);
@@ -35,7 +35,7 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
-    public void TheWindowDrawsTheKitchenAndSavesTheExactFrame()
+    public void The_window_draws_the_kitchen_and_saves_the_exact_frame()
     {
         if (string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
             return; // no display here: the window run is covered by .ci/run under xvfb-run
@@ -47,7 +47,7 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [Fact]
-    public void TheScreenshotOfTheCiRunShowsAPicture()
+    public void The_screenshot_of_the_CI_run_shows_a_picture()
     {
         string? png = Environment.GetEnvironmentVariable(ScreenshotVariable);
         if (string.IsNullOrEmpty(png)) return; // only set by .ci/run after its window run

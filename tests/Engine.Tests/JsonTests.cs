@@ -84,4 +84,23 @@ public class JsonTests
         Assert.Equal("豌豆槽", back.名字);
         Assert.Equal(0.95f, back.alpha);
     }
+
+    /// <summary>Read as nodes, a document loses only what cannot be text; a repeated key ends as the record reader
+    /// ends it. Each case: the text, the tree it gives back (null when none), repeated keys, parts left out.</summary>
+    [Theory]
+    [InlineData("{\"zeta\":1,\"b\":true,\"zeta\":7}", "{\"b\":true,\"zeta\":7}", 1, 0)]
+    [InlineData("{\"o\":{\"k\":1,\"k\":2},/* note */\"n\":null,}", "{\"o\":{\"k\":2},\"n\":null}", 1, 0)]
+    [InlineData("{\"a\":\"x\\ud800\",\"b\":2}", "{\"b\":2}", 0, 1)]
+    [InlineData("{\"a\\udfff\":1,\"b\":[\"\\udc00\\ud800\",\"ok\"]}", "{\"b\":[\"ok\"]}", 0, 2)]
+    [InlineData("\"\\ud83d\"", null, 0, 0)]
+    [InlineData("{\"a\":1", null, 0, 0)]
+    [InlineData("null", null, 0, 0)]
+    public void A_tree_keeps_the_last_of_a_repeated_key_and_leaves_out_only_what_is_not_text(string text, string? tree, int repeated, int unreadable)
+    {
+        var read = JsonTree.Parse(text);
+        Assert.Equal(tree, read?.Root.ToJsonString());
+        if (read is null) return;
+        Assert.Equal((repeated, unreadable), (read.RepeatedKeys, read.Unreadable));
+        if (text.StartsWith("{\"zeta\"")) Assert.Equal(7, Json.TryDeserialize<Record>(text, out var record) ? record.zeta : -1);
+    }
 }

@@ -128,6 +128,26 @@ public sealed class BossTests : IDisposable
         Assert.False(string.IsNullOrEmpty(report.record.Chinese.text));
     }
 
+    /// <summary>The win panel's coins row and its report card count the four diamonds alike: earned and
+    /// collected, with what was still out on the counter on its own line.</summary>
+    [Fact]
+    public void The_win_panel_and_its_card_count_the_diamonds_as_earned_and_collected()
+    {
+        var day = Game.Get<Game_Manager>();
+        ServeAllThreeOrders();
+        Assert.True(Game.StepUntil(() => day.is_over, 20 * 90), "no win panel after the win");
+        Game.Steps(3 * 90);
+
+        var f = Game.Get<DayLedger>().Figures;
+        var card = day.wine_panel!.GetComponentInChildren<DayReportView>()!;
+        Assert.True(day.coin_count >= king_head_anim_trigger.Diamonds * diadomd.Value);
+        Assert.Equal(f.Earned, day.coin_count + f.LeftOnCounter);
+        Assert.Equal((day.coin_count.ToString(), "Earned " + f.Earned, "Collected " + day.coin_count),
+            (day.wine_coin_text!.text, card.earned.English.text, card.collected.English.text));
+        Assert.Equal("Left on the counter: " + f.LeftOnCounter, card.leftOnCounter.English.text);
+        Assert.Equal(day.Consumer_count + " served", card.servedLabel.English.text);
+    }
+
     [Fact]
     public void After_the_win_neither_an_attack_ending_nor_the_patience_sends_the_head_away_or_ends_the_day()
     {

@@ -251,11 +251,7 @@ static class CuttingBoardKitchen
     {
         foreach (var station in k.Manager.Has_equipment)
             if (station is Equip_Cuttable) return;
-        using (k.Game.World.BeginBuild())
-        {
-            var board = CuttingBoardBuilder.Build(k.Kitchen, k.Manager, k.Set.Orvel);
-            StationBuilder.ConnectCornCakeRefill(k.Manager, board.Check_slot_stat);
-        }
+        using (k.Game.World.BeginBuild()) CuttingBoardBuilder.Build(k.Roots);
     }
 
     /// <summary>Steps until the board's corn is cut (it must be cutting by itself).</summary>

@@ -128,6 +128,52 @@ public class DayReportTests
         Assert.Equal((3, 14, 1), (day.Served, day.CoinsEarned, day.SnowmenCaught));
     }
 
+    /// <summary>A caught snowman and a paying customer, some of their coins swept and the rest still on the
+    /// counter at the close: the end panel, its report card, the ledger and the season agree on served,
+    /// earned and collected, the leftover coins get their own line and the balance gains only what was collected.</summary>
+    [Fact]
+    public void The_end_panel_the_card_and_the_ledger_agree_and_coins_left_on_the_counter_get_their_line()
+    {
+        using var s = new CustomerScene(GameHarness.Kitchen().OnDay(12));
+        var watcher = DayWatcher.Install();
+        int balance = System_ArchiveData_StoreData.Instance!.GetData_currentCoins();
+        var snowman = s.ServedSnowman(6, seat: 0);
+        var paying = s.Ordering(CustomerScene.Line(food_type.大蒜));
+        paying.Sum_cost = 9;
+        paying.Compliete_need_list_test();
+        Assert.True(s.Game.StepUntil(() => snowman.is_Can_Take, 90 * 2));
+        snowman.Take_zombie();
+        s.Game.Run(diadomd.ShowTime + 0.5f);
+        foreach (var coin in s.Game.All<Coin>().Where(c => c.can_Get).Take(3)) coin.Get_To_UI();
+        s.Game.Run(Coin.FlyTime + 0.2f);
+        // One more swept just before the close never reaches the till, nor does a bill paid at the close.
+        s.Game.All<Coin>().First(c => c.can_Get).Get_To_UI();
+        var last = s.Fresh(2);
+        last.enter_shop();
+        s.Game.Run(0.3f);
+        last.Sum_cost = 8;
+        last.Compliete_need_list_test();
+        s.Day.game_over(false, 0);
+        s.Game.Steps(3 * 90);
+
+        var f = s.Game.Get<DayLedger>().Figures;
+        int left = f.Earned - s.Day.coin_count;
+        Assert.Equal((3, 1), (f.Served, f.SnowmenCaught));
+        // Bills of 23 and, when the snowman's diamond came, its 100 too.
+        Assert.Contains(f.Earned, new[] { 23, 123 });
+        Assert.True(left > 2 + 8, "left " + left);
+        Assert.Equal((s.Day.coin_count, left), (f.Collected, f.LeftOnCounter));
+        Assert.Equal(balance + s.Day.coin_count, System_ArchiveData_StoreData.Instance!.GetData_currentCoins());
+
+        var card = s.Day.end_panel!.GetComponentInChildren<DayReportView>()!;
+        Assert.Equal((s.Day.coin_count.ToString(), "3"), (s.Day.end_coin_text!.text, s.Day.end_consumer_text!.text));
+        Assert.Equal(("收入 " + f.Earned, "Collected " + s.Day.coin_count), (card.earned.Chinese.text, card.collected.English.text));
+        Assert.Equal(("柜台上剩下：" + left, "Left on the counter: " + left), (card.leftOnCounter.Chinese.text, card.leftOnCounter.English.text));
+        Assert.Equal("3 served", card.servedLabel.English.text);
+        var day = watcher.Days.Single();
+        Assert.Equal((3, f.Earned, s.Day.coin_count, left), (day.Served, day.CoinsEarned, day.CoinsCollected, day.CoinsLeftOnCounter));
+    }
+
     [Theory]
     [InlineData(0, 0, 0, false, "Today 0 coins: your first record!")]
     [InlineData(7, 0, 0, true, "Today 7 coins: your first record!")]
@@ -146,6 +192,7 @@ public class DayReportTests
             "not json at all",
             "{\"day\":-3,\"earned\":1,\"collected\":1}",
             "{\"day\":3,\"collected\":7}",
+            "{\"day\":6,\"earned\":5,\"collected\":5,\"day\":2}",
             "",
             "{\"day\":4,\"earned\":40,\"collected\":35}"));
 
@@ -153,13 +200,34 @@ public class DayReportTests
         Assert.Equal(new[] { 1, 4 }, days.Select(d => d.Day));
         Assert.Equal(new HistoryDay(4, 40, 35, 0, 0, 0), days[1]);
 
+        string damaged = File.ReadAllText(HistoryPath(game));
         Assert.True(DayHistory.Record(new HistoryDay(5, 10, 9, 2, 0, 1)));
+        // The damaged file is replaced only once it is kept aside whole.
+        Assert.Equal(damaged, File.ReadAllText(Path.Combine(game.DataDir, Assert.Single(FileStore.AsideNames(DayHistory.FileName)))));
         // A day recorded again replaces its line.
         Assert.True(DayHistory.Record(new HistoryDay(4, 41, 36, 3, 0, 0)));
-        Assert.Equal(new[] { 1, 4, 5 }, DayHistory.Load().Select(d => d.Day));
-        Assert.Equal(new HistoryDay(4, 41, 36, 3, 0, 0), DayHistory.Load()[1]);
-        Assert.Equal(3, File.ReadAllLines(HistoryPath(game)).Length);
-        Assert.False(File.Exists(HistoryPath(game) + ".tmp"));
+        // A day whose damaged line was skipped takes its place among the others.
+        Assert.True(DayHistory.Record(new HistoryDay(2, 3, 3, 1, 0, 0)));
+        Assert.Equal(new[] { 1, 2, 4, 5 }, DayHistory.Load().Select(d => d.Day));
+        Assert.Equal(new HistoryDay(4, 41, 36, 3, 0, 0), DayHistory.Load()[2]);
+        Assert.Equal(4, File.ReadAllLines(HistoryPath(game)).Length);
+        Assert.Empty(Directory.GetFiles(game.DataDir, "*.tmp"));
+    }
+
+    [Fact]
+    public void A_history_over_its_bound_is_read_up_to_it_and_never_replaced()
+    {
+        using var game = new GameHarness(null);
+        string line = "{\"day\":1,\"earned\":20,\"collected\":18,\"served\":4,\"leftAngry\":1,\"robbed\":0,\"later\":\"" + new string('x', 900) + "\"}\n";
+        var text = new System.Text.StringBuilder();
+        for (int d = 1; text.Length <= DayHistory.MaxBytes; d++) text.Append(line.Replace("\"day\":1,", $"\"day\":{d},"));
+        File.WriteAllText(HistoryPath(game), text.ToString());
+
+        var days = DayHistory.Load();
+        Assert.Equal(Enumerable.Range(1, days.Count), days.Select(d => d.Day));
+        Assert.True(days.Count > 8000);
+        Assert.False(DayHistory.Record(new HistoryDay(days.Count + 100, 1, 1, 0, 0, 0)));
+        Assert.Equal(text.ToString(), File.ReadAllText(HistoryPath(game)));
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public class SavePathTests
         using var f = new SaveFolder();
         var path = f.File(File);
         if (!FileFuzz.Plant(path, kind, "{\"shopItems\":[],\"currentCoins\":777}")) return;
-        var before = Snapshot(path);
+        var before = FileFuzz.Snapshot(path);
 
         using var log = Log.Capture();
         var save = f.Save();
@@ -42,7 +42,7 @@ public class SavePathTests
         Assert.Equal(0, writes);
         Assert.Equal((2, 105), (save.get_day(), save.GetData_currentCoins()));
         Assert.True(save.CannotSave);
-        Assert.Equal(before, Snapshot(path));
+        Assert.Equal(before, FileFuzz.Snapshot(path));
         Assert.Empty(f.KeptAside());
         Assert.Single(log.Messages(LogLevel.Warning), m => m.Contains("cannot be read"));
     }
@@ -63,10 +63,6 @@ public class SavePathTests
         Assert.Contains("\"currentCoins\":105", f.Read(File));
         Assert.False(System.IO.File.Exists(path + ".gone"));
     }
-
-    static string Snapshot(string path) =>
-        Directory.Exists(path) ? "folder:" + string.Join(",", Directory.GetFiles(path))
-        : new FileInfo(path).LinkTarget ?? new FileInfo(path).Attributes + ":" + new FileInfo(path).UnixFileMode;
 
     [Fact]
     public void Each_damaged_save_is_kept_aside_under_its_own_name_and_an_oversized_one_counts_as_damaged()

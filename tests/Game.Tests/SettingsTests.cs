@@ -28,6 +28,24 @@ public class SettingsTests
             (s.PatiencePercent, s.ReducedMotion, s.PauseOnFocusLoss, s.Language));
     }
 
+    /// <summary>A repeated key gives its last value, as the save's reader does; what cannot be read costs only
+    /// itself; a file that could not be read whole is kept aside before anything replaces it.</summary>
+    [Theory]
+    [InlineData("{\"patience\":60,\"language\":1,\"patience\":70}", 70, 1, false)]
+    [InlineData("{\"patience\":60,\"language\":\"\\ud800\",\"hintsShown\":[\"a\\udfff\"]}", 60, 0, true)]
+    [InlineData("{\"patience\\ud800\":60,\"language\":2}", 100, 2, true)]
+    [InlineData("{\"patience\":60,", 100, 0, true)]
+    public void Repeated_keys_and_text_that_cannot_be_read_never_stop_the_settings(string text, int patience, int language, bool keptAside)
+    {
+        using var game = new GameHarness(null);
+        var s = LoadFrom(game.DataDir, text);
+        Assert.Equal((patience, (GameLanguage)language), (s.PatiencePercent, s.Language));
+        var aside = FileStore.AsideNames(GameSettings.FileName);
+        Assert.Equal(keptAside, aside.Count == 1);
+        if (keptAside) Assert.Equal(text, File.ReadAllText(Path.Combine(game.DataDir, aside[0])));
+        Assert.Equal((patience, (GameLanguage)language), (GameSettings.Load().PatiencePercent, GameSettings.Load().Language));
+    }
+
     [Fact]
     public void Every_writer_keeps_the_keys_of_the_others()
     {

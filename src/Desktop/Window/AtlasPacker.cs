@@ -24,8 +24,8 @@ internal static unsafe class AtlasPacker
         Array.Sort(files, StringComparer.Ordinal);
         const int columns = Width / Pitch;
         int rows = (files.Length + columns - 1) / columns;
-        // Whole cells only below the full width: the height need not be a power of two, which halves the
-        // texture (and its mipmaps) against the square it used to be.
+        // Whole rows of cells only, below the full width: the height need not be a power of two, so the
+        // texture (and its mipmaps) is no larger than the pictures need.
         int height = rows * Pitch + WhiteStrip;
         var white = (X: Gutter, Y: rows * Pitch + Gutter);
         var index = new AtlasIndex { Width = Width, Height = height, White = white };

@@ -17,8 +17,8 @@ internal sealed class TriggerPass
     const int Pairs = 512;
 
     // The overlapping pairs by key, with the last pass that found them, and the pairs of this pass and the last in
-    // the order they were found: one lookup a pair tells a stay from an enter and marks it found (the keys used to
-    // be looked up twice, and once more for the exits), and exits still go out in the order their pairs were found.
+    // the order they were found: one lookup a pair tells a stay from an enter and marks it found, and exits go out
+    // in the order their pairs were found.
     readonly Dictionary<long, int> lastFound = new(Pairs);
     int pass;
     List<Pair> previous = new(Pairs);

@@ -40,18 +40,20 @@ public static class FileStore
     public static string? ReadText(string name) => Read(name).Text;
 
     /// <summary>Reads a regular file of at most <paramref name="maxBytes"/> bytes; anything else is
-    /// reported without opening it (a pipe would block, a device would never end).</summary>
-    public static FileRead Read(string name, int maxBytes = DefaultMaxBytes)
+    /// reported without opening it (a pipe would block, a device would never end). A larger file is
+    /// <see cref="ReadStatus.TooLarge"/>, with its first <paramref name="maxBytes"/> bytes as the text when
+    /// <paramref name="headOfLarger"/> asks for them (a file of records a line, read as far as it may be).</summary>
+    public static FileRead Read(string name, int maxBytes = DefaultMaxBytes, bool headOfLarger = false)
     {
         string path;
         try { path = FullPath(name); }
         catch (Exception e) when (IsFileError(e)) { return new FileRead(ReadStatus.Unreadable, null, e.Message); }
-        return ReadPath(path, maxBytes);
+        return ReadPath(path, maxBytes, headOfLarger);
     }
 
     /// <summary>The same bounded read of a regular file anywhere (a relative path is taken from the
     /// working folder): what the program reads from outside the data folder goes through here too.</summary>
-    public static FileRead ReadPath(string path, int maxBytes)
+    public static FileRead ReadPath(string path, int maxBytes, bool headOfLarger = false)
     {
         try
         {
@@ -68,7 +70,8 @@ public static class FileStore
         try
         {
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
-            if (stream.Length > maxBytes) return new FileRead(ReadStatus.TooLarge, null, $"it is larger than {maxBytes} bytes");
+            string tooLarge = $"it is larger than {maxBytes} bytes";
+            if (stream.Length > maxBytes && !headOfLarger) return new FileRead(ReadStatus.TooLarge, null, tooLarge);
             using var bytes = new MemoryStream();
             var chunk = new byte[64 * 1024];
             int n;
@@ -76,7 +79,8 @@ public static class FileStore
             while ((n = stream.Read(chunk, 0, chunk.Length)) > 0)
             {
                 bytes.Write(chunk, 0, n);
-                if (bytes.Length > maxBytes) return new FileRead(ReadStatus.TooLarge, null, $"it is larger than {maxBytes} bytes");
+                if (bytes.Length > maxBytes)
+                    return new FileRead(ReadStatus.TooLarge, headOfLarger ? Decode(bytes.GetBuffer(), maxBytes) : null, tooLarge);
             }
             return new FileRead(ReadStatus.Read, Decode(bytes.GetBuffer(), (int)bytes.Length), "");
         }
@@ -85,7 +89,10 @@ public static class FileStore
         catch (Exception e) when (IsFileError(e)) { return new FileRead(ReadStatus.Unreadable, null, e.Message); }
     }
 
-    // UTF-8 unless a byte order mark says otherwise; bad bytes become replacement characters.
+    /// <summary>A file's text as every read decodes it: UTF-8 unless a byte order mark says otherwise, bad
+    /// bytes as replacement characters.</summary>
+    public static string Decode(byte[] bytes) => Decode(bytes, bytes.Length);
+
     static string Decode(byte[] bytes, int count)
     {
         using var reader = new StreamReader(new MemoryStream(bytes, 0, count), Encoding.UTF8, detectEncodingFromByteOrderMarks: true);
@@ -250,6 +257,17 @@ public static class FileStore
         {
             Log.Warning($"Could not keep {name} aside: {e.Message}");
         }
+        return null;
+    }
+
+    /// <summary>Replaces a damaged file: it is kept aside first (see <see cref="KeepAside"/>), and put back when the
+    /// new text cannot be written, so it is never lost. Returns the name it was kept under, or null when it could
+    /// not be moved (then nothing was written) or the write failed.</summary>
+    public static string? ReplaceDamaged(string name, string text, int keep = DefaultKeptAside)
+    {
+        if (KeepAside(name, keep) is not { } aside) return null;
+        if (WriteText(name, text)) return aside;
+        Move(aside, name);
         return null;
     }
 

@@ -31,6 +31,14 @@ public static class Json
         };
     }
 
+    /// <summary>The same reading rules for a document read as nodes (<see cref="JsonTree"/>, a check of a record's shape).</summary>
+    public static JsonDocumentOptions DocumentOptions => new()
+    {
+        CommentHandling = options.ReadCommentHandling,
+        AllowTrailingCommas = options.AllowTrailingCommas,
+        MaxDepth = options.MaxDepth,
+    };
+
     public static string Serialize<T>(T value) => JsonSerializer.Serialize(value, options);
 
     /// <summary>Reads a record; false for null, empty, truncated or malformed text, or a literal null. Never throws.</summary>

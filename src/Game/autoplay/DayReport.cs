@@ -18,6 +18,8 @@ public sealed class DayReport
     /// <summary>Served snowmen caught on their way out (the others leave without paying).</summary>
     public int SnowmenCaught;
     public int CoinsEarned, CoinsCollected, CoinsStolen, BalanceEnd;
+    /// <summary>Coins still out when the day closed, as the report card shows them (never credited).</summary>
+    public int CoinsLeftOnCounter;
     public int StationsFrozen, StationsBurning;
     /// <summary>Store items bought after this day, one entry per purchase.</summary>
     public List<Equipment_Name> Purchases = new();

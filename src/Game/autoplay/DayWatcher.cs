@@ -1,7 +1,7 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>Watches the days go by for the season report. Served, left angry, coins earned and snowmen caught
-/// come from the day's ledger, as the report card and the history have them; it adds what a season wants:
+/// <summary>Watches the days go by for the season report. Served, left angry, coins earned, coins left on the
+/// counter and snowmen caught come from the day's ledger, as the report card and the history have them; it adds what a season wants:
 /// arrivals by kind, the raiders, stations frozen or set on fire, who still sits at the counter at the close,
 /// each day's wall time, and what the store sold afterwards. It only reads; it changes nothing.</summary>
 public sealed class DayWatcher : Component
@@ -106,7 +106,7 @@ public sealed class DayWatcher : Component
     {
         if (ledger is null) return;
         var f = ledger.Figures;
-        (d.Served, d.LeftAngry, d.CoinsEarned, d.SnowmenCaught) = (f.Served, f.LeftAngry, f.Earned, f.SnowmenCaught);
+        (d.Served, d.LeftAngry, d.CoinsEarned, d.SnowmenCaught, d.CoinsLeftOnCounter) = (f.Served, f.LeftAngry, f.Earned, f.SnowmenCaught, f.LeftOnCounter);
     }
 
     void WatchCustomers(DayReport d)

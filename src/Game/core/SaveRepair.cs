@@ -27,7 +27,7 @@ internal static class SaveRepair
     {
         try
         {
-            using var doc = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true });
+            using var doc = JsonDocument.Parse(text, Json.DocumentOptions);
             return doc.RootElement.ValueKind == JsonValueKind.Object
                 && doc.RootElement.TryGetProperty(nameof(ArchiveData_StoreData.shopItems), out var rows)
                 && rows.ValueKind == JsonValueKind.Array;

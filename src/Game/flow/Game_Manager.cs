@@ -75,7 +75,8 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(Key.Escape)) TogglePause();
+        // An open settings page takes Esc as its way back.
+        if (Input.GetKeyDown(Key.Escape) && !PanelKeys.HoldsEscape) TogglePause();
         TickClock();
     }
 
@@ -225,9 +226,15 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
     void EndPlay()
     {
         is_end = true;
-        DayEnded?.Invoke(ShownDay(), coin_count);
         SetInputBlocked(true);
         Time.timeScale = 0;
+        if (DayEnded is null) return;
+        // Each listener on its own: one that throws must not keep the end panel from showing.
+        foreach (var listener in DayEnded.GetInvocationList())
+        {
+            try { ((Action<int, int>)listener)(ShownDay(), coin_count); }
+            catch (Exception e) { Log.Error($"A listener of the day's end threw: {e}"); }
+        }
     }
 
     static void SetInputBlocked(bool blocked)

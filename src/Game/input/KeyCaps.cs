@@ -13,6 +13,8 @@ public sealed class KeyCaps : Component
     public float lift;
     /// <summary>Caps that sit on the interface rather than on a station, shown with the others, and their actions.</summary>
     public readonly List<(GameObject cap, KeyActionId action)> fixedCaps = new();
+    /// <summary>How wide a cap is for its text (design pixels); each cap is sized to the key it shows now.</summary>
+    public Func<string, float>? capWidth;
 
     public bool Showing { get; private set; }
 
@@ -43,8 +45,13 @@ public sealed class KeyCaps : Component
         }
     }
 
-    static void Label(Text? label, KeyActionId action)
+    void Label(Text? label, KeyActionId action)
     {
-        if (label is not null) label.text = KeyBindings.CapText(KeyBindings.KeyFor(action));
+        if (label is null) return;
+        string text = KeyBindings.CapText(KeyBindings.KeyFor(action));
+        label.text = text;
+        if (capWidth is null) return;
+        // The label stretches over its cap.
+        if (label.transform.Parent?.GetComponent<RectTransform>() is { } cap) cap.sizeDelta = new Vector2(capWidth(text), cap.sizeDelta.Y);
     }
 }

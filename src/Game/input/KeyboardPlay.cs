@@ -26,7 +26,7 @@ public sealed class KeyboardPlay : Component
     protected override void Update()
     {
         var input = World.Current!.Input;
-        if (!Blocked)
+        if (!Blocked && !PanelKeys.KeysUsed)
         {
             var all = KeyActions.All;
             for (int i = 0; i < all.Length; i++)

@@ -17,7 +17,7 @@ public sealed class PlantMenuKeys : Component
 
     protected override void Update()
     {
-        if (menu is null || Input_Manager.Instance is { dont_input: true }) return;
+        if (menu is null || Input_Manager.Instance is { dont_input: true } || PanelKeys.KeysUsed) return;
         // Closed by the mouse or a card: start again from the first card next time.
         if (!menu.is_show && chosen >= 0) Choose(-1);
         if (Input.GetKeyDown(KeyBindings.KeyFor(KeyActionId.PlantCycle))) Cycle();

@@ -20,6 +20,9 @@ public sealed class CoinThrow : IEnumerator<Wait>
         this.spares = spares;
     }
 
+    /// <summary>The value of the gold coins this throw has still to throw (0 once it is over).</summary>
+    public int ValueLeft => running ? left * Coin.GoldValue : 0;
+
     public Wait Current { get; private set; }
     object IEnumerator.Current => Current;
 

@@ -7,6 +7,11 @@ public sealed partial class Spawn_Manager
     /// <summary>Where thrown coins are kept in the scene (the counter); the scene root when none.</summary>
     public Transform? CoinContainer;
 
+    /// <summary>A diamond reached the till with its value (the day's ledger counts it as earned).</summary>
+    public event Action<int>? DiamondLanded;
+
+    public void RaiseDiamondLanded(int value) => DiamondLanded?.Invoke(value);
+
     /// <summary>Bounds of the random pause between two gold coins of one bill.</summary>
     public const float CoinGapMin = 0.01f, CoinGapMax = 0.04f;
 
@@ -32,12 +37,27 @@ public sealed partial class Spawn_Manager
     /// <summary>Starts the timed throw of <paramref name="count"/> gold coins.</summary>
     public Sequence delay_spawn_coin(int count, Vector3 spawn_point, bool is_thief, Action exit_action)
     {
-        var routine = coinThrows.Count > 0 ? coinThrows.Pop() : new CoinThrow(this, coinThrows);
+        CoinThrow routine;
+        if (coinThrows.Count > 0) routine = coinThrows.Pop();
+        else
+        {
+            routine = new CoinThrow(this, coinThrows);
+            everyThrow.Add(routine);
+        }
         return StartSequence(routine.Begin(count, spawn_point, is_thief, exit_action));
     }
 
-    // Finished throws, reused by the next payments.
+    // Finished throws, reused by the next payments; and every throw made, running or not.
     readonly Stack<CoinThrow> coinThrows = new();
+    readonly List<CoinThrow> everyThrow = new();
+
+    /// <summary>The value of the coins of bills still being thrown (a bill paid just before the day closed).</summary>
+    public int CoinsStillToThrow()
+    {
+        int value = 0;
+        for (int i = 0; i < everyThrow.Count; i++) value += everyThrow[i].ValueLeft;
+        return value;
+    }
 
     /// <summary>Throws one coin: a returned one again when the queue has one, otherwise a new copy of the
     /// template (coins come and go by the dozen in a busy day; reusing them keeps steps allocation-free).</summary>

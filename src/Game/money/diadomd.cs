@@ -51,6 +51,7 @@ public class diadomd : Component
 
     public void return_diadomnd()
     {
+        if (Spawn_Manager.HasInstance) Spawn_Manager.Instance!.RaiseDiamondLanded(Value);
         if (Game_Manager.HasInstance) Game_Manager.Instance!.update_coin(Value);
         if (Spawn_Manager.HasInstance) Spawn_Manager.Instance!.return_Obj(gameObject);
         else gameObject.SetActive(false);

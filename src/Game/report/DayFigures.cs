@@ -5,10 +5,14 @@ namespace ZombieShawarma.Game;
 public sealed class DayFigures
 {
     public int Day;
-    /// <summary>Coins billed by served customers (thrown onto the counter).</summary>
+    /// <summary>What the day paid out: every served customer's bill (a caught snowman's too) as it is thrown
+    /// onto the counter, and every diamond (a snowman's, the boss's) as it reaches the till.</summary>
     public int Earned;
-    /// <summary>Coins swiped into the till: what the day adds to the balance.</summary>
+    /// <summary>Coins in the till: the swept coins and the diamonds that reached it, what the day adds to the balance.</summary>
     public int Collected;
+    /// <summary>Coins still out when the day closed (in the air, on the counter, or swept but not yet in the
+    /// till): never credited.</summary>
+    public int LeftOnCounter;
     /// <summary>Customers served, as the day loop counts them (snowmen included, caught or not).</summary>
     public int Served;
     /// <summary>Served snowmen caught on their way out (only they pay).</summary>

@@ -1,13 +1,14 @@
 namespace ZombieShawarma.Game;
 
 /// <summary>The day's one ledger: the end-of-day report card, the run's history and the season report all
-/// read it. It listens to what the counter's rules raise (paid, left angry, robbed, snowman caught) and to
-/// the day's end; it reads the day's coins, clock and served count from the day loop each frame. It is the
+/// read it. It listens to what the counter's rules raise (paid, left angry, robbed, snowman caught), to the
+/// diamonds reaching the till and to the day's end; it reads the day's coins, clock and served count from the day loop each frame. It is the
 /// one writer of the run's history, after the save.</summary>
 public sealed class DayLedger : Component
 {
     Game_Manager? day;
     Zombie_Manager? customers;
+    Spawn_Manager? spawner;
 
     /// <summary>Raised once when the day ends, with its figures and its record.</summary>
     public event Action<DayFigures, DayRecord>? Ended;
@@ -20,12 +21,14 @@ public sealed class DayLedger : Component
     Action<Zombie_Thief, int>? robbed;
     Action<Zombie_Snow, int, int>? caught;
     Action<int, int>? ended;
+    Action<int>? diamond;
 
-    /// <summary>Called by the builder: the day loop whose end and figures it keeps, the counter whose events it counts.</summary>
-    public void Keep(Game_Manager dayLoop, Zombie_Manager counter)
+    /// <summary>Called by the builder: the day loop whose end and figures it keeps, the counter whose events it
+    /// counts, the spawner whose diamonds it counts.</summary>
+    public void Keep(Game_Manager dayLoop, Zombie_Manager counter, Spawn_Manager? coins = null)
     {
         OnDestroy();
-        (day, customers) = (dayLoop, counter);
+        (day, customers, spawner) = (dayLoop, counter, coins);
         paid = (_, bill, dishes) => OrderServed(bill, dishes);
         caught = (_, bill, dishes) => SnowmanCaught(bill, dishes);
         lost = (_, dishes, served) => CustomerLost(dishes, served);
@@ -36,6 +39,7 @@ public sealed class DayLedger : Component
         customers.LeftAngry += lost;
         customers.Robbed += robbed;
         day.DayEnded += ended;
+        if (spawner is not null) spawner.DiamondLanded += diamond ??= DiamondLanded;
     }
 
     protected override void OnDestroy()
@@ -48,6 +52,7 @@ public sealed class DayLedger : Component
             customers.Robbed -= robbed;
         }
         if (day is not null) day.DayEnded -= ended;
+        if (spawner is not null) spawner.DiamondLanded -= diamond;
     }
 
     protected override void Update()
@@ -89,6 +94,12 @@ public sealed class DayLedger : Component
         OrderServed(bill, dishes);
     }
 
+    /// <summary>A diamond reached the till: it earns as it is collected, nothing to sweep.</summary>
+    public void DiamondLanded(int value)
+    {
+        if (!HasEnded) Figures.Earned += value;
+    }
+
     /// <summary>A customer left angry with <paramref name="served"/> of its <paramref name="dishes"/> dishes served.</summary>
     public void CustomerLost(int dishes, int served)
     {
@@ -106,17 +117,23 @@ public sealed class DayLedger : Component
         Figures.RobbedCoins += coins;
     }
 
-    /// <summary>Closes the day: the served count as the day loop counts it (snowmen included), the last
-    /// sample, the best day ever in the settings, the day's line of the run's history. Only the first call counts.</summary>
+    /// <summary>Closes the day: the served count as the day loop counts it (snowmen included), the coins
+    /// still out, the last sample, the best day ever in the settings, the day's line of the run's history.
+    /// Only the first call counts.</summary>
     public void EndDay(int dayNumber, int collected)
     {
         if (HasEnded) return;
         Figures.Day = dayNumber;
         if (day is not null) Figures.Served = day.Consumer_count;
+        Figures.LeftOnCounter = KitchenView.CoinsOut();
         Sample(Math.Max(lastSecond + 1, dayLength < 0 ? 0 : dayLength), collected);
         HasEnded = true;
-        var record = BestDays.Enter(GameSettings.Current, dayNumber, collected);
-        DayHistory.Record(Figures);
+        // The save is already written: nothing about the settings or the history may keep the day from closing.
+        var record = new DayRecord(collected, 0, 0, false);
+        try { record = BestDays.Enter(GameSettings.Current, dayNumber, collected); }
+        catch (Exception e) { Log.Error($"The best day could not be compared: {e}"); }
+        try { DayHistory.Record(Figures); }
+        catch (Exception e) { Log.Error($"Day {dayNumber} could not be added to the history: {e}"); }
         Ended?.Invoke(Figures, record);
     }
 }

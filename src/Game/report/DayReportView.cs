@@ -7,10 +7,10 @@ using V = ReportLook;
 public sealed class DayReportView : Component
 {
     public LineChart? chart;
-    public LineChart? legend;
     public Text? axisTop, axisMiddle;
     public Image? served, angry, robbed;
     public Image? servedIcon, angryIcon, robbedIcon;
+    public ReportLabel earned, collected, leftOnCounter;
     public ReportLabel servedLabel, angryLabel, robbedLabel, noCustomers, best, worst, record;
     public Image? recordBand;
     public Image? recordIcon;
@@ -18,6 +18,9 @@ public sealed class DayReportView : Component
     public void Show(DayFigures f, DayRecord r)
     {
         ShowChart(f);
+        earned.Set(ReportTexts.EarnedCoins(f.Earned));
+        collected.Set(ReportTexts.CollectedCoins(f.Collected));
+        leftOnCounter.Set(ReportTexts.LeftOnCounter(f.LeftOnCounter));
         ShowBar(f);
         best.Set(ReportTexts.Best(f));
         worst.Set(ReportTexts.Worst(f));

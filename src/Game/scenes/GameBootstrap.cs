@@ -1,15 +1,17 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>Everything the program needs to start the game on a world: scenes, resources, sounds.</summary>
+/// <summary>What the program calls to start the game on a world: the saved settings applied, the three
+/// scenes registered, and the boss start.</summary>
 public static class GameBootstrap
 {
     public const string DefaultScene = SceneNames.Menu;
 
-        /// <summary>Start as if the boss button had been pressed (the program's --boss); the first kitchen
-    /// scene copies it into the save singleton's boss flag.</summary>
+    /// <summary>Start as if the boss button had been pressed (the program's --boss); every scene's save
+    /// set-up (<see cref="SaveSingleton.Ensure"/>) sets the save singleton's boss flag from it.</summary>
     public static bool StartAsBoss { get; set; }
 
-    /// <summary>Registers the scenes and resources on the world. Call once per world, before loading a scene.</summary>
+    /// <summary>Applies the saved settings and registers the scenes on the world. Call once per world,
+    /// before loading a scene.</summary>
     public static void Install(World world)
     {
         GameSettings.Current.Apply();

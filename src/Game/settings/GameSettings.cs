@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace ZombieShawarma.Game;
@@ -28,6 +27,8 @@ public sealed class GameSettings
     /// <summary>The best day ever (kept when the save and its history are cleared).</summary>
     public int BestDayCoins;
     public int BestDay;
+    /// <summary>The player's own keys: action name to key name, only where they differ from the defaults.</summary>
+    public readonly Dictionary<string, string> Keys = new(StringComparer.Ordinal);
 
     /// <summary>Every key at its default.</summary>
     public GameSettings()
@@ -60,45 +61,73 @@ public sealed class GameSettings
 
     public float Patience => PatiencePercent / 100f;
 
-    /// <summary>Reads the file; a missing or damaged file gives the defaults.</summary>
+    /// <summary>The file is there but cannot be read (a folder, a pipe, no permission): it is never
+    /// replaced, so this run's changes stay in memory.</summary>
+    bool untouchable;
+
+    /// <summary>Reads the file; whatever is in it, every key that cannot be read keeps its default and the
+    /// rest is kept, with one warning. A file that cannot be read at all is never written over: a damaged
+    /// one is first kept aside under its own name, one that cannot be opened is left alone.</summary>
     public static GameSettings Load()
     {
         var s = new GameSettings();
-        string? text = FileStore.ReadText(FileName);
-        if (text is null) return s;
-        JsonObject? root;
-        try { root = JsonNode.Parse(text) as JsonObject; }
-        catch (JsonException e)
+        var read = FileStore.Read(FileName);
+        switch (read.Status)
         {
-            Log.Warning($"{FileName} could not be read ({e.Message}); using the default settings");
-            return s;
+            case ReadStatus.Missing: return s;
+            case ReadStatus.NotAFile or ReadStatus.Unreadable:
+                Log.Warning($"{FileName} cannot be read ({read.Reason}); the default settings are used and the file is left untouched");
+                s.untouchable = true;
+                return s;
+            case ReadStatus.TooLarge: return s.Damaged(read.Reason);
         }
-        if (root is null)
-        {
-            Log.Warning($"{FileName} holds no settings; using the defaults");
-            return s;
-        }
+        var tree = JsonTree.Parse(read.Text);
+        if (tree?.Root is not JsonObject root) return s.Damaged(tree is null ? "it is not JSON" : "it holds no settings");
         foreach (var key in SettingsTable.Keys) key.Read(root, s);
         foreach (var (key, value) in root)
             if (!SettingsTable.IsKnown(key)) s.others[key] = value?.DeepClone();
+        if (tree.Unreadable > 0)
+            return s.Damaged($"{tree.Unreadable} key(s) or value(s) that are not text were left out, the rest is kept", keepRead: true);
+        if (tree.RepeatedKeys > 0) Log.Warning($"{FileName}: {tree.RepeatedKeys} repeated key(s), the last of each is used");
         return s;
+    }
+
+    /// <summary>Keeps the damaged file aside and writes what was read in its place; when it cannot be moved,
+    /// it stays and is never written over.</summary>
+    GameSettings Damaged(string reason, bool keepRead = false)
+    {
+        string what = keepRead ? "" : "; the default settings are used";
+        if (FileStore.ReplaceDamaged(FileName, Text()) is { } aside)
+            Log.Warning($"{FileName} is damaged ({reason}); it is kept as {aside}{what}");
+        else
+        {
+            Log.Warning($"{FileName} is damaged ({reason}) and could not be replaced; it is left as it is{what}");
+            untouchable = true;
+        }
+        return this;
     }
 
     /// <summary>Written whole or not at all (the file store renames a finished temporary file).</summary>
     public void Save()
     {
+        if (!untouchable) FileStore.WriteText(FileName, Text());
+    }
+
+    string Text()
+    {
         var root = new JsonObject();
         foreach (var key in SettingsTable.Keys) root[key.Name] = key.Write(this);
         foreach (var (key, value) in others) root[key] = value?.DeepClone();
-        FileStore.WriteText(FileName, root.ToJsonString());
+        return root.ToJsonString();
     }
 
-    /// <summary>Puts the settings into effect at once: motion, patience, language.</summary>
+    /// <summary>Puts the settings into effect at once: motion, patience, language, keys.</summary>
     public void Apply()
     {
         Motion.Reduced = ReducedMotion;
         PlaySettings.Patience = Patience;
         UiLanguage.Current = Language;
+        KeyBindings.Apply(Keys);
     }
 
     /// <summary>One change from a settings control: clamped, applied, saved, announced.</summary>

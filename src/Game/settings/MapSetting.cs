@@ -23,7 +23,7 @@ public sealed class MapSetting(string name, string doc, IReadOnlyDictionary<stri
         {
             if (node is JsonValue v && v.TryGetValue(out string? value) && !string.IsNullOrEmpty(value) && (accepts?.Invoke(k, value) ?? true))
                 map[k] = value;
-            else Warn($"{Name}.{k}", defaults.TryGetValue(k, out var d) ? d : "nothing");
+            else Warn($"{Name}.{k}", defaults.TryGetValue(k, out var d) ? d : "the default");
         }
     }
 

@@ -1,6 +1,7 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>Redraws a settings view whenever the settings change (from this panel, a key or the window).</summary>
+/// <summary>Redraws a settings view whenever <see cref="GameSettings.Change"/> announces a change, whoever
+/// made it: this panel, F11 or the window's size, or the rules (best day, hints, guide).</summary>
 public sealed class SettingsRefresh : Component
 {
     public Action? refresh;

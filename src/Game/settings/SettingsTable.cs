@@ -7,6 +7,9 @@ using T = SettingsTuning;
 /// A new setting is a field on <see cref="GameSettings"/> and one line here.</summary>
 public static class SettingsTable
 {
+    // Before the table: static fields are set in the order they are written.
+    static readonly Dictionary<string, string> NoKeys = new();
+
     public static readonly SettingKey[] Keys =
     {
         // width, height and fullscreen are the names the window has always written.
@@ -22,6 +25,7 @@ public static class SettingsTable
         new NamesSetting("hintsShown", "the one-time hints already shown, by name", s => s.HintsShown),
         new IntSetting("bestDayCoins", "coins of the best day ever (kept when the save is cleared)", 0, 0, int.MaxValue, s => s.BestDayCoins, (s, v) => s.BestDayCoins = v),
         new IntSetting("bestDay", "the day number of the best day ever", 0, 0, int.MaxValue, s => s.BestDay, (s, v) => s.BestDay = v),
+        new MapSetting("keys", "the player's own keyboard keys, action name to key name; an action not listed keeps its default", NoKeys, s => s.Keys, KeyBindings.Accepts),
     };
 
     public static bool IsKnown(string key)

@@ -2,8 +2,9 @@ namespace ZombieShawarma.Game;
 
 /// <summary>The one read-only view of the kitchen, shared by the guide, the one-time hints and the autoplay
 /// player: what lies on the table and the grill, which stations are owned, who sits at the counter, what
-/// trouble is about. It never changes anything; the guide advances on what happened, the player acts
-/// through the touch list.</summary>
+/// trouble is about. It never changes anything; the guide advances on what happened. The autoplay player
+/// acts only through the touch list, as a person would, but it reads the rules' state here, much of which
+/// no screen shows (a customer's exact patience, how fast a thief walks).</summary>
 public static partial class KitchenView
 {
     static readonly creat_Item[] shotFillings = { creat_Item.豌豆, creat_Item.玉米, creat_Item.卷心菜, creat_Item.玉米饼 };
@@ -40,6 +41,19 @@ public static partial class KitchenView
     public static int Served() => Game_Manager.HasInstance ? Game_Manager.Instance!.Consumer_count : 0;
 
     public static int CoinsCollected() => Game_Manager.HasInstance ? Game_Manager.Instance!.coin_count : 0;
+
+    /// <summary>The value of the coins paid and not yet in the till: still to be thrown, in the air, on the
+    /// counter, or swept and on their way (a thief's pockets are not counted).</summary>
+    public static int CoinsOut()
+    {
+        if (!Spawn_Manager.HasInstance) return 0;
+        var spawner = Spawn_Manager.Instance!;
+        int value = spawner.CoinsStillToThrow();
+        if (spawner.CoinContainer is not { } counter) return value;
+        for (int i = 0; i < counter.childCount; i++)
+            if (counter.GetChild(i).GetComponent<Coin>() is { is_inite: true } coin && coin.gameObject.activeInHierarchy) value += coin.Value;
+        return value;
+    }
 
     public static bool RollOnGrill()
     {

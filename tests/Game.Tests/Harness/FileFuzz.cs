@@ -230,4 +230,9 @@ public static class FileFuzz
             default: throw new ArgumentException("no such entry: " + kind, nameof(kind));
         }
     }
+
+    /// <summary>What stands at a path, without reading it: a planted entry that is still the same shows the same.</summary>
+    public static string Snapshot(string path) =>
+        Directory.Exists(path) ? "folder:" + string.Join(",", Directory.GetFiles(path))
+        : new FileInfo(path).LinkTarget ?? new FileInfo(path).Attributes + ":" + new FileInfo(path).UnixFileMode;
 }

@@ -28,6 +28,7 @@ public sealed class GameHarness : IDisposable
         World = new World(setup.Seed);
         GameBootstrap.StartAsBoss = setup.Boss;
         if (setup.WritesSave) KitchenSave.Write(setup);
+        foreach (var plant in setup.Plants) plant(DataDir);
         GameBootstrap.Install(World);
         if (scene is not null) World.Scenes.LoadNow(scene);
     }

@@ -65,6 +65,16 @@ public sealed class KitchenSetup
         return this;
     }
 
+    /// <summary>Puts something into the data folder (given its path) before the game starts on it.</summary>
+    public KitchenSetup Planting(Action<string> plant)
+    {
+        plants.Add(plant);
+        return this;
+    }
+
+    readonly List<Action<string>> plants = new();
+    public IReadOnlyList<Action<string>> Plants => plants;
+
     public KitchenSetup Seeded(int seed)
     {
         Seed = seed;

@@ -14,6 +14,8 @@ public sealed class StationFixture : IDisposable
     public readonly Spawn_Manager Spawner;
     public readonly StationSet Set;
     public readonly Transform Kitchen;
+    /// <summary>The scene's roots as the station builders take them.</summary>
+    public readonly GamePlayRoots Roots;
 
     internal StationFixture(KitchenSetup setup)
     {
@@ -23,7 +25,8 @@ public sealed class StationFixture : IDisposable
         {
             var camera = new GameObject("Main Camera");
             camera.transform.localPosition = new Vector3(0, 0, -10);
-            camera.AddComponent<Camera>().orthographicSize = 4.5f;
+            var lens = camera.AddComponent<Camera>();
+            lens.orthographicSize = 4.5f;
             var managers = new GameObject("Managers");
             Add<Input_Manager>(managers);
             Spawner = Add<Spawn_Manager>(managers);
@@ -32,7 +35,23 @@ public sealed class StationFixture : IDisposable
             Kitchen = new GameObject("Kitchen").transform;
             var hud = UIFactory.Canvas("HUD", 10).transform;
             UIFactory.EventSystem();
-            Set = StationBuilder.Build(Kitchen, hud, Manager, Spawner);
+            Roots = new GamePlayRoots
+            {
+                Camera = lens,
+                Backdrop = new GameObject("Backdrop").transform,
+                Kitchen = Kitchen,
+                Counter = new GameObject("Counter").transform,
+                Customers = new GameObject("Customers").transform,
+                Hud = hud,
+                Panels = hud,
+                Managers = managers,
+                // Stations never reach the day's manager: a detached one keeps the day from running here.
+                Game = new Game_Manager(),
+                Spawner = Spawner,
+                Equipment = Manager,
+                CustomerManager = Customers,
+            };
+            Set = StationBuilder.Build(Roots);
         }
         Game.Step();
     }

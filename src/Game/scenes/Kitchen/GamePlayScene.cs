@@ -47,11 +47,11 @@ public static class GamePlayScene
 
         // Orvel, the ingredient slots with their plants, the planting menu, the cutting board and the side-dish
         // stations: garlic tray, mushroom grill, drink machine.
-        var stations = StationBuilder.Build(roots.Kitchen, roots.Hud, equipment, spawner);
+        var stations = StationBuilder.Build(roots);
         // The assembly table (with its stack) before the grill: the grill takes the table's rolls.
-        AssemblyTableBuilder.Build(roots.Counter, spawner);
-        equipment.Has_equipment.Add(FlatbreadDispenserBuilder.Build(roots.Kitchen));
-        equipment.Has_equipment.Add(ChiliShakerBuilder.Build(roots.Kitchen));
+        AssemblyTableBuilder.Build(roots);
+        FlatbreadDispenserBuilder.Build(roots);
+        ChiliShakerBuilder.Build(roots);
         GrillBuilder.Build(roots);
 
         CustomerBuilder.Build(roots);

@@ -9,10 +9,10 @@ public static class DayReportBuilder
 {
     /// <summary>The ledger, keeping the day loop and the counter, and a report card on each panel that can
     /// close the day (the end panel and the boss day's win panel).</summary>
-    public static DayLedger Build(GameObject managers, Game_Manager day, Zombie_Manager customers, params Transform[] panels)
+    public static DayLedger Build(GameObject managers, Game_Manager day, Zombie_Manager customers, Spawn_Manager coins, params Transform[] panels)
     {
         var ledger = new GameObject(nameof(DayLedger), managers.transform).AddComponent<DayLedger>();
-        ledger.Keep(day, customers);
+        ledger.Keep(day, customers, coins);
         foreach (var panel in panels) ledger.Ended += BuildCard(panel).Show;
         return ledger;
     }
@@ -61,10 +61,13 @@ public static class DayReportBuilder
         float x = c.x, y = V.LegendTop + 22;
         key.area = new Rect(x, y, 60, 0);
         key.Plot(new float[] { 1, 1 }, 1, V.Earned, V.EarnedWidth, ChartMarker.Diamond, V.EarnedMarker);
-        ReportLabel.Build(ui, "LegendEarned", new Rect(x + 76, y - 22, 180, 0), V.LabelSize, P.Ink, text: (T.Earned, T.EarnedGloss));
-        key.area = new Rect(x + 270, y, 60, 0);
+        view.earned = ReportLabel.Build(ui, "LegendEarned", new Rect(x + 76, y - 22, 180, 0), V.LabelSize, P.Ink, text: (T.Earned, T.EarnedGloss));
+        key.area = new Rect(x + V.LegendStep, y, 60, 0);
         key.Plot(new float[] { 1, 1 }, 1, V.Collected, V.CollectedWidth, ChartMarker.Round, V.CollectedMarker);
-        ReportLabel.Build(ui, "LegendCollected", new Rect(x + 346, y - 22, 180, 0), V.LabelSize, P.Ink, text: (T.Collected, T.CollectedGloss));
+        view.collected = ReportLabel.Build(ui, "LegendCollected", new Rect(x + V.LegendStep + 76, y - 22, 180, 0), V.LabelSize, P.Ink,
+            text: (T.Collected, T.CollectedGloss));
+        view.leftOnCounter = ReportLabel.Build(ui, "LeftOnCounter", new Rect(x + 2 * V.LegendStep + 40, y - 22, c.xMax - x - 2 * V.LegendStep - 40, 0),
+            V.LabelSize, P.Ink, TextAlign.Right);
     }
 
     static void BuildBar(Transform ui, DayReportView view)

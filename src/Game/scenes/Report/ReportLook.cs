@@ -12,6 +12,8 @@ public static class ReportLook
     // The coins chart.
     public static readonly Rect Chart = new(1050, 236, 820, 150);
     public const float LegendTop = 152f, AxisLabelGap = 8f;
+    /// <summary>From one legend item to the next (earned, collected, then the coins left on the counter).</summary>
+    public const float LegendStep = 270f;
     public const int ChartPoints = 31;
     public static readonly Color Earned = Color.Hex("#E0A21B");
     public static readonly Color Collected = Color.Hex("#3E8E41");

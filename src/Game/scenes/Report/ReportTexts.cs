@@ -14,6 +14,11 @@ public static class ReportTexts
     public const string ProgressTitle = "每日金币", ProgressTitleGloss = "Coins per day";
     public const string NoHistory = "完成第一天后这里会显示进度", NoHistoryGloss = "Finish a day to see your progress here";
 
+    public static (string zh, string en) EarnedCoins(int n) => ($"{Earned} {n}", $"{EarnedGloss} {n}");
+    public static (string zh, string en) CollectedCoins(int n) => ($"{Collected} {n}", $"{CollectedGloss} {n}");
+    /// <summary>Coins the day closed on before they were swept: gone with the day, never in the balance.</summary>
+    public static (string zh, string en) LeftOnCounter(int n) => ($"柜台上剩下：{n}", $"Left on the counter: {n}");
+
     public static (string zh, string en) Served(int n) => ($"服务 {n}", $"{n} served");
     public static (string zh, string en) Angry(int n) => ($"生气离开 {n}", $"{n} left angry");
     public static (string zh, string en) Robbed(int n) => ($"被偷 {n}", $"{n} robbed");

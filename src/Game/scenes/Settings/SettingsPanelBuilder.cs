@@ -4,7 +4,9 @@ using P = PanelLook;
 using V = SettingsLook;
 
 /// <summary>The settings panel, the same in the menu and in the pause panel: relaxed patience, reduced
-/// motion, pausing when the window loses focus, full screen with the remembered window size, the language, and looping the menu music. Every
+/// motion, pausing when the window loses focus, full screen with the remembered window size, the language,
+/// looping the menu music, and the keys page (see <see cref="KeysPageBuilder"/>); all of it by mouse or by
+/// keys alone. Every
 /// control writes through <see cref="GameSettings"/> and takes effect at once. The volumes stay where they
 /// were (they live in the save).</summary>
 public static class SettingsPanelBuilder
@@ -12,10 +14,11 @@ public static class SettingsPanelBuilder
     public static GameObject Build(Transform parent)
     {
         var panel = UiKit.Panel(parent, "settings_panel", new Rect(0, 0, Screen.DesignWidth, Screen.DesignHeight), P.Dim, 0f, blocksPresses: true).gameObject;
+        var general = UiKit.Group(panel.transform, "general_page");
+        var content = general.transform;
         var r = V.Card;
-        UiKit.Panel(panel.transform, "Edge", new Rect(r.x - 6, r.y - 6, r.width + 12, r.height + 12), P.CardEdge, P.CardRadius + 6);
-        UiKit.Panel(panel.transform, "Card", r, P.Card, P.CardRadius);
-        var content = panel.transform;
+        UiKit.Panel(content, "Edge", new Rect(r.x - 6, r.y - 6, r.width + 12, r.height + 12), P.CardEdge, P.CardRadius + 6);
+        UiKit.Panel(content, "Card", r, P.Card, P.CardRadius);
         UiKit.Gloss(UiKit.Label(content, "Title", "设置", new Rect(r.x, r.y + 24, r.width, 80), P.TitleSize, P.Ink),
             UiKit.Label(content, "TitleGloss", "Settings", new Rect(r.x, r.y + 104, r.width, 40), P.GlossSize, P.SoftInk));
 
@@ -28,7 +31,33 @@ public static class SettingsPanelBuilder
         Caption(content, 4, "语言", "Language");
         var languages = LanguageChoices(content, 4);
         var loopMusic = Toggle(content, 5, "循环菜单音乐", "Loop menu music", () => GameSettings.Current.Change(x => x.LoopMenuMusic = !x.LoopMenuMusic));
-        UiKit.Button(content, "settings_close", V.Close, P.Home, P.ButtonRadius, () => panel.SetActive(false), "关闭", "Close", "icon_cross");
+        GameObject? keysPage = null;
+        Button? keysButton = null;
+        void Close()
+        {
+            keysPage!.SetActive(false);
+            general.SetActive(true);
+            panel.SetActive(false);
+        }
+        void ShowGeneral()
+        {
+            keysPage!.SetActive(false);
+            general.SetActive(true);
+            general.GetComponent<PanelKeys>()!.Choose(keysButton!);
+        }
+        (keysPage, var showKeys) = KeysPageBuilder.Build(panel.transform, ShowGeneral);
+        keysButton = UiKit.Button(content, "settings_keys", V.KeysButton, P.Shop, P.ButtonRadius, () =>
+        {
+            general.SetActive(false);
+            showKeys();
+        }, KeyTexts.Open, KeyTexts.OpenGloss, "icon_next");
+        var close = UiKit.Button(content, "settings_close", V.Close, P.Home, P.ButtonRadius, Close, "关闭", "Close", "icon_cross");
+        var keys = FocusKit.Add(general, content, Close, motion, focus, full);
+        keys.items.Insert(0, FocusKit.Item(patience, SettingsTuning.PatienceStep / (float)(SettingsTuning.MaxPatiencePercent - SettingsTuning.MinPatiencePercent)));
+        foreach (var b in languages) keys.items.Add(FocusKit.Item(b));
+        keys.items.Add(FocusKit.Item(loopMusic));
+        keys.items.Add(FocusKit.Item(keysButton));
+        keys.items.Add(FocusKit.Item(close));
 
         void Refresh()
         {

@@ -67,13 +67,14 @@ public static class MenuSceneFrame
         Caption(root.transform, name + "_question", question, questionGloss, new Rect(r.x, r.y + 124, r.width, 0), 50, TextAlign.Center);
         Caption(root.transform, name + "_detail", detail, detailGloss, new Rect(r.x + 30, r.y + 244, r.width - 60, 0), 30, TextAlign.Center);
         float w = (r.width - 3 * 40) / 2, y = r.y + r.height - 120;
-        Choose(root, new Rect(r.x + 40, y, w, 96), left);
-        Choose(root, new Rect(r.x + 80 + w, y, w, 96), right);
+        var first = Choose(root, new Rect(r.x + 40, y, w, 96), left);
+        var second = Choose(root, new Rect(r.x + 80 + w, y, w, 96), right);
+        FocusKit.Add(root, root.transform, null, first, second);
         root.SetActive(false);
         return root;
     }
 
-    static void Choose(GameObject panel, Rect rect, Choice choice) =>
+    static Button Choose(GameObject panel, Rect rect, Choice choice) =>
         Action(panel.transform, choice.name, rect, choice.text, choice.gloss, choice.icon, choice.color, () =>
         {
             choice.onClick();

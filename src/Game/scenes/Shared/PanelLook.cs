@@ -17,7 +17,8 @@ public static class PanelLook
     public static readonly Rect PauseCard = new(620, 90, 760, 720);
     /// <summary>The question over the pause panel before a day is given up for the menu.</summary>
     public static readonly Rect LeaveDayCard = new(620, 210, 760, 480);
-    public static readonly Rect ResultCard = new(580, 110, 840, 680);
+    /// <summary>How far Left and Right move a volume slider.</summary>
+    public const float VolumeStep = 0.1f;
     /// <summary>How long the coins of an end panel take to count up.</summary>
     public const float CountUpSeconds = 1.2f;
 }

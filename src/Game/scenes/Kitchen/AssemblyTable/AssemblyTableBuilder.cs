@@ -9,9 +9,10 @@ public static class AssemblyTableBuilder
     /// <summary>Every sound a shawarma in the making plays.</summary>
     public static readonly string[] Sounds = { "放置", "add", "黄油", "辣椒", "complite" };
 
-    public static Shawema_Manager Build(Transform parent, Spawn_Manager? spawner)
+    /// <summary>Builds the table on the counter and hands the spawner its shawarma and filling pieces.</summary>
+    public static Shawema_Manager Build(GamePlayRoots roots)
     {
-        var go = new GameObject(nameof(Shawema_Manager), parent);
+        var go = new GameObject(nameof(Shawema_Manager), roots.Counter);
         go.transform.position = StationLayout.AssemblyTable;
         var table = go.transform;
         var manager = go.AddComponent<Shawema_Manager>();
@@ -28,12 +29,10 @@ public static class AssemblyTableBuilder
         // The shawarmas play through the table: their own channel would go quiet the moment one is put away.
         var sounds = SceneAudio.Player(go, Sounds);
 
-        if (spawner is not null)
-        {
-            spawner.shawema_target = point;
-            spawner.shawema_prefab = ShawarmaTemplate.Template(sounds);
-            FillingPieceTemplates.Install(spawner);
-        }
+        var spawner = roots.Spawner;
+        spawner.shawema_target = point;
+        spawner.shawema_prefab = ShawarmaTemplate.Template(sounds);
+        FillingPieceTemplates.Install(spawner);
         return manager;
     }
 

@@ -6,6 +6,10 @@ using V = ChiliShakerLook;
 /// let go, it looks for a shawarma. Hidden until the equipment manager activates it.</summary>
 public static class ChiliShakerBuilder
 {
+    /// <summary>Builds the shaker in the kitchen and registers it.</summary>
+    public static Equip_Lajiao_shas Build(GamePlayRoots roots) => StationParts.Register(roots, Build(roots.Kitchen));
+
+    /// <summary>The shaker alone, unregistered (the store draws it from this).</summary>
     public static Equip_Lajiao_shas Build(Transform parent)
     {
         var go = new GameObject(nameof(Equip_Lajiao_shas), parent) { layer = Layers.equip };

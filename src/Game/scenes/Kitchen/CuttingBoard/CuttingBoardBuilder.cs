@@ -9,16 +9,19 @@ public static class CuttingBoardBuilder
 {
     const string ManualLook = "Cut_image", AutoLook = "Flowe_image", Corn = "yumi_image";
 
-    /// <summary>Builds the board and registers it with the manager; the board's refill request sends Orvel
-    /// for a corn. (The corn-cake slot's request to the board is connected by the kitchen's builder.)</summary>
-    public static Equip_Cuttable Build(Transform kitchen, Equipment_Manager manager, Equipt_Orvel orvel)
+    /// <summary>Builds the board in the kitchen and registers it; its refill request sends Orvel for a corn,
+    /// and the corn-cake slot's refill request (the slot is built before it) comes to the board.</summary>
+    public static Equip_Cuttable Build(GamePlayRoots roots)
     {
-        var board = Build(kitchen);
-        manager.Has_equipment.Add(board);
+        var orvel = StationParts.Orvel(roots);
+        var board = StationParts.Register(roots, Build(roots.Kitchen));
         board.auto_fill += _ => orvel.auto_fill_yumi();
+        roots.Equipment.Get_Equipment(Equipment_Name.玉米饼槽, out var slot);
+        if (slot is not null) slot.auto_fill += board.Check_slot_stat;
         return board;
     }
 
+    /// <summary>The board alone, unregistered (the store draws it from this).</summary>
     public static Equip_Cuttable Build(Transform parent)
     {
         var go = new GameObject(nameof(Equip_Cuttable), parent);
@@ -26,9 +29,7 @@ public static class CuttingBoardBuilder
         var board = go.AddComponent<Equip_Cuttable>();
         board.equip_name = Equipment_Name.菜板;
         board.Cut_time = CuttingBoardTuning.CutTime;
-        board.Can_fire = true;
-        board.Can_Frezon = true;
-        board.Burst_time = StationTuning.BurstTime;
+        StationEffects.Damage(board, true, true);
 
         var manual = SceneShapes.Sprite(go.transform, ManualLook, "cutting_board", V.BoardPoint, V.BoardSize, V.BoardOrder);
         board.Cut_image = manual.gameObject;

@@ -10,16 +10,17 @@ public static class DrinkMachineBuilder
 {
     const string Level1 = "lv1_image", Level2 = "lv2_image";
 
-    public static Equip_Water_match Build(Transform kitchen, Equipment_Manager manager, Spawn_Manager? spawner)
+    /// <summary>Builds the machine in the kitchen, registers it and hands the spawner its cup.</summary>
+    public static Equip_Water_match Build(GamePlayRoots roots)
     {
-        var machine = Build(kitchen);
-        manager.Has_equipment.Add(machine);
+        var machine = StationParts.Register(roots, Build(roots.Kitchen));
         Sprite.Get(V.ColaSprite);
         Sprite.Get(V.CoffeeSprite);
-        if (spawner is not null) spawner.water = CupTemplate.Water;
+        roots.Spawner.water = CupTemplate.Water;
         return machine;
     }
 
+    /// <summary>The machine alone, unregistered (the store draws it from this).</summary>
     public static Equip_Water_match Build(Transform parent)
     {
         var go = new GameObject(nameof(Equip_Water_match), parent);
@@ -27,9 +28,7 @@ public static class DrinkMachineBuilder
         var machine = go.AddComponent<Equip_Water_match>();
         machine.equip_name = Equipment_Name.饮料机;
         machine.fill_time = DrinkMachineTuning.FillTime;
-        machine.Can_fire = DrinkMachineTuning.CanFire;
-        machine.Can_Frezon = DrinkMachineTuning.CanFrezon;
-        machine.Burst_time = StationTuning.BurstTime;
+        StationEffects.Damage(machine, DrinkMachineTuning.CanFire, DrinkMachineTuning.CanFrezon);
 
         machine.lv1_image = Body(go.transform, Level1, V.Level1Body, V.Level1Bay, 0f).gameObject;
         var wide = Body(go.transform, Level2, V.Level2Body, V.Level2Bay, -Equip_Water_match.AutoSpread, Equip_Water_match.AutoSpread);

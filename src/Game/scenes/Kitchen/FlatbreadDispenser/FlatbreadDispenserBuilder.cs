@@ -6,6 +6,10 @@ using V = FlatbreadDispenserLook;
 /// Hidden until the equipment manager activates it; its feeder arm shows only at level 2.</summary>
 public static class FlatbreadDispenserBuilder
 {
+    /// <summary>Builds the dispenser in the kitchen and registers it.</summary>
+    public static Tacoo_Equipt Build(GamePlayRoots roots) => StationParts.Register(roots, Build(roots.Kitchen));
+
+    /// <summary>The dispenser alone, unregistered (the store draws it from this).</summary>
     public static Tacoo_Equipt Build(Transform parent)
     {
         var go = new GameObject(nameof(Tacoo_Equipt), parent) { layer = Layers.equip };

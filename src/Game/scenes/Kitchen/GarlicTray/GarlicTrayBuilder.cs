@@ -9,19 +9,20 @@ public static class GarlicTrayBuilder
 {
     public static readonly Template Dashuan = new("Dashuan", BuildPortion);
 
-    /// <summary>Builds the tray and registers it with the manager; its refill request reaches Orvel,
+    /// <summary>Builds the tray in the kitchen and registers it; its refill request reaches Orvel,
     /// who refills it by himself from level 3 (below that the planting menu's garlic card sends him).</summary>
-    public static Dashuan_Contain Build(Transform kitchen, Equipment_Manager manager, Equipt_Orvel orvel, Spawn_Manager? spawner)
+    public static Dashuan_Contain Build(GamePlayRoots roots)
     {
-        var tray = Build(kitchen);
-        manager.Has_equipment.Add(tray);
+        var orvel = StationParts.Orvel(roots);
+        var tray = StationParts.Register(roots, Build(roots.Kitchen));
         // The atlas loads textures by the names asked for; portions are made later, on the first refill.
         Sprite.Get(V.PortionSprite);
-        if (spawner is not null) spawner.Dashuan = Dashuan;
+        roots.Spawner.Dashuan = Dashuan;
         tray.auto_fill += orvel.auto_fill_duanshuan;
         return tray;
     }
 
+    /// <summary>The tray alone, unregistered (the store draws it from this).</summary>
     public static Dashuan_Contain Build(Transform parent)
     {
         var go = new GameObject(nameof(Dashuan_Contain), parent);
@@ -33,9 +34,7 @@ public static class GarlicTrayBuilder
         tray.max_count = GarlicTrayTuning.MaxCount;
         tray.weith_gap = V.WeithGap;
         tray.height_gap = V.HeightGap;
-        tray.Can_fire = GarlicTrayTuning.CanFire;
-        tray.Can_Frezon = GarlicTrayTuning.CanFrezon;
-        tray.Burst_time = StationTuning.BurstTime;
+        StationEffects.Damage(tray, GarlicTrayTuning.CanFire, GarlicTrayTuning.CanFrezon);
         tray.FirePoint = center;
 
         var dish = SceneShapes.Add(go.transform, "Tray", V.TrayCenter, V.TraySize, V.TrayTop, L.BinOrder, V.TrayBottom,

@@ -11,16 +11,13 @@ public static class GrillBuilder
 
     public static Equipment_cook_slot Build(GamePlayRoots roots)
     {
-        var spawner = roots.Managers.GetComponentInChildren<Spawn_Manager>(includeInactive: true);
-        if (spawner is not null) RollTemplate.Install(spawner);
+        RollTemplate.Install(roots.Spawner);
 
         var go = new GameObject(nameof(Equipment_cook_slot), roots.Kitchen);
         go.transform.localPosition = StationLayout.GrillPan;
         var grill = go.AddComponent<Equipment_cook_slot>();
         grill.equip_name = Equipment_Name.烤盘;
-        grill.Can_fire = true;
-        grill.Can_Frezon = true;
-        grill.Burst_time = GrillTuning.BurstTime;
+        StationEffects.Damage(grill, true, true, GrillTuning.BurstTime);
 
         var firebox = SceneShapes.Add(go.transform, "Firebox", V.FireboxCenter, V.FireboxSize, V.Firebox, V.FireboxOrder,
             V.FireboxLow, ShapeKind.RoundedRect, V.FireboxCorner);
@@ -56,7 +53,7 @@ public static class GrillBuilder
         // Presses reach it only while it burns or is frozen.
         go.layer = Layers.cook;
 
-        roots.Equipment.Has_equipment.Add(grill);
+        StationParts.Register(roots, grill);
         go.SetActive(false);
         return grill;
     }

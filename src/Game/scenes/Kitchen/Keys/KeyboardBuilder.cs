@@ -15,6 +15,7 @@ public static class KeyboardBuilder
         var caps = capsRoot.AddComponent<KeyCaps>();
         caps.hintKeys = V.HintKeys;
         caps.lift = V.Lift;
+        caps.capWidth = V.CapWidth;
         foreach (var a in KeyActions.All)
         {
             var cap = Cap(capsRoot.transform, KeyBindings.CapText(KeyBindings.KeyFor(a.Id)), Vector2.Zero);
@@ -49,7 +50,7 @@ public static class KeyboardBuilder
         var cap = UiKit.Panel(parent, "cap_" + text, new Rect(at.X - w / 2, at.Y - V.CapHeight / 2, w, V.CapHeight), V.CapFill, V.CapRadius);
         cap.OutlineColor = V.CapEdge;
         cap.OutlineWidth = V.CapEdgeWidth;
-        UiKit.Label(cap.transform, "Key", text, new Rect(0, 0, w, V.CapHeight), V.CapTextSize, V.CapInk);
+        UiKit.Label(cap.transform, "Key", text, new Rect(0, 0, w, V.CapHeight), V.CapTextSize, V.CapInk).rectTransform!.Stretch();
         cap.gameObject.SetActive(false);
         return cap.gameObject;
     }

@@ -9,20 +9,21 @@ public static class MushroomGrillBuilder
 {
     const string Level1 = "lv_1_image", Level2 = "lv_2_image";
 
-    /// <summary>Builds the grill and registers it with the manager; its refill request reaches Orvel, who
+    /// <summary>Builds the grill in the kitchen and registers it; its refill request reaches Orvel, who
     /// refills it by himself from level 3 (below that the planting menu's mushroom card sends him).</summary>
-    public static Equipt_Sume_Cook Build(Transform kitchen, Equipment_Manager manager, Equipt_Orvel orvel, Spawn_Manager? spawner)
+    public static Equipt_Sume_Cook Build(GamePlayRoots roots)
     {
-        var grill = Build(kitchen);
-        manager.Has_equipment.Add(grill);
+        var orvel = StationParts.Orvel(roots);
+        var grill = StationParts.Register(roots, Build(roots.Kitchen));
         // The atlas loads textures by the names asked for; mushrooms are made later, on the first refill.
         Sprite.Get(V.RawSprite);
         Sprite.Get(V.GrilledSprite);
-        if (spawner is not null) spawner.sumer = MushroomTemplate.Sumer;
+        roots.Spawner.sumer = MushroomTemplate.Sumer;
         grill.auto_fill += orvel.auto_fill_Sumer;
         return grill;
     }
 
+    /// <summary>The grill alone, unregistered (the store draws it from this).</summary>
     public static Equipt_Sume_Cook Build(Transform parent)
     {
         var go = new GameObject(nameof(Equipt_Sume_Cook), parent);
@@ -31,9 +32,7 @@ public static class MushroomGrillBuilder
         grill.equip_name = Equipment_Name.Quillon烤架;
         grill.max_count = MushroomGrillTuning.MaxCount;
         grill.gap = V.Gap;
-        grill.Can_fire = MushroomGrillTuning.CanFire;
-        grill.Can_Frezon = MushroomGrillTuning.CanFrezon;
-        grill.Burst_time = StationTuning.BurstTime;
+        StationEffects.Damage(grill, MushroomGrillTuning.CanFire, MushroomGrillTuning.CanFrezon);
         grill.FirePoint = V.FirePoint;
 
         grill.lv_1_image = Rack(go.transform, Level1, V.Charcoal).gameObject;

@@ -6,6 +6,11 @@ using V = OrvelLook;
 /// area, and the plants and corn he carries. Pressing him opens and closes the planting menu.</summary>
 public static class OrvelBuilder
 {
+    /// <summary>Builds Orvel in the kitchen and registers him; his press waits for the planting menu
+    /// (<see cref="Press"/>).</summary>
+    public static Equipt_Orvel Build(GamePlayRoots roots) => StationParts.Register(roots, Build(roots.Kitchen));
+
+    /// <summary>Orvel alone, unregistered (the store draws him from this).</summary>
     public static Equipt_Orvel Build(Transform kitchen)
     {
         var go = new GameObject(nameof(Equipment_Name.Orvel), kitchen);

@@ -1,5 +1,6 @@
 namespace ZombieShawarma.Game;
 
+using T = DayPanelTexts;
 using V = PanelLook;
 
 public static class DayPanelBuilder
@@ -11,7 +12,7 @@ public static class DayPanelBuilder
         game.pause_panel = BuildPausePanel(roots.Panels, game, roots.Guide);
         game.end_panel = BuildEndPanel(roots.Panels, game);
         game.wine_panel = BuildWinPanel(roots.Panels, game);
-        DayReportBuilder.Build(roots.Managers, game, roots.CustomerManager, game.end_panel.transform, game.wine_panel.transform);
+        DayReportBuilder.Build(roots.Managers, game, roots.CustomerManager, roots.Spawner, game.end_panel.transform, game.wine_panel.transform);
         CountUpOnShow.Add(game.end_panel, V.CountUpSeconds, game.end_coin_text, game.end_sum_coin_text);
         CountUpOnShow.Add(game.wine_panel, V.CountUpSeconds, game.wine_coin_text, game.wine_sum_coin_text);
     }
@@ -28,14 +29,18 @@ public static class DayPanelBuilder
         float y = r.y + r.height - 130;
         float w = (r.width - 3 * 40) / 2;
         var settings = SettingsPanelBuilder.Build(parent);
-        ActionButton(card, new Rect(r.x + 40, y - 116, w, 96), "设置", "Settings", "icon_pause", V.Home, () => settings.SetActive(true));
-        ActionButton(card, new Rect(r.x + 80 + w, y - 116, w, 96), "新手引导", "Guide", "star", V.Shop, () =>
+        var open = ActionButton(card, new Rect(r.x + 40, y - 116, w, 96), "设置", "Settings", "icon_pause", V.Home, () => settings.SetActive(true));
+        var guideButton = ActionButton(card, new Rect(r.x + 80 + w, y - 116, w, 96), "新手引导", "Guide", "star", V.Shop, () =>
         {
             game.recover_game();
             guide?.Begin();
         });
-        ActionButton(card, new Rect(r.x + 40, y, w, 96), "继续", "Resume", "icon_play", V.Go, game.recover_game);
-        ActionButton(card, new Rect(r.x + 80 + w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, LeaveDayPanel.Build(parent, game));
+        var resume = ActionButton(card, new Rect(r.x + 40, y, w, 96), "继续", "Resume", "icon_play", V.Go, game.recover_game);
+        var menu = ActionButton(card, new Rect(r.x + 80 + w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, LeaveDayPanel.Build(parent, game));
+        // Esc stays the pause key here: it resumes.
+        var keys = FocusKit.Add(panel, card, null, open, guideButton, resume, menu);
+        keys.items.Insert(0, FocusKit.Item(game.bgm_slider!, V.VolumeStep));
+        keys.items.Insert(1, FocusKit.Item(game.vxf_slider!, V.VolumeStep));
         panel.SetActive(false);
         return panel;
     }
@@ -50,7 +55,7 @@ public static class DayPanelBuilder
         var (panel, card) = Card(parent, "end_panel", ReportLook.EndCard);
         var r = ReportLook.EndCard;
         Title(card, r, "收工啦！", "Closing time");
-        game.end_coin_text = ResultRow(card, r, 0, "coin_gold", "今日收入", "Earned today");
+        game.end_coin_text = ResultRow(card, r, 0, "coin_gold", T.Collected, T.CollectedGloss);
         game.end_sum_coin_text = ResultRow(card, r, 1, "icon_coin", "金币余额", "Balance");
         game.end_consumer_text = ResultRow(card, r, 2, "happy_face", "服务顾客", "Customers served");
         ResultButtons(card, r, game);
@@ -67,7 +72,7 @@ public static class DayPanelBuilder
         UiKit.Icon(card, "Diamond", "diamond", new Rect(r.x + r.width - 160, r.y + 28, 120, 120));
         Title(card, r, "击败僵尸王！", "Boss defeated");
         game.wine_day_text = ResultRow(card, r, 0, "icon_calendar", "营业天数", "Day");
-        game.wine_coin_text = ResultRow(card, r, 1, "coin_gold", "今日收入", "Earned today");
+        game.wine_coin_text = ResultRow(card, r, 1, "coin_gold", T.Collected, T.CollectedGloss);
         game.wine_sum_coin_text = ResultRow(card, r, 2, "icon_coin", "金币余额", "Balance");
         ResultButtons(card, r, game);
         panel.SetActive(false);

@@ -20,8 +20,7 @@ public static class LeaveDayPanel
         var gloss = panel.transform.Find(Name + "_detailGloss")!.gameObject.GetComponent<Text>()!;
         return () =>
         {
-            detail.text = $"今天赚到的 {game.coin_count} 金币不会保存。";
-            gloss.text = $"The {game.coin_count} coins earned today will not be kept.";
+            (detail.text, gloss.text) = DayPanelTexts.LeaveDetail(game.coin_count);
             panel.transform.SetAsLastSibling();
             panel.SetActive(true);
         };

@@ -7,6 +7,15 @@ using L = StationLayout;
 /// places on the shelf where their plants stand. The pea plant stands in its slot from the start.</summary>
 public static class SlotBuilder
 {
+    /// <summary>Builds a slot in the kitchen with <paramref name="make"/> (one of the kinds below) and
+    /// registers it, as a station and as a slot raiders can rob.</summary>
+    public static Equipt_Item_Slot Build(GamePlayRoots roots, Func<Transform, Equipt_Item_Slot> make)
+    {
+        var slot = StationParts.Register(roots, make(roots.Kitchen));
+        roots.Equipment.equip_slot.Add(slot);
+        return slot;
+    }
+
     public static Equipt_Item_Slot Pea(Transform kitchen)
     {
         var slot = Build<Equipt_wandou_slot>(kitchen, Equipment_Name.豌豆槽, L.PeaSlot, SlotTuning.PeaCapacity, creat_Item.豌豆, "pea");
@@ -42,9 +51,7 @@ public static class SlotBuilder
         slot.stack_point = V.StackPoint;
         slot.gap_size = V.GapSize;
         slot.row_offset = V.RowOffset;
-        slot.Can_fire = true;
-        slot.Can_Frezon = true;
-        slot.Burst_time = StationTuning.BurstTime;
+        StationEffects.Damage(slot, true, true);
 
         var bin = SceneShapes.Add(go.transform, "Bin", Vector2.Zero, V.BinSize, V.BinTop, L.BinOrder, V.BinBottom,
             ShapeKind.RoundedRect, V.BinCorner);

@@ -8,6 +8,15 @@ public static class StationEffects
 {
     public static readonly Template Fire = new("fire_vxf", BuildFire);
 
+    /// <summary>Whether fire and frost can take <paramref name="station"/>, and how often a fire costs it;
+    /// every station's damage set-up goes through here.</summary>
+    public static void Damage(Equipment_Base station, bool canFire, bool canFreeze, float burstTime = StationTuning.BurstTime)
+    {
+        station.Can_fire = canFire;
+        station.Can_Frezon = canFreeze;
+        station.Burst_time = burstTime;
+    }
+
     /// <summary>Hands the spawner the fire effect, and the filling pieces (one definition, the assembly
     /// table's) when the scene has not given them yet.</summary>
     public static void Supply(Spawn_Manager spawner)
