@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace ZombieShawarma.Game;
@@ -25,33 +24,20 @@ public static class BookFile
                 detached = !KeepAside(name, read.Reason, keep);
                 return null;
         }
-        JsonObject? root;
-        // A repeated key would only throw later, as the object is first looked into: refused here instead.
-        try { root = JsonNode.Parse(read.Text!, null, new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject; }
-        catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException) { root = null; }
+        // Read as the settings and the history are: a repeated key keeps its last value, unreadable text is left out.
+        var root = JsonTree.Parse(read.Text)?.Root as JsonObject;
         if (root is null) detached = !KeepAside(name, "it is not a record of its kind", keep);
         return root;
     }
 
-    /// <summary>A book from its file: a fresh one filled from the file's object. Text the reader only finds
-    /// broken while the object is looked into (a lone surrogate, say) counts as damage like any other.</summary>
+    /// <summary>A book from its file: a fresh one, filled from the file's object when there is one.</summary>
     public static T Load<T>(string name, int maxBytes, int keep, Func<T> fresh, Action<T, JsonObject> fill, Action<T> detach)
     {
         var root = Read(name, maxBytes, keep, out bool detached);
         var book = fresh();
         if (detached) detach(book);
-        if (root is null) return book;
-        try
-        {
-            fill(book, root);
-            return book;
-        }
-        catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException or FormatException)
-        {
-            book = fresh();
-            if (!KeepAside(name, e.Message, keep)) detach(book);
-            return book;
-        }
+        if (root is not null) fill(book, root);
+        return book;
     }
 
     static bool KeepAside(string name, string reason, int keep)

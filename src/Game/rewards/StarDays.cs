@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace ZombieShawarma.Game;
@@ -12,18 +11,15 @@ public static class StarDays
 
     public static int ThreeStarDays()
     {
-        string? text = FileStore.ReadText(DayHistory.FileName);
+        // Bounded as the history reads itself: a file past its size is read as far as it may be.
+        string? text = FileStore.Read(DayHistory.FileName, DayHistory.MaxBytes, headOfLarger: true).Text;
         if (text is null) return 0;
         int n = 0;
         foreach (var raw in text.Split('\n'))
         {
             var line = raw.Trim();
             if (line.Length == 0) continue;
-            try
-            {
-                if (JsonNode.Parse(line) is JsonObject o && o[StarsKey] is JsonValue v && v.TryGetValue(out int stars) && stars >= AllStars) n++;
-            }
-            catch (Exception e) when (e is JsonException or ArgumentException or InvalidOperationException) { }
+            if (JsonTree.Parse(line)?.Root is JsonObject o && BookFile.Count(o[StarsKey]) >= AllStars) n++;
         }
         return n;
     }
