@@ -85,5 +85,6 @@ public sealed class DecorShopView : Component
         action.Set(!has ? (T.Buy, T.BuyGloss) : Book.IsWorn(s.Id) ? (T.TakeOff, T.TakeOffGloss) : (T.Wear, T.WearGloss));
     }
 
-    static (string, string) StorePriceWords(int price) => (StorePrice.Format(price), StorePrice.Format(price));
+    // A price reads the same in both languages: one line.
+    static (string, string) StorePriceWords(int price) => (StorePrice.Format(price), "");
 }

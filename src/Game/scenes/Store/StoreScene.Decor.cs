@@ -32,8 +32,8 @@ public static partial class StoreScene
             on!.color = decor ? V.TabOff : V.TabOn;
             off!.color = decor ? V.TabOn : V.TabOff;
         }
-        on = F.Action(ui, "equipment_tab", V.EquipmentTab, T.EquipmentTab, T.EquipmentTabGloss, "icon_store", V.TabOn, () => Tab(false)).GetComponent<Image>();
-        off = F.Action(ui, "decor_tab", V.DecorTab, T.DecorTab, T.DecorTabGloss, "decor_ribbon", V.TabOff, () => Tab(true)).GetComponent<Image>();
+        on = F.Action(ui, "equipment_tab", V.EquipmentTab, T.EquipmentTab, T.EquipmentTabGloss, null, V.TabOn, () => Tab(false)).GetComponent<Image>();
+        off = F.Action(ui, "decor_tab", V.DecorTab, T.DecorTab, T.DecorTabGloss, null, V.TabOff, () => Tab(true)).GetComponent<Image>();
     }
 
     static DecorShopView.Card DecorCard(Transform page, DecorShopView view, DecorStyle style, Rect cell)
