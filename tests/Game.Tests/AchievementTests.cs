@@ -161,6 +161,8 @@ public class AchievementTests
         var track = game.Object("rolls_500Track").GetComponent<RectTransform>()!;
         Assert.Equal(203 / 500f, fill.sizeDelta.X / track.sizeDelta.X, 3);
         Assert.False(game.Object("first_rollTrack").activeSelf);
+        game.Key(Key.Escape);
+        Assert.False(game.Object("achievements_panel").activeSelf);
     }
 
     [Theory]

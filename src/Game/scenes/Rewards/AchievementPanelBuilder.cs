@@ -19,7 +19,10 @@ public static class AchievementPanelBuilder
         var view = root.AddComponent<AchievementPanelView>();
         ReportLabel.Build(content, "AchievementsTitle", new Rect(r.x, r.y + 18, r.width, 0), ReportLook.TitleSize, P.Ink, TextAlign.Center, (T.Title, T.TitleGloss));
         view.tally = ReportLabel.Build(content, "AchievementsTally", new Rect(r.x + 40, r.y + 40, 420, 0), ReportLook.CaptionSize, P.Ink);
-        F.Close(content, "achievements_close", new Rect(r.xMax - 88, r.y + 24, 64, 64), () => root.SetActive(false));
+        void Close() => root.SetActive(false);
+        var close = F.Close(content, "achievements_close", new Rect(r.xMax - 88, r.y + 24, 64, 64), Close);
+        // Esc or Enter on the close button leaves it, as the other panels do by keys.
+        FocusKit.Add(root, content, Close, close);
 
         float gridWidth = V.Columns * V.CellWidth + (V.Columns - 1) * V.CellGap;
         float left = r.x + (r.width - gridWidth) / 2;
