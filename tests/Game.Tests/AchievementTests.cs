@@ -161,7 +161,7 @@ public class AchievementTests
         var track = game.Object("rolls_500Track").GetComponent<RectTransform>()!;
         Assert.Equal(203 / 500f, fill.sizeDelta.X / track.sizeDelta.X, 3);
         Assert.False(game.Object("first_rollTrack").activeSelf);
-        game.Key(Key.Escape);
+        game.PressUI("achievements_close");
         Assert.False(game.Object("achievements_panel").activeSelf);
     }
 

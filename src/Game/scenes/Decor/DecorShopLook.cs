@@ -4,8 +4,8 @@ namespace ZombieShawarma.Game;
 public static class DecorShopLook
 {
     // The two tabs share the store's title chip.
-    public static readonly Rect EquipmentTab = new(30, 16, 160, 104);
-    public static readonly Rect DecorTab = new(200, 16, 160, 104);
+    public static readonly Rect EquipmentTab = new(30, 16, 176, 104);
+    public static readonly Rect DecorTab = new(216, 16, 144, 104);
     public static readonly Color TabOn = Color.Hex("#E0A21B");
     public static readonly Color TabOff = Color.Hex("#A0704A");
 

@@ -6,7 +6,7 @@ public static class DecorTexts
 {
     public readonly record struct Words(string Name, string NameGloss, string Detail, string DetailGloss);
 
-    public const string EquipmentTab = "设备", EquipmentTabGloss = "Equipment";
+    public const string EquipmentTab = "设备", EquipmentTabGloss = "Stations";
     public const string DecorTab = "装饰", DecorTabGloss = "Decor";
     public const string Buy = "购买", BuyGloss = "Buy";
     public const string Wear = "使用", WearGloss = "Use";
