@@ -72,6 +72,18 @@ internal static class SeasonReport
         w.WriteStartArray("purchases");
         foreach (var p in d.Purchases) w.WriteStringValue(p.ToString());
         w.WriteEndArray();
+        w.WriteStartArray("goals");
+        foreach (var g in d.Goals)
+        {
+            w.WriteStartObject();
+            w.WriteString("id", g.Id);
+            w.WriteNumber("target", g.Target);
+            w.WriteNumber("value", g.Value);
+            w.WriteBoolean("met", g.Met);
+            w.WriteEndObject();
+        }
+        w.WriteEndArray();
+        w.WriteNumber("stars", d.Stars);
         w.WriteStartArray("decor");
         foreach (var s in d.Decor) w.WriteStringValue(s);
         w.WriteEndArray();
@@ -90,12 +102,14 @@ internal static class SeasonReport
 
     static void Summary(Utf8JsonWriter w, IReadOnlyList<DayReport> days)
     {
-        int arrived = 0, served = 0, earned = 0;
+        int arrived = 0, served = 0, earned = 0, stars = 0, goalDays = 0;
         foreach (var d in days)
         {
             arrived += d.Arrived;
             served += d.Served;
             earned += d.CoinsEarned;
+            stars += d.Stars;
+            if (d.Goals.Count > 0) goalDays++;
         }
         w.WriteNumber("days", days.Count);
         // Nobody came (or no day was played): no share to read, rather than a perfect one.
@@ -104,6 +118,10 @@ internal static class SeasonReport
         w.WriteNumber("coins_earned", earned);
         w.WriteNumber("balance_end", days.Count > 0 ? days[^1].BalanceEnd : 0);
         w.WriteBoolean("boss_faced", days.Any(d => d.Boss));
+        w.WriteNumber("stars", stars);
+        // Days with goals only: the first day has none.
+        if (goalDays == 0) w.WriteNull("stars_per_day");
+        else w.WriteNumber("stars_per_day", Math.Round(stars / (double)goalDays, 3));
         // The day whose store visit bought the last decor style; null while some style is still for sale.
         var done = days.LastOrDefault(d => d.Decor.Count > 0);
         if (done is not null && DecorBook.Current.OwnsAll) w.WriteNumber("decor_done_day", done.Day);
@@ -123,6 +141,7 @@ internal static class SeasonReport
     public static string Line(DayReport d) =>
         $"day {d.Day,3}{(d.Boss ? " boss" : "     ")} served {d.Served,3}/{d.Arrived,-3} ({(d.Arrived == 0 ? "-" : d.ServedShare.ToString("P0"))}) left angry {d.LeftAngry,2} " +
         $"earned {d.CoinsEarned,4} collected {d.CoinsCollected,4}{(d.CoinsLeftOnCounter > 0 ? $" left {d.CoinsLeftOnCounter}" : "")} balance {d.BalanceEnd,5}" +
+        (d.Goals.Count > 0 ? $" stars {d.Stars}/{d.Goals.Count}" : "") +
         (d.Thieves + d.Jump + d.Balls > 0
             ? $" thieves {d.ThievesBeaten}/{d.Thieves} jump {d.JumpBeaten}/{d.Jump} balls {d.BallsKnocked}/{d.Balls} stolen {d.CoinsStolen}"
             : "") +

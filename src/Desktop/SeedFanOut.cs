@@ -9,7 +9,7 @@ namespace ZombieShawarma.Desktop;
 /// <summary>--seeds K: runs the seeds S to S+K-1 as child processes (the engine's clock and random source
 /// are process-wide), as many at once as there are cores, each in its own folder under the data folder,
 /// at the run's pace, then writes one report with every seed's report and per day the median, lowest and highest of the coins
-/// earned and the served share.</summary>
+/// earned, the served share and the stars.</summary>
 internal static class SeedFanOut
 {
     public static int Run(DesktopOptions o)
@@ -70,6 +70,7 @@ internal static class SeedFanOut
         {
             var coins = new List<double>();
             var share = new List<double>();
+            var stars = new List<double>();
             foreach (var r in runs)
             {
                 if (r?["days"] is not JsonArray list || d >= list.Count || list[d] is not JsonObject day) continue;
@@ -77,8 +78,13 @@ internal static class SeedFanOut
                 int arrived = day["customers"]!["arrived"]!.GetValue<int>(), served = day["customers"]!["served"]!.GetValue<int>();
                 // A day nobody came to has no share (it is not a perfect one).
                 if (arrived > 0) share.Add(served / (double)arrived);
+                // Only days with goals have stars (the first has none).
+                if (day["goals"] is JsonArray { Count: > 0 } && day["stars"] is { } s) stars.Add(s.GetValue<int>());
             }
-            perDay.Add(new JsonObject { ["day_index"] = d + 1, ["coins_earned"] = Spread(coins), ["served_share"] = Spread(share) });
+            perDay.Add(new JsonObject
+            {
+                ["day_index"] = d + 1, ["coins_earned"] = Spread(coins), ["served_share"] = Spread(share), ["stars"] = Spread(stars),
+            });
         }
         return new JsonObject { ["per_day"] = perDay };
     }

@@ -168,16 +168,16 @@ public sealed class BossTests : IDisposable
         try
         {
             var view = Game.Get<BossStageBar>();
-            var banner = view.banner!.transform.Find("Banner")!.gameObject;
+            var board = Game.Get<NoticeBoard>();
             for (int stage = 1; stage <= 3; stage++)
             {
                 BringTheHead();
                 Assert.True(view.bar!.activeInHierarchy);
-                Assert.False(banner.activeSelf);
+                Assert.NotEqual(NoticeStyle.Banner, board.Current?.Style);
                 ServeTheOrder();
                 Game.Step();
-                Assert.Equal(BossTexts.StageCleared(stage, 3), (view.bannerTitle!.text, view.bannerGloss!.text));
-                Assert.True(banner.activeSelf);
+                Assert.Equal(BossTexts.StageCleared(stage, 3), (board.Current?.Chinese, board.Current?.English));
+                Assert.True(Game.Object("NoticeBanner").activeInHierarchy);
                 Assert.Equal(stage, view.segments.Count(s => s.color == view.cleared));
                 Game.Run(HudLook.BannerSeconds + 0.1f);
             }

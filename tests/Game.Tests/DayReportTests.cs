@@ -47,7 +47,10 @@ public class DayReportTests
         for (int i = 1; i < f.Samples.Count; i++) Assert.True(f.Samples[i].Earned >= f.Samples[i - 1].Earned && f.Samples[i].Second > f.Samples[i - 1].Second);
 
         var day = Assert.Single(DayHistory.Load());
-        Assert.Equal(new HistoryDay(4, 9, collected, 1, 1, 0), day);
+        Assert.Equal(new HistoryDay(4, 9, collected, 1, 1, 0), day with { Stars = 0, Goals = null });
+        // The day's goals go along, and someone left angry: a goal asking for that is missed.
+        Assert.Equal(f.Goals, day.Goals);
+        Assert.Equal(f.Stars, day.Stars);
         // The end panel shows the same numbers.
         var view = s.Game.Get<DayReportView>();
         Assert.Contains("9", view.best.Chinese.text);

@@ -111,7 +111,9 @@ public class GamePlayTests
     {
         using var game = new GameHarness();
         game.Steps(3);
-        var banner = game.Object("StartBanner").transform.Find("Banner")!.gameObject;
+        var board = game.Get<NoticeBoard>();
+        var banner = game.Object("NoticeBanner");
+        Assert.Equal(("开门营业！", NoticeStyle.Banner), (board.Current?.Chinese, board.Current?.Style));
         Assert.True(banner.activeInHierarchy);
         game.Run(HudLook.BannerSeconds + 0.5f);
         Assert.False(banner.activeInHierarchy);

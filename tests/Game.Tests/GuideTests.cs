@@ -19,36 +19,97 @@ public class GuideTests
         using var game = FirstDay();
         var guide = game.Get<FirstDayGuide>();
         var day = game.Get<Game_Manager>();
+        var table = Shawema_Manager.Instance!;
         Assert.Equal(GuideStep.Plant, guide.step);
         int clock = day.game_time;
         game.Run(20f);
         Assert.Equal(clock, day.game_time);
         Assert.DoesNotContain(game.All<Zombie_Base>(), z => z.gameObject.activeInHierarchy && z.Is_Wait);
 
-        // A flatbread laid before planting does not pass the planting lesson.
+        // A flatbread laid before planting does not pass the planting lesson, nor does one bin planted of three.
         game.Press(StationLayout.FlatbreadDispenser);
         game.Run(1f);
         Assert.Equal(GuideStep.Plant, guide.step);
-
-        var orvel = game.Get<Equipt_Orvel>();
-        game.Press(orvel.transform.position);
+        // The arrow shows the planting button, then, with the menu out, the card of a bin still without a plant.
+        Assert.Equal(TouchWorld.DesignToWorld(PlantMenuLook.Toggle.center), GuideLook.Target(guide.step));
+        game.PressDesign(PlantMenuLook.Toggle.center);
         game.Run(PlantMenuLook.SlideTime + 0.1f);
-        game.PressDesign(PlantMenuLook.Card(1).center);
-        game.Run(2f);
-        // Planted, and the flatbread is already down: the guide moves on past both.
-        Assert.Equal(GuideStep.ShootFillings, guide.step);
+        var cards = Enumerable.Range(0, 3).Select(i => TouchWorld.DesignToWorld(PlantMenuLook.Card(i).center)).ToList();
+        var firstCard = GuideLook.Target(guide.step)!.Value;
+        Assert.Contains(firstCard, cards);
+        var orvel = game.Get<Equipt_Orvel>();
+        orvel.plant_wandou();
+        game.Run(3f);
+        Assert.Equal(GuideStep.Plant, guide.step);
+        Assert.Contains(GuideLook.Target(guide.step)!.Value, cards);
+        Assert.NotEqual(firstCard, GuideLook.Target(guide.step));
+        orvel.plant_juanxcai();
+        orvel.plant_yumi();
+        game.Run(4f);
 
-        // Taking the flatbread away never sends the guide back.
-        Shawema_Manager.Instance!.Clear_Table_shawema();
-        game.Run(1f);
+        // Then the cutting board, held until its corn is cut, so the corn-cake bin is stocked on the first day.
+        Assert.Equal(GuideStep.CutCornCake, guide.step);
+        Assert.Equal(StationLayout.CuttingBoard, GuideLook.Target(guide.step));
+        var board = game.Get<Equip_Cuttable>();
+        Assert.True(game.StepUntil(() => board.had_Yumi, 2000));
+        game.Press(StationLayout.CuttingBoard, holdSteps: (int)(CuttingBoardTuning.CutTime * 90) + 20);
+        game.Run(2f);
+        Assert.True(KitchenView.CornCakeCut());
+
+        // A whole roll: one filling shot is not enough, and the arrow walks on to the next bin the recipe needs.
         Assert.Equal(GuideStep.ShootFillings, guide.step);
+        var bins = game.All<Equipt_Item_Slot>().Where(b => b.isActive && table.max_fill_item.Contains(b.fill_Object)).ToList();
+        Assert.Equal(4, bins.Count);
+        var firstBin = KitchenView.NextFillingBin()!;
+        Assert.Equal(firstBin.transform.position, GuideLook.Target(guide.step));
+        game.Press(firstBin.transform.position);
+        game.Run(1.5f);
+        Assert.Equal(GuideStep.ShootFillings, guide.step);
+        Assert.NotSame(firstBin, KitchenView.NextFillingBin());
+        foreach (var bin in bins)
+        {
+            if (!table.oncreat_fills.Contains(bin.fill_Object)) game.Press(bin.transform.position);
+            game.Run(1.5f);
+        }
+        Assert.Equal(GuideStep.Roll, guide.step); // no chili shaker on the first day
         Assert.Equal(clock, day.game_time);
 
-        Shawema_Manager.Instance!.Cur_Complite_Shawema++;
+        // Taking the flatbread away never sends the guide back.
+        table.Clear_Table_shawema();
+        game.Run(1f);
+        Assert.Equal(GuideStep.Roll, guide.step);
+
+        table.Cur_Complite_Shawema++;
         game.Step();
         Assert.Equal(GuideStep.Serve, guide.step);
         game.Run(3f);
         Assert.True(day.game_time < clock);
+    }
+
+    [Fact]
+    public void A_boss_day_offers_no_guide_and_hides_the_pause_panel_button()
+    {
+        using var game = GameHarness.Kitchen().Open(null!);
+        GuideSettings.Enabled = true;
+        GameBootstrap.StartAsBoss = true;
+        try
+        {
+            game.World.Scenes.LoadNow(SceneNames.GamePlay);
+            game.Run(1f);
+            var guide = game.Get<FirstDayGuide>();
+            Assert.False(guide.Running);
+            guide.Begin();
+            Assert.False(guide.Running);
+            var manager = game.Get<Game_Manager>();
+            manager.pause_game();
+            game.Step();
+            Assert.True(manager.pause_panel!.activeInHierarchy);
+            Assert.False(game.Object("新手引导").activeSelf);
+        }
+        finally
+        {
+            GameBootstrap.StartAsBoss = false;
+        }
     }
 
     [Fact]
@@ -57,6 +118,8 @@ public class GuideTests
         using var game = FirstDay();
         var guide = game.Get<FirstDayGuide>();
         Assert.True(guide.Running);
+        // The opening banner comes first; the lesson with its skip button shows after it.
+        game.Run(HudLook.BannerSeconds + 0.5f);
         game.PressUI(game.All<Button>().Single(b => b.gameObject.name == "guide_skip"));
         Assert.False(guide.Running);
         Assert.True(GameSettings.Load().GuideDone);
@@ -85,15 +148,21 @@ public class GuideTests
         using var game = FirstDay();
         game.Get<FirstDayGuide>().Skip();
         var hints = game.Get<OneTimeHints>();
+        var board = game.Get<NoticeBoard>();
+        Zombie_Manager.Instance!.last_spawn_time = 1e9f; // no customers, so no recipe cards
+
+        game.Run(HudLook.BannerSeconds + 0.5f);
         bool up = false;
         hints.hints = new() { new("test", () => up, () => null, "提示", "Hint") };
         game.Step();
-        Assert.Null(hints.Current);
+        Assert.Null(board.Current);
         up = true;
         game.Step();
-        Assert.Equal("test", hints.Current?.Name);
+        Assert.Equal("提示", board.Current?.Chinese);
         game.Run(GuideTuning.HintSeconds + 0.5f);
-        Assert.Null(hints.Current);
+        Assert.Null(board.Current);
+        game.Run(1f);
+        Assert.Null(board.Current);
         Assert.Contains("test", GameSettings.Load().HintsShown);
     }
 }

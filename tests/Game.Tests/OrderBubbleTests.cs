@@ -1,3 +1,4 @@
+using ZombieShawarma.Engine;
 using System.Numerics;
 
 namespace ZombieShawarma.Game.Tests;
@@ -32,8 +33,9 @@ public class OrderBubbleTests
         {
             Assert.InRange(min.X, -OrderBubbleLayout.BodyHalfWidth, OrderBubbleLayout.BodyHalfWidth);
             Assert.InRange(max.X, -OrderBubbleLayout.BodyHalfWidth, OrderBubbleLayout.BodyHalfWidth);
-            Assert.InRange(min.Y, OrderBubbleLayout.BodyBottom, OrderBubbleLayout.BodyTop);
-            Assert.InRange(max.Y, OrderBubbleLayout.BodyBottom, OrderBubbleLayout.BodyTop);
+            // Above the recipe strip, under the body's top.
+            Assert.InRange(min.Y, OrderBubbleLayout.GroupsBottom, OrderBubbleLayout.BodyTop);
+            Assert.InRange(max.Y, OrderBubbleLayout.GroupsBottom, OrderBubbleLayout.BodyTop);
         }
         foreach (var a in boxes)
             foreach (var b in boxes)
@@ -50,18 +52,45 @@ public class OrderBubbleTests
         Assert.InRange(CustomerLook.MarkPosition.X - CustomerLook.MarkSize / 2f, -half, 0f);
     }
 
+    // Screen pixels per canvas pixel of the bubble in a 1600 x 720 window (80 pixels to a world unit).
+    const float PixelsAt1600 = CustomerLook.BubblePixel * 80f;
+
     [Fact]
-    public void A_shawarma_icon_shows_a_dot_for_every_filling_of_the_full_recipe_but_the_one_left_out()
+    public void Every_filling_picture_and_leave_out_mark_reads_at_twenty_pixels_or_more_at_1600x720()
+    {
+        Assert.True(CustomerLook.FillingSize * PixelsAt1600 >= 20f);
+        // The crowded bubble is the smallest: four groups with two icons in one.
+        float least = OrderBubbleLayout.Scale(4, 2, CustomerLook.IconSize);
+        Assert.True(CustomerLook.MarkFillingSize * least * PixelsAt1600 >= 20f, $"the mark draws at {CustomerLook.MarkFillingSize * least * PixelsAt1600} px");
+    }
+
+    [Fact]
+    public void Five_fillings_stand_in_the_strip_inside_the_bubble_and_clear_of_the_next_seat()
     {
         using var s = new CustomerScene(GameHarness.Kitchen().Owning(Equipment_Name.辣椒));
-        int recipe = s.Table.max_fill_item.Count;
-        int Dots(creat_Item leftOut)
+        Assert.Equal(5, s.Table.max_fill_item.Count);
+        var z = s.Seated(0);
+        var strip = z.recipe_strip!;
+        Assert.Equal(5, strip.Show());
+        var shown = strip.pictures.FindAll(p => p.gameObject.activeSelf);
+        Assert.Equal(s.Table.max_fill_item.ConvertAll(f => (Sprite?)Sprite.Get(CustomerLook.FillingPictures[(int)f])), shown.ConvertAll(p => p.sprite));
+        float half = CustomerLook.FillingSize / 2f;
+        foreach (var p in shown)
         {
-            var icon = s.Spawner.spawn_Food_image(food_type.沙威玛, null, water_type.caco, leftOut)!;
-            return icon.GetComponent<FillingDots>()!.dots.FindAll(d => d.gameObject.activeSelf).Count;
+            float x = p.rectTransform!.anchoredPosition.X;
+            Assert.InRange(x - half, -OrderBubbleLayout.BodyHalfWidth, OrderBubbleLayout.BodyHalfWidth);
+            Assert.InRange(x + half, -OrderBubbleLayout.BodyHalfWidth, OrderBubbleLayout.BodyHalfWidth);
         }
-        Assert.Equal(recipe, Dots(creat_Item.Null));
-        Assert.Equal(recipe - 1, Dots(s.Table.max_fill_item[0]));
+        // Fewer fillings draw larger, still between the body's bottom and the groups, and inside the width.
+        foreach (int n in new[] { 1, 4, 5 })
+        {
+            float grown = half * OrderBubbleLayout.StripScale(n);
+            Assert.True(OrderBubbleLayout.StripY - grown >= OrderBubbleLayout.BodyBottom);
+            Assert.True(OrderBubbleLayout.StripY + grown <= OrderBubbleLayout.GroupsBottom);
+            Assert.True(n * OrderBubbleLayout.StripStep * OrderBubbleLayout.StripScale(n) <= 2f * OrderBubbleLayout.BodyHalfWidth);
+        }
+        // Neighbouring bubbles stay apart: the bubble is narrower than the gap between seats.
+        Assert.True(CustomerLook.PanelSize.X * CustomerLook.BubblePixel < Zombie_Manager.Instance!.Gap);
     }
 
     [Fact]

@@ -81,13 +81,20 @@ public class PadCursorTests
         Assert.True(Vector2.Distance(empty, rig.Cursor.Position) < 5f);
     }
 
-    static (CustomerScene scene, PadRig rig, Equip_Water_match machine, Zombie_Base zombie) DrinkCounter()
+    /// <summary>A drink machine with its cola poured, and a customer who wants one.</summary>
+    internal static (CustomerScene scene, Equip_Water_match machine, Zombie_Base zombie) ColaWanted()
     {
         var s = new CustomerScene(GameHarness.Kitchen().Owning(Equipment_Name.饮料机, 2));
         s.Game.Run(Equip_Water_match.CupFlyTime + 1.6f);
         s.Game.Get<Equipment_Manager>().Get_Equipment(Equipment_Name.饮料机, out var found);
         var zombie = s.Ordering(CustomerScene.Line(food_type.饮料, water: water_type.caco));
-        return (s, new PadRig(s.Game), Assert.IsType<Equip_Water_match>(found), zombie);
+        return (s, Assert.IsType<Equip_Water_match>(found), zombie);
+    }
+
+    static (CustomerScene scene, PadRig rig, Equip_Water_match machine, Zombie_Base zombie) DrinkCounter()
+    {
+        var (s, machine, zombie) = ColaWanted();
+        return (s, new PadRig(s.Game), machine, zombie);
     }
 
     /// <summary>Steers onto the cola, holds A and carries it over the customer (A still held).</summary>

@@ -31,6 +31,10 @@ public sealed class DayReport
     /// <summary>Game seconds from the day's start to the third head order served; null unless won.</summary>
     public float? BossWonAtSeconds;
 
+    /// <summary>The day's goals as they ended (none on the first day), and the stars they gave.</summary>
+    public List<GoalResult> Goals = new();
+    public int Stars => GoalResult.Stars(Goals);
+
     /// <summary>Served of arrived; a day nobody came to served nobody.</summary>
     public float ServedShare => Arrived == 0 ? 0f : Served / (float)Arrived;
 }

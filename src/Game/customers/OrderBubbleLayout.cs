@@ -1,27 +1,45 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>Places the order bubble's icon groups: the shown groups take the bubble's cells in turn
-/// (shawarma first), and the icons of a group stand side by side, centred in their cell. Two groups share the
-/// bubble side by side while each holds one icon, and one above the other once a group holds two. Every shown group
-/// gets the same scale: as large as the bubble allows, never so large that icons cross the bubble's edge or
-/// a neighbouring cell.</summary>
+/// <summary>Places the order bubble's contents. Along the bottom of the speech body runs the recipe strip
+/// (the day's fillings as pictures, up to five in one row); above it the shown icon groups take the bubble's
+/// cells in turn (shawarma first), and the icons of a group stand side by side, centred in their cell. Two
+/// groups share the space side by side while each holds one icon, and one above the other once a group holds
+/// two. Every shown group gets the same scale: as large as the space allows, never so large that icons cross
+/// the body's edge, the strip or a neighbouring cell.</summary>
 public static class OrderBubbleLayout
 {
     /// <summary>The speech part of the bubble panel (above its tail), in canvas pixels from the panel's centre.</summary>
-    public const float BodyHalfWidth = 96f, BodyBottom = -36f, BodyTop = 84f;
-    /// <summary>Height of the body's middle: one or two shown groups sit on it.</summary>
-    public const float MiddleY = (BodyTop + BodyBottom) / 2f;
-    /// <summary>Cell centres for three or four groups: two rows of two. Two stacked groups use the rows' heights.</summary>
-    public static readonly Vector2[] Cells = { new(-49f, 54f), new(49f, 54f), new(-49f, -6f), new(49f, -6f) };
+    public const float BodyHalfWidth = 100f, BodyBottom = -48f, BodyTop = 112f;
+    /// <summary>The recipe strip's row: its centre height and the distance between neighbouring pictures.</summary>
+    public const float StripY = BodyBottom + 22f, StripStep = 40f;
+    /// <summary>Four fillings or fewer leave room in the row: their pictures grow, as far as the strip's
+    /// height between the body's bottom and the groups allows.</summary>
+    public const float StripMaxScale = 1.15f;
+    /// <summary>Where the icon groups' space begins, just over the strip's pictures.</summary>
+    public const float GroupsBottom = StripY + CustomerLook.FillingSize / 2f + 4f;
+    /// <summary>Height of the groups' space's middle: one or two shown groups sit on it.</summary>
+    public const float MiddleY = (BodyTop + GroupsBottom) / 2f;
     /// <summary>Room of one cell when the bubble is shared by several groups.</summary>
-    public const float CellWidth = 94f, RowHeight = 58f;
-    /// <summary>Distance between neighbouring icons of one group, before the group's scale.</summary>
-    public const float IconStep = 52f;
+    public const float CellWidth = 97f, RowHeight = 57f;
+    /// <summary>Cell centres for three or four groups: two rows of two. Two stacked groups use the rows' heights.</summary>
+    public static readonly Vector2[] Cells =
+    {
+        new(-CellWidth / 2f - 3f, MiddleY + RowHeight / 2f), new(CellWidth / 2f + 3f, MiddleY + RowHeight / 2f),
+        new(-CellWidth / 2f - 3f, MiddleY - RowHeight / 2f), new(CellWidth / 2f + 3f, MiddleY - RowHeight / 2f),
+    };
+    /// <summary>Distance between neighbouring icons of one group, before the group's scale: an icon's box, so
+    /// a leave-out mark kept in its box never reaches the next icon.</summary>
+    public const float IconStep = 54f;
     /// <summary>Fewer groups leave room: icons grow so a short order reads at a glance.</summary>
     public const float OneGroupScale = 1.7f, TwoGroupScale = 1.25f;
 
     public static void Arrange(Zombie_Base customer)
     {
+        if (customer.recipe_strip is { } strip)
+        {
+            float s = StripScale(strip.Show());
+            strip.transform.localScale = new Vector3(s, s, 1f);
+        }
         int shown = 0, widest = 0;
         Count(customer.shawema_pool, ref shown, ref widest);
         Count(customer.dashuan_pool, ref shown, ref widest);
@@ -35,13 +53,18 @@ public static class OrderBubbleLayout
         Place(customer.Summugu_pool, shown, widest, scale, ref cell);
     }
 
+    /// <summary>The strip's scale for this many pictures: the row fills the body's width, up to <see cref="StripMaxScale"/>.</summary>
+    public static float StripScale(int pictures) =>
+        pictures <= 0 ? 1f : Math.Min(StripMaxScale, 2f * BodyHalfWidth / (pictures * StripStep));
+
     /// <summary>The common scale of the shown groups, given how many there are, the icons of the fullest and
     /// the drawn size of one icon.</summary>
     public static float Scale(int shown, int widest, float iconSize)
     {
         float span = iconSize + Math.Max(widest - 1, 0) * IconStep;
-        if (shown <= 1) return Math.Min(OneGroupScale, 2f * BodyHalfWidth / span);
-        if (shown == 2 && widest <= 1) return Math.Min(TwoGroupScale, CellWidth / span);
+        float room = BodyTop - GroupsBottom;
+        if (shown <= 1) return Math.Min(Math.Min(OneGroupScale, room / iconSize), 2f * BodyHalfWidth / span);
+        if (shown == 2 && widest <= 1) return Math.Min(Math.Min(TwoGroupScale, room / iconSize), CellWidth / span);
         if (shown == 2) return Math.Min(Math.Min(TwoGroupScale, RowHeight / iconSize), 2f * BodyHalfWidth / span);
         return Math.Min(Math.Min(1f, RowHeight / iconSize), CellWidth / span);
     }

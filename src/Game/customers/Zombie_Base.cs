@@ -25,6 +25,8 @@ public partial class Zombie_Base : Component
     public Transform? shawema_pool;
     /// <summary>Drawn size of one order icon in the bubble, in canvas pixels (set by the builder).</summary>
     public float order_icon_size;
+    /// <summary>The day's recipe as pictures along the bubble's bottom (set by the builder).</summary>
+    public RecipeStrip? recipe_strip;
     public Transform? dashuan_pool;
     public Transform? Summugu_pool;
     public Transform? water_pool;

@@ -243,7 +243,6 @@ public class king_head_anim_trigger : Component
     static Image? Icon(food_type food, Transform? group, water_type water)
     {
         var icon = Spawn_Manager.HasInstance ? Spawn_Manager.Instance!.spawn_Food_image(food, group, water, creat_Item.Null) : null;
-        icon?.GetComponent<FillingDots>()?.Hide();
         return icon;
     }
 }

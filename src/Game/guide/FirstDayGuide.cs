@@ -28,8 +28,16 @@ public sealed class FirstDayGuide : Component
     // The boss button's flag: the countdown cannot reach zero on a first day.
     static bool IsBossDay => System_ArchiveData_StoreData.Instance?.is_zombieking ?? false;
 
+    /// <summary>Today is a boss day, by the boss button or by the countdown.</summary>
+    public static bool BossToday => IsBossDay || KitchenView.BossDay();
+
+    /// <summary>Starts the lessons from the first; refused on a boss day (the king and his raiders do not
+    /// wait for a lesson, so the day would run on under a held clock).</summary>
     public void Begin()
     {
+        if (BossToday) return;
+        // A fresh start of the lessons shows the recipe cards afresh too.
+        RecipeCards.Forget();
         lastRolls = KitchenView.RollsMade();
         servedAtStart = KitchenView.Served();
         coinsAtStart = KitchenView.CoinsCollected();
@@ -65,9 +73,11 @@ public sealed class FirstDayGuide : Component
 
     bool StepDone(GuideStep s) => s switch
     {
-        GuideStep.Plant => KitchenView.AnySlotPlanted() || Rolled,
+        GuideStep.Plant => KitchenView.AllBinsPlanted() || Rolled,
         GuideStep.LayFlatbread => KitchenView.FlatbreadOnTable() || Rolled,
-        GuideStep.ShootFillings => KitchenView.FillingsOnFlatbread() > 0 || Rolled,
+        GuideStep.CutCornCake => !KitchenView.Owns(Equipment_Name.菜板) || KitchenView.CornCakeCut() || Rolled,
+        // A roll is taught whole: every filling the order's recipe shows, not just the first one shot.
+        GuideStep.ShootFillings => KitchenView.FullRollFillings() || Rolled,
         GuideStep.Sauce => !KitchenView.Owns(Equipment_Name.辣椒) || KitchenView.SauceOnFlatbread() || Rolled,
         GuideStep.Roll => Rolled,
         GuideStep.Serve => Served,

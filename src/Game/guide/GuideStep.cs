@@ -4,6 +4,7 @@ namespace ZombieShawarma.Game;
 public enum GuideStep
 {
     Plant,
+    CutCornCake,
     LayFlatbread,
     ShootFillings,
     Sauce,

@@ -1,38 +1,31 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>Watches for the later firsts (the grill, a thief, a frozen station, the boss...) and shows each
-/// hint once ever, one at a time, for a few seconds of game time. Shown hints are remembered in the settings.</summary>
+/// <summary>Watches for the later firsts (the grill, a thief, a frozen station, the boss...) and posts each
+/// hint once ever to the notice board, which shows it in turn for a few seconds of game time. Shown hints
+/// are remembered in the settings.</summary>
 public sealed class OneTimeHints : Component
 {
     public List<OneTimeHint> hints = new();
     public FirstDayGuide? guide;
     /// <summary>Seconds of game time a hint stays up (set by the builder).</summary>
     public float hint_seconds;
-    /// <summary>Told when a hint shows (its record) or goes (null).</summary>
-    public Action<OneTimeHint?>? Showing;
 
-    public OneTimeHint? Current { get; private set; }
-    float shownAt;
+    /// <summary>The notice of the hint posted last.</summary>
+    public Notice? Posted { get; private set; }
 
     protected override void Update()
     {
         if (!GuideSettings.Enabled) return;
-        if (Current is not null)
-        {
-            if (Time.time - shownAt < hint_seconds) return;
-            Current = null;
-            Showing?.Invoke(null);
-        }
         // The first day's lessons come first; hints wait for them.
         if (guide is { Running: true }) return;
         var shown = GameSettings.Current.HintsShown;
         foreach (var h in hints)
         {
             if (shown.Contains(h.Name) || !h.Appears()) continue;
-            Current = h;
-            shownAt = Time.time;
             GameSettings.Current.Change(s => s.HintsShown.Add(h.Name));
-            Showing?.Invoke(h);
+            Posted = Notice.Line(h.Chinese, h.English, hint_seconds);
+            Posted.Points = h.Where;
+            NoticeBoard.Post(Posted);
             return;
         }
     }

@@ -17,6 +17,8 @@ public sealed class PadCursor : Component
     public bool InUse { get; private set; }
     /// <summary>The pad's finger is down (A held).</summary>
     public bool Pressing { get; private set; }
+    /// <summary>A held, or an item picked up by press-move-press and not yet dropped.</summary>
+    public bool Carrying => Pressing || World.Current!.Input.IsHolding(PadTuning.Finger);
     /// <summary>What the cursor is gliding to or following, if anything.</summary>
     public PadTarget? Snapped { get; private set; }
 
@@ -52,7 +54,7 @@ public sealed class PadCursor : Component
             // The scene that held the finger's press is gone; start clean in the new one.
             scene = active;
             hand.Release(input);
-            if (Pressing) input.PointerCancel(PadTuning.Finger);
+            if (Carrying) input.PointerCancel(PadTuning.Finger);
             Pressing = lifting = false;
             Snapped = null;
         }
@@ -70,7 +72,7 @@ public sealed class PadCursor : Component
         if (PadBindings.Down(pad, PadAction.Press) && !Pressing && !waitForRelease)
         {
             Pressing = true;
-            grabbedAt = Position;
+            if (!input.IsHolding(PadTuning.Finger)) grabbedAt = Position;
             input.PointerDown(PadTuning.Finger, ToScreen(Position));
         }
         else if (Pressing && PadBindings.Up(pad, PadAction.Press))
@@ -78,11 +80,11 @@ public sealed class PadCursor : Component
             Pressing = false;
             input.PointerUp(PadTuning.Finger, ToScreen(Position));
         }
-        else if (Pressing && Position != before) input.PointerMove(PadTuning.Finger, ToScreen(Position));
+        else if (Carrying && Position != before) input.PointerMove(PadTuning.Finger, ToScreen(Position));
 
         if (PadBindings.Down(pad, PadAction.Back)) Back(input);
         if (PadBindings.Down(pad, PadAction.Pause)) TapKey(input, Key.Escape);
-        if (PadBindings.Down(pad, PadAction.SwipeCoins) && !Pressing) SwipeCoins(input);
+        if (PadBindings.Down(pad, PadAction.SwipeCoins) && !Carrying) SwipeCoins(input);
     }
 
     /// <summary>Sticks, shoulders and the D-pad move the cursor; nothing here presses.</summary>
@@ -130,7 +132,7 @@ public sealed class PadCursor : Component
         }
     }
 
-    List<PadTarget> Gather() => Targets.Gather(world: true, buttons: true, skip: Pressing ? Dragged() : null);
+    List<PadTarget> Gather() => Targets.Gather(world: true, buttons: true, skip: Carrying ? Dragged() : null);
 
     static input_contol? Dragged() =>
         Input_Manager.Instance?.Cur_Input is { on_Drag: true } held && held.drag_touch_id == PadTuning.Finger ? held : null;
@@ -155,6 +157,14 @@ public sealed class PadCursor : Component
     /// back, as a finger's does). Otherwise: out of the panel on top, or out of the pause.</summary>
     void Back(InputSystem input)
     {
+        if (input.IsHolding(PadTuning.Finger))
+        {
+            // A cancel of a kept finger takes the item home and lifts it there.
+            Position = grabbedAt;
+            Snapped = null;
+            input.PointerCancel(PadTuning.Finger);
+            return;
+        }
         if (Pressing)
         {
             Position = grabbedAt;
@@ -211,7 +221,7 @@ public sealed class PadCursor : Component
         if (!pad.JustDisconnected) return;
         Tell(PadTuning.Notice(false, ""));
         hand.Release(input);
-        if (Pressing) input.PointerCancel(PadTuning.Finger);
+        if (Carrying) input.PointerCancel(PadTuning.Finger);
         Pressing = lifting = waitForRelease = false;
         InUse = false;
         // A day must not run on while the player reaches for the pad.
@@ -246,7 +256,7 @@ public sealed class PadCursor : Component
         View.Prompts.Show(cursor, kitchen: Game_Manager.HasInstance);
         if (!cursor) return;
         View.MoveTo(Position);
-        View.Fill.color = Pressing ? PadTuning.CursorHeld : PadTuning.CursorFill;
+        View.Fill.color = Carrying ? PadTuning.CursorHeld : PadTuning.CursorFill;
     }
 
     static Vector2 ToScreen(Vector2 design) => Camera.main is { } cam ? cam.DesignToScreen(design) : design;

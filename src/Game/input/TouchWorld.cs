@@ -25,6 +25,16 @@ public static class TouchWorld
         return new Vector2(Screen.DesignWidth / 2f + (world.X - c.X) * perUnit, Screen.DesignHeight / 2f - (world.Y - c.Y) * perUnit);
     }
 
+    /// <summary>The world point (depth 0) under a design pixel of the screen canvas: the inverse of <see cref="WorldToDesign"/>.</summary>
+    public static Vector3 DesignToWorld(Vector2 design)
+    {
+        var cam = Camera.main;
+        if (cam is null) return new Vector3(design.X, design.Y, 0f);
+        var c = cam.transform.position;
+        float perUnit = Screen.DesignHeight / (2f * cam.orthographicSize);
+        return new Vector3(c.X + (design.X - Screen.DesignWidth / 2f) / perUnit, c.Y - (design.Y - Screen.DesignHeight / 2f) / perUnit, 0f);
+    }
+
     public static Vector3 MouseWorld()
     {
         var m = Input.mousePosition;

@@ -7,12 +7,13 @@ public sealed class ProgressView : Component
 {
     public LineChart? chart;
     public Text? axisTop, axisMiddle;
-    public ReportLabel empty, best, firstDay, lastDay;
+    public ReportLabel empty, best, firstDay, lastDay, stars;
 
     /// <summary>Reads the history afresh and draws it (each time the panel opens).</summary>
     public void Show()
     {
         var days = DayHistory.Load();
+        ShowStars(days);
         if (days.Count > V.ProgressDays) days.RemoveRange(0, days.Count - V.ProgressDays);
         var coins = new List<float>(days.Count);
         int most = 0;
@@ -34,5 +35,15 @@ public sealed class ProgressView : Component
         if (chart is null) return;
         chart.Clear();
         chart.Plot(coins, top, V.Collected, V.CollectedWidth + 1, ChartMarker.Round, V.CollectedMarker + 4);
+    }
+
+    /// <summary>The run's stars (over every kept day with goals) and the last such day's.</summary>
+    void ShowStars(List<HistoryDay> history)
+    {
+        if (stars.Chinese is null) return;
+        var (total, days) = StarTotalBuilder.Count(history);
+        HistoryDay? last = null;
+        foreach (var d in history) if (d.Goals is { Count: > 0 }) last = d;
+        stars.Set(last is { } l ? GoalTexts.StarLine(total, days, l.Day, l.Stars) : ("", ""));
     }
 }

@@ -16,6 +16,7 @@ public sealed class GameSettings
     public bool Fullscreen;
     public int PatiencePercent;
     public bool ReducedMotion;
+    public bool PressDrag;
     public bool PauseOnFocusLoss;
     public GameLanguage Language;
     /// <summary>The menu and store pieces start again at their end instead of playing once.</summary>
@@ -24,6 +25,8 @@ public sealed class GameSettings
     public bool GuideDone;
     /// <summary>The one-time hints already shown, by name.</summary>
     public readonly HashSet<string> HintsShown = new(StringComparer.Ordinal);
+    /// <summary>The dish kinds whose recipe card has been shown.</summary>
+    public readonly HashSet<RecipeCardKind> RecipeCardsSeen = new();
     /// <summary>The best day ever (kept when the save and its history are cleared).</summary>
     public int BestDayCoins;
     public int BestDay;
@@ -126,6 +129,7 @@ public sealed class GameSettings
     {
         Motion.Reduced = ReducedMotion;
         PlaySettings.Patience = Patience;
+        PlaySettings.PressDrag = PressDrag;
         UiLanguage.Current = Language;
         KeyBindings.Apply(Keys);
     }

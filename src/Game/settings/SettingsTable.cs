@@ -23,8 +23,10 @@ public static class SettingsTable
         new BoolSetting("guideDone", "the first-day guide was finished or skipped", false, s => s.GuideDone, (s, v) => s.GuideDone = v),
         new BoolSetting("loopMenuMusic", "the menu and store pieces loop instead of playing once", T.DefaultLoopMenuMusic, s => s.LoopMenuMusic, (s, v) => s.LoopMenuMusic = v),
         new NamesSetting("hintsShown", "the one-time hints already shown, by name", s => s.HintsShown),
+        new KindFlagsSetting<RecipeCardKind>("recipeCardsSeen", "the dish kinds whose recipe card was shown", s => s.RecipeCardsSeen),
         new IntSetting("bestDayCoins", "coins of the best day ever (kept when the save is cleared)", 0, 0, int.MaxValue, s => s.BestDayCoins, (s, v) => s.BestDayCoins = v),
         new IntSetting("bestDay", "the day number of the best day ever", 0, 0, int.MaxValue, s => s.BestDay, (s, v) => s.BestDay = v),
+        new BoolSetting("pressDrag", "press to pick up, move, press to drop, instead of holding the button", false, s => s.PressDrag, (s, v) => s.PressDrag = v),
         new MapSetting("keys", "the player's own keyboard keys, action name to key name; an action not listed keeps its default", NoKeys, s => s.Keys, KeyBindings.Accepts),
     };
 

@@ -79,7 +79,6 @@ public sealed partial class Spawn_Manager : SigleManger_Mono<Spawn_Manager>
         if (name == food_type.沙威玛)
         {
             icon.GetComponent<Shawema_tag>()?.set_tag(dot_fill);
-            icon.GetComponent<FillingDots>()?.Show(dot_fill);
         }
         // A pooled icon may have been tinted or faded by its last order line.
         icon.color = Color.white;

@@ -22,6 +22,20 @@ public static partial class KitchenView
         into.Sort(static (a, b) => Share(b).CompareTo(Share(a)));
     }
 
+    /// <summary>The first seated, waiting customer of a kind; null when none.</summary>
+    public static Zombie_Base? SeatedOf(zombie_type kind)
+    {
+        var parent = Crowd();
+        for (int i = 0; parent is not null && i < parent.childCount; i++)
+        {
+            var child = parent.GetChild(i);
+            if (!child.gameObject.activeInHierarchy) continue;
+            var z = child.GetComponent<Zombie_Base>();
+            if (z is not null && z.type == kind && z.Is_Wait && !z.IsLeaving) return z;
+        }
+        return null;
+    }
+
     /// <summary>How far a customer's anger meter has run, 0 to 1.</summary>
     public static float Share(Zombie_Base z) => z.Max_argue_Value <= 0 ? 0 : z.Cur_argue_Value / z.Max_argue_Value;
 

@@ -12,11 +12,42 @@ public static partial class KitchenView
     static IEnumerable<Equipment_Base> Stations =>
         Equipment_Manager.HasInstance ? Equipment_Manager.Instance!.Has_equipment : Enumerable.Empty<Equipment_Base>();
 
-    public static bool AnySlotPlanted()
+    /// <summary>Every ingredient bin fed by a plant has its plant (the corn-cake bin is fed by the board).</summary>
+    public static bool AllBinsPlanted() => AnyPlantBin() && NextUnplantedBin() is null;
+
+    /// <summary>The first ingredient bin fed by a plant that has none yet; null when all have theirs.</summary>
+    public static Equipt_Item_Slot? NextUnplantedBin()
     {
         foreach (var s in Stations)
-            if (s is Equipt_Item_Slot slot && slot.isActive && slot.plan_is_play()) return true;
+            if (IsPlantBin(s, out var slot) && !slot.plan_is_play()) return slot;
+        return null;
+    }
+
+    /// <summary>The planting menu's cards are out.</summary>
+    public static bool PlantMenuOpen()
+    {
+        // Looked up once per kitchen, not every frame.
+        if (plantMenu is not { IsAlive: true })
+        {
+            var found = World.Current?.FindAll<Plan_Menu>();
+            plantMenu = found is { Count: > 0 } ? found[0] : null;
+        }
+        return plantMenu is { is_show: true };
+    }
+
+    static Plan_Menu? plantMenu;
+
+    static bool AnyPlantBin()
+    {
+        foreach (var s in Stations)
+            if (IsPlantBin(s, out _)) return true;
         return false;
+    }
+
+    static bool IsPlantBin(Equipment_Base s, out Equipt_Item_Slot slot)
+    {
+        slot = (s as Equipt_Item_Slot)!;
+        return slot is not null && slot.isActive && slot.fill_Object != creat_Item.玉米饼;
     }
 
     public static bool FlatbreadOnTable() => Shawema_Manager.HasInstance && Shawema_Manager.Instance!.On_Creat_Shawema is not null;
@@ -28,6 +59,33 @@ public static partial class KitchenView
         int n = 0;
         foreach (var f in shotFillings) if (fills.Contains(f)) n++;
         return n;
+    }
+
+    /// <summary>The first ingredient bin whose filling the day's full roll needs and the flatbread lacks; null
+    /// when every shot filling of the recipe is on it (or there is no flatbread).</summary>
+    public static Equipt_Item_Slot? NextFillingBin()
+    {
+        if (!Shawema_Manager.HasInstance || Shawema_Manager.Instance!.On_Creat_Shawema is null) return null;
+        var table = Shawema_Manager.Instance!;
+        foreach (var s in Stations)
+            if (s is Equipt_Item_Slot slot && slot.isActive && table.max_fill_item.Contains(slot.fill_Object) && !table.oncreat_fills.Contains(slot.fill_Object))
+                return slot;
+        return null;
+    }
+
+    /// <summary>Every filling of the day's full roll shot from a bin lies on the flatbread (the sauce is apart).</summary>
+    public static bool FullRollFillings() => FlatbreadOnTable() && NextFillingBin() is null;
+
+    /// <summary>Corn cake has been cut today: pieces in the corn-cake bin or a batch on the board.</summary>
+    public static bool CornCakeCut()
+    {
+        foreach (var s in Stations)
+        {
+            if (!s.isActive) continue;
+            if (s is Equipt_Item_Slot { fill_Object: creat_Item.玉米饼, Itme_Count: > 0 }) return true;
+            if (s is Equip_Cuttable { had_item: true }) return true;
+        }
+        return false;
     }
 
     public static bool SauceOnFlatbread() => Shawema_Manager.HasInstance && Shawema_Manager.Instance!.oncreat_fills.Contains(creat_Item.番茄酱);

@@ -2,8 +2,9 @@ namespace ZombieShawarma.Game;
 
 using V = GuideLook;
 
-/// <summary>The first-day guide and the one-time hints: their own canvas with the hint card, the skip button
-/// and the arrow, wired to the guide's steps. The guide starts itself on a new game's first day.</summary>
+/// <summary>The first-day guide and the one-time hints: their lines go to the notice board (the guide's
+/// lesson stands there until it is done), and the arrow on a canvas of its own points where the notice
+/// showing asks. The guide starts itself on a new game's first day.</summary>
 public static class GuideBuilder
 {
     public static FirstDayGuide Build()
@@ -16,48 +17,33 @@ public static class GuideBuilder
         hints.hint_seconds = GuideTuning.HintSeconds;
         guide.first_customer_delay = GuideTuning.FirstCustomerDelay;
         hints.hints = GuideTexts.Hints();
-
-        var card = UiKit.Group(canvas, "HintCard");
-        UiKit.Panel(card.transform, "Edge", new Rect(V.Card.x - 5, V.Card.y - 5, V.Card.width + 10, V.Card.height + 10), V.CardEdge, 28f);
-        UiKit.Panel(card.transform, "Card", V.Card, V.CardColor, 24f);
-        UiKit.Icon(card.transform, "Icon", "star", V.Icon);
-        var line = UiKit.Label(card.transform, "Hint", "", V.Hint, V.HintSize, PanelLook.Ink, TextAlign.Left);
-        var gloss = UiKit.Label(card.transform, "HintGloss", "", V.HintGloss, V.GlossSize, PanelLook.SoftInk, TextAlign.Left);
-        UiKit.Gloss(line, gloss);
-        var skip = UiKit.Button(card.transform, "guide_skip", V.Skip, V.SkipColor, 20f, guide.Skip, GuideTexts.Skip, GuideTexts.SkipGloss, "icon_next");
-        var stepText = UiKit.Label(card.transform, "Step", "", V.Step, V.StepSize, PanelLook.SoftInk);
-        card.SetActive(false);
+        var cards = go.AddComponent<RecipeCards>();
+        cards.card_seconds = GuideTuning.RecipeCardSeconds;
+        cards.make = GuideLook.Card;
 
         var arrow = UiKit.Icon(canvas, "GuideArrow", "icon_next", new Rect(0, 0, V.ArrowSize, V.ArrowSize));
-        arrow.transform.localRotation = -90f;
         arrow.gameObject.SetActive(false);
         var pointer = go.AddComponent<GuidePointer>();
         pointer.arrow = arrow.rectTransform;
-        pointer.lift = V.ArrowLift;
-        pointer.bob = V.ArrowBob;
+        pointer.keepOut = V.KeepOut;
+        (pointer.size, pointer.lift, pointer.bob) = (V.ArrowSize, V.ArrowLift, V.ArrowBob);
         pointer.bob_seconds = GuideTuning.ArrowBobSeconds;
 
+        Notice? lesson = null;
         guide.StepChanged = step =>
         {
-            bool lesson = step != GuideStep.Done;
-            card.SetActive(lesson);
-            skip.gameObject.SetActive(lesson);
-            stepText.gameObject.SetActive(lesson);
-            pointer.target = lesson ? () => V.Target(guide.step) : null;
-            if (!lesson) return;
-            (line.text, gloss.text) = GuideTexts.Lesson(step);
-            stepText.text = $"{(int)step + 1} / {(int)GuideStep.Done}";
+            NoticeBoard.Withdraw(lesson);
+            lesson = null;
+            if (step == GuideStep.Done) return;
+            var (zh, en) = GuideTexts.Lesson(step);
+            lesson = new Notice
+            {
+                Chinese = zh, English = en, Skip = guide.Skip,
+                Caption = $"{(int)step + 1} / {(int)GuideStep.Done}",
+                Points = () => V.Target(guide.step),
+            };
+            NoticeBoard.Post(lesson);
         };
-        hints.Showing = hint =>
-        {
-            if (guide.Running) return;
-            card.SetActive(hint is not null);
-            skip.gameObject.SetActive(false);
-            stepText.gameObject.SetActive(false);
-            pointer.target = hint is null ? null : hint.Where;
-            if (hint is not null) (line.text, gloss.text) = (hint.Chinese, hint.English);
-        };
-
         return guide;
     }
 }

@@ -24,4 +24,7 @@ public sealed class GamePlayRoots
     public required Zombie_Manager CustomerManager { get; init; }
     /// <summary>The first-day guide (the pause panel can start it again).</summary>
     public FirstDayGuide? Guide { get; set; }
+    /// <summary>The day's goals, and the morning's save a missed day is played again from.</summary>
+    public GoalTracker? Goals { get; set; }
+    public DayRetry? Retry { get; set; }
 }

@@ -42,6 +42,7 @@ public static class GamePlayScene
 
         KitchenBackdropBuilder.Build(roots.Backdrop);
         HudBuilder.Build(roots);
+        roots.Goals = GoalsBuilder.Build(roots);
         roots.Guide = GuideBuilder.Build();
         DayPanelBuilder.Build(roots);
 

@@ -29,6 +29,7 @@ public static class MenuScene
         BuildTip(ui);
         BuildSettingsButton(ui, panels);
         ProgressPanelBuilder.Build(ui, panels);
+        StarTotalBuilder.Build(ui);
         AchievementPanelBuilder.Build(ui, panels, V.AchievementsButton);
     }
 

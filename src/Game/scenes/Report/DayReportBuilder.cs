@@ -9,10 +9,11 @@ public static class DayReportBuilder
 {
     /// <summary>The ledger, keeping the day loop and the counter, and a report card on each panel that can
     /// close the day (the end panel and the boss day's win panel).</summary>
-    public static DayLedger Build(GameObject managers, Game_Manager day, Zombie_Manager customers, Spawn_Manager coins, params Transform[] panels)
+    public static DayLedger Build(GameObject managers, Game_Manager day, Zombie_Manager customers, Spawn_Manager coins, GoalTracker? goals,
+        params Transform[] panels)
     {
         var ledger = new GameObject(nameof(DayLedger), managers.transform).AddComponent<DayLedger>();
-        ledger.Keep(day, customers, coins);
+        ledger.Keep(day, customers, coins, goals);
         foreach (var panel in panels) ledger.Ended += BuildCard(panel).Show;
         return ledger;
     }

@@ -35,6 +35,7 @@ public static class ProgressPanelBuilder
         // Centred between the top and the middle grid lines (its two lines are about twice its size tall), so no line strikes it.
         view.empty = ReportLabel.Build(content, "NoHistory", new Rect(c.x, c.y + c.height / 4 - V.CaptionSize, c.width, 0), V.CaptionSize, P.SoftInk, TextAlign.Center,
             (T.NoHistory, T.NoHistoryGloss));
+        view.stars = ReportLabel.Build(content, "StarLine", new Rect(r.x + 40, r.y + 104, r.width - 80, 0), V.CaptionSize, P.Ink, TextAlign.Center);
         view.best = ReportLabel.Build(content, "BestEver", new Rect(r.x + 40, r.yMax - 100, r.width - 80, 0), V.CaptionSize, P.Ink, TextAlign.Center);
         root.SetActive(false);
 

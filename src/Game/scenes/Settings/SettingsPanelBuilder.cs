@@ -5,7 +5,7 @@ using V = SettingsLook;
 
 /// <summary>The settings panel, the same in the menu and in the pause panel: relaxed patience, reduced
 /// motion, pausing when the window loses focus, full screen with the remembered window size, the language,
-/// looping the menu music, and the keys page (see <see cref="KeysPageBuilder"/>); all of it by mouse or by
+/// looping the menu music, press-move-press dragging, and the keys page (see <see cref="KeysPageBuilder"/>); all of it by mouse or by
 /// keys alone. Every
 /// control writes through <see cref="GameSettings"/> and takes effect at once. The volumes stay where they
 /// were (they live in the save).</summary>
@@ -31,6 +31,7 @@ public static class SettingsPanelBuilder
         Caption(content, 4, "语言", "Language");
         var languages = LanguageChoices(content, 4);
         var loopMusic = Toggle(content, 5, "循环菜单音乐", "Loop menu music", () => GameSettings.Current.Change(x => x.LoopMenuMusic = !x.LoopMenuMusic));
+        var pressDrag = Toggle(content, 6, "点按拖动", "Press, move, press to drag", () => GameSettings.Current.Change(x => x.PressDrag = !x.PressDrag));
         GameObject? keysPage = null;
         Button? keysButton = null;
         void Close()
@@ -56,6 +57,7 @@ public static class SettingsPanelBuilder
         keys.items.Insert(0, FocusKit.Item(patience, SettingsTuning.PatienceStep / (float)(SettingsTuning.MaxPatiencePercent - SettingsTuning.MinPatiencePercent)));
         foreach (var b in languages) keys.items.Add(FocusKit.Item(b));
         keys.items.Add(FocusKit.Item(loopMusic));
+        keys.items.Add(FocusKit.Item(pressDrag));
         keys.items.Add(FocusKit.Item(keysButton));
         keys.items.Add(FocusKit.Item(close));
 
@@ -68,6 +70,7 @@ public static class SettingsPanelBuilder
             SetToggle(focus, c.PauseOnFocusLoss);
             SetToggle(full, c.Fullscreen);
             SetToggle(loopMusic, c.LoopMenuMusic);
+            SetToggle(pressDrag, c.PressDrag);
             for (int i = 0; i < languages.Length; i++) SetToggle(languages[i], V.Languages[i].language == c.Language, relabel: false);
             // The remembered window size, beside the full-screen switch (numbers read alike in every language).
             size.text = $"{c.Width} × {c.Height}";

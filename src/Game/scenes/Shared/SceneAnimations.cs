@@ -32,20 +32,21 @@ public static class SceneAnimations
         return Attach(clock.gameObject, controller);
     }
 
-    /// <summary>Trigger "start": the banner child pops in, stays a moment and goes.</summary>
-    public static Animator StartBanner(GameObject root, GameObject banner, float seconds)
+    /// <summary>On the trigger "start", runs <paramref name="post"/> once (a banner handed to the notice board).</summary>
+    public static Animator PostOnStart(GameObject root, Action post)
     {
-        var controller = new AnimatorController("start_banner");
+        var controller = new AnimatorController("post_on_start");
         controller.AddTrigger(DayLoopValues.StartTrigger);
         var hidden = controller.AddState("hidden");
-        var clip = new AnimationClip("start", seconds);
-        clip.AddShown(banner.name, (0f, true), (seconds, false));
-        Pop(clip, banner.name, 0f, 0.5f, 0.25f, 1.08f, 0.4f, 1f);
-        var show = controller.AddState("start", clip);
+        var clip = new AnimationClip("post", PostClipSeconds);
+        clip.AddEvent(PostClipSeconds / 2f, post);
+        var show = controller.AddState("post", clip);
         hidden.AddTransition(show).WhenTrigger(DayLoopValues.StartTrigger);
         show.AddTransition(hidden).AtEnd();
         return Attach(root, controller);
     }
+
+    const float PostClipSeconds = 0.05f;
 
     /// <summary>The same scale keys on x and y.</summary>
     static void Pop(AnimationClip clip, string path, float t0, float s0, float t1, float s1, float t2, float s2)

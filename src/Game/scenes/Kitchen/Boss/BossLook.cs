@@ -56,9 +56,6 @@ public static class BossLook
     public static readonly Color StageClearedInk = Color.white;
     public static readonly Color StageInk = Color.Hex("#5B3A1E");
     public const float StageCurrentEdge = 4f;
-    public static readonly Rect StageBanner = new(560, 100, 880, 160);
-    public static readonly Color StageBannerColor = Color.Hex("#8E3FC0");
-    public const float StageBannerTitleSize = 72f, StageBannerGlossSize = 32f;
 
     // Over the customers and the counter, under the order bubbles and the coins.
     public const int FootOrder = 8, CarOrder = 13, HeadOrder = 1, BlastOrder = 14, BubbleOrder = 31;

@@ -1,7 +1,7 @@
 namespace ZombieShawarma.Game;
 
 /// <summary>The boss day's progress at a glance: one segment per head order along the top, filled once it is
-/// served, the one being fought outlined; each served order also pops a banner. Shown on boss days only,
+/// served, the one being fought outlined; each served order also posts a banner to the notice board. Shown on boss days only,
 /// with or without reduced motion: it is information, not decoration.</summary>
 public sealed class BossStageBar : Component
 {
@@ -11,8 +11,8 @@ public sealed class BossStageBar : Component
     public Text[] numbers = Array.Empty<Text>();
     public Color cleared, current, waiting, clearedInk, ink;
     public float currentEdge;
-    public Animator? banner;
-    public Text? bannerTitle, bannerGloss;
+    /// <summary>Seconds a stage banner stays on the notice board.</summary>
+    public float banner_seconds;
 
     int shown = -1;
 
@@ -31,9 +31,7 @@ public sealed class BossStageBar : Component
     void Announce(int stage)
     {
         var (zh, en) = BossTexts.StageCleared(stage, segments.Length);
-        if (bannerTitle is not null) bannerTitle.text = zh;
-        if (bannerGloss is not null) bannerGloss.text = en;
-        banner?.SetTrigger(DayLoopValues.StartTrigger);
+        NoticeBoard.Post(Notice.Line(zh, en, banner_seconds, NoticeStyle.Banner));
     }
 
     void Paint(int done)

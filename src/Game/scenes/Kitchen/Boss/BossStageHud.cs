@@ -30,9 +30,7 @@ public static class BossStageHud
         view.bar = bar;
         bar.SetActive(false);
 
-        var (zh, en) = BossTexts.StageCleared(1, stages);
-        (view.banner, view.bannerTitle, view.bannerGloss) = HudBuilder.Banner(root.transform, "StageBanner", V.StageBanner, V.StageBannerColor,
-            V.StageBannerTitleSize, V.StageBannerGlossSize, zh, en);
+        view.banner_seconds = HudLook.BannerSeconds;
         return view;
     }
 }

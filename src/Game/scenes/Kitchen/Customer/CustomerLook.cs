@@ -7,7 +7,7 @@ public static class CustomerLook
 {
     // Seats: seat 0 at the window's left, the others to its right.
     public static readonly Vector3 ZeroPoint = new(3.5f, 0.35f, 0f);
-    public const float Gap = 1.72f;
+    public const float Gap = 1.74f;
     /// <summary>Customers come in from (and leave towards) beyond the window's right edge. A little further
     /// away than the seats, so someone walking along the counter passes behind the seated customers.</summary>
     public static readonly Vector3 Container = new(11.4f, 0.35f, 0.1f);
@@ -90,14 +90,15 @@ public static class CustomerLook
 
     // The order bubble: a world-space canvas above the head (canvas pixels, 100 to a world unit).
     public static readonly Vector3 BubblePoint = new(0f, 1.5f, 0f);
-    public static readonly Vector2 BubbleCanvas = new(270f, 260f);
-    /// <summary>World units per canvas pixel: the bubble is about 1.6 units wide, so neighbours never touch.</summary>
+    public static readonly Vector2 BubbleCanvas = new(270f, 340f);
+    /// <summary>World units per canvas pixel: the bubble is 1.7 units wide, under the seats' gap, so neighbours never touch.</summary>
     public const float BubblePixel = 0.0068f;
     public const int BubbleOrder = 30;
     /// <summary>A warm paper tone: white order pictures (garlic) would vanish on a pure white bubble.</summary>
     public static readonly Color BubbleTint = Color.Hex("#FFF1D6");
-    public static readonly Vector2 PanelPosition = new(0f, 22f);
-    public static readonly Vector2 PanelSize = new(236f, 210f);
+    /// <summary>The bubble grows upwards from its tail: its bottom stays where the smaller one's was.</summary>
+    public static readonly Vector2 PanelPosition = new(0f, 57f);
+    public static readonly Vector2 PanelSize = new(250f, 280f);
     public static readonly Vector2 GroupSize = new(110f, 56f);
     public const float IconSize = 54f;
     public static readonly Color ServedTint = new(0.5f, 0.5f, 0.5f, 0.45f);
@@ -116,23 +117,20 @@ public static class CustomerLook
     public const float MeterUneasyFrom = 0.5f, MeterAngryFrom = 0.8f;
     public const string UneasySign = "anger", AngrySign = "angry_face";
 
-    // The leave-out mark on a shawarma icon: the filling's picture crossed out, at the icon's lower right.
-    /// <summary>Kept within half an icon step of the icon's centre, so the mark never reaches into the
-    /// neighbouring icon and reads as that one's.</summary>
-    public static readonly Vector2 MarkPosition = new(10f, -14f);
-    public const float MarkSize = 30f, MarkFillingSize = 24f;
-    /// <summary>The filling pictures of the mark, indexed by <see cref="creat_Item"/> value.</summary>
-    public static readonly string[] MarkFillings = { "pea", "corn", "cabbage", "corn_cake", "sauce", "mushroom" };
+    // The leave-out mark on a shawarma icon: the filling's picture crossed out on a paper disc, over the
+    // icon's lower right, as large as the icon's own box allows.
+    /// <summary>Kept inside the icon's own box, so the mark never reaches into the neighbouring icon and
+    /// reads as that one's.</summary>
+    public static readonly Vector2 MarkPosition = new(4f, -5f);
+    public const float MarkSize = 44f, MarkFillingSize = 42f;
+    public static readonly Color MarkBacking = new(1f, 0.97f, 0.9f, 0.92f);
+    /// <summary>The filling pictures of the mark and of the bubble's recipe strip, indexed by <see cref="creat_Item"/> value.</summary>
+    public static readonly string[] FillingPictures = { "pea", "corn", "cabbage", "corn_cake", "sauce", "mushroom" };
+    public static readonly string[] MarkFillings = FillingPictures;
 
-    /// <summary>The dots under a shawarma order icon, one per filling of the day's full shawarma, coloured
-    /// by filling (indexed by <see cref="creat_Item"/> value: pea, corn, cabbage, corn cake, sauce, mushroom).</summary>
-    public const int FillingDotCount = 6;
-    public const float FillingDotSize = 11f, FillingDotStep = 13f, FillingDotY = -31f, FillingDotEdgeWidth = 1.5f;
-    public static readonly Color FillingDotEdge = Color.Hex("#5B3A1E");
-    public static readonly Color[] FillingDotColors =
-    {
-        Color.Hex("#6BBF4E"), Color.Hex("#F6C544"), Color.Hex("#B7E08A"), Color.Hex("#E39A3B"), Color.Hex("#D9362B"), Color.Hex("#8A5A3A"),
-    };
+    /// <summary>The recipe strip: one picture per filling of the day's full shawarma, at most five.</summary>
+    public const int MaxFillings = 5;
+    public const float FillingSize = 38f;
 
     // The order icons the spawner hands out.
     public const string ShawarmaIcon = "shawarma", GarlicIcon = "garlic", ColaIcon = "cola", CoffeeIcon = "coffee", QuillonIcon = "mushroom_grilled";

@@ -19,6 +19,7 @@ public static class OrderBubbleBuilder
         zombie.dashuan_pool = Group(panel.transform, "dashuan_pool");
         zombie.water_pool = Group(panel.transform, "water_pool");
         zombie.Summugu_pool = Group(panel.transform, "Summugu_pool");
+        zombie.recipe_strip = Strip(panel.transform);
 
         var frame = UIFactory.Image(root, "slider", Anchor.Center, V.MeterPosition, V.MeterSize, V.MeterFrame, null, V.MeterSize.Y / 2f);
         frame.raycastTarget = false;
@@ -43,6 +44,24 @@ public static class OrderBubbleBuilder
 
         zombie.UI_cavans = canvas.gameObject;
         canvas.gameObject.SetActive(false);
+    }
+
+    static RecipeStrip Strip(Transform panel)
+    {
+        var row = UIFactory.Rect(panel, "recipe_strip", Anchor.Center, new Vector2(0f, OrderBubbleLayout.StripY), V.GroupSize);
+        var strip = row.gameObject.AddComponent<RecipeStrip>();
+        strip.sprites = V.FillingPictures;
+        strip.step = OrderBubbleLayout.StripStep;
+        for (int i = 0; i < V.MaxFillings; i++)
+        {
+            var picture = UIFactory.Image(row.transform, "filling_" + i, Anchor.Center, Vector2.Zero, new Vector2(V.FillingSize, V.FillingSize),
+                Color.white, null);
+            picture.preserveAspect = true;
+            picture.raycastTarget = false;
+            picture.gameObject.SetActive(false);
+            strip.pictures.Add(picture);
+        }
+        return strip;
     }
 
     static Transform Group(Transform panel, string name)

@@ -40,6 +40,10 @@ public static class OrderIcons
         var tag = icon.gameObject.AddComponent<Shawema_tag>();
         var mark = UIFactory.Rect(icon.transform, "tag_root", Anchor.Center, V.MarkPosition, new Vector2(V.MarkSize, V.MarkSize));
         tag.tag_root = mark.gameObject;
+        // A round paper backing, so the crossed filling reads over the shawarma picture.
+        var backing = UIFactory.Image(mark.transform, "backing", Anchor.Center, Vector2.Zero, new Vector2(V.MarkSize, V.MarkSize), V.MarkBacking,
+            null, V.MarkSize / 2f);
+        backing.raycastTarget = false;
         for (int i = 0; i < V.MarkFillings.Length; i++)
         {
             var filling = UIFactory.Image(mark.transform, "tag_" + (creat_Item)i, Anchor.Center, Vector2.Zero,
@@ -52,25 +56,6 @@ public static class OrderIcons
         var cross = UIFactory.Image(mark.transform, "no", Anchor.Center, Vector2.Zero, new Vector2(V.MarkSize, V.MarkSize), Color.white, Sprite.Get("icon_no"));
         cross.raycastTarget = false;
         mark.gameObject.SetActive(false);
-        AddFillingDots(icon.transform);
         return icon.gameObject;
-    }
-
-    static void AddFillingDots(Transform icon)
-    {
-        var row = icon.gameObject.AddComponent<FillingDots>();
-        row.colors = V.FillingDotColors;
-        row.step = V.FillingDotStep;
-        row.y = V.FillingDotY;
-        for (int i = 0; i < V.FillingDotCount; i++)
-        {
-            var dot = UIFactory.Image(icon, "filling_dot_" + i, Anchor.Center, Vector2.Zero, new Vector2(V.FillingDotSize, V.FillingDotSize),
-                Color.white, null, V.FillingDotSize / 2f);
-            dot.OutlineColor = V.FillingDotEdge;
-            dot.OutlineWidth = V.FillingDotEdgeWidth;
-            dot.raycastTarget = false;
-            dot.gameObject.SetActive(false);
-            row.dots.Add(dot);
-        }
     }
 }

@@ -4,9 +4,11 @@ using V = HudLook;
 
 public static class HudBuilder
 {
-    /// <summary>Coins, day and clock along the top, the pause button at the top right, and the start banner.</summary>
+    /// <summary>Coins, day and clock along the top, the pause button at the top right, the notice board and
+    /// the start banner.</summary>
     public static void Build(GamePlayRoots roots)
     {
+        NoticeBoardBuilder.Build();
         var hud = roots.Hud;
         var game = roots.Game;
 
@@ -37,24 +39,8 @@ public static class HudBuilder
         repoint.day_ui = game.day;
         repoint.tinm_ui = game.time;
 
-        var start = Banner(hud, "StartBanner", V.Banner, V.BannerColor, V.BannerFontSize, V.BannerGlossSize, "开门营业！", "Open for business");
-        game.start_an = start.animator;
-    }
-
-    /// <summary>A banner that pops in on the trigger "start", stays a moment and goes; presses go through it.</summary>
-    public static (Animator animator, Text title, Text gloss) Banner(Transform hud, string name, Rect r, Color color, float titleSize,
-        float glossSize, string title, string gloss)
-    {
-        var banner = new GameObject(name, hud);
-        var card = UiKit.Group(banner.transform, "Banner");
-        UiKit.Panel(card.transform, "Edge", new Rect(r.x - 8, r.y - 8, r.width + 16, r.height + 16), V.BannerEdge, 48f);
-        UiKit.Panel(card.transform, "Board", r, color, 40f);
-        float titleHeight = r.height * 0.55f;
-        var titleLabel = UiKit.Label(card.transform, "Title", title, new Rect(r.x, r.y + r.height * 0.11f, r.width, titleHeight), titleSize, V.BannerInk);
-        var glossLabel = UiKit.Label(card.transform, "Gloss", gloss, new Rect(r.x, r.y + r.height * 0.11f + titleHeight, r.width, r.height * 0.23f),
-            glossSize, V.BannerInk);
-        UiKit.Gloss(titleLabel, glossLabel);
-        card.SetActive(false);
-        return (SceneAnimations.StartBanner(banner, card, V.BannerSeconds), titleLabel, glossLabel);
+        // The opening banner goes through the notice board like every other notice.
+        var opening = Notice.Line("开门营业！", "Open for business", V.BannerSeconds, NoticeStyle.Banner);
+        game.start_an = SceneAnimations.PostOnStart(new GameObject("StartBanner", hud), () => NoticeBoard.Post(opening));
     }
 }

@@ -27,11 +27,6 @@ public static class HudLook
     public static readonly Rect PauseButton = new(1904, 8, 80, 74);
     public static readonly Color PauseButtonColor = new(1f, 0.98f, 0.94f, 0.85f);
 
-    // The start banner.
-    public static readonly Rect Banner = new(600, 340, 800, 220); // centred, so its pop grows from the middle
-    public static readonly Color BannerColor = Color.Hex("#F59A2F");
-    public static readonly Color BannerEdge = Color.Hex("#FFF1DC");
-    public static readonly Color BannerInk = Color.Hex("#FFFFFF");
-    public const float BannerFontSize = 96f, BannerGlossSize = 36f;
+    /// <summary>Seconds the opening banner stays (it shows in the notice strip).</summary>
     public const float BannerSeconds = 2.2f;
 }

@@ -12,7 +12,9 @@ public static class DayPanelBuilder
         game.pause_panel = BuildPausePanel(roots.Panels, game, roots.Guide);
         game.end_panel = BuildEndPanel(roots.Panels, game);
         game.wine_panel = BuildWinPanel(roots.Panels, game);
-        DayReportBuilder.Build(roots.Managers, game, roots.CustomerManager, roots.Spawner, game.end_panel.transform, game.wine_panel.transform);
+        var ledger = DayReportBuilder.Build(roots.Managers, game, roots.CustomerManager, roots.Spawner, roots.Goals, game.end_panel.transform,
+            game.wine_panel.transform);
+        if (roots.Retry is not null) GoalsBuilder.Results(ledger, roots.Retry, game.end_panel.transform, game.wine_panel.transform);
         CountUpOnShow.Add(game.end_panel, V.CountUpSeconds, game.end_coin_text, game.end_sum_coin_text);
         CountUpOnShow.Add(game.wine_panel, V.CountUpSeconds, game.wine_coin_text, game.wine_sum_coin_text);
     }
@@ -35,6 +37,7 @@ public static class DayPanelBuilder
             game.recover_game();
             guide?.Begin();
         });
+        panel.AddComponent<GuideButtonGate>().button = guideButton.gameObject;
         var resume = ActionButton(card, new Rect(r.x + 40, y, w, 96), "继续", "Resume", "icon_play", V.Go, game.recover_game);
         var menu = ActionButton(card, new Rect(r.x + 80 + w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, LeaveDayPanel.Build(parent, game));
         // Esc stays the pause key here: it resumes.

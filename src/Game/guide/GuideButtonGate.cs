@@ -1,0 +1,10 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>Sits on the pause panel and shows its "guide again" button only on a day the guide may run: on a
+/// boss day the button is hidden (the king does not wait for a lesson).</summary>
+public sealed class GuideButtonGate : Component
+{
+    public GameObject? button;
+
+    protected override void OnEnable() => button?.SetActive(!FirstDayGuide.BossToday);
+}
