@@ -117,13 +117,13 @@ public class AchievementTests
     }
 
     [Fact]
-    public void Three_star_days_are_the_history_lines_whose_optional_stars_field_says_three()
+    public void Three_star_days_are_the_history_s_days_with_every_goal_met()
     {
         using var f = new SaveFolder();
-        var lines = Enumerable.Range(1, 9).Select(d => $"{{\"day\":{d},\"earned\":1,\"collected\":1,\"stars\":3}}")
-            .Append("{\"day\":10,\"earned\":1,\"collected\":1}").Append("{\"day\":11,\"stars\":2}").Append("{\"day\":12,\"stars\":\"3\"}")
-            .Append("not json").Append("[3]");
-        f.Write(DayHistory.FileName, string.Join("\n", lines) + "\n");
+        static GoalResult[] Met(int met) => [.. Enumerable.Range(0, 3).Select(i => new GoalResult(GoalIds.Of(GoalKind.Serve), 10, i < met ? 10 : 3, i < met))];
+        for (int d = 2; d <= 10; d++) DayHistory.Record(new HistoryDay(d, 100, 100, 10, 0, 0, 3, Met(3)));
+        DayHistory.Record(new HistoryDay(11, 100, 100, 10, 0, 0, 2, Met(2)));
+        DayHistory.Record(new HistoryDay(1, 100, 100, 10, 0, 0));
         Assert.Equal(9, StarDays.ThreeStarDays());
     }
 
