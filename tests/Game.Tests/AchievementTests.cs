@@ -192,4 +192,34 @@ public class AchievementTests
         }
         finally { Motion.Reduced = false; }
     }
+
+    [Fact]
+    public void In_the_kitchen_the_notice_board_shows_it_and_one_earned_at_the_close_waits_for_the_store()
+    {
+        using var s = new CustomerScene();
+        var toast = s.Game.Get<AchievementToast>();
+        // A lesson standing on the board is not pushed aside: the card waits until it is gone.
+        var lesson = Notice.Line("课", "Lesson", 0f);
+        NoticeBoard.Post(lesson);
+        s.Game.Run(5f);
+        s.Table.Cur_Complite_Shawema++;
+        s.Game.Run(5f);
+        Assert.Same(lesson, NoticeBoard.Instance!.Current);
+        NoticeBoard.Withdraw(lesson);
+        // After the notices posted before it (the opening banner).
+        Assert.True(s.Game.StepUntil(() => NoticeBoard.Instance!.Current?.Icon == "ach_first_roll", 90 * 20));
+        var notice = NoticeBoard.Instance!.Current!;
+        Assert.Equal(("成就达成：第一卷", "Achievement: First roll", "ach_first_roll"), (notice.Chinese, notice.English, notice.Icon));
+        Assert.False(toast.Showing);
+
+        s.Day.Consumer_count = AchievementTable.CalmDayServed;
+        s.Day.game_over(false, 0);
+        s.Game.Steps(2);
+        Assert.True(Book.Has("calm_day"));
+        Assert.DoesNotContain("心平气和", NoticeBoard.Instance.Current?.Chinese ?? "");
+        s.Game.World.Scenes.LoadNow(SceneNames.Store);
+        s.Game.Step();
+        Assert.True(toast.Showing);
+        Assert.Equal("心平气和", toast.title.Chinese.text);
+    }
 }

@@ -39,6 +39,9 @@ public static class AchievementTexts
         ["decor_all"] = new("装修完工", "Dream kitchen", "买下所有装饰", "Own every decor style"),
     };
 
+    /// <summary>The kitchen's notice card: one line and its English.</summary>
+    public static (string zh, string en) Earned(Words w) => ($"成就达成：{w.Name}", $"Achievement: {w.NameGloss}");
+
     public static Words Of(string id) => words.TryGetValue(id, out var w) ? w : new(id, id, "", "");
 
     /// <summary>Figures read the same in both languages: one line.</summary>

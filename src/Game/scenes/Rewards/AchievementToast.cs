@@ -2,9 +2,10 @@ namespace ZombieShawarma.Game;
 
 using V = RewardsLook;
 
-/// <summary>The short toast that says an achievement was earned, one at a time in the order they came, over
-/// every scene. It slides in from the top on the real clock (the end of a day stops game time); under reduced
-/// motion it shows and hides without moving.</summary>
+/// <summary>Says an achievement was earned, one at a time in the order they came. In the kitchen the notice
+/// board owns the screen: each is posted there as a card. One earned as the day closes waits for the store (the
+/// board stands still under the end panel), and none pushes a lesson of the first-day guide aside. Where there is no board (the menu, the store) this shows its own
+/// short toast at the top, sliding in on the real clock; under reduced motion it shows and hides without moving.</summary>
 public sealed class AchievementToast : Component
 {
     public GameObject? card;
@@ -60,8 +61,17 @@ public sealed class AchievementToast : Component
         float now = Time.unscaledTime;
         if (!card.activeSelf)
         {
-            if (!waiting.TryDequeue(out var next)) return;
-            Show(next);
+            if (waiting.Count == 0) return;
+            if (NoticeBoard.HasInstance)
+            {
+                // The kitchen's notices are the board's; a day over keeps them for the next screen, and a lesson
+                // on the board is never pushed aside for one.
+                if (Game_Manager.HasInstance && Game_Manager.Instance!.is_end) return;
+                if (NoticeBoard.Instance!.Current is { Stands: true }) return;
+                Post(waiting.Dequeue());
+                return;
+            }
+            Show(waiting.Dequeue());
             shownAt = now;
         }
         float t = now - shownAt;
@@ -81,6 +91,16 @@ public sealed class AchievementToast : Component
         float away = t < V.ToastIn ? 1f - t / V.ToastIn : t > V.ToastIn + V.ToastStay ? (t - V.ToastIn - V.ToastStay) / V.ToastOut : 0f;
         away = Math.Clamp(away, 0f, 1f);
         return V.ToastRise * away * away;
+    }
+
+    static void Post(Achievement a)
+    {
+        var words = AchievementTexts.Of(a.Id);
+        var (zh, en) = AchievementTexts.Earned(words);
+        var notice = Notice.Line(zh, en, V.ToastIn + V.ToastStay + V.ToastOut);
+        notice.Icon = a.Sprite;
+        NoticeBoard.Post(notice);
+        if (Audio_Manager.HasInstance) Audio_Manager.Instance!.play_vxf_aduio(EffectRecipes.AchievementSound);
     }
 
     void Show(Achievement a)
