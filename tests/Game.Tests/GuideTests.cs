@@ -4,7 +4,7 @@ namespace ZombieShawarma.Game.Tests;
 
 public class GuideTests
 {
-    static GameHarness FirstDay()
+    internal static GameHarness FirstDay()
     {
         var game = new GameHarness(null);
         GuideSettings.Enabled = true;

@@ -49,6 +49,8 @@ public sealed class InputSystem
     public bool GetKeyDown(Key key) => keys.GetDown((int)key);
     public bool GetKeyUp(Key key) => keys.GetUp((int)key);
     public bool AnyKeyDown => keys.AnyDown || mouseButtons.AnyDown;
+    /// <summary>A keyboard key (not a mouse button) went down this step.</summary>
+    public bool AnyKeyboardKeyDown => keys.AnyDown;
 
     /// <summary>The gamepad (one: the game is played by one person).</summary>
     public GamePadState Pad { get; } = new();

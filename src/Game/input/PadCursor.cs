@@ -15,6 +15,8 @@ public sealed class PadCursor : Component
     public Vector2 Position { get; private set; } = new(Screen.DesignWidth / 2f, Screen.DesignHeight / 2f);
     /// <summary>The pad was the last thing the player touched (the cursor shows).</summary>
     public bool InUse { get; private set; }
+    /// <summary>The pad was the last thing the player touched, for prompts anywhere (false with no pad).</summary>
+    public static bool PadLast => LastDevice.Current == InputDevice.Pad;
     /// <summary>The pad's finger is down (A held).</summary>
     public bool Pressing { get; private set; }
     /// <summary>A held, or an item picked up by press-move-press and not yet dropped.</summary>
@@ -60,6 +62,7 @@ public sealed class PadCursor : Component
         }
         if (hand.Busy) hand.Play(input);
         else if (lifting) FinishPutBack(input);
+        else if (NavInput.MenusHold) Menus(input, pad);
         else Act(input, pad);
         Show();
     }
@@ -85,6 +88,20 @@ public sealed class PadCursor : Component
         if (PadBindings.Down(pad, PadAction.Back)) Back(input);
         if (PadBindings.Down(pad, PadAction.Pause)) TapKey(input, Key.Escape);
         if (PadBindings.Down(pad, PadAction.SwipeCoins) && !Carrying) SwipeCoins(input);
+    }
+
+    /// <summary>Menus walk by the focus the keyboard uses (D-pad, A and B through <see cref="NavInput"/>);
+    /// the cursor rests, letting go of anything it held, and Start still pauses and resumes the day.</summary>
+    void Menus(InputSystem input, GamePadState pad)
+    {
+        if (Pressing)
+        {
+            Pressing = false;
+            input.PointerCancel(PadTuning.Finger);
+        }
+        Snapped = null;
+        waitForRelease = PadBindings.Held(pad, PadAction.Press);
+        if (PadBindings.Down(pad, PadAction.Pause) && Game_Manager.HasInstance) TapKey(input, Key.Escape);
     }
 
     /// <summary>Sticks, shoulders and the D-pad move the cursor; nothing here presses.</summary>
@@ -119,10 +136,8 @@ public sealed class PadCursor : Component
         var dpad = DpadDirection(pad);
         if (dpad != Vector2.Zero)
         {
-            var found = Gather();
-            // Nothing that way (the cursor still rests on what a panel now covers): the nearest button will do.
-            JumpTo(PadTargets.Toward(found, Position, dpad, PadTargetKind.Button) ?? PadTargets.Toward(found, Position, dpad)
-                   ?? PadTargets.Nearest(found, Position, float.MaxValue, PadTargetKind.Button));
+            // In play the D-pad steps between what the cursor can rest on; menus have their own focus.
+            JumpTo(PadTargets.Toward(Gather(), Position, dpad));
         }
 
         if (Snapped is { } t)
@@ -177,7 +192,7 @@ public sealed class PadCursor : Component
         var found = Targets.Gather(world: false, buttons: true);
         for (int i = 0; i < found.Count; i++)
         {
-            if (!IsBackButton(found[i].Source.gameObject.name)) continue;
+            if (!PadTuning.IsBackName(found[i].Source.gameObject.name)) continue;
             hand.TapDesign(found[i].Design);
             hand.Play(input);
             return;
@@ -191,13 +206,6 @@ public sealed class PadCursor : Component
         Pressing = false;
         waitForRelease = true;
         input.PointerUp(PadTuning.Finger, ToScreen(Position));
-    }
-
-    static bool IsBackButton(string name)
-    {
-        foreach (var end in PadTuning.BackNameEndings)
-            if (name.EndsWith(end, StringComparison.Ordinal)) return true;
-        return false;
     }
 
     void SwipeCoins(InputSystem input)
@@ -224,6 +232,7 @@ public sealed class PadCursor : Component
         if (Carrying) input.PointerCancel(PadTuning.Finger);
         Pressing = lifting = waitForRelease = false;
         InUse = false;
+        LastDevice.Forget();
         // A day must not run on while the player reaches for the pad.
         if (Game_Manager.Instance is { is_end: false } game && game.pause_panel is { activeSelf: false }) TapKey(input, Key.Escape);
     }
@@ -251,9 +260,10 @@ public sealed class PadCursor : Component
         if (View is null) return;
         bool notice = Time.unscaledTime < noticeUntil;
         if (View.Notice.activeSelf != notice) View.Notice.SetActive(notice);
-        bool cursor = InUse && World.Current!.Input.Pad.Connected;
+        bool used = InUse && World.Current!.Input.Pad.Connected, menus = NavInput.MenusHold;
+        bool cursor = used && !menus;
         if (View.Cursor.activeSelf != cursor) View.Cursor.SetActive(cursor);
-        View.Prompts.Show(cursor, kitchen: Game_Manager.HasInstance);
+        View.Prompts.Show(used, kitchen: !menus);
         if (!cursor) return;
         View.MoveTo(Position);
         View.Fill.color = Carrying ? PadTuning.CursorHeld : PadTuning.CursorFill;

@@ -3,7 +3,7 @@ namespace ZombieShawarma.Game;
 /// <summary>Choosing an action's key: after <see cref="Begin"/> the next key pressed becomes the action's
 /// key, saved in settings.json at once; Esc cancels. A key another action has, or one the game keeps, is
 /// refused and the choice stays open for another key. Every outcome is told to the panel, which words it.</summary>
-public sealed class KeyRebinding : Component
+public sealed class KeyRebinding : RebindingWait
 {
     public enum Said { Waiting, Bound, Cancelled, Reserved, Taken, Reset }
 
@@ -11,8 +11,6 @@ public sealed class KeyRebinding : Component
     public Action<Said, KeyActionId, Key, KeyActionId>? told;
 
     static readonly Key[] everyKey = Enum.GetValues<Key>();
-
-    int beganStep;
 
     public KeyActionId? Waiting { get; private set; }
 
@@ -24,37 +22,37 @@ public sealed class KeyRebinding : Component
             return;
         }
         Waiting = id;
-        beganStep = Time.frameCount;
+        Began();
         told?.Invoke(Said.Waiting, id, KeyBindings.KeyFor(id), id);
     }
 
-    public void Cancel()
+    public override void Cancel()
     {
         if (Waiting is not { } id) return;
         Waiting = null;
         told?.Invoke(Said.Cancelled, id, KeyBindings.KeyFor(id), id);
     }
 
-    /// <summary>Every action back on its default key.</summary>
+    /// <summary>Every action back on its default key and pad button.</summary>
     public void ResetAll()
     {
         Waiting = null;
-        GameSettings.Current.Change(s => s.Keys.Clear());
+        GameSettings.Current.Change(s =>
+        {
+            s.Keys.Clear();
+            s.PadButtons.Clear();
+        });
         told?.Invoke(Said.Reset, default, Key.None, default);
     }
+
+    protected override bool IsWaiting => Waiting is not null;
+    protected override bool PadBackCancels => true;
 
     protected override void OnDisable() => Waiting = null;
 
     protected override void Update()
     {
-        // The key that began the choice (Enter on the entry) is not its answer.
-        if (Waiting is not { } id || beganStep == Time.frameCount) return;
-        if (Input.GetKeyDown(Key.Escape))
-        {
-            PanelKeys.UseKeys();
-            Cancel();
-            return;
-        }
+        if (!Listening() || Waiting is not { } id) return;
         foreach (var key in everyKey)
         {
             if (key == Key.None || !Input.GetKeyDown(key)) continue;

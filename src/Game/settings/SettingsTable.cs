@@ -28,6 +28,7 @@ public static class SettingsTable
         new IntSetting("bestDay", "the day number of the best day ever", 0, 0, int.MaxValue, s => s.BestDay, (s, v) => s.BestDay = v),
         new BoolSetting("pressDrag", "press to pick up, move, press to drop, instead of holding the button", false, s => s.PressDrag, (s, v) => s.PressDrag = v),
         new MapSetting("keys", "the player's own keyboard keys, action name to key name; an action not listed keeps its default", NoKeys, s => s.Keys, KeyBindings.Accepts),
+        new MapSetting("padButtons", "the player's own gamepad buttons, action name to button name; an action not listed keeps its default", NoKeys, s => s.PadButtons, PadBindings.Accepts),
     };
 
     public static bool IsKnown(string key)

@@ -30,20 +30,30 @@ public static class GuideBuilder
         pointer.bob_seconds = GuideTuning.ArrowBobSeconds;
 
         Notice? lesson = null;
-        guide.StepChanged = step =>
+        var shownFor = LastDevice.Current;
+        // The lesson's caption carries the step's keys or pad button for the device used last.
+        void Show(GuideStep step)
         {
             NoticeBoard.Withdraw(lesson);
             lesson = null;
             if (step == GuideStep.Done) return;
             var (zh, en) = GuideTexts.Lesson(step);
+            var (keys, pad) = GuideTexts.Controls(step);
+            shownFor = LastDevice.Current;
+            string count = $"{(int)step + 1} / {(int)GuideStep.Done}";
             lesson = new Notice
             {
                 Chinese = zh, English = en, Skip = guide.Skip,
-                Caption = $"{(int)step + 1} / {(int)GuideStep.Done}",
+                Caption = LastDevice.Prompt(keys, pad) is { } prompt ? count + V.PromptGap + prompt : count,
                 Points = () => V.Target(guide.step),
             };
             NoticeBoard.Post(lesson);
-        };
+        }
+        guide.StepChanged = Show;
+        EveryFrame.Bind(go, () =>
+        {
+            if (lesson is not null && shownFor != LastDevice.Current) Show(guide.step);
+        });
         return guide;
     }
 }

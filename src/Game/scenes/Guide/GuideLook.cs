@@ -4,6 +4,8 @@ namespace ZombieShawarma.Game;
 /// targets are world points of the floor plan).</summary>
 public static class GuideLook
 {
+    /// <summary>Between the lesson's count and its keys or pad button in the caption.</summary>
+    public const string PromptGap = "   ";
     public const int SortingOrder = 16; // over the notice strip, under the pause and end panels
 
     public const float ArrowSize = 84f, ArrowLift = 70f, ArrowBob = 14f;

@@ -69,7 +69,8 @@ public static class MenuSceneFrame
         float w = (r.width - 3 * 40) / 2, y = r.y + r.height - 120;
         var first = Choose(root, new Rect(r.x + 40, y, w, 96), left);
         var second = Choose(root, new Rect(r.x + 80 + w, y, w, 96), right);
-        FocusKit.Add(root, root.transform, null, first, second);
+        // Esc closes the question and leaves everything as it was.
+        FocusKit.Add(root, root.transform, () => root.SetActive(false), first, second);
         root.SetActive(false);
         return root;
     }
