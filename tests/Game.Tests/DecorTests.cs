@@ -174,4 +174,30 @@ public class DecorTests
         Assert.True(book.Owns("wall_mint") && book.Owns("doors_brass") && !book.Owns("counter_marble"));
         Assert.Equal(AutoTuning.ShopReserve + 10, game.Save().GetData_currentCoins());
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_decor_tab_and_the_achievements_panel_work_with_no_mouse(bool byPad)
+    {
+        using var game = GameHarness.Kitchen().WithCoins(4_000).Open("Store");
+        game.Step();
+        var nav = new Navigator(game, byPad);
+        nav.Do(NavMove.Down);
+        nav.Steps(2);
+        nav.Press("decor_tab");
+        Assert.True(game.Object("decor_page").activeSelf);
+        nav.Press("decor_wall_mint");
+        nav.Press("decor_buy_btn");
+        Assert.True(DecorBook.Current.Owns("wall_mint"));
+        Assert.Equal(1_000, game.Save().GetData_currentCoins());
+
+        game.World.Scenes.LoadNow(SceneNames.Menu);
+        game.Steps(3);
+        nav.Press("achievements_btn");
+        Assert.True(game.Object("achievements_panel").activeSelf);
+        nav.Do(NavMove.Back);
+        nav.Steps(2);
+        Assert.False(game.Object("achievements_panel").activeSelf);
+    }
 }
