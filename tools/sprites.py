@@ -560,14 +560,14 @@ def store():
 
 # Achievements: a medal (bronze, silver or gold by how hard it is) round one emoji or a composed picture.
 ACHIEVEMENTS = (
-    ("first_roll", 0, "1f32f"), ("first_toast", 0, "roll_toasted"), ("rolls_500", 2, "rolls"),
+    ("first_roll", 0, "1f32f"), ("first_toast", 0, "toasted"), ("rolls_500", 2, "rolls"),
     ("first_customer", 0, "1f60b"), ("served_100", 1, "1f4af"), ("served_1000", 2, "1f396"),
     ("big_order", 0, "1f371"), ("calm_day", 1, "1f607"), ("calm_days_10", 2, "1f54a"),
     ("streak_25", 1, "26a1"), ("streak_60", 2, "1f680"), ("first_thief", 0, "zombie_thief"),
     ("thieves_10", 1, "1f94a"), ("snowman", 1, "2603"), ("coins_1000", 1, "1f4b0"),
     ("balance_10k", 2, "1f3e6"), ("top_station", 1, "1f527"), ("all_stations", 2, "1f3ea"),
     ("boss_win", 1, "1f451"), ("boss_perfect", 2, "1f48e"), ("days_30", 1, "1f4c6"),
-    ("days_100", 2, "1f5d3"), ("stars_10", 2, "1f31f"), ("decor_first", 0, "1f3a8"),
+    ("days_100", 2, "1f5d3"), ("stars_10", 2, "stars"), ("decor_first", 0, "1f3a8"),
     ("decor_all", 2, "1f5bc"),
 )
 
@@ -578,6 +578,13 @@ def achievements():
         if art == "rolls":
             for x, y, r in ((.36, .56, -20), (.64, .56, 20), (.5, .4, 0)):
                 put(c, emoji("1f32f"), x, y, .4, rotate=r)
+        elif art == "toasted":
+            put(c, shadowed(trim(made["roll_toasted"]), 12), .46, .42, .5)
+            put(c, emoji("1f525"), .68, .64, .26)
+        elif art == "stars":
+            star = outlined(emoji("2b50", size=256), "#7A3E00", 10)
+            for x, y in ((.3, .52), (.7, .52), (.5, .34)):
+                put(c, star, x, y, .3)
         else:
             pic = made[art] if art in made else emoji(art)
             put(c, shadowed(trim(pic), 12), .5, .46, .56)
