@@ -9,7 +9,7 @@ namespace ZombieShawarma.Desktop;
 /// enum names.</summary>
 internal static class SeasonReport
 {
-    public static string Json(int seed, string? pace, double wallSeconds, int exceptions, IReadOnlyList<DayReport> days)
+    public static string Json(int seed, string? pace, bool challenge, double wallSeconds, int exceptions, IReadOnlyList<DayReport> days)
     {
         using var ms = new MemoryStream();
         using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true }))
@@ -18,6 +18,8 @@ internal static class SeasonReport
             w.WriteNumber("seed", seed);
             // The expert pace is the player's own; a report of it reads as it always did.
             if (pace is not null && pace != AutoPace.Expert.Name) w.WriteString("pace", pace);
+            // Likewise a run as designed has no challenge field; one with it says so, and each day its level.
+            if (challenge) w.WriteBoolean("challenge", true);
             w.WriteNumber("wall_s", Math.Round(wallSeconds, 3));
             w.WriteNumber("exceptions", exceptions);
             w.WriteStartArray("days");
@@ -36,6 +38,7 @@ internal static class SeasonReport
         w.WriteStartObject();
         w.WriteNumber("day", d.Day);
         w.WriteBoolean("boss", d.Boss);
+        if (d.ChallengeLevel is { } level) w.WriteNumber("challenge_level", level);
         w.WriteNumber("length_s", Math.Round(d.LengthSeconds, 3));
         w.WriteNumber("steps", d.Steps);
         w.WriteNumber("wall_s", Math.Round(d.WallSeconds, 3));

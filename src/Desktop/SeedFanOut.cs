@@ -38,6 +38,7 @@ internal static class SeedFanOut
         var all = new JsonObject { ["seeds"] = new JsonArray(Enumerable.Range(first, count).Select(s => (JsonNode)s).ToArray()) };
         // Marked as each seed's own report is: only when the player did not play at its expert pace.
         if (o.Pace != AutoPace.Expert) all["pace"] = o.Pace.Name;
+        if (o.Challenge) all["challenge"] = true;
         all["wall_s"] = Math.Round(sw.Elapsed.TotalSeconds, 3);
         all["exceptions"] = results.Sum(r => r?["exceptions"]?.GetValue<int>() ?? 0);
         all["runs"] = new JsonArray(results.Select(r => r?.DeepClone()).ToArray());
@@ -100,8 +101,10 @@ internal static class SeedFanOut
 
     static int RunChild(DesktopOptions o, int seed, string dir, string report)
     {
-        var psi = SeasonJit.Copy(new[] { "--headless", "--autoplay", "--days", o.Days!.Value.ToString(CultureInfo.InvariantCulture),
-            "--seed", seed.ToString(CultureInfo.InvariantCulture), "--autoplay-pace", o.Pace.Name, "--data-dir", dir, "--report", report });
+        var args = new List<string> { "--headless", "--autoplay", "--days", o.Days!.Value.ToString(CultureInfo.InvariantCulture),
+            "--seed", seed.ToString(CultureInfo.InvariantCulture), "--autoplay-pace", o.Pace.Name, "--data-dir", dir, "--report", report };
+        if (o.Challenge) args.Add("--challenge");
+        var psi = SeasonJit.Copy(args);
         psi.RedirectStandardOutput = true;
         psi.RedirectStandardError = true;
         using var p = Process.Start(psi)!;

@@ -12,14 +12,17 @@ public sealed class ReplayTests : IDisposable
     string In(string name) => Path.Combine(dir, name);
 
     [Theory]
-    [InlineData("expert")]
-    [InlineData("person")]
-    public void A_recorded_autoplay_day_replays_to_the_same_save_bytes_and_the_same_report(string pace)
+    [InlineData("expert", false)]
+    [InlineData("person", false)]
+    [InlineData("expert", true)]
+    public void A_recorded_autoplay_day_replays_to_the_same_save_bytes_and_the_same_report(string pace, bool challenge)
     {
         Directory.CreateDirectory(In("a"));
         Directory.CreateDirectory(In("b"));
-        var rec = ProgramProcess.Run("--headless", "--autoplay", "--autoplay-pace", pace, "--days", "1", "--seed", "7", "--data-dir", In("a"),
-            "--report", In("a.json"), "--record", In("day.zsr"));
+        var args = new List<string> { "--headless", "--autoplay", "--autoplay-pace", pace, "--days", "1", "--seed", "7", "--data-dir", In("a"),
+            "--report", In("a.json"), "--record", In("day.zsr") };
+        if (challenge) args.Add("--challenge");
+        var rec = ProgramProcess.Run(args.ToArray());
         Assert.True(rec.code == 0, rec.output);
         var play = ProgramProcess.Run("--headless", "--replay", In("day.zsr"), "--data-dir", In("b"), "--report", In("b.json"));
         Assert.True(play.code == 0, play.output);
@@ -36,6 +39,11 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal(a.ToJsonString(), b.ToJsonString());
         // The report marks a pace other than the expert one, the replayed run's too.
         Assert.Equal(pace == "expert" ? null : pace, (string?)a["pace"]);
+        // The challenge comes with the recording: the replay's folder has the same state, its report the same mark.
+        const string state = "challenge.json";
+        Assert.Equal(challenge, File.Exists(Path.Combine(In("b"), state)));
+        if (challenge) Assert.Equal(File.ReadAllText(Path.Combine(In("a"), state)), File.ReadAllText(Path.Combine(In("b"), state)));
+        Assert.Equal(challenge ? true : null, (bool?)a["challenge"]);
         var day = a["days"]!.AsArray()[0]!;
         Assert.True(day["customers"]!["served"]!.GetValue<int>() > 0);
         // The season's last day goes on through its store visit: the first day always buys the free slots.
@@ -182,7 +190,7 @@ public sealed class ReplayTests : IDisposable
         { "byte flipped", "damaged" },
         { "foreign", "not a replay" },
         { "empty", "not a replay" },
-        { "newer format", "format 3" },
+        { "newer format", $"format {ReplayFile.Version}" },
         { "older format", "older version of the game" },
         { "bad body with a matching digest", "damaged" },
         { "missing", "no such file" },

@@ -52,7 +52,7 @@ public sealed class SeasonReportTests : IDisposable
     {
         var days = new List<DayReport>();
         for (int i = 0; i < dayCount; i++) days.Add(new DayReport { Day = i + 1, Arrived = arrived, Served = arrived * 3 / 4 });
-        var summary = JsonNode.Parse(SeasonReport.Json(1, null, 0, 0, days))!["summary"]!;
+        var summary = JsonNode.Parse(SeasonReport.Json(1, null, false, 0, 0, days))!["summary"]!;
         Assert.Equal(share, summary["served_share"]?.GetValue<double>());
         if (dayCount > 0) Assert.DoesNotContain("100", SeasonReport.Line(days[0]));
     }
@@ -73,7 +73,7 @@ public class SeasonGoalsTests
                 Goals = { new GoalResult("serve", 12, 14, true), new GoalResult("no_angry", 0, 1, false), new GoalResult("collect", 90, 95, true) },
             },
         };
-        var report = JsonNode.Parse(SeasonReport.Json(1, null, 0, 0, days))!;
+        var report = JsonNode.Parse(SeasonReport.Json(1, null, false, 0, 0, days))!;
         var second = report["days"]![1]!;
         Assert.Equal(2, second["stars"]!.GetValue<int>());
         var serve = second["goals"]![0]!;

@@ -173,7 +173,7 @@ public class AchievementTests
         using var game = new GameHarness("menu_scene");
         game.Step();
         var toast = game.Get<AchievementToast>();
-        var rest = toast.cardRect!.anchoredPosition;
+        var rest = toast.CardRect!.anchoredPosition;
         Motion.Reduced = reduced;
         try
         {
@@ -181,14 +181,14 @@ public class AchievementTests
             Book.Add(AchievementCount.Served, 99, 1);
             game.Step();
             Assert.True(toast.Showing);
-            Assert.Equal("开张大吉", toast.title.Chinese.text);
-            float offset = toast.cardRect.anchoredPosition.Y - rest.Y;
+            Assert.Equal("开张大吉", toast.Title.Chinese.text);
+            float offset = toast.CardRect.anchoredPosition.Y - rest.Y;
             Assert.True(reduced ? offset == 0 : offset > 0, $"reduced {reduced}: {offset}");
             game.Run(RewardsLook.ToastIn + RewardsLook.ToastStay + RewardsLook.ToastOut + 0.05f);
-            Assert.Equal("百位食客", toast.title.Chinese.text);
+            Assert.Equal("百位食客", toast.Title.Chinese.text);
             game.Run(RewardsLook.ToastIn + RewardsLook.ToastStay + RewardsLook.ToastOut + 0.05f);
             Assert.False(toast.Showing);
-            Assert.Equal(rest, toast.cardRect.anchoredPosition);
+            Assert.Equal(rest, toast.CardRect.anchoredPosition);
         }
         finally { Motion.Reduced = false; }
     }
@@ -220,6 +220,6 @@ public class AchievementTests
         s.Game.World.Scenes.LoadNow(SceneNames.Store);
         s.Game.Step();
         Assert.True(toast.Showing);
-        Assert.Equal("心平气和", toast.title.Chinese.text);
+        Assert.Equal("心平气和", toast.Title.Chinese.text);
     }
 }

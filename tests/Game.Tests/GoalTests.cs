@@ -122,9 +122,9 @@ public class GoalTests
         Assert.Equal(new[] { ("big_order", true), ("side_dishes", true), ("no_angry", false) }, day.Goals!.Select(g => (g.Id, g.Met)));
         Assert.Equal(2, day.Stars);
         // The end panel shows them and offers the day again.
-        var results = s.Game.All<GoalResultsView>().First(v => !v.won);
-        Assert.True(results.retry!.activeSelf);
-        Assert.Equal("Sides 2/2", results.lines[1].English.text);
+        var results = s.Game.All<GoalResultsView>().First(v => !v.Won);
+        Assert.True(results.Retry!.activeSelf);
+        Assert.Equal("Sides 2/2", results.Lines[1].English.text);
     }
 
     [Fact]
@@ -161,7 +161,7 @@ public class GoalTests
         s.Day.game_over(false, DayLoopValues.BossClockAdd);
         var day = DayHistory.Load().Single();
         Assert.Equal(new[] { ("boss_win", false), ("boss_no_fire", true), ("boss_seated", false) }, day.Goals!.Select(g => (g.Id, g.Met)));
-        Assert.True(s.Game.All<GoalResultsView>().First(v => !v.won).retry!.activeSelf);
+        Assert.True(s.Game.All<GoalResultsView>().First(v => !v.Won).Retry!.activeSelf);
     }
 
     [Fact]
@@ -216,7 +216,7 @@ public class GoalTests
         DayHistory.Record(new HistoryDay(3, 10, 10, 1, 1, 0, Goals: new[] { new GoalResult("serve", 5, 1, false), new GoalResult("no_angry", 0, 1, false) }));
         game.PressUI("progress_btn");
         game.Step();
-        Assert.Equal("Stars 2 of 6; day 3: 0", game.Get<ProgressView>().stars.English.text);
+        Assert.Equal("Stars 2 of 6; day 3: 0", game.Get<ProgressView>().Stars.English.text);
 
         game.World.Scenes.LoadScene(SceneNames.Menu);
         game.Step();

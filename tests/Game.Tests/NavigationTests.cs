@@ -88,6 +88,9 @@ public class NavigationTests
         nav.Press("store_btn");
         Assert.Equal("Store", game.World.Scenes.ActiveScene);
         nav.Steps(15);
+        // The focus starts among the store's own buttons, never on the one that starts the next day.
+        nav.Do(NavMove.Down);
+        Assert.NotEqual("next_day_btn", nav.Focused!.gameObject.name);
         nav.Press("item_卷心菜槽");
         Assert.True(game.Object("object_Describe").activeSelf);
         nav.Press("confirm_btn");

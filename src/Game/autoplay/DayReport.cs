@@ -5,6 +5,8 @@ public sealed class DayReport
 {
     public int Day;
     public bool Boss;
+    /// <summary>The rising challenge's level of the day; null when the challenge is off.</summary>
+    public int? ChallengeLevel;
     public float LengthSeconds;
     /// <summary>Real seconds the day took to play (headless: to simulate).</summary>
     public double WallSeconds;

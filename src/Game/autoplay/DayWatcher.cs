@@ -68,10 +68,12 @@ public sealed class DayWatcher : Component
     void Begin(Game_Manager game)
     {
         day = game;
+        int today = System_ArchiveData_StoreData.HasInstance ? System_ArchiveData_StoreData.Instance!.get_day() : game.cur_day;
         current = new DayReport
         {
-            Day = System_ArchiveData_StoreData.HasInstance ? System_ArchiveData_StoreData.Instance!.get_day() : game.cur_day,
+            Day = today,
             Boss = Zombie_Manager.HasInstance && Zombie_Manager.Instance!.is_zombie_king,
+            ChallengeLevel = ChallengeLevers.ForDay(today) is { On: true } challenge ? challenge.Level : null,
         };
         Days.Add(current);
         // The ledger sits beside the day loop among the scene's managers.

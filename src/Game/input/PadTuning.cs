@@ -25,6 +25,12 @@ public static class PadTuning
 
     public static bool IsBackName(string name) => BackRank(name) < int.MaxValue;
 
+    /// <summary>Buttons that leave the screen forwards (the store's next day): never where a screen's focus
+    /// starts, so a second Enter cannot start the day before the player has looked.</summary>
+    public static readonly string[] ForwardNames = { "next_day_btn" };
+
+    public static bool IsForwardName(string name) => Array.IndexOf(ForwardNames, name) >= 0;
+
     /// <summary>Where the name's ending stands in <see cref="BackNameEndings"/> (earlier ones close less); MaxValue for none.</summary>
     public static int BackRank(string name)
     {

@@ -110,10 +110,16 @@ public sealed class ScreenFocus : Component
 
     bool Reached() => Chosen is not null && Gather() >= 0;
 
-    /// <summary>The first button in reading order that is not a way back (a panel's close sits in its corner).</summary>
+    /// <summary>The first button in reading order that neither goes back (a panel's close sits in its corner)
+    /// nor leaves forwards; failing that, the first that does not go back, then the first of all.</summary>
     Button? First()
     {
         Gather();
+        for (int i = 0; i < items.Count; i++)
+        {
+            var name = items[i].Widget.gameObject.name;
+            if (!PadTuning.IsBackName(name) && !PadTuning.IsForwardName(name)) return (Button)items[i].Widget;
+        }
         for (int i = 0; i < items.Count; i++)
             if (!PadTuning.IsBackName(items[i].Widget.gameObject.name)) return (Button)items[i].Widget;
         return items.Count > 0 ? (Button)items[0].Widget : null;

@@ -8,7 +8,7 @@ public sealed class KeyRebinding : RebindingWait
     public enum Said { Waiting, Bound, Cancelled, Reserved, Taken, Reset }
 
     /// <summary>What happened, to which action, with which key, and the action that already has it.</summary>
-    public Action<Said, KeyActionId, Key, KeyActionId>? told;
+    public Action<Said, KeyActionId, Key, KeyActionId>? Told;
 
     static readonly Key[] everyKey = Enum.GetValues<Key>();
 
@@ -23,14 +23,14 @@ public sealed class KeyRebinding : RebindingWait
         }
         Waiting = id;
         Began();
-        told?.Invoke(Said.Waiting, id, KeyBindings.KeyFor(id), id);
+        Told?.Invoke(Said.Waiting, id, KeyBindings.KeyFor(id), id);
     }
 
     public override void Cancel()
     {
         if (Waiting is not { } id) return;
         Waiting = null;
-        told?.Invoke(Said.Cancelled, id, KeyBindings.KeyFor(id), id);
+        Told?.Invoke(Said.Cancelled, id, KeyBindings.KeyFor(id), id);
     }
 
     /// <summary>Every action back on its default key and pad button.</summary>
@@ -42,7 +42,7 @@ public sealed class KeyRebinding : RebindingWait
             s.Keys.Clear();
             s.PadButtons.Clear();
         });
-        told?.Invoke(Said.Reset, default, Key.None, default);
+        Told?.Invoke(Said.Reset, default, Key.None, default);
     }
 
     protected override bool IsWaiting => Waiting is not null;
@@ -67,16 +67,16 @@ public sealed class KeyRebinding : RebindingWait
         switch (KeyBindings.Check(id, key, out var other))
         {
             case KeyBindings.Outcome.Reserved:
-                told?.Invoke(Said.Reserved, id, key, id);
+                Told?.Invoke(Said.Reserved, id, key, id);
                 return;
             case KeyBindings.Outcome.Taken:
-                told?.Invoke(Said.Taken, id, key, other);
+                Told?.Invoke(Said.Taken, id, key, other);
                 return;
             case KeyBindings.Outcome.Bound:
                 GameSettings.Current.Change(s => KeyBindings.Choose(s.Keys, id, key));
                 break;
         }
         Waiting = null;
-        told?.Invoke(Said.Bound, id, key, id);
+        Told?.Invoke(Said.Bound, id, key, id);
     }
 }

@@ -6,7 +6,7 @@ namespace ZombieShawarma.Game;
 public sealed class PadRebinding : RebindingWait
 {
     /// <summary>What happened, to which action, with which button, and the action that already has it.</summary>
-    public Action<KeyRebinding.Said, PadAction, PadButton, PadAction>? told;
+    public Action<KeyRebinding.Said, PadAction, PadButton, PadAction>? Told;
 
     static readonly PadButton[] everyButton = Enum.GetValues<PadButton>();
 
@@ -16,14 +16,14 @@ public sealed class PadRebinding : RebindingWait
     {
         Waiting = action;
         Began();
-        told?.Invoke(KeyRebinding.Said.Waiting, action, PadBindings.ButtonFor(action), action);
+        Told?.Invoke(KeyRebinding.Said.Waiting, action, PadBindings.ButtonFor(action), action);
     }
 
     public override void Cancel()
     {
         if (Waiting is not { } action) return;
         Waiting = null;
-        told?.Invoke(KeyRebinding.Said.Cancelled, action, PadBindings.ButtonFor(action), action);
+        Told?.Invoke(KeyRebinding.Said.Cancelled, action, PadBindings.ButtonFor(action), action);
     }
 
     protected override bool IsWaiting => Waiting is not null;
@@ -49,7 +49,7 @@ public sealed class PadRebinding : RebindingWait
         switch (PadBindings.Check(action, button, out var other))
         {
             case KeyBindings.Outcome.Taken:
-                told?.Invoke(KeyRebinding.Said.Taken, action, button, other);
+                Told?.Invoke(KeyRebinding.Said.Taken, action, button, other);
                 return;
             case KeyBindings.Outcome.Unchanged:
                 Cancel();
@@ -57,6 +57,6 @@ public sealed class PadRebinding : RebindingWait
         }
         GameSettings.Current.Change(s => PadBindings.Choose(s.PadButtons, action, button));
         Waiting = null;
-        told?.Invoke(KeyRebinding.Said.Bound, action, button, action);
+        Told?.Invoke(KeyRebinding.Said.Bound, action, button, action);
     }
 }

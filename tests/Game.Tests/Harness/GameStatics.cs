@@ -13,5 +13,7 @@ public static class GameStatics
         Time.timeScale = 1;
         GuideSettings.Enabled = false;
         AchievementBook.EarnedThisRun.Clear();
+        DifficultyChoice.OfferEnabled = false;
+        ChallengeState.Forget();
     }
 }

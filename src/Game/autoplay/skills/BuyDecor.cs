@@ -30,7 +30,7 @@ public sealed class BuyDecor : IAutoSkill
         if (Time.frameCount < retryAt) return true;
         retryAt = Time.frameCount + AutoTuning.RetrySteps / 2;
         if (!view.gameObject.activeInHierarchy) return Tap(hand, "decor_tab");
-        if (view.selected != style.Id) return Tap(hand, "decor_" + style.Id);
+        if (view.Selected != style.Id) return Tap(hand, "decor_" + style.Id);
         // A press of the buy button that bought nothing: passed over for the rest of the visit.
         if (pressed == style.Id)
         {

@@ -10,21 +10,20 @@ public sealed class DecorShopView : Component
 {
     public sealed class Card
     {
-        public DecorStyle style;
-        public Image? back;
-        public ReportLabel tag;
+        public DecorStyle Style;
+        public Image? Back;
+        public ReportLabel Tag;
     }
 
-    public readonly List<Card> cards = new();
-    public GameObject? details, hint;
-    public ReportLabel title, slot, detail, action, price;
-    public Image? preview;
-    public Button? act;
-    public UIStore? store;
-    public DecorPreview? look;
+    public readonly List<Card> Cards = new();
+    public GameObject? Details, Hint;
+    public ReportLabel Title, SlotName, Detail, ActLabel, Price;
+    public Button? ActButton;
+    public UIStore? Store;
+    public DecorPreview? Look;
 
     /// <summary>The style whose details show, or null.</summary>
-    public string? selected;
+    public string? Selected;
 
     static DecorBook Book => DecorBook.Current;
 
@@ -35,7 +34,7 @@ public sealed class DecorShopView : Component
 
     public void Select(string id)
     {
-        selected = id;
+        Selected = id;
         Audio_Manager.Instance?.play_vxf_aduio("text");
         Refresh();
     }
@@ -43,46 +42,46 @@ public sealed class DecorShopView : Component
     /// <summary>The details' button: buy a style not owned yet, else put it on or take it off.</summary>
     public void Act()
     {
-        if (selected is null || !System_ArchiveData_StoreData.HasInstance) return;
+        if (Selected is null || !System_ArchiveData_StoreData.HasInstance) return;
         var save = System_ArchiveData_StoreData.Instance!;
-        if (Book.Owns(selected))
+        if (Book.Owns(Selected))
         {
-            Book.Toggle(selected);
+            Book.Toggle(Selected);
             Audio_Manager.Instance?.play_vxf_aduio("text");
         }
         else
         {
-            var result = DecorShop.Buy(save, Book, selected);
+            var result = DecorShop.Buy(save, Book, Selected);
             if (result == DecorShop.Result.Bought)
             {
-                store?.bought?.Invoke();
+                Store?.bought?.Invoke();
                 AchievementWatch.ReadSave(save.get_day());
             }
-            else if (result == DecorShop.Result.TooDear) store?.refused?.Invoke();
+            else if (result == DecorShop.Result.TooDear) Store?.refused?.Invoke();
         }
         Refresh();
     }
 
     public void Refresh()
     {
-        foreach (var c in cards)
+        foreach (var c in Cards)
         {
-            bool owned = Book.Owns(c.style.Id), worn = Book.IsWorn(c.style.Id);
-            c.back!.color = worn ? V.WornCard : owned ? V.OwnedCard : V.Card;
-            c.tag.Set(worn ? (T.InUse, T.InUseGloss) : owned ? (T.Owned, T.OwnedGloss) : StorePriceWords(c.style.Price));
+            bool owned = Book.Owns(c.Style.Id), worn = Book.IsWorn(c.Style.Id);
+            c.Back!.color = worn ? V.WornCard : owned ? V.OwnedCard : V.Card;
+            c.Tag.Set(worn ? (T.InUse, T.InUseGloss) : owned ? (T.Owned, T.OwnedGloss) : StorePriceWords(c.Style.Price));
         }
-        bool any = DecorTable.Find(selected) is not null;
-        details?.SetActive(any);
-        hint?.SetActive(!any);
-        if (DecorTable.Find(selected) is not { } s) return;
+        bool any = DecorTable.Find(Selected) is not null;
+        Details?.SetActive(any);
+        Hint?.SetActive(!any);
+        if (DecorTable.Find(Selected) is not { } s) return;
         var words = T.Of(s.Id);
-        title.Set((words.Name, words.NameGloss));
-        slot.Set(T.Slot(s.Slot));
-        detail.Set((words.Detail, words.DetailGloss));
-        look?.Show(s);
+        Title.Set((words.Name, words.NameGloss));
+        SlotName.Set(T.Slot(s.Slot));
+        Detail.Set((words.Detail, words.DetailGloss));
+        Look?.Show(s);
         bool has = Book.Owns(s.Id);
-        price.Set(has ? (T.Owned, T.OwnedGloss) : StorePriceWords(s.Price));
-        action.Set(!has ? (T.Buy, T.BuyGloss) : Book.IsWorn(s.Id) ? (T.TakeOff, T.TakeOffGloss) : (T.Wear, T.WearGloss));
+        Price.Set(has ? (T.Owned, T.OwnedGloss) : StorePriceWords(s.Price));
+        ActLabel.Set(!has ? (T.Buy, T.BuyGloss) : Book.IsWorn(s.Id) ? (T.TakeOff, T.TakeOffGloss) : (T.Wear, T.WearGloss));
     }
 
     // A price reads the same in both languages: one line.

@@ -30,7 +30,7 @@ public static class GuideLook
         GuideStep.Sauce => StationLayout.ChiliShaker,
         GuideStep.Roll => StationLayout.AssemblyTable,
         GuideStep.Serve => (KitchenView.SeatedCustomer() ?? CustomerLook.ZeroPoint) + Feet,
-        GuideStep.Collect => CoinLine,
+        GuideStep.Collect => coinLine,
         _ => null,
     };
 
@@ -88,5 +88,5 @@ public static class GuideLook
         RecipeCardKind.WithoutSauce => creat_Item.番茄酱,
         _ => creat_Item.Null,
     };
-    static readonly Vector3 CoinLine = new(5.5f, -1.2f, 0f);
+    static readonly Vector3 coinLine = new(5.5f, -1.2f, 0f);
 }

@@ -18,7 +18,7 @@ public static class AchievementPanelBuilder
         var content = root.transform;
         var view = root.AddComponent<AchievementPanelView>();
         ReportLabel.Build(content, "AchievementsTitle", new Rect(r.x, r.y + 18, r.width, 0), ReportLook.TitleSize, P.Ink, TextAlign.Center, (T.Title, T.TitleGloss));
-        view.tally = ReportLabel.Build(content, "AchievementsTally", new Rect(r.x + 40, r.y + 40, 420, 0), ReportLook.CaptionSize, P.Ink);
+        view.Tally = ReportLabel.Build(content, "AchievementsTally", new Rect(r.x + 40, r.y + 40, 420, 0), ReportLook.CaptionSize, P.Ink);
         void Close() => root.SetActive(false);
         var close = F.Close(content, "achievements_close", new Rect(r.xMax - 88, r.y + 24, 64, 64), Close);
         // Esc or Enter on the close button leaves it, as the other panels do by keys.
@@ -30,7 +30,7 @@ public static class AchievementPanelBuilder
         for (int i = 0; i < all.Length; i++)
         {
             var cell = new Rect(left + i % V.Columns * (V.CellWidth + V.CellGap), V.GridTop + i / V.Columns * (V.CellHeight + V.CellGap), V.CellWidth, V.CellHeight);
-            view.cells.Add(Cell(content, all[i], cell));
+            view.Cells.Add(Cell(content, all[i], cell));
         }
         root.SetActive(false);
 
@@ -45,15 +45,15 @@ public static class AchievementPanelBuilder
     static AchievementPanelView.Cell Cell(Transform parent, Achievement a, Rect r)
     {
         var words = T.Of(a.Id);
-        var c = new AchievementPanelView.Cell { back = UiKit.Panel(parent, "ach_" + a.Id, r, V.Locked, V.CellRadius) };
-        c.badge = UiKit.Icon(parent, a.Id + "Badge", a.Sprite, new Rect(r.x + 10, r.y + (r.height - V.Badge) / 2, V.Badge, V.Badge));
+        var c = new AchievementPanelView.Cell { Back = UiKit.Panel(parent, "ach_" + a.Id, r, V.Locked, V.CellRadius) };
+        c.Badge = UiKit.Icon(parent, a.Id + "Badge", a.Sprite, new Rect(r.x + 10, r.y + (r.height - V.Badge) / 2, V.Badge, V.Badge));
         float x = r.x + V.Badge + 20, w = r.xMax - x - 8;
         ReportLabel.Build(parent, a.Id + "Name", new Rect(x, r.y + 4, w, 0), V.NameSize, P.Ink, TextAlign.Left, (words.Name, words.NameGloss));
         ReportLabel.Build(parent, a.Id + "Goal", new Rect(x, r.y + 50, w, 0), V.GoalSize, P.SoftInk, TextAlign.Left, (words.Goal, words.GoalGloss));
-        c.track = new Rect(x, r.yMax - V.ProgressHeight - 10, w * 0.45f, V.ProgressHeight);
-        c.bar = UiKit.Panel(parent, a.Id + "Track", c.track, V.Track, V.ProgressHeight / 2);
-        c.fill = UiKit.Panel(parent, a.Id + "Fill", c.track, V.Fill, V.ProgressHeight / 2);
-        c.state = ReportLabel.Build(parent, a.Id + "State", new Rect(x + w * 0.45f + 8, r.yMax - 34, w * 0.55f - 8, 0), 17, P.Ink, TextAlign.Left);
+        c.Track = new Rect(x, r.yMax - V.ProgressHeight - 10, w * 0.45f, V.ProgressHeight);
+        c.Bar = UiKit.Panel(parent, a.Id + "Track", c.Track, V.Track, V.ProgressHeight / 2);
+        c.Fill = UiKit.Panel(parent, a.Id + "Fill", c.Track, V.Fill, V.ProgressHeight / 2);
+        c.State = ReportLabel.Build(parent, a.Id + "State", new Rect(x + w * 0.45f + 8, r.yMax - 34, w * 0.55f - 8, 0), 17, P.Ink, TextAlign.Left);
         return c;
     }
 }

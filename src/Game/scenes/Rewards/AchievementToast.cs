@@ -8,10 +8,10 @@ using V = RewardsLook;
 /// short toast at the top, sliding in on the real clock; under reduced motion it shows and hides without moving.</summary>
 public sealed class AchievementToast : Component
 {
-    public GameObject? card;
-    public RectTransform? cardRect;
-    public Image? badge;
-    public ReportLabel title;
+    public GameObject? Card;
+    public RectTransform? CardRect;
+    public Image? Badge;
+    public ReportLabel Title;
 
     readonly Queue<Achievement> waiting = new();
     Action<Achievement>? earned;
@@ -25,19 +25,19 @@ public sealed class AchievementToast : Component
         DontDestroyOnLoad(canvas.gameObject);
         var toast = canvas.gameObject.AddComponent<AchievementToast>();
         var r = V.Toast;
-        var card = UiKit.Panel(canvas.transform, "ToastCard", r, V.ToastBack, 26f);
-        card.OutlineColor = V.ToastEdge;
-        card.OutlineWidth = 5;
-        toast.card = card.gameObject;
-        toast.cardRect = card.rectTransform;
-        toast.rest = card.rectTransform!.anchoredPosition;
+        var panel = UiKit.Panel(canvas.transform, "ToastCard", r, V.ToastBack, 26f);
+        panel.OutlineColor = V.ToastEdge;
+        panel.OutlineWidth = 5;
+        toast.Card = panel.gameObject;
+        toast.CardRect = panel.rectTransform;
+        toast.rest = panel.rectTransform!.anchoredPosition;
         // The card's parts hang from the card (laid out from its corner), so they move with it.
-        var inside = card.transform;
-        toast.badge = UiKit.Icon(inside, "ToastBadge", "star", new Rect(14, 10, r.height - 20, r.height - 20));
+        var inside = panel.transform;
+        toast.Badge = UiKit.Icon(inside, "ToastBadge", "star", new Rect(14, 10, r.height - 20, r.height - 20));
         ReportLabel.Build(inside, "ToastHead", new Rect(r.height, 4, r.width - r.height - 16, 0), 22, PanelLook.SoftInk, TextAlign.Left,
             (AchievementTexts.Toast, AchievementTexts.ToastGloss));
-        toast.title = ReportLabel.Build(inside, "ToastName", new Rect(r.height, 42, r.width - r.height - 16, 0), 32, PanelLook.Ink, TextAlign.Left);
-        card.gameObject.SetActive(false);
+        toast.Title = ReportLabel.Build(inside, "ToastName", new Rect(r.height, 42, r.width - r.height - 16, 0), 32, PanelLook.Ink, TextAlign.Left);
+        panel.gameObject.SetActive(false);
         return toast;
     }
 
@@ -53,13 +53,13 @@ public sealed class AchievementToast : Component
     }
 
     /// <summary>True while a toast is on screen.</summary>
-    public bool Showing => card is { activeSelf: true };
+    public bool Showing => Card is { activeSelf: true };
 
     protected override void Update()
     {
-        if (card is null || cardRect is null) return;
+        if (Card is null || CardRect is null) return;
         float now = Time.unscaledTime;
-        if (!card.activeSelf)
+        if (!Card.activeSelf)
         {
             if (waiting.Count == 0) return;
             if (NoticeBoard.HasInstance)
@@ -77,11 +77,11 @@ public sealed class AchievementToast : Component
         float t = now - shownAt;
         if (t >= V.ToastIn + V.ToastStay + V.ToastOut)
         {
-            card.SetActive(false);
-            cardRect.anchoredPosition = rest;
+            Card.SetActive(false);
+            CardRect.anchoredPosition = rest;
             return;
         }
-        cardRect.anchoredPosition = rest + new Vector2(0, Offset(t));
+        CardRect.anchoredPosition = rest + new Vector2(0, Offset(t));
     }
 
     // Up above the screen while it comes and goes; still under reduced motion.
@@ -106,9 +106,9 @@ public sealed class AchievementToast : Component
     void Show(Achievement a)
     {
         var words = AchievementTexts.Of(a.Id);
-        title.Set((words.Name, words.NameGloss));
-        if (badge is not null) badge.sprite = Sprite.Get(a.Sprite);
-        card!.SetActive(true);
+        Title.Set((words.Name, words.NameGloss));
+        if (Badge is not null) Badge.sprite = Sprite.Get(a.Sprite);
+        Card!.SetActive(true);
         if (Audio_Manager.HasInstance) Audio_Manager.Instance!.play_vxf_aduio(EffectRecipes.AchievementSound);
     }
 }

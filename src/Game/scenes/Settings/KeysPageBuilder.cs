@@ -96,7 +96,7 @@ public static class KeysPageBuilder
                 cell.GetComponent<Image>()!.color = waiting ? V.CellWaiting : PadTuning.CapColour(button);
             }
         }
-        rebinding.told = (said, id, key, other) =>
+        rebinding.Told = (said, id, key, other) =>
         {
             string text = KeyBindings.CapText(key);
             switch (said)
@@ -112,7 +112,7 @@ public static class KeysPageBuilder
             }
             Refresh();
         };
-        padRebinding.told = (said, action, button, other) =>
+        padRebinding.Told = (said, action, button, other) =>
         {
             string text = PadBindings.Cap(button);
             switch (said)
@@ -125,7 +125,7 @@ public static class KeysPageBuilder
             Refresh();
         };
         Refresh();
-        page.AddComponent<SettingsRefresh>().refresh = Refresh;
+        page.AddComponent<SettingsRefresh>().Refresh = Refresh;
         page.SetActive(false);
         return (page, () =>
         {

@@ -16,11 +16,11 @@ public static partial class StoreScene
         F.Card(page.transform, "DecorPageCard", V.Page);
         var view = page.AddComponent<DecorShopView>();
         DecorShopView.Instance = view;
-        view.store = store;
+        view.Store = store;
         for (int i = 0; i < DecorTable.All.Length; i++)
         {
             var cell = new Rect(S.GridX + i % S.Columns * (S.CellWidth + S.CellGap), S.GridY + i / S.Columns * (S.CellHeight + S.CellGap), S.CellWidth, S.CellHeight);
-            view.cards.Add(DecorCard(page.transform, view, DecorTable.All[i], cell));
+            view.Cards.Add(DecorCard(page.transform, view, DecorTable.All[i], cell));
         }
         BuildDecorDetails(page.transform, view);
         page.SetActive(false);
@@ -54,7 +54,7 @@ public static partial class StoreScene
         label.English.color = S.PriceInk.WithAlpha(0.85f);
         var button = back.gameObject.AddComponent<Button>();
         button.OnPress.AddListener(() => view.Select(style.Id));
-        return new DecorShopView.Card { style = style, back = back, tag = label };
+        return new DecorShopView.Card { Style = style, Back = back, Tag = label };
     }
 
     static void BuildDecorDetails(Transform page, DecorShopView view)
@@ -64,24 +64,24 @@ public static partial class StoreScene
         F.Card(hint.transform, "DecorHintCard", r, blocksPresses: false);
         UiKit.Icon(hint.transform, "DecorHintIcon", "decor_ribbon", new Rect(r.x + r.width / 2 - 70, r.y + r.height / 2 - 150, 140, 140));
         F.Caption(hint.transform, "DecorHint", T.Pick, T.PickGloss, new Rect(r.x, r.y + r.height / 2 + 20, r.width, 0), 40, TextAlign.Center);
-        view.hint = hint;
+        view.Hint = hint;
 
         var details = new GameObject("decor_details", page);
         var t = details.transform;
         F.Card(t, "DecorDetailsCard", r);
-        view.title = ReportLabel.Build(t, "DecorTitle", new Rect(r.x + 32, r.y + 20, r.width - 240, 0), 40, P.Ink);
-        view.slot = ReportLabel.Build(t, "DecorSlot", new Rect(r.xMax - 220, r.y + 28, 190, 0), 28, P.SoftInk, TextAlign.Right);
-        view.look = DecorPreview.Build(t, "DecorLook", Inside(r, V.DetailsPreview));
-        view.detail = ReportLabel.Build(t, "DecorDetail", new Rect(r.x + 32, r.y + 460, r.width - 64, 0), 30, P.Ink);
+        view.Title = ReportLabel.Build(t, "DecorTitle", new Rect(r.x + 32, r.y + 20, r.width - 240, 0), 40, P.Ink);
+        view.SlotName = ReportLabel.Build(t, "DecorSlot", new Rect(r.xMax - 220, r.y + 28, 190, 0), 28, P.SoftInk, TextAlign.Right);
+        view.Look = DecorPreview.Build(t, "DecorLook", Inside(r, V.DetailsPreview));
+        view.Detail = ReportLabel.Build(t, "DecorDetail", new Rect(r.x + 32, r.y + 460, r.width - 64, 0), 30, P.Ink);
         ReportLabel.Build(t, "DecorCosmetic", new Rect(r.x + 32, r.y + 540, r.width - 64, 0), 24, P.SoftInk, TextAlign.Left, (T.Cosmetic, T.CosmeticGloss));
         UiKit.Icon(t, "DecorCostIcon", "icon_coin", new Rect(r.x + 28, r.y + 650, 52, 52));
-        view.price = ReportLabel.Build(t, "DecorPrice", new Rect(r.x + 88, r.y + 640, 240, 0), 40, P.Ink);
+        view.Price = ReportLabel.Build(t, "DecorPrice", new Rect(r.x + 88, r.y + 640, 240, 0), 40, P.Ink);
         var act = Inside(r, V.ActButton);
-        view.act = F.Action(t, "decor_buy_btn", act, "", null!, "icon_check", P.Go, view.Act);
-        view.action = ReportLabel.Build(view.act.transform, "DecorAction", new Rect(act.height * 0.85f, 6, act.width - act.height, 0), 30, Color.white,
+        view.ActButton = F.Action(t, "decor_buy_btn", act, "", null!, "icon_check", P.Go, view.Act);
+        view.ActLabel = ReportLabel.Build(view.ActButton.transform, "DecorAction", new Rect(act.height * 0.85f, 6, act.width - act.height, 0), 30, Color.white,
             TextAlign.Center);
-        view.action.English.color = Color.white.WithAlpha(0.85f);
-        view.details = details;
+        view.ActLabel.English.color = Color.white.WithAlpha(0.85f);
+        view.Details = details;
         details.SetActive(false);
     }
 }

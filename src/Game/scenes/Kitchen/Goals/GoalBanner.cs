@@ -5,9 +5,9 @@ namespace ZombieShawarma.Game;
 /// carry on after it; each shows for its seconds on the board, then the next, and the last is taken away.</summary>
 public sealed class GoalBanner : Component
 {
-    public GoalTracker? tracker;
+    public GoalTracker? Tracker;
     /// <summary>Seconds each goal's card shows.</summary>
-    public float seconds;
+    public float Seconds;
 
     readonly List<Notice> cards = new(GoalDraw.Count);
     int at = -1;
@@ -15,13 +15,13 @@ public sealed class GoalBanner : Component
 
     protected override void LateUpdate()
     {
-        if (tracker is not { Drawn: true } || !NoticeBoard.HasInstance) return;
+        if (Tracker is not { Drawn: true } || !NoticeBoard.HasInstance) return;
         var board = NoticeBoard.Instance!;
         if (at < 0)
         {
             // After the opening banner, which the day posts as it starts.
             if (board.Current is null) return;
-            Prepare(tracker.Goals);
+            Prepare(Tracker.Goals);
             at = 0;
             if (cards.Count > 0) board.Add(cards[0]);
             return;
@@ -34,7 +34,7 @@ public sealed class GoalBanner : Component
             return;
         }
         if (ReferenceEquals(board.Current, cards[at])) shownFor += Time.deltaTime;
-        if (shownFor < seconds) return;
+        if (shownFor < Seconds) return;
         shownFor = 0f;
         if (++at < cards.Count) board.Add(cards[at]);
         else board.Remove(cards[^1]);

@@ -6,10 +6,10 @@ using V = GoalsLook;
 /// out once the goals are drawn: wide on an ordinary day, narrow beside the boss's stage bar.</summary>
 public sealed class GoalCard : Component
 {
-    public GoalTracker? tracker;
-    public GameObject? card, streakPill;
-    public GoalChip[] chips = Array.Empty<GoalChip>();
-    public Text? streak;
+    public GoalTracker? Tracker;
+    public GameObject? Card, StreakPill;
+    public GoalChip[] Chips = Array.Empty<GoalChip>();
+    public Text? Streak;
 
     bool laidOut;
     int shownStreak = -1;
@@ -17,31 +17,31 @@ public sealed class GoalCard : Component
     // After the tracker's own late update: a step's progress is drawn in that step.
     protected override void LateUpdate()
     {
-        if (tracker is null) return;
-        if (streak is not null && tracker.Streak != shownStreak)
+        if (Tracker is null) return;
+        if (Streak is not null && Tracker.Streak != shownStreak)
         {
-            shownStreak = tracker.Streak;
-            streak.text = shownStreak.ToString();
+            shownStreak = Tracker.Streak;
+            Streak.text = shownStreak.ToString();
         }
-        if (!tracker.Drawn) return;
+        if (!Tracker.Drawn) return;
         if (!laidOut) LayOut();
-        var goals = tracker.Goals;
-        for (int i = 0; i < chips.Length && i < goals.Count; i++) chips[i].Show(goals[i], V.Chip, V.ChipMet, V.StarOff);
+        var goals = Tracker.Goals;
+        for (int i = 0; i < Chips.Length && i < goals.Count; i++) Chips[i].Show(goals[i], V.Chip, V.ChipMet, V.StarOff);
     }
 
     void LayOut()
     {
         laidOut = true;
-        var goals = tracker!.Goals;
-        card?.SetActive(goals.Count > 0);
+        var goals = Tracker!.Goals;
+        Card?.SetActive(goals.Count > 0);
         bool boss = goals.Count > 0 && goals[0].Kind == GoalKind.BossWin;
         // The boss's goals ask for no streak: its pill gives its room to the narrow chips.
-        streakPill?.SetActive(!boss);
+        StreakPill?.SetActive(!boss);
         float left = boss ? V.StreakPill.x : V.CardX, right = boss ? V.BossCardRight : V.CardRight;
-        float width = (right - left - V.ChipGap * (chips.Length - 1)) / chips.Length;
-        for (int i = 0; i < chips.Length; i++)
+        float width = (right - left - V.ChipGap * (Chips.Length - 1)) / Chips.Length;
+        for (int i = 0; i < Chips.Length; i++)
         {
-            var c = chips[i];
+            var c = Chips[i];
             bool shown = i < goals.Count;
             c.Backing.gameObject.SetActive(shown);
             c.Icon.gameObject.SetActive(shown);

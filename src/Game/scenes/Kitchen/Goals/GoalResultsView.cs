@@ -4,32 +4,32 @@ namespace ZombieShawarma.Game;
 /// goal was missed or the boss was not beaten.</summary>
 public sealed class GoalResultsView : Component
 {
-    public GameObject? strip, retry;
-    public Image[] stars = Array.Empty<Image>();
-    public ReportLabel[] lines = Array.Empty<ReportLabel>();
-    public Color starOff;
+    public GameObject? Strip, Retry;
+    public Image[] Stars = Array.Empty<Image>();
+    public ReportLabel[] Lines = Array.Empty<ReportLabel>();
+    public Color StarOff;
     /// <summary>The win panel's strip: a boss day closed there was won.</summary>
-    public bool won;
+    public bool Won;
 
     public void Show(DayFigures f, DayRecord _)
     {
         var goals = f.Goals;
-        strip?.SetActive(goals.Count > 0);
-        for (int i = 0; i < lines.Length; i++)
+        Strip?.SetActive(goals.Count > 0);
+        for (int i = 0; i < Lines.Length; i++)
         {
             bool shown = i < goals.Count;
-            stars[i].gameObject.SetActive(shown);
+            Stars[i].gameObject.SetActive(shown);
             if (!shown)
             {
-                lines[i].Set(("", ""));
+                Lines[i].Set(("", ""));
                 continue;
             }
             var g = goals[i];
             // What was reached against what was asked: short enough for the strip, and it says how close a miss was.
-            lines[i].Set(GoalIds.TryParse(g.Id, out var kind) ? GoalTexts.Progress(new DayGoal(kind, g.Target) { Value = g.Value }) : ("", ""));
-            stars[i].color = g.Met ? Color.white : starOff;
+            Lines[i].Set(GoalIds.TryParse(g.Id, out var kind) ? GoalTexts.Progress(new DayGoal(kind, g.Target) { Value = g.Value }) : ("", ""));
+            Stars[i].color = g.Met ? Color.white : StarOff;
         }
-        bool bossLost = !won && Zombie_Manager.HasInstance && Zombie_Manager.Instance!.is_zombie_king;
-        retry?.SetActive(DayRetry.Offered(goals, bossLost));
+        bool bossLost = !Won && Zombie_Manager.HasInstance && Zombie_Manager.Instance!.is_zombie_king;
+        Retry?.SetActive(DayRetry.Offered(goals, bossLost));
     }
 }

@@ -21,19 +21,19 @@ public static class GoalsBuilder
     {
         var root = new GameObject("Goals", hud);
         var view = root.AddComponent<GoalCard>();
-        view.tracker = tracker;
+        view.Tracker = tracker;
 
         var pill = UiKit.Group(root.transform, "StreakPill");
         UiKit.Panel(pill.transform, "StreakBacking", V.StreakPill, HudLook.Pill, HudLook.PillRadius);
         UiKit.Icon(pill.transform, "StreakIcon", "sparkle", V.StreakIcon);
         ReportLabel.Build(pill.transform, "StreakCaption", V.StreakCaption, V.StreakCaptionSize, HudLook.Ink, TextAlign.Left,
             (GoalTexts.StreakCaption, GoalTexts.StreakCaptionGloss));
-        view.streak = UiKit.Label(pill.transform, "streak", "0", V.StreakLabel, HudLook.FontSize, HudLook.Ink, TextAlign.Right);
-        view.streakPill = pill;
+        view.Streak = UiKit.Label(pill.transform, "streak", "0", V.StreakLabel, HudLook.FontSize, HudLook.Ink, TextAlign.Right);
+        view.StreakPill = pill;
 
         var card = UiKit.Group(root.transform, "GoalCard");
-        view.chips = new GoalChip[GoalDraw.Count];
-        for (int i = 0; i < view.chips.Length; i++)
+        view.Chips = new GoalChip[GoalDraw.Count];
+        for (int i = 0; i < view.Chips.Length; i++)
         {
             var n = (i + 1).ToString();
             var chip = new GoalChip
@@ -45,16 +45,16 @@ public static class GoalsBuilder
             var zh = UiKit.Label(card.transform, "GoalText" + n, "", default, V.ChipTextSize, HudLook.Ink, TextAlign.Left);
             var en = UiKit.Label(card.transform, "GoalTextGloss" + n, "", default, V.ChipGlossSize, P.SoftInk, TextAlign.Left);
             chip.Words = new ReportLabel(zh, en);
-            view.chips[i] = chip;
+            view.Chips[i] = chip;
         }
-        view.card = card;
+        view.Card = card;
         card.SetActive(false);
     }
 
     static void BuildBanner(Transform hud, GoalTracker tracker)
     {
         var view = new GameObject("GoalBanner", hud).AddComponent<GoalBanner>();
-        (view.tracker, view.seconds) = (tracker, V.NoticeSeconds);
+        (view.Tracker, view.Seconds) = (tracker, V.NoticeSeconds);
     }
 
     /// <summary>The goals of the closed day on each panel that can close it, filled when the ledger closes the day.</summary>
@@ -68,20 +68,20 @@ public static class GoalsBuilder
     {
         var strip = UiKit.Group(panel, "day_goals");
         var view = strip.AddComponent<GoalResultsView>();
-        (view.strip, view.won, view.starOff) = (strip, won, V.StarOff);
+        (view.Strip, view.Won, view.StarOff) = (strip, won, V.StarOff);
         var r = V.EndStrip;
         UiKit.Panel(strip.transform, "Edge", new Rect(r.x - 6, r.y - 6, r.width + 12, r.height + 12), P.CardEdge, P.CardRadius);
         UiKit.Panel(strip.transform, "Card", r, P.Card, P.CardRadius - 6);
-        view.stars = new Image[GoalDraw.Count];
-        view.lines = new ReportLabel[GoalDraw.Count];
+        view.Stars = new Image[GoalDraw.Count];
+        view.Lines = new ReportLabel[GoalDraw.Count];
         for (int i = 0; i < GoalDraw.Count; i++)
         {
             float x = r.x + 14 + i * V.EndChipWidth;
-            view.stars[i] = UiKit.Icon(strip.transform, "GoalResultStar" + (i + 1), "star", new Rect(x, r.y + (r.height - V.EndStar) / 2, V.EndStar, V.EndStar));
-            view.lines[i] = ReportLabel.Build(strip.transform, "GoalResult" + (i + 1), new Rect(x + V.EndStar + 6, r.y + 14, V.EndChipWidth - V.EndStar - 12, 0),
+            view.Stars[i] = UiKit.Icon(strip.transform, "GoalResultStar" + (i + 1), "star", new Rect(x, r.y + (r.height - V.EndStar) / 2, V.EndStar, V.EndStar));
+            view.Lines[i] = ReportLabel.Build(strip.transform, "GoalResult" + (i + 1), new Rect(x + V.EndStar + 6, r.y + 14, V.EndChipWidth - V.EndStar - 12, 0),
                 V.EndTextSize, P.Ink);
         }
-        view.retry = UiKit.Button(strip.transform, "RetryDay", V.RetryButton, V.RetryColor, P.ButtonRadius, () => retry.Retry(),
+        view.Retry = UiKit.Button(strip.transform, "RetryDay", V.RetryButton, V.RetryColor, P.ButtonRadius, () => retry.Retry(),
             GoalTexts.Retry, GoalTexts.RetryGloss, "icon_play").gameObject;
         strip.SetActive(false);
         return view;
