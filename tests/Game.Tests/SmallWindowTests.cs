@@ -31,6 +31,7 @@ public class SmallWindowTests
         ["menu settings keys"] = () => Menu(g => { g.PressUI("settings_btn"); g.PressUI("settings_keys"); }),
         ["menu progress"] = () => Menu(g => g.PressUI("progress_btn")),
         ["menu bonus"] = () => Menu(g => g.PressUI("sanlian_btn")),
+        ["menu achievements"] = () => Menu(g => g.PressUI("achievements_btn")),
         ["menu clear question"] = () => Menu(g => g.PressUI("clear_btn")),
         ["menu settings difficulty"] = () => Menu(g => { g.PressUI("settings_btn"); g.PressUI("difficulty_btn"); }),
         ["menu difficulty offer"] = () =>
@@ -43,6 +44,8 @@ public class SmallWindowTests
         ["store"] = () => Store(null),
         ["store detail"] = () => Store("item_卷心菜槽"),
         ["store zombie detail"] = () => Store("item_zombie"),
+        ["store decor"] = () => Store("decor_tab"),
+        ["store decor item"] = () => { var g = Store("decor_tab"); g.PressUI("decor_hat_crown"); return g; },
         ["first day with the guide"] = () => { var g = new GameHarness(); g.Run(6); return g; },
         ["kitchen"] = () => Kitchen(false, g => g.Run(25)),
         ["kitchen keys held"] = () => Kitchen(false, g => g.World.Input.KeyDown(Key.LeftShift)),
