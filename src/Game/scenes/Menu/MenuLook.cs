@@ -33,13 +33,15 @@ public static class MenuLook
     public const float ButtonX = 580f, ButtonWidth = 570f, ButtonHeight = 96f, ButtonTop = 280f, ButtonStep = 112f, ButtonGap = 12f;
 
     // Tip strip over the cabinets.
-    public static readonly Rect TipCard = new(70, 744, 1080, 120);
+    public static readonly Rect TipCard = new(70, 734, 1080, 140);
     public const float TipSize = 28f;
 
     // Volumes and the bonus.
     public static readonly Rect SettingsCard = new(1230, 600, 720, 272);
     public const float VolumeRowTop = 618f, VolumeRowStep = 78f;
-    public static readonly Rect BonusButton = new(1260, 782, 660, 72);
+    // The bonus and the achievements share the card's last row.
+    public static readonly Rect BonusButton = new(1260, 782, 324, 72);
+    public static readonly Rect AchievementsButton = new(1596, 782, 324, 72);
 
     // Customers waiting at the window (world units, behind the counter).
     public const int SceneryOrder = -95, BubbleOrder = -94;

@@ -1,7 +1,7 @@
 namespace ZombieShawarma.Game;
 
 /// <summary>What the menu and the store share: the camera, the UI event system, the save singleton
-/// (created when this scene opens first), the scene's audio manager and the drawn kitchen behind it all.</summary>
+/// (created when this scene opens first), the scene's audio manager and the drawn kitchen, in its decor, behind it all.</summary>
 public static class MenuSceneFrame
 {
     public static void Build(bool isMenuScene)
@@ -15,7 +15,7 @@ public static class MenuSceneFrame
         UIFactory.EventSystem();
         // Neither scene has a day loop, so the manager starts its own music.
         SceneAudio.AddManager(new GameObject(nameof(Audio_Manager)), isShopScene: true, isMenuScene: isMenuScene);
-        KitchenBackdropBuilder.Build(new GameObject("Backdrop").transform, MenuLook.SceneryOrder - 1);
+        DecorBackdrop.Build(new GameObject("Backdrop").transform, MenuLook.SceneryOrder - 1);
     }
 
     /// <summary>A cream card with the panels' wooden edge.</summary>
@@ -29,12 +29,13 @@ public static class MenuSceneFrame
 
     /// <summary>A Chinese caption with its English gloss in smaller, softer type underneath.</summary>
     public static Text Caption(Transform parent, string name, string chinese, string english, Rect rect, float size,
-        TextAlign align = TextAlign.Left)
+        TextAlign align = TextAlign.Left, int glossLines = 1)
     {
         float mainHeight = size * 1.2f;
         var main = UiKit.Label(parent, name, chinese, new Rect(rect.x, rect.y, rect.width, mainHeight), size, PanelLook.Ink, align);
-        var gloss = UiKit.Label(parent, name + "Gloss", english, new Rect(rect.x, rect.y + mainHeight, rect.width, size * 0.75f),
-            size * MenuLook.GlossScale, PanelLook.SoftInk, align);
+        var gloss = UiKit.Label(parent, name + "Gloss", english, new Rect(rect.x, rect.y + mainHeight, rect.width, Math.Max(size * 0.75f, glossLines * LanguageLook.LineRoom(size * MenuLook.GlossScale))),
+            LanguageLook.Readable(size * MenuLook.GlossScale), PanelLook.SoftInk, align);
+        gloss.VerticalAlignment = TextVerticalAlign.Top;
         return UiKit.Gloss(main, gloss);
     }
 
