@@ -112,15 +112,28 @@ public class GuideTests
         }
     }
 
-    [Fact]
-    public void Skipping_the_guide_is_remembered_and_it_does_not_come_back()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Skipping_the_guide_by_its_button_or_its_key_is_remembered_and_it_does_not_come_back(bool byKey)
     {
         using var game = FirstDay();
         var guide = game.Get<FirstDayGuide>();
         Assert.True(guide.Running);
         // The opening banner comes first; the lesson with its skip button shows after it.
         game.Run(HudLook.BannerSeconds + 0.5f);
-        game.PressUI(game.All<Button>().Single(b => b.gameObject.name == "guide_skip"));
+        var skip = game.All<Button>().Single(b => b.gameObject.name == "guide_skip");
+        if (byKey)
+        {
+            // The hint key shows the skip key on the button itself.
+            game.World.Input.KeyDown(Key.LeftShift);
+            game.Step();
+            var cap = skip.transform.Find("cap_" + KeyBindings.CapText(KeyBindings.KeyFor(KeyActionId.SkipLesson)));
+            Assert.True(cap is { gameObject.activeSelf: true }, "no key cap on the skip button");
+            game.World.Input.KeyUp(Key.LeftShift);
+            game.Key(KeyBindings.KeyFor(KeyActionId.SkipLesson));
+        }
+        else game.PressUI(skip);
         Assert.False(guide.Running);
         Assert.True(GameSettings.Load().GuideDone);
 

@@ -73,6 +73,17 @@ public class KeyboardPlayTests
         game.Key(K(KeyActionId.Plant));
         Assert.Equal(1, clicks);
 
+        // A pause hides the card's ring behind its panel (the panel has its own) and gives it back after.
+        var ring = game.Object("PlantFocus");
+        var day = game.Get<Game_Manager>();
+        day.pause_game();
+        game.Step();
+        Assert.False(ring.activeSelf);
+        day.recover_game();
+        game.Step();
+        Assert.True(ring.activeSelf);
+        Assert.Same(chosen, keys.Chosen);
+
         for (int i = 2; i <= shown; i++) game.Key(K(KeyActionId.PlantCycle));
         Assert.False(menu.is_show);
         Assert.Null(keys.Chosen);

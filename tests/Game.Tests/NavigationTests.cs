@@ -45,9 +45,9 @@ sealed class Navigator
         else game.Steps(n);
     }
 
-    /// <summary>Walks the focus to the named button with the arrows alone (towards where it sits, trying
-    /// the other ways when one does not move), then presses it.</summary>
-    public void Press(string name)
+    /// <summary>Walks the focus to the named widget with the arrows alone (towards where it sits, trying
+    /// the other ways when one does not move).</summary>
+    public void Reach(string name)
     {
         var target = game.Object(name);
         Assert.True(UiEyes.Centre(target, out var goal), name);
@@ -66,6 +66,12 @@ sealed class Navigator
             }
         }
         Assert.True(ReferenceEquals(Focused?.gameObject, target), $"the focus stopped on {Focused?.name} short of {name}");
+    }
+
+    /// <summary>Walks to the named button, then presses it.</summary>
+    public void Press(string name)
+    {
+        Reach(name);
         Do(NavMove.Press);
         Steps(3);
     }
@@ -175,6 +181,43 @@ public class NavigationTests
         Assert.False(panel.activeInHierarchy);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_menus_volumes_move_a_step_a_press_are_kept_and_up_and_down_leave_them(bool byPad)
+    {
+        using var game = new GameHarness("menu_scene");
+        game.Step();
+        var menu = game.Get<menu_control>();
+        Slider music = menu.bgm_slider!, sound = menu.sxf_slider!;
+        var nav = new Navigator(game, byPad);
+        nav.Reach(music.gameObject.name);
+        Assert.Equal((1f, 1f), (music.value, sound.value));
+        Assert.True(music.transform.Find("focus_ring")?.gameObject.activeSelf, "no ring on the chosen slider");
+
+        nav.Do(NavMove.Left);
+        nav.Do(NavMove.Left);
+        Assert.Same(music, nav.Focused);
+        Assert.Equal(0.8f, music.value, 4);
+        Assert.Equal(0.8f, game.Save().Get_bgm_volum(), 4);
+        Assert.Equal(0.8f, Audio_Manager.Instance!.BGM_volum, 4);
+
+        // Down leaves for the sound row; at full, Right keeps the focus there rather than moving on.
+        nav.Do(NavMove.Down);
+        Assert.Same(sound, nav.Focused);
+        nav.Do(NavMove.Right);
+        Assert.Same(sound, nav.Focused);
+        nav.Do(NavMove.Left);
+        Assert.Equal((0.8f, 0.9f), (MathF.Round(music.value, 4), MathF.Round(game.Save().Get_Vxf_volum(), 4)));
+        nav.Do(NavMove.Up);
+        Assert.Same(music, nav.Focused);
+
+        // Enter on a slider presses nothing behind it.
+        nav.Do(NavMove.Press);
+        nav.Steps(3);
+        Assert.Equal("menu_scene", game.World.Scenes.ActiveScene);
+    }
+
     static bool Within(Transform t, Transform root)
     {
         for (var p = t; p is not null; p = p.Parent) if (p == root) return true;
@@ -254,6 +297,10 @@ public class PromptTests
         game.Key(Key.LeftShift);
         Assert.Equal(count + GuideLook.PromptGap + "Tab Enter", board.Current!.Caption);
         Assert.False(strip.activeSelf);
+        // A key's own finger on the board (a held cut) is still the keyboard, not a pointer.
+        game.Key(Key.S);
+        game.Steps(5);
+        Assert.Equal(count + GuideLook.PromptGap + "Tab Enter", board.Current!.Caption);
 
         pad.Tap(PadButton.Y);
         Assert.Equal(count + GuideLook.PromptGap + "A", board.Current!.Caption);

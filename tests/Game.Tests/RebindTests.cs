@@ -202,13 +202,13 @@ public class RebindTests
     {
         using var game = new GameHarness();
         game.Step();
-        GameSettings.Current.Change(s => KeyBindings.Choose(s.Keys, KeyActionId.Flatbread, Key.Backspace));
+        GameSettings.Current.Change(s => KeyBindings.Choose(s.Keys, KeyActionId.Flatbread, Key.RightControl));
         var caps = game.Get<KeyCaps>();
         game.World.Input.KeyDown(Key.LeftShift);
         game.Step();
         var cap = caps.caps[(int)KeyActionId.Flatbread];
-        Assert.Equal("Backspace", caps.labels[(int)KeyActionId.Flatbread]!.text);
-        Assert.Equal(KeyboardLook.CapWidth("Backspace"), cap.GetComponent<RectTransform>()!.sizeDelta.X);
+        Assert.Equal("R Ctrl", caps.labels[(int)KeyActionId.Flatbread]!.text);
+        Assert.Equal(KeyboardLook.CapWidth("R Ctrl"), cap.GetComponent<RectTransform>()!.sizeDelta.X);
         Assert.Equal(KeyboardLook.CapWidth("1"), caps.caps[(int)KeyActionId.Bin1].GetComponent<RectTransform>()!.sizeDelta.X);
         game.World.Input.KeyUp(Key.LeftShift);
         game.Step();

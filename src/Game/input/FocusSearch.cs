@@ -9,7 +9,7 @@ public static class FocusSearch
     const float AcrossWeight = 1f;
 
     public static bool Reachable(FocusItem item) =>
-        item.Widget.IsAlive && item.Widget.gameObject.activeInHierarchy && item.Widget is not Button { interactable: false };
+        item.Widget.IsAlive && item.Widget.gameObject.activeInHierarchy && item.Widget is not (Button { interactable: false } or Slider { interactable: false });
 
     /// <summary>The next reachable widget in order after <paramref name="from"/>, going round; -1 when none is.</summary>
     public static int Next(List<FocusItem> items, int from, int dir)

@@ -7,4 +7,5 @@ public enum KeyActionId
     Flatbread, Roll, PlantCycle, Plant,
     Seat1, Seat2, Seat3, Seat4,
     Coins, Cut, Sauce, Drink, Grill, Mend, Raider,
+    SkipLesson,
 }

@@ -29,6 +29,8 @@ public static class KeyActions
         new(KeyActionId.Grill, Key.E, M.Grill, M.GrillCap),
         new(KeyActionId.Mend, Key.D, M.Mend, M.MendCap),
         new(KeyActionId.Raider, Key.F, M.Raider, M.RaiderCap),
+        // Its cap sits on the lesson's skip button.
+        new(KeyActionId.SkipLesson, Key.Backspace, _ => M.SkipLesson(), M.Nowhere),
     };
 
     public static KeyAction Get(KeyActionId id) => All[(int)id];

@@ -21,6 +21,12 @@ public static class KeyMoves
 
     public static Vector3? Nowhere() => null;
 
+    /// <summary>Skips the lesson showing, as its skip button does.</summary>
+    public static void SkipLesson()
+    {
+        if (NoticeBoard.HasInstance && NoticeBoard.Instance!.Current?.Skip is { } skip) skip();
+    }
+
     // ---- serving ----
 
     /// <summary>The customer waiting at a seat with an order still open, or null.</summary>

@@ -14,9 +14,9 @@ public static class LastDevice
         var mouse = new Vector2(input.MousePosition.X, input.MousePosition.Y);
         bool pointer = input.HasMouse && mouse != lastMouse;
         var touches = input.TouchList;
-        // The pad's own finger is the pad, not a pointer.
+        // The pad's and the keyboard's own fingers are those devices, not a pointer.
         for (int i = 0; i < touches.Count; i++)
-            pointer |= touches[i].phase == TouchPhase.Began && touches[i].fingerId != PadTuning.Finger;
+            pointer |= touches[i].phase == TouchPhase.Began && touches[i].fingerId is not (PadTuning.Finger or KeyboardPlay.Finger);
         lastMouse = mouse;
         if (input.Pad.Connected && input.Pad.AnyInput) Current = InputDevice.Pad;
         else if (input.AnyKeyboardKeyDown) Current = InputDevice.Keys;

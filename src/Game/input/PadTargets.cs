@@ -10,7 +10,7 @@ public sealed class PadTargets
     readonly List<GameObject> walk = new(256);
 
     /// <summary>Finds the targets of the kinds asked for; <paramref name="skip"/> (the item being dragged) is left out.</summary>
-    public List<PadTarget> Gather(bool world, bool buttons, input_contol? skip = null)
+    public List<PadTarget> Gather(bool world, bool buttons, input_contol? skip = null, bool sliders = false)
     {
         Found.Clear();
         var cam = Camera.main;
@@ -31,7 +31,8 @@ public sealed class PadTargets
                 if (child.activeSelf) walk.Add(child);
             }
             if (kitchen && go.GetComponent<input_contol>() is { } control && !ReferenceEquals(control, skip)) AddControl(cam, control);
-            else if (buttons && go.GetComponent<Button>() is { } button) AddButton(cam, button);
+            else if (buttons && go.GetComponent<Button>() is { } button) AddWidget(cam, button, button.interactable, PadTargetKind.Button);
+            else if (sliders && go.GetComponent<Slider>() is { } slider) AddWidget(cam, slider, slider.interactable, PadTargetKind.Slider);
         }
         if (!kitchen) return Found;
         KitchenView.WaitingCustomers(customers);
@@ -63,11 +64,11 @@ public sealed class PadTargets
         }
     }
 
-    void AddButton(Camera cam, Button button)
+    void AddWidget(Camera cam, Component widget, bool interactable, PadTargetKind kind)
     {
-        if (!button.interactable || !button.isActiveAndEnabled || !UiEyes.Centre(button.gameObject, out var design)) return;
-        if (!EventSystem.Reaches(cam.DesignToScreen(design), button)) return;
-        Found.Add(new PadTarget(PadTargetKind.Button, button, design));
+        if (!interactable || !widget.isActiveAndEnabled || !UiEyes.Centre(widget.gameObject, out var design)) return;
+        if (!EventSystem.Reaches(cam.DesignToScreen(design), widget)) return;
+        Found.Add(new PadTarget(kind, widget, design));
     }
 
     public static Vector2 ToDesign(Camera cam, Vector3 world)
@@ -83,7 +84,7 @@ public sealed class PadTargets
         if (cam is null || !t.Source.IsAlive) return t.Design;
         return t.Kind switch
         {
-            PadTargetKind.Button => UiEyes.Centre(t.Source.gameObject, out var d) ? d : t.Design,
+            PadTargetKind.Button or PadTargetKind.Slider => UiEyes.Centre(t.Source.gameObject, out var d) ? d : t.Design,
             PadTargetKind.Station when t.Source.GetComponent<Collider2D>() is { } area => ToDesign(cam, new Vector3(area.WorldCenter, 0)),
             _ => ToDesign(cam, t.Source.transform.position),
         };

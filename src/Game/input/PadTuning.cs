@@ -45,6 +45,8 @@ public static class PadTuning
     public const float FocusSlope = 1f;
     /// <summary>Steps between looks for a new place for the focus when its button is covered or gone.</summary>
     public const int FocusCheckSteps = 10;
+    /// <summary>How far Left or Right moves a 0..1 slider the screen's focus is on (ten presses end to end).</summary>
+    public const float FocusSliderStep = 0.1f;
 
     public const int SortOrder = 980;
     public const float CursorSize = 72f, CursorDot = 18f, CursorRim = 5f;

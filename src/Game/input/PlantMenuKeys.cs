@@ -12,12 +12,20 @@ public sealed class PlantMenuKeys : Component
     public Action<Button?>? Focused;
 
     int chosen = -1;
+    bool blocked;
 
     public Button? Chosen => chosen >= 0 && chosen < cards.Count ? cards[chosen] : null;
 
     protected override void Update()
     {
-        if (menu is null || Input_Manager.Instance is { dont_input: true } || PanelKeys.KeysUsed) return;
+        // A pause or the day's end takes the keys: its ring steps aside for the panel's own, and comes back after.
+        bool nowBlocked = Input_Manager.Instance is { dont_input: true };
+        if (nowBlocked != blocked)
+        {
+            blocked = nowBlocked;
+            Focused?.Invoke(blocked ? null : Chosen);
+        }
+        if (menu is null || blocked || PanelKeys.KeysUsed) return;
         // Closed by the mouse or a card: start again from the first card next time.
         if (!menu.is_show && chosen >= 0) Choose(-1);
         if (Input.GetKeyDown(KeyBindings.KeyFor(KeyActionId.PlantCycle))) Cycle();

@@ -1,7 +1,8 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>Focus over every button a press would reach now, found by looking rather than listed, so the
-/// menu, the store, the day's panels and any button added later work by keys and pad with no wiring. It
+/// <summary>Focus over every button and slider a press would reach now, found by looking rather than listed, so the
+/// menu, the store, the day's panels and any widget added later work by keys and pad with no wiring. Left and
+/// Right move a chosen slider by a step instead of leaving it; Up, Down and Tab leave it. It
 /// stands aside while a panel with its own list (<see cref="PanelKeys"/>) is open and while a day is played.
 /// Esc (or the pad's back button) presses the screen's way back: a close, a cancel, a leave. Lives across scenes.</summary>
 public sealed class ScreenFocus : Component
@@ -12,12 +13,12 @@ public sealed class ScreenFocus : Component
 
     readonly PadTargets targets = new();
     readonly List<FocusItem> items = new(64);
-    Button? chosen;
+    Component? chosen;
     Image? ring;
     int checkAt;
 
-    /// <summary>The button the focus is on, if any.</summary>
-    public Button? Chosen => chosen is { IsAlive: true } b && b.gameObject.activeInHierarchy ? b : null;
+    /// <summary>The button or slider the focus is on, if any.</summary>
+    public Component? Chosen => chosen is { IsAlive: true } b && b.gameObject.activeInHierarchy ? b : null;
 
     static readonly Comparison<FocusItem> readingOrder = (a, b) =>
     {
@@ -79,6 +80,11 @@ public sealed class ScreenFocus : Component
             at = Gather();
             if (at < 0) return;
         }
+        if (move is NavMove.Left or NavMove.Right && chosen is Slider slider && items[at].Step > 0f)
+        {
+            slider.value += (move == NavMove.Right ? 1 : -1) * items[at].Step;
+            return;
+        }
         int to = move switch
         {
             NavMove.Next => FocusSearch.Next(items, at, 1),
@@ -89,19 +95,23 @@ public sealed class ScreenFocus : Component
             NavMove.Right => FocusSearch.Nearest(items, at, 1, 0),
             _ => at,
         };
-        if (to >= 0) chosen = (Button)items[to].Widget;
-        if (move != NavMove.Press || chosen is null) return;
-        chosen.Activate();
+        if (to >= 0) chosen = items[to].Widget;
+        if (move != NavMove.Press || chosen is not Button button) return;
+        button.Activate();
         // What the press opened is looked at on the next steps.
         checkAt = Time.frameCount + 1;
     }
 
-    /// <summary>Fills the list with the buttons a press reaches now, in reading order; the index of the chosen one or -1.</summary>
+    /// <summary>Fills the list with the widgets a press reaches now, in reading order; the index of the chosen one or -1.</summary>
     int Gather()
     {
-        var found = targets.Gather(world: false, buttons: true);
+        var found = targets.Gather(world: false, buttons: true, sliders: true);
         items.Clear();
-        for (int i = 0; i < found.Count; i++) items.Add(new FocusItem(found[i].Source, found[i].Design));
+        for (int i = 0; i < found.Count; i++)
+        {
+            var t = found[i];
+            items.Add(new FocusItem(t.Source, t.Design, t.Kind == PadTargetKind.Slider ? PadTuning.FocusSliderStep : 0f));
+        }
         items.Sort(readingOrder);
         for (int i = 0; i < items.Count; i++)
             if (ReferenceEquals(items[i].Widget, chosen)) return i;
@@ -111,18 +121,18 @@ public sealed class ScreenFocus : Component
     bool Reached() => Chosen is not null && Gather() >= 0;
 
     /// <summary>The first button in reading order that neither goes back (a panel's close sits in its corner)
-    /// nor leaves forwards; failing that, the first that does not go back, then the first of all.</summary>
-    Button? First()
+    /// nor leaves forwards; failing that, the first widget that does not go back, then the first of all.</summary>
+    Component? First()
     {
         Gather();
         for (int i = 0; i < items.Count; i++)
         {
             var name = items[i].Widget.gameObject.name;
-            if (!PadTuning.IsBackName(name) && !PadTuning.IsForwardName(name)) return (Button)items[i].Widget;
+            if (items[i].Widget is Button && !PadTuning.IsBackName(name) && !PadTuning.IsForwardName(name)) return items[i].Widget;
         }
         for (int i = 0; i < items.Count; i++)
-            if (!PadTuning.IsBackName(items[i].Widget.gameObject.name)) return (Button)items[i].Widget;
-        return items.Count > 0 ? (Button)items[0].Widget : null;
+            if (!PadTuning.IsBackName(items[i].Widget.gameObject.name)) return items[i].Widget;
+        return items.Count > 0 ? items[0].Widget : null;
     }
 
     /// <summary>The way back on screen: the nearest one first (a panel's close before the screen's leave).</summary>
@@ -134,7 +144,7 @@ public sealed class ScreenFocus : Component
         for (int i = 0; i < items.Count; i++)
         {
             int rank = PadTuning.BackRank(items[i].Widget.gameObject.name);
-            if (rank >= bestRank) continue;
+            if (rank >= bestRank || items[i].Widget is not Button) continue;
             bestRank = rank;
             best = (Button)items[i].Widget;
         }

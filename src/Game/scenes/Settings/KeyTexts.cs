@@ -32,6 +32,7 @@ public static class KeyTexts
         (KeyActionId.Grill, "烤架", "Grill"),
         (KeyActionId.Mend, "修理设备", "Mend a station"),
         (KeyActionId.Raider, "赶走捣乱的", "Stop a raider"),
+        (KeyActionId.SkipLesson, "跳过引导", "Skip the lesson"),
     };
 
     /// <summary>The pad's actions with no key of their own, after the key rows, with their names.</summary>

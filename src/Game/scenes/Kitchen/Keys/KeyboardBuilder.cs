@@ -39,6 +39,15 @@ public static class KeyboardBuilder
         var enter = Cap(ring.transform, plantText, Vector2.Zero);
         enter.GetComponent<RectTransform>()!.SetAnchored(Anchor.Top, new Vector2(0, V.CapHeight / 2), new Vector2(V.CapWidth(plantText), V.CapHeight));
         caps.fixedCaps.Add((enter, KeyActionId.Plant));
+        // On the skip button itself, so it shows only while a lesson can be skipped.
+        if (World.Current?.FindAll<NoticeView>() is [{ skip: { } skipButton }, ..])
+        {
+            string skipText = KeyText(KeyActionId.SkipLesson);
+            var skip = Cap(skipButton.transform, skipText, Vector2.Zero);
+            // Above the button, clear of its words.
+            skip.GetComponent<RectTransform>()!.SetAnchored(Anchor.Top, new Vector2(0, V.CapHeight), new Vector2(V.CapWidth(skipText), V.CapHeight));
+            caps.fixedCaps.Add((skip, KeyActionId.SkipLesson));
+        }
     }
 
     static string KeyText(KeyActionId id) => KeyBindings.CapText(KeyBindings.KeyFor(id));
