@@ -10,7 +10,7 @@ public static class CommandLine
     public const int BadUsageExitCode = 2;
 
     public const string Usage =
-        "usage: ZombieShawarma [--data-dir DIR] [--scene NAME] [--boss] [--seed N] [--headless] [--frames N]\n" +
+        "usage: ZombieShawarma [--data-dir DIR] [--scene NAME] [--boss] [--challenge] [--seed N] [--headless] [--frames N]\n" +
         "                      [--screenshot PATH] [--windowed WxH | --fullscreen] [--autoplay]\n" +
         "                      [--autoplay-pace expert|person] [--days N]\n" +
         "                      [--seeds K] [--report FILE] [--record FILE | --replay FILE] [--help] [--version]\n" +
@@ -18,6 +18,8 @@ public static class CommandLine
         "  --scene NAME        start in one of: {scenes}\n" +
         "  --boss              start the boss day in the kitchen, as the menu's boss button does; every\n" +
         "                      later day of the run is a boss day too (as in the boss mode)\n" +
+        "  --challenge         play with the rising challenge on, as the Expert difficulty (it stays on in\n" +
+        "                      the data folder)\n" +
         "  --seed N            seed of the random source\n" +
         "  --headless          no window and no sound device: simulate as fast as possible\n" +
         "  --frames N          stop after N simulation steps and exit 0\n" +
@@ -77,6 +79,7 @@ public static class CommandLine
                     o = o with { Scene = value! };
                     break;
                 case "--boss": o = o with { Boss = true }; break;
+                case "--challenge": o = o with { Challenge = true }; break;
                 case "--seed":
                     if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int seed))
                         return Fail($"--seed needs a whole number, not '{value}'");
@@ -131,6 +134,7 @@ public static class CommandLine
         if (seen.Contains("--autoplay-pace") && !o.Autoplay) return Fail("--autoplay-pace needs --autoplay");
         if (o.Seeds is not null && o.Days is null) return Fail("--seeds needs --days");
         if (o.RecordPath is not null && o.ReplayPath is not null) return Fail("--record and --replay exclude each other");
+        if (o.ReplayPath is not null && o.Challenge) return Fail("--replay plays with the challenge its recording had; it cannot be used with --challenge");
         if (o.ReplayPath is not null && o.Autoplay) return Fail("--replay plays the recorded input; it cannot be used with --autoplay");
         if (o.Seeds is not null && o.RecordPath is not null) return Fail("--record records one seed; it cannot be used with --seeds");
         return new Result(o, null);

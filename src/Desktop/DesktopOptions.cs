@@ -8,6 +8,8 @@ public sealed record DesktopOptions
     public string? DataDir { get; init; }
     public string Scene { get; init; } = "";
     public bool Boss { get; init; }
+    /// <summary>--challenge: the rising challenge on for this data folder.</summary>
+    public bool Challenge { get; init; }
     public int? Seed { get; init; }
     public bool Headless { get; init; }
     /// <summary>Stop after this many simulation steps; null runs until quit.</summary>

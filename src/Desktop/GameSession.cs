@@ -18,6 +18,8 @@ internal sealed class GameSession
     public InputTape? Tape { get; private set; }
     /// <summary>The autoplay player's pace this run plays (or, replayed, was recorded) at; null when no autoplay player played.</summary>
     public string? Pace { get; private set; }
+    /// <summary>Whether the run started with the rising challenge on (its report says so).</summary>
+    public bool Challenge { get; private set; }
     /// <summary>The gamepad heard before each step, when one can be.</summary>
     public DesktopPad? Pad { get; private set; }
 
@@ -71,7 +73,8 @@ internal sealed class GameSession
             return null;
         }
         if (replay is not null && !(PutStartingFile(System_ArchiveData_StoreData.saveFileName_StoreData, replay.Save)
-                                    && PutStartingFile(GameSettings.FileName, replay.Settings)))
+                                    && PutStartingFile(GameSettings.FileName, replay.Settings)
+                                    && PutStartingFile(ChallengeState.FileName, replay.Challenge)))
         {
             Console.Error.WriteLine($"error: cannot use the data folder {dataDir}: the replay's starting save and settings cannot be written there");
             folderLock?.Dispose();
@@ -79,6 +82,9 @@ internal sealed class GameSession
         }
         Log.OpenFile(dataDir);
         Log.Info($"data folder: {dataDir}");
+        // The folder's challenge is read afresh (a replay has just put its own), and turned on when asked.
+        ChallengeState.Forget();
+        if (o.Challenge) ChallengeState.Current.Choose(true);
         if (taken == DataFolderLock.Outcome.Unavailable) Log.Warning($"the data folder cannot be locked ({lockProblem}); another game could use it at the same time");
         string scene = replay?.Scene ?? o.Scene;
         bool boss = replay?.Boss ?? o.Boss;
@@ -86,7 +92,8 @@ internal sealed class GameSession
         if (replay is not null) GuideSettings.Enabled = replay.Guide;
         int seed = replay?.Seed ?? o.Seed ?? Environment.TickCount;
         var world = new World(seed);
-        var session = new GameSession(o, dataDir, world, seed) { FolderLock = folderLock, Pace = replay is not null ? replay.Pace : o.Autoplay ? o.Pace.Name : null };
+        var session = new GameSession(o, dataDir, world, seed) { FolderLock = folderLock, Pace = replay is not null ? replay.Pace : o.Autoplay ? o.Pace.Name : null,
+            Challenge = ChallengeState.Current.On };
         refusal = Refusal.None;
         if (o.Autoplay || replay is not null || o.ReportPath is not null) session.Watcher = DayWatcher.Install();
         if (o.Autoplay) session.Player = AutoPlayer.Install(showHint: !o.Headless, o.Pace);
@@ -101,6 +108,7 @@ internal sealed class GameSession
                 Seed = seed, Scene = scene, Boss = boss, Pace = session.Pace,
                 Save = StartingFile(System_ArchiveData_StoreData.saveFileName_StoreData),
                 Settings = StartingFile(GameSettings.FileName),
+                Challenge = StartingFile(ChallengeState.FileName),
             };
             session.Tape = InputTape.Record(world, header);
         }

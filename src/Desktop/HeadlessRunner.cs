@@ -29,7 +29,7 @@ internal static class HeadlessRunner
         int code = session.SaveRecording() ? 0 : 1;
         if (session.Watcher is { } w && session.Options.ReportPath is { } path)
         {
-            string report = SeasonReport.Json(session.Seed, session.Pace, wallSeconds, exceptions, w.Days);
+            string report = SeasonReport.Json(session.Seed, session.Pace, session.Challenge, wallSeconds, exceptions, w.Days);
             if (FileStore.WriteText(Path.GetFullPath(path), report)) Console.WriteLine($"report written: {path}");
             else
             {

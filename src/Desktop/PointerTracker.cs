@@ -30,8 +30,9 @@ public sealed class PointerTracker
         if (!touching)
         {
             if (leftDown && !mouseHeld) input.PointerDown(MouseFinger, mouse);
-            else if (leftDown && mouse != mouseLast) input.PointerMove(MouseFinger, mouse);
             else if (!leftDown && mouseHeld) input.PointerUp(MouseFinger, mouse);
+            // A finger kept down by press-move-press follows the mouse with the button up.
+            else if ((leftDown || input.IsHolding(MouseFinger)) && mouse != mouseLast) input.PointerMove(MouseFinger, mouse);
             mouseHeld = leftDown;
         }
         mouseLast = mouse;

@@ -15,7 +15,7 @@ public sealed class ReplayFile
     /// <summary>The format of play this game replays. Raise it with every change that makes a recorded
     /// run play differently (a rule, a timing, what a press does): older recordings are then refused
     /// with a clear line instead of drifting away from what was recorded.</summary>
-    public const int Version = 3;
+    public const int Version = 4;
     /// <summary>The largest replay file read (a long window session records a few megabytes).</summary>
     public const int MaxBytes = 64 << 20;
     /// <summary>Steps a replay may run past its last event: one day as the season runs count it.</summary>
@@ -30,6 +30,8 @@ public sealed class ReplayFile
     public string? Settings;
     /// <summary>The save file's text when the run began; null for a new game.</summary>
     public string? Save;
+    /// <summary>The challenge state file's text when the run began; null when there was none (the game as designed).</summary>
+    public string? Challenge;
     /// <summary>The autoplay player's pace when it made the recording (the report says so); null for a person's recording.</summary>
     public string? Pace;
     /// <summary>Steps the run took; the replay stops after as many.</summary>
@@ -42,7 +44,7 @@ public sealed class ReplayFile
     public bool Write(string path)
     {
         var body = new StringBuilder();
-        body.Append(JsonSerializer.Serialize(new Header(Seed, Scene, Boss, Guide, Save, Settings, Steps, Events.Count, Pace), HeaderJson.Default.Header)).Append('\n');
+        body.Append(JsonSerializer.Serialize(new Header(Seed, Scene, Boss, Guide, Save, Settings, Steps, Events.Count, Pace, Challenge), HeaderJson.Default.Header)).Append('\n');
         foreach (var e in Events)
             body.Append(CultureInfo.InvariantCulture, $"{e.Step} {(int)e.Kind} {e.Code} {e.X:R} {e.Y:R}\n");
         string text = body.ToString();
@@ -99,7 +101,7 @@ public sealed class ReplayFile
             error = $"{path} starts in an unknown scene '{h.Scene}' (scenes: {string.Join(", ", SceneNames.All)})";
             return null;
         }
-        var file = new ReplayFile { Seed = h.Seed, Scene = h.Scene, Boss = h.Boss, Guide = h.Guide, Save = h.Save, Settings = h.Settings, Steps = h.Steps, Pace = h.Pace };
+        var file = new ReplayFile { Seed = h.Seed, Scene = h.Scene, Boss = h.Boss, Guide = h.Guide, Save = h.Save, Settings = h.Settings, Steps = h.Steps, Pace = h.Pace, Challenge = h.Challenge };
         int lastStep = 0;
         var down = new HashSet<int>();
         for (int i = 1; i <= h.EventCount; i++)
@@ -134,6 +136,7 @@ public sealed class ReplayFile
 
     static string Digest(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
 
-    /// <summary>The first line; <see cref="Pace"/> is optional (older recordings have none).</summary>
-    public sealed record Header(int Seed, string Scene, bool Boss, bool Guide, string? Save, string? Settings, int Steps, int EventCount, string? Pace = null);
+    /// <summary>The first line; <see cref="Pace"/> and <see cref="Challenge"/> are optional (older recordings have none).</summary>
+    public sealed record Header(int Seed, string Scene, bool Boss, bool Guide, string? Save, string? Settings, int Steps, int EventCount,
+        string? Pace = null, string? Challenge = null);
 }

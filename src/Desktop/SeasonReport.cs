@@ -9,7 +9,7 @@ namespace ZombieShawarma.Desktop;
 /// enum names.</summary>
 internal static class SeasonReport
 {
-    public static string Json(int seed, string? pace, double wallSeconds, int exceptions, IReadOnlyList<DayReport> days)
+    public static string Json(int seed, string? pace, bool challenge, double wallSeconds, int exceptions, IReadOnlyList<DayReport> days)
     {
         using var ms = new MemoryStream();
         using (var w = new Utf8JsonWriter(ms, new JsonWriterOptions { Indented = true }))
@@ -18,6 +18,8 @@ internal static class SeasonReport
             w.WriteNumber("seed", seed);
             // The expert pace is the player's own; a report of it reads as it always did.
             if (pace is not null && pace != AutoPace.Expert.Name) w.WriteString("pace", pace);
+            // Likewise a run as designed has no challenge field; one with it says so, and each day its level.
+            if (challenge) w.WriteBoolean("challenge", true);
             w.WriteNumber("wall_s", Math.Round(wallSeconds, 3));
             w.WriteNumber("exceptions", exceptions);
             w.WriteStartArray("days");
@@ -36,6 +38,7 @@ internal static class SeasonReport
         w.WriteStartObject();
         w.WriteNumber("day", d.Day);
         w.WriteBoolean("boss", d.Boss);
+        if (d.ChallengeLevel is { } level) w.WriteNumber("challenge_level", level);
         w.WriteNumber("length_s", Math.Round(d.LengthSeconds, 3));
         w.WriteNumber("steps", d.Steps);
         w.WriteNumber("wall_s", Math.Round(d.WallSeconds, 3));
@@ -72,6 +75,18 @@ internal static class SeasonReport
         w.WriteStartArray("purchases");
         foreach (var p in d.Purchases) w.WriteStringValue(p.ToString());
         w.WriteEndArray();
+        w.WriteStartArray("goals");
+        foreach (var g in d.Goals)
+        {
+            w.WriteStartObject();
+            w.WriteString("id", g.Id);
+            w.WriteNumber("target", g.Target);
+            w.WriteNumber("value", g.Value);
+            w.WriteBoolean("met", g.Met);
+            w.WriteEndObject();
+        }
+        w.WriteEndArray();
+        w.WriteNumber("stars", d.Stars);
         if (!d.Boss) w.WriteNull("boss_result");
         else
         {
@@ -87,12 +102,14 @@ internal static class SeasonReport
 
     static void Summary(Utf8JsonWriter w, IReadOnlyList<DayReport> days)
     {
-        int arrived = 0, served = 0, earned = 0;
+        int arrived = 0, served = 0, earned = 0, stars = 0, goalDays = 0;
         foreach (var d in days)
         {
             arrived += d.Arrived;
             served += d.Served;
             earned += d.CoinsEarned;
+            stars += d.Stars;
+            if (d.Goals.Count > 0) goalDays++;
         }
         w.WriteNumber("days", days.Count);
         // Nobody came (or no day was played): no share to read, rather than a perfect one.
@@ -101,12 +118,17 @@ internal static class SeasonReport
         w.WriteNumber("coins_earned", earned);
         w.WriteNumber("balance_end", days.Count > 0 ? days[^1].BalanceEnd : 0);
         w.WriteBoolean("boss_faced", days.Any(d => d.Boss));
+        w.WriteNumber("stars", stars);
+        // Days with goals only: the first day has none.
+        if (goalDays == 0) w.WriteNull("stars_per_day");
+        else w.WriteNumber("stars_per_day", Math.Round(stars / (double)goalDays, 3));
     }
 
     /// <summary>One console line per day.</summary>
     public static string Line(DayReport d) =>
         $"day {d.Day,3}{(d.Boss ? " boss" : "     ")} served {d.Served,3}/{d.Arrived,-3} ({(d.Arrived == 0 ? "-" : d.ServedShare.ToString("P0"))}) left angry {d.LeftAngry,2} " +
         $"earned {d.CoinsEarned,4} collected {d.CoinsCollected,4}{(d.CoinsLeftOnCounter > 0 ? $" left {d.CoinsLeftOnCounter}" : "")} balance {d.BalanceEnd,5}" +
+        (d.Goals.Count > 0 ? $" stars {d.Stars}/{d.Goals.Count}" : "") +
         (d.Thieves + d.Jump + d.Balls > 0
             ? $" thieves {d.ThievesBeaten}/{d.Thieves} jump {d.JumpBeaten}/{d.Jump} balls {d.BallsKnocked}/{d.Balls} stolen {d.CoinsStolen}"
             : "") +

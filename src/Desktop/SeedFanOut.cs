@@ -9,7 +9,7 @@ namespace ZombieShawarma.Desktop;
 /// <summary>--seeds K: runs the seeds S to S+K-1 as child processes (the engine's clock and random source
 /// are process-wide), as many at once as there are cores, each in its own folder under the data folder,
 /// at the run's pace, then writes one report with every seed's report and per day the median, lowest and highest of the coins
-/// earned and the served share.</summary>
+/// earned, the served share and the stars.</summary>
 internal static class SeedFanOut
 {
     public static int Run(DesktopOptions o)
@@ -38,6 +38,7 @@ internal static class SeedFanOut
         var all = new JsonObject { ["seeds"] = new JsonArray(Enumerable.Range(first, count).Select(s => (JsonNode)s).ToArray()) };
         // Marked as each seed's own report is: only when the player did not play at its expert pace.
         if (o.Pace != AutoPace.Expert) all["pace"] = o.Pace.Name;
+        if (o.Challenge) all["challenge"] = true;
         all["wall_s"] = Math.Round(sw.Elapsed.TotalSeconds, 3);
         all["exceptions"] = results.Sum(r => r?["exceptions"]?.GetValue<int>() ?? 0);
         all["runs"] = new JsonArray(results.Select(r => r?.DeepClone()).ToArray());
@@ -70,6 +71,7 @@ internal static class SeedFanOut
         {
             var coins = new List<double>();
             var share = new List<double>();
+            var stars = new List<double>();
             foreach (var r in runs)
             {
                 if (r?["days"] is not JsonArray list || d >= list.Count || list[d] is not JsonObject day) continue;
@@ -77,8 +79,13 @@ internal static class SeedFanOut
                 int arrived = day["customers"]!["arrived"]!.GetValue<int>(), served = day["customers"]!["served"]!.GetValue<int>();
                 // A day nobody came to has no share (it is not a perfect one).
                 if (arrived > 0) share.Add(served / (double)arrived);
+                // Only days with goals have stars (the first has none).
+                if (day["goals"] is JsonArray { Count: > 0 } && day["stars"] is { } s) stars.Add(s.GetValue<int>());
             }
-            perDay.Add(new JsonObject { ["day_index"] = d + 1, ["coins_earned"] = Spread(coins), ["served_share"] = Spread(share) });
+            perDay.Add(new JsonObject
+            {
+                ["day_index"] = d + 1, ["coins_earned"] = Spread(coins), ["served_share"] = Spread(share), ["stars"] = Spread(stars),
+            });
         }
         return new JsonObject { ["per_day"] = perDay };
     }
@@ -94,8 +101,10 @@ internal static class SeedFanOut
 
     static int RunChild(DesktopOptions o, int seed, string dir, string report)
     {
-        var psi = SeasonJit.Copy(new[] { "--headless", "--autoplay", "--days", o.Days!.Value.ToString(CultureInfo.InvariantCulture),
-            "--seed", seed.ToString(CultureInfo.InvariantCulture), "--autoplay-pace", o.Pace.Name, "--data-dir", dir, "--report", report });
+        var args = new List<string> { "--headless", "--autoplay", "--days", o.Days!.Value.ToString(CultureInfo.InvariantCulture),
+            "--seed", seed.ToString(CultureInfo.InvariantCulture), "--autoplay-pace", o.Pace.Name, "--data-dir", dir, "--report", report };
+        if (o.Challenge) args.Add("--challenge");
+        var psi = SeasonJit.Copy(args);
         psi.RedirectStandardOutput = true;
         psi.RedirectStandardError = true;
         using var p = Process.Start(psi)!;

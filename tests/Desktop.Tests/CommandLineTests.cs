@@ -76,6 +76,7 @@ public class CommandLineTests
     [InlineData("--boss starts the boss day in game_play; it cannot start in 'Store'", "--scene", "Store", "--boss")]
     [InlineData("--autoplay-pace needs expert or person, not 'fast'", "--autoplay", "--autoplay-pace", "fast")]
     [InlineData("--autoplay-pace needs --autoplay", "--autoplay-pace", "person")]
+    [InlineData("--replay plays with the challenge its recording had", "--replay", "a.zsr", "--challenge")]
     public void Bad_options_say_what_is_wrong(string message, params string[] args)
     {
         var r = CommandLine.Parse(args, Scenes, "game_play");

@@ -12,14 +12,17 @@ public sealed class ReplayTests : IDisposable
     string In(string name) => Path.Combine(dir, name);
 
     [Theory]
-    [InlineData("expert")]
-    [InlineData("person")]
-    public void A_recorded_autoplay_day_replays_to_the_same_save_bytes_and_the_same_report(string pace)
+    [InlineData("expert", false)]
+    [InlineData("person", false)]
+    [InlineData("expert", true)]
+    public void A_recorded_autoplay_day_replays_to_the_same_save_bytes_and_the_same_report(string pace, bool challenge)
     {
         Directory.CreateDirectory(In("a"));
         Directory.CreateDirectory(In("b"));
-        var rec = ProgramProcess.Run("--headless", "--autoplay", "--autoplay-pace", pace, "--days", "1", "--seed", "7", "--data-dir", In("a"),
-            "--report", In("a.json"), "--record", In("day.zsr"));
+        var args = new List<string> { "--headless", "--autoplay", "--autoplay-pace", pace, "--days", "1", "--seed", "7", "--data-dir", In("a"),
+            "--report", In("a.json"), "--record", In("day.zsr") };
+        if (challenge) args.Add("--challenge");
+        var rec = ProgramProcess.Run(args.ToArray());
         Assert.True(rec.code == 0, rec.output);
         var play = ProgramProcess.Run("--headless", "--replay", In("day.zsr"), "--data-dir", In("b"), "--report", In("b.json"));
         Assert.True(play.code == 0, play.output);
@@ -36,6 +39,11 @@ public sealed class ReplayTests : IDisposable
         Assert.Equal(a.ToJsonString(), b.ToJsonString());
         // The report marks a pace other than the expert one, the replayed run's too.
         Assert.Equal(pace == "expert" ? null : pace, (string?)a["pace"]);
+        // The challenge comes with the recording: the replay's folder has the same state, its report the same mark.
+        const string state = "challenge.json";
+        Assert.Equal(challenge, File.Exists(Path.Combine(In("b"), state)));
+        if (challenge) Assert.Equal(File.ReadAllText(Path.Combine(In("a"), state)), File.ReadAllText(Path.Combine(In("b"), state)));
+        Assert.Equal(challenge ? true : null, (bool?)a["challenge"]);
         var day = a["days"]!.AsArray()[0]!;
         Assert.True(day["customers"]!["served"]!.GetValue<int>() > 0);
         // The season's last day goes on through its store visit: the first day always buys the free slots.
@@ -85,24 +93,34 @@ public sealed class ReplayTests : IDisposable
     [Fact]
     public void A_recorded_pad_session_keeps_the_fingers_and_keys_the_pad_drove_and_replays_to_the_same_save()
     {
-        Directory.CreateDirectory(In("a"));
-        Directory.CreateDirectory(In("b"));
         // Wander and press, pause and resume with Start, swipe with X, pull the pad out (the day pauses),
         // plug it back and resume, then let the day run out.
-        var pad = new Dictionary<string, string>
-        {
-            [ScriptedPad.Variable] = "30;40 -0.8 0.4;20;4 0 0 A;20;30 0.6 -0.3 A;6 0 0 A;30;6 0 0 Start;300;6 0 0 Start;"
-                + "60 0.7 -0.2;20;5 0 0 X;100;unplug;200;10;6 0 0 Start;30",
-        };
-        var rec = ProgramProcess.RunWith(pad, "--headless", "--scene", "game_play", "--frames", "9300", "--seed", "11",
-            "--data-dir", In("a"), "--report", In("a.json"), "--record", In("pad.zsr"));
-        Assert.True(rec.code == 0, rec.output);
-        var file = ReplayFile.Read(In("pad.zsr"), out string error) ?? throw new InvalidOperationException(error);
+        var file = RecordPad("30;40 -0.8 0.4;20;4 0 0 A;20;30 0.6 -0.3 A;6 0 0 A;30;6 0 0 Start;300;6 0 0 Start;"
+            + "60 0.7 -0.2;20;5 0 0 X;100;unplug;200;10;6 0 0 Start;30", 9300, "pad.zsr");
         Assert.Contains(file.Events, e => e.Code == Game.PadTuning.Finger && e.Kind == InputEventKind.PointerDown);
         Assert.Contains(file.Events, e => e.Code == Game.PadTuning.Finger && e.Kind == InputEventKind.PointerMove);
         Assert.Equal(4, file.Events.Count(e => e.Kind == InputEventKind.KeyDown && e.Code == (int)Key.Escape));
 
-        var play = ProgramProcess.Run("--headless", "--replay", In("pad.zsr"), "--data-dir", In("b"), "--report", In("b.json"));
+        ReplaysToTheSameRun("pad.zsr");
+    }
+
+    /// <summary>A headless kitchen run in folder "a" driven by a scripted pad, recorded; folder "b" waits for its replay.</summary>
+    ReplayFile RecordPad(string script, int frames, string tape, string? settings = null)
+    {
+        Directory.CreateDirectory(In("a"));
+        Directory.CreateDirectory(In("b"));
+        if (settings is not null) File.WriteAllText(Path.Combine(In("a"), Game.GameSettings.FileName), settings);
+        var pad = new Dictionary<string, string> { [ScriptedPad.Variable] = script };
+        var rec = ProgramProcess.RunWith(pad, "--headless", "--scene", "game_play", "--frames", frames.ToString(), "--seed", "11",
+            "--data-dir", In("a"), "--report", In("a.json"), "--record", In(tape));
+        Assert.True(rec.code == 0, rec.output);
+        return ReplayFile.Read(In(tape), out string error) ?? throw new InvalidOperationException(error);
+    }
+
+    /// <summary>Replays the recording made in folder "a" into folder "b": the same save, the same report.</summary>
+    void ReplaysToTheSameRun(string tape)
+    {
+        var play = ProgramProcess.Run("--headless", "--replay", In(tape), "--data-dir", In("b"), "--report", In("b.json"));
         Assert.True(play.code == 0, play.output);
         const string save = "ArchiveData_StoreData.json";
         Assert.Equal(File.ReadAllText(Path.Combine(In("a"), save)), File.ReadAllText(Path.Combine(In("b"), save)));
@@ -115,6 +133,26 @@ public sealed class ReplayTests : IDisposable
         }
         Assert.Equal(a.ToJsonString(), b.ToJsonString());
         Assert.NotEmpty(a["days"]!.AsArray());
+    }
+
+    [Fact]
+    public void A_press_move_press_pad_session_carries_the_option_and_replays_to_the_same_save()
+    {
+        // Taps of A with the stick moving between them: each tap that lands on an item picks it up, the next drops it.
+        var file = RecordPad("30;40 -0.8 0.4;20;4 0 0 A;20;30 0.6 -0.3;20;4 0 0 A;20;25 0.5 0.5;4 0 0 A;40 -0.6 -0.2;4 0 0 A;"
+            + "20;4 0 0 B;60 0.7 -0.2;20;4 0 0 A;30 -0.4 0.6;4 0 0 A;200", 3000, "pdrag.zsr", "{\"pressDrag\":true}");
+        Assert.Contains("\"pressDrag\":true", file.Settings);
+        // Something was carried with A up: the pad's finger moved between a lift and the next press.
+        bool lifted = false, carried = false;
+        foreach (var e in file.Events)
+        {
+            if (e.Code != Game.PadTuning.Finger) continue;
+            if (e.Kind == InputEventKind.PointerUp) lifted = true;
+            else if (e.Kind == InputEventKind.PointerDown) lifted = false;
+            else if (e.Kind == InputEventKind.PointerMove && lifted) carried = true;
+        }
+        Assert.True(carried);
+        ReplaysToTheSameRun("pdrag.zsr");
     }
 
     static string Sample()
@@ -152,7 +190,7 @@ public sealed class ReplayTests : IDisposable
         { "byte flipped", "damaged" },
         { "foreign", "not a replay" },
         { "empty", "not a replay" },
-        { "newer format", "format 3" },
+        { "newer format", $"format {ReplayFile.Version}" },
         { "older format", "older version of the game" },
         { "bad body with a matching digest", "damaged" },
         { "missing", "no such file" },

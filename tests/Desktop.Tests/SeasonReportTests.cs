@@ -52,8 +52,37 @@ public sealed class SeasonReportTests : IDisposable
     {
         var days = new List<DayReport>();
         for (int i = 0; i < dayCount; i++) days.Add(new DayReport { Day = i + 1, Arrived = arrived, Served = arrived * 3 / 4 });
-        var summary = JsonNode.Parse(SeasonReport.Json(1, null, 0, 0, days))!["summary"]!;
+        var summary = JsonNode.Parse(SeasonReport.Json(1, null, false, 0, 0, days))!["summary"]!;
         Assert.Equal(share, summary["served_share"]?.GetValue<double>());
         if (dayCount > 0) Assert.DoesNotContain("100", SeasonReport.Line(days[0]));
+    }
+}
+
+/// <summary>Each day's goals go into the season report by id, so the report reads the same in either language.</summary>
+public class SeasonGoalsTests
+{
+    [Fact]
+    public void A_day_reports_its_goals_and_stars_and_the_first_day_none()
+    {
+        var days = new List<DayReport>
+        {
+            new() { Day = 1 },
+            new()
+            {
+                Day = 2,
+                Goals = { new GoalResult("serve", 12, 14, true), new GoalResult("no_angry", 0, 1, false), new GoalResult("collect", 90, 95, true) },
+            },
+        };
+        var report = JsonNode.Parse(SeasonReport.Json(1, null, false, 0, 0, days))!;
+        var second = report["days"]![1]!;
+        Assert.Equal(2, second["stars"]!.GetValue<int>());
+        var serve = second["goals"]![0]!;
+        Assert.Equal(("serve", 12, 14, true), (serve["id"]!.GetValue<string>(), serve["target"]!.GetValue<int>(), serve["value"]!.GetValue<int>(),
+            serve["met"]!.GetValue<bool>()));
+        Assert.Empty(report["days"]![0]!["goals"]!.AsArray());
+        // Stars per day count only the days that had goals.
+        Assert.Equal(2.0, report["summary"]!["stars_per_day"]!.GetValue<double>());
+        Assert.Contains("stars 2/3", SeasonReport.Line(days[1]));
+        Assert.DoesNotContain("stars", SeasonReport.Line(days[0]));
     }
 }

@@ -150,4 +150,55 @@ public class InputTouchTests
             }
         }
     }
+
+    /// <summary>Each case: whether the finger is latched before its lift, where it lifts, then what ends it.</summary>
+    public static TheoryData<string, bool, float, string, string[]> Latches => new()
+    {
+        // Lifted near where it went down: kept, follows moves, and the next press drops it after one move there.
+        { "press drops", true, 10f, "press", new[] { "Began", "Moved", "Moved", "Moved", "Ended" } },
+        // Cancelled while kept: back to where it went down, then lifted there.
+        { "cancel puts back", true, 10f, "cancel", new[] { "Began", "Moved", "Moved", "Moved", "Ended" } },
+        // Lifted far away: an ordinary drag, the lift ends it.
+        { "far lift", true, 60f, "none", new[] { "Began", "Ended" } },
+        { "not latched", false, 10f, "none", new[] { "Began", "Ended" } },
+    };
+
+    [Theory]
+    [MemberData(nameof(Latches))]
+    public void A_latched_finger_lifted_near_its_press_stays_down_until_its_next_press_or_a_cancel(string name, bool latch, float liftAt, string end, string[] phases)
+    {
+        var input = world.Input;
+        var down = new Vector2(100, 100);
+        var seen = new List<string>();
+        var at = new List<Vector2>();
+        void Step()
+        {
+            world.Step();
+            for (int i = 0; i < Input.touchCount; i++)
+            {
+                seen.Add(Input.GetTouch(i).phase.ToString());
+                at.Add(Input.GetTouch(i).position);
+            }
+        }
+        input.PointerDown(4, down);
+        // A press and lift before the step: the latch, asked for on the step it began, takes the lift back.
+        input.PointerUp(4, down + new Vector2(liftAt, 0));
+        Step();
+        if (latch) input.Latch(4, 24f);
+        Step();
+        Assert.Equal(latch && liftAt <= 24f, input.IsHolding(4));
+        if (end != "none")
+        {
+            input.PointerMove(4, new Vector2(300, 200));
+            Step();
+            if (end == "press") input.PointerDown(4, new Vector2(320, 210));
+            else input.PointerCancel(4);
+            input.PointerUp(4, new Vector2(320, 210));
+            Step();
+        }
+        Step();
+        Assert.Equal(phases, seen);
+        Assert.False(input.IsFingerDown(4), name);
+        if (end != "none") Assert.Equal(end == "press" ? new Vector2(320, 210) : down, at[^1]);
+    }
 }

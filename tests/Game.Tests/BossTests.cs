@@ -125,7 +125,7 @@ public sealed class BossTests : IDisposable
         Assert.Equal(wonAt, Head.WonAt, 2);
         // The win panel carries the day's report too.
         var report = Assert.Single(day.wine_panel!.GetComponentsInChildren<DayReportView>(includeInactive: true));
-        Assert.False(string.IsNullOrEmpty(report.record.Chinese.text));
+        Assert.False(string.IsNullOrEmpty(report.Record.Chinese.text));
     }
 
     /// <summary>The win panel's coins row and its report card count the four diamonds alike: earned and
@@ -143,9 +143,9 @@ public sealed class BossTests : IDisposable
         Assert.True(day.coin_count >= king_head_anim_trigger.Diamonds * diadomd.Value);
         Assert.Equal(f.Earned, day.coin_count + f.LeftOnCounter);
         Assert.Equal((day.coin_count.ToString(), "Earned " + f.Earned, "Collected " + day.coin_count),
-            (day.wine_coin_text!.text, card.earned.English.text, card.collected.English.text));
-        Assert.Equal("Left on the counter: " + f.LeftOnCounter, card.leftOnCounter.English.text);
-        Assert.Equal(day.Consumer_count + " served", card.servedLabel.English.text);
+            (day.wine_coin_text!.text, card.Earned.English.text, card.Collected.English.text));
+        Assert.Equal("Left on the counter: " + f.LeftOnCounter, card.LeftOnCounter.English.text);
+        Assert.Equal(day.Consumer_count + " served", card.ServedLabel.English.text);
     }
 
     [Fact]
@@ -172,13 +172,13 @@ public sealed class BossTests : IDisposable
             for (int stage = 1; stage <= 3; stage++)
             {
                 BringTheHead();
-                Assert.True(view.bar!.activeInHierarchy);
+                Assert.True(view.Bar!.activeInHierarchy);
                 Assert.NotEqual(NoticeStyle.Banner, board.Current?.Style);
                 ServeTheOrder();
                 Game.Step();
                 Assert.Equal(BossTexts.StageCleared(stage, 3), (board.Current?.Chinese, board.Current?.English));
                 Assert.True(Game.Object("NoticeBanner").activeInHierarchy);
-                Assert.Equal(stage, view.segments.Count(s => s.color == view.cleared));
+                Assert.Equal(stage, view.Segments.Count(s => s.color == view.Cleared));
                 Game.Run(HudLook.BannerSeconds + 0.1f);
             }
         }
@@ -193,7 +193,7 @@ public sealed class BossTests : IDisposable
     {
         using var game = GameHarness.Kitchen().Open();
         game.Run(1f);
-        Assert.False(game.Get<BossStageBar>().bar!.activeInHierarchy);
+        Assert.False(game.Get<BossStageBar>().Bar!.activeInHierarchy);
     }
 
     [Fact]

@@ -231,7 +231,7 @@ public class CuttingBoardTests
         var board = Assert.IsType<Equip_Cuttable>(station);
         Assert.Equal(1, board.equipment_lv);
         Assert.True(board.yumi_image!.activeSelf);
-        Assert.True(game.Get<PlantMenuAutoLook>().boardCard!.interactable);
+        Assert.True(game.Get<PlantMenuAutoLook>().BoardCard!.interactable);
         var at = board.transform.position;
         game.Down(0, at);
         game.Run(board.Cut_time + 0.05f);

@@ -47,11 +47,14 @@ public class DayReportTests
         for (int i = 1; i < f.Samples.Count; i++) Assert.True(f.Samples[i].Earned >= f.Samples[i - 1].Earned && f.Samples[i].Second > f.Samples[i - 1].Second);
 
         var day = Assert.Single(DayHistory.Load());
-        Assert.Equal(new HistoryDay(4, 9, collected, 1, 1, 0), day);
+        Assert.Equal(new HistoryDay(4, 9, collected, 1, 1, 0), day with { Stars = 0, Goals = null });
+        // The day's goals go along, and someone left angry: a goal asking for that is missed.
+        Assert.Equal(f.Goals, day.Goals);
+        Assert.Equal(f.Stars, day.Stars);
         // The end panel shows the same numbers.
         var view = s.Game.Get<DayReportView>();
-        Assert.Contains("9", view.best.Chinese.text);
-        Assert.Contains(collected.ToString(), view.record.English.text);
+        Assert.Contains("9", view.Best.Chinese.text);
+        Assert.Contains(collected.ToString(), view.Record.English.text);
         // The end panel's coin count ends on the day's coins once it has counted up.
         s.Game.Steps(3 * 90);
         Assert.Equal(collected.ToString(), s.Day.end_coin_text!.text);
@@ -167,9 +170,9 @@ public class DayReportTests
 
         var card = s.Day.end_panel!.GetComponentInChildren<DayReportView>()!;
         Assert.Equal((s.Day.coin_count.ToString(), "3"), (s.Day.end_coin_text!.text, s.Day.end_consumer_text!.text));
-        Assert.Equal(("收入 " + f.Earned, "Collected " + s.Day.coin_count), (card.earned.Chinese.text, card.collected.English.text));
-        Assert.Equal(("柜台上剩下：" + left, "Left on the counter: " + left), (card.leftOnCounter.Chinese.text, card.leftOnCounter.English.text));
-        Assert.Equal("3 served", card.servedLabel.English.text);
+        Assert.Equal(("收入 " + f.Earned, "Collected " + s.Day.coin_count), (card.Earned.Chinese.text, card.Collected.English.text));
+        Assert.Equal(("柜台上剩下：" + left, "Left on the counter: " + left), (card.LeftOnCounter.Chinese.text, card.LeftOnCounter.English.text));
+        Assert.Equal("3 served", card.ServedLabel.English.text);
         var day = watcher.Days.Single();
         Assert.Equal((3, f.Earned, s.Day.coin_count, left), (day.Served, day.CoinsEarned, day.CoinsCollected, day.CoinsLeftOnCounter));
     }
@@ -255,9 +258,9 @@ public class DayReportTests
         game.Step();
         var view = game.Get<ProgressView>();
         Assert.True(game.Object("progress_panel").activeSelf);
-        Assert.False(view.empty.Chinese.gameObject.activeSelf);
-        Assert.Equal(("第1天", "第3天"), (view.firstDay.Chinese.text, view.lastDay.Chinese.text));
-        Assert.Equal("25", view.axisTop!.text);
+        Assert.False(view.Empty.Chinese.gameObject.activeSelf);
+        Assert.Equal(("第1天", "第3天"), (view.FirstDay.Chinese.text, view.LastDay.Chinese.text));
+        Assert.Equal("25", view.AxisTop!.text);
     }
 
     /// <summary>Each day's name stands under its point: a lone first day too, at the left edge.</summary>
@@ -272,10 +275,10 @@ public class DayReportTests
         game.PressUI("progress_btn");
         game.Step();
         var view = game.Get<ProgressView>();
-        var points = view.chart!.GetComponentsInChildren<Image>().Where(p => p.gameObject.activeSelf && p.transform.localRotation == 0f)
+        var points = view.Chart!.GetComponentsInChildren<Image>().Where(p => p.gameObject.activeSelf && p.transform.localRotation == 0f)
             .Select(p => GameHarness.DesignCenter(p).X).Order().ToList();
         Assert.Equal(days, points.Count);
-        Assert.Equal(points[0], GameHarness.DesignCenter(view.firstDay.Chinese).X, 1);
-        if (days > 1) Assert.Equal(points[^1], GameHarness.DesignCenter(view.lastDay.Chinese).X, 1);
+        Assert.Equal(points[0], GameHarness.DesignCenter(view.FirstDay.Chinese).X, 1);
+        if (days > 1) Assert.Equal(points[^1], GameHarness.DesignCenter(view.LastDay.Chinese).X, 1);
     }
 }

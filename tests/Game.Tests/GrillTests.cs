@@ -235,10 +235,10 @@ public class GrillTests
         using var k = new RollKitchen(GameHarness.Kitchen().Owning(Equipment_Name.烤盘));
         var grill = k.Grill;
         var burner = grill.GetComponent<GrillFlames>()!;
-        bool Lit(int place) => burner.flames[place].activeInHierarchy;
+        bool Lit(int place) => burner.Flames[place].activeInHierarchy;
         k.Game.Step();
         Assert.False(Lit(0) || Lit(1) || Lit(2));
-        Assert.True(burner.glow!.activeInHierarchy);
+        Assert.True(burner.Glow!.activeInHierarchy);
 
         var first = k.Make(1f, creat_Item.豌豆);
         k.Make(10f, creat_Item.豌豆);
@@ -266,6 +266,6 @@ public class GrillTests
         grill.frezon_state();
         k.Game.Step();
         Assert.False(Lit(1));
-        Assert.False(burner.glow.activeInHierarchy);
+        Assert.False(burner.Glow.activeInHierarchy);
     }
 }

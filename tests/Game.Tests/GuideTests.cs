@@ -4,7 +4,7 @@ namespace ZombieShawarma.Game.Tests;
 
 public class GuideTests
 {
-    static GameHarness FirstDay()
+    internal static GameHarness FirstDay()
     {
         var game = new GameHarness(null);
         GuideSettings.Enabled = true;
@@ -20,7 +20,7 @@ public class GuideTests
         var guide = game.Get<FirstDayGuide>();
         var day = game.Get<Game_Manager>();
         var table = Shawema_Manager.Instance!;
-        Assert.Equal(GuideStep.Plant, guide.step);
+        Assert.Equal(GuideStep.Plant, guide.Step);
         int clock = day.game_time;
         game.Run(20f);
         Assert.Equal(clock, day.game_time);
@@ -29,27 +29,27 @@ public class GuideTests
         // A flatbread laid before planting does not pass the planting lesson, nor does one bin planted of three.
         game.Press(StationLayout.FlatbreadDispenser);
         game.Run(1f);
-        Assert.Equal(GuideStep.Plant, guide.step);
+        Assert.Equal(GuideStep.Plant, guide.Step);
         // The arrow shows the planting button, then, with the menu out, the card of a bin still without a plant.
-        Assert.Equal(TouchWorld.DesignToWorld(PlantMenuLook.Toggle.center), GuideLook.Target(guide.step));
+        Assert.Equal(TouchWorld.DesignToWorld(PlantMenuLook.Toggle.center), GuideLook.Target(guide.Step));
         game.PressDesign(PlantMenuLook.Toggle.center);
         game.Run(PlantMenuLook.SlideTime + 0.1f);
         var cards = Enumerable.Range(0, 3).Select(i => TouchWorld.DesignToWorld(PlantMenuLook.Card(i).center)).ToList();
-        var firstCard = GuideLook.Target(guide.step)!.Value;
+        var firstCard = GuideLook.Target(guide.Step)!.Value;
         Assert.Contains(firstCard, cards);
         var orvel = game.Get<Equipt_Orvel>();
         orvel.plant_wandou();
         game.Run(3f);
-        Assert.Equal(GuideStep.Plant, guide.step);
-        Assert.Contains(GuideLook.Target(guide.step)!.Value, cards);
-        Assert.NotEqual(firstCard, GuideLook.Target(guide.step));
+        Assert.Equal(GuideStep.Plant, guide.Step);
+        Assert.Contains(GuideLook.Target(guide.Step)!.Value, cards);
+        Assert.NotEqual(firstCard, GuideLook.Target(guide.Step));
         orvel.plant_juanxcai();
         orvel.plant_yumi();
         game.Run(4f);
 
         // Then the cutting board, held until its corn is cut, so the corn-cake bin is stocked on the first day.
-        Assert.Equal(GuideStep.CutCornCake, guide.step);
-        Assert.Equal(StationLayout.CuttingBoard, GuideLook.Target(guide.step));
+        Assert.Equal(GuideStep.CutCornCake, guide.Step);
+        Assert.Equal(StationLayout.CuttingBoard, GuideLook.Target(guide.Step));
         var board = game.Get<Equip_Cuttable>();
         Assert.True(game.StepUntil(() => board.had_Yumi, 2000));
         game.Press(StationLayout.CuttingBoard, holdSteps: (int)(CuttingBoardTuning.CutTime * 90) + 20);
@@ -57,31 +57,31 @@ public class GuideTests
         Assert.True(KitchenView.CornCakeCut());
 
         // A whole roll: one filling shot is not enough, and the arrow walks on to the next bin the recipe needs.
-        Assert.Equal(GuideStep.ShootFillings, guide.step);
+        Assert.Equal(GuideStep.ShootFillings, guide.Step);
         var bins = game.All<Equipt_Item_Slot>().Where(b => b.isActive && table.max_fill_item.Contains(b.fill_Object)).ToList();
         Assert.Equal(4, bins.Count);
         var firstBin = KitchenView.NextFillingBin()!;
-        Assert.Equal(firstBin.transform.position, GuideLook.Target(guide.step));
+        Assert.Equal(firstBin.transform.position, GuideLook.Target(guide.Step));
         game.Press(firstBin.transform.position);
         game.Run(1.5f);
-        Assert.Equal(GuideStep.ShootFillings, guide.step);
+        Assert.Equal(GuideStep.ShootFillings, guide.Step);
         Assert.NotSame(firstBin, KitchenView.NextFillingBin());
         foreach (var bin in bins)
         {
             if (!table.oncreat_fills.Contains(bin.fill_Object)) game.Press(bin.transform.position);
             game.Run(1.5f);
         }
-        Assert.Equal(GuideStep.Roll, guide.step); // no chili shaker on the first day
+        Assert.Equal(GuideStep.Roll, guide.Step); // no chili shaker on the first day
         Assert.Equal(clock, day.game_time);
 
         // Taking the flatbread away never sends the guide back.
         table.Clear_Table_shawema();
         game.Run(1f);
-        Assert.Equal(GuideStep.Roll, guide.step);
+        Assert.Equal(GuideStep.Roll, guide.Step);
 
         table.Cur_Complite_Shawema++;
         game.Step();
-        Assert.Equal(GuideStep.Serve, guide.step);
+        Assert.Equal(GuideStep.Serve, guide.Step);
         game.Run(3f);
         Assert.True(day.game_time < clock);
     }
@@ -153,7 +153,7 @@ public class GuideTests
 
         game.Run(HudLook.BannerSeconds + 0.5f);
         bool up = false;
-        hints.hints = new() { new("test", () => up, () => null, "提示", "Hint") };
+        hints.Hints = new() { new("test", () => up, () => null, "提示", "Hint") };
         game.Step();
         Assert.Null(board.Current);
         up = true;

@@ -76,7 +76,7 @@ public class NoticeBoardTests
         {
             if (step == GuideStep.Collect) Game_Manager.Instance!.Consumer_count++;
             game.Run(1f);
-            Assert.Equal(step, guide.step);
+            Assert.Equal(step, guide.Step);
             Assert.NotEqual(default, pointer.Covers);
             var keepOut = new List<Rect>(hud);
             foreach (var z in Seated(game)) keepOut.AddRange(CustomerRects(z));

@@ -81,13 +81,20 @@ public class PadCursorTests
         Assert.True(Vector2.Distance(empty, rig.Cursor.Position) < 5f);
     }
 
-    static (CustomerScene scene, PadRig rig, Equip_Water_match machine, Zombie_Base zombie) DrinkCounter()
+    /// <summary>A drink machine with its cola poured, and a customer who wants one.</summary>
+    internal static (CustomerScene scene, Equip_Water_match machine, Zombie_Base zombie) ColaWanted()
     {
         var s = new CustomerScene(GameHarness.Kitchen().Owning(Equipment_Name.饮料机, 2));
         s.Game.Run(Equip_Water_match.CupFlyTime + 1.6f);
         s.Game.Get<Equipment_Manager>().Get_Equipment(Equipment_Name.饮料机, out var found);
         var zombie = s.Ordering(CustomerScene.Line(food_type.饮料, water: water_type.caco));
-        return (s, new PadRig(s.Game), Assert.IsType<Equip_Water_match>(found), zombie);
+        return (s, Assert.IsType<Equip_Water_match>(found), zombie);
+    }
+
+    static (CustomerScene scene, PadRig rig, Equip_Water_match machine, Zombie_Base zombie) DrinkCounter()
+    {
+        var (s, machine, zombie) = ColaWanted();
+        return (s, new PadRig(s.Game), machine, zombie);
     }
 
     /// <summary>Steers onto the cola, holds A and carries it over the customer (A still held).</summary>
@@ -156,35 +163,6 @@ public class PadCursorTests
     }
 
     [Fact]
-    public void In_the_menu_A_opens_the_settings_the_dpad_walks_only_the_panel_on_top_and_B_closes_it()
-    {
-        using var game = new GameHarness("menu_scene");
-        game.Step();
-        var rig = new PadRig(game);
-        var settings = game.Object("settings_btn");
-        Assert.True(UiEyes.Centre(settings, out var at));
-        rig.StickTo(at);
-        Assert.Same(settings.GetComponent<Button>(), rig.Cursor.Snapped!.Value.Source);
-        rig.Tap(PadButton.A);
-        var panel = game.Object("settings_panel");
-        Assert.True(panel.activeSelf);
-
-        var seen = new HashSet<string>();
-        foreach (var way in new[] { PadButton.DpadDown, PadButton.DpadDown, PadButton.DpadRight, PadButton.DpadUp, PadButton.DpadLeft })
-        {
-            rig.Tap(way);
-            var on = Assert.IsType<Button>(rig.Cursor.Snapped!.Value.Source);
-            Assert.True(Within(on.transform, panel.transform), $"{on.name} lies behind the settings panel");
-            seen.Add(on.name);
-        }
-        Assert.True(seen.Count >= 2, string.Join(", ", seen));
-
-        rig.Tap(PadButton.B);
-        rig.Steps(3);
-        Assert.False(panel.activeSelf);
-    }
-
-    [Fact]
     public void X_swipes_every_landed_coin_off_the_counter_wherever_the_cursor_is()
     {
         using var s = new CustomerScene();
@@ -198,12 +176,6 @@ public class PadCursorTests
         s.Game.Run(1.1f);
         Assert.Equal(10, s.Day.coin_count);
         Assert.False(s.Game.World.Input.IsFingerDown(PadTuning.Finger));
-    }
-
-    static bool Within(Transform t, Transform root)
-    {
-        for (var p = t; p is not null; p = p.Parent) if (p == root) return true;
-        return false;
     }
 
     [Fact]

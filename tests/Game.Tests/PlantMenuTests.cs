@@ -114,8 +114,8 @@ public class PlantMenuTests
         else kitchen.Activate((Equipment_Name.Orvel, level));
         kitchen.Game.Step();
         var look = kitchen.Game.Get<PlantMenuAutoLook>();
-        Assert.Equal(3, look.plantCards.Count);
-        Assert.All(look.plantCards, card => Assert.Equal(level == 1, card.interactable));
+        Assert.Equal(3, look.PlantCards.Count);
+        Assert.All(look.PlantCards, card => Assert.Equal(level == 1, card.interactable));
         Assert.Equal(cornPressable, kitchen.Set.Menu.card_dashuan!.transform.Parent!.Find("card_yumi")!.GetComponent<Button>()!.interactable);
     }
 }

@@ -21,8 +21,8 @@ public class RebindTests
         for (int i = 0; i < 2; i++) game.Key(Key.Tab);
         game.Key(Key.Enter);
         Assert.True(game.Object("settings_panel").activeSelf);
-        // General page: patience, three switches, three languages, menu music, keys, close.
-        for (int i = 0; i < 8; i++) game.Key(Key.Tab);
+        // General page: patience, three switches, three languages, menu music, press-move-press, keys, close.
+        for (int i = 0; i < 9; i++) game.Key(Key.Tab);
         game.Key(Key.Enter);
         Assert.True(Page(game).activeSelf);
         Assert.False(game.Object("general_page").activeSelf);
@@ -59,6 +59,8 @@ public class RebindTests
         Assert.StartsWith("language_", keys.Chosen!.name);
         game.Key(Key.Down);
         Assert.Equal("循环菜单音乐Toggle", keys.Chosen!.name);
+        game.Key(Key.Down);
+        Assert.Equal("点按拖动Toggle", keys.Chosen!.name);
         game.Key(Key.Down);
         Assert.Contains(keys.Chosen!.name, new[] { "settings_keys", "settings_close" });
         game.Key(Key.Escape);

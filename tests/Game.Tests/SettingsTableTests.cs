@@ -13,7 +13,7 @@ public class SettingsTableTests
         using var game = new GameHarness(null);
         const string text = "{\"width\":1280,\"height\":600,\"fullscreen\":true,\"patience\":150,\"reducedMotion\":true,"
             + "\"pauseOnFocusLoss\":false,\"language\":2,\"guideDone\":true,\"loopMenuMusic\":true,\"hintsShown\":[\"fire\",\"grill\"],\"recipeCardsSeen\":[\"Shawarma\",\"WithoutCorn\"],"
-            + "\"bestDayCoins\":321,\"bestDay\":7,\"keys\":{\"Grill\":\"G\",\"Roll\":\"T\"},\"fromTheFuture\":[1]}";
+            + "\"bestDayCoins\":321,\"bestDay\":7,\"pressDrag\":true,\"keys\":{\"Grill\":\"G\",\"Roll\":\"T\"},\"padButtons\":{\"Back\":\"Y\"},\"fromTheFuture\":[1]}";
         var path = Path.Combine(game.DataDir, GameSettings.FileName);
         File.WriteAllText(path, text);
         GameSettings.Load().Save();
@@ -22,7 +22,7 @@ public class SettingsTableTests
         File.Delete(path);
         new GameSettings().Save();
         Assert.Equal("{\"width\":1600,\"height\":720,\"fullscreen\":false,\"patience\":100,\"reducedMotion\":false,"
-            + "\"pauseOnFocusLoss\":true,\"language\":0,\"guideDone\":false,\"loopMenuMusic\":false,\"hintsShown\":[],\"recipeCardsSeen\":[],\"bestDayCoins\":0,\"bestDay\":0,\"keys\":{}}",
+            + "\"pauseOnFocusLoss\":true,\"language\":0,\"guideDone\":false,\"loopMenuMusic\":false,\"hintsShown\":[],\"recipeCardsSeen\":[],\"bestDayCoins\":0,\"bestDay\":0,\"pressDrag\":false,\"keys\":{},\"padButtons\":{}}",
             File.ReadAllText(path));
     }
 

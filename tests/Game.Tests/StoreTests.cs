@@ -408,7 +408,7 @@ public class StoreTests
             foreach (var (side, part) in drawn)
             {
                 // Sides are told apart by their box: the left one is "now".
-                var box = part.center.X < view.next.box.x ? view.now.box : view.next.box;
+                var box = part.center.X < view.Next.Box.x ? view.Now.Box : view.Next.Box;
                 Assert.True(part.x >= box.x - 1 && part.xMax <= box.xMax + 1 && part.y >= box.y - 1 && part.yMax <= box.yMax + 1,
                     $"{side}: a part drawn at {part} leaves its box {box}");
             }
@@ -455,7 +455,7 @@ public class StoreTests
     public static TheoryData<Equipment_Name> SoldItems()
     {
         var items = new TheoryData<Equipment_Name>();
-        foreach (var item in StoreLook.Items) items.Add(item.name);
+        foreach (var item in StoreLook.Items) items.Add(item.Name);
         return items;
     }
 

@@ -9,6 +9,7 @@ internal sealed class DesktopInput
     static readonly (KeyboardKey raylib, Key key)[] keyMap = BuildKeyMap();
 
     readonly PointerTracker pointers = new();
+    bool rightWas;
     readonly bool[] down = new bool[keyMap.Length];
     readonly int[] touchIds = new int[PointerTracker.MaxTouches];
     readonly Vector2[] touchPos = new Vector2[PointerTracker.MaxTouches];
@@ -30,7 +31,11 @@ internal sealed class DesktopInput
             pointers.Update(input, mouse, false, default, default);
         }
         pointers.Update(input, mouse, left, touchIds.AsSpan(0, n), touchPos.AsSpan(0, n));
-        input.SetMouseButton(1, frame.IsMouseButtonDown(MouseButton.Right));
+        bool right = frame.IsMouseButtonDown(MouseButton.Right);
+        // A right click drops an item carried by press-move-press back where it came from.
+        if (right && !rightWas && input.IsHolding(PointerTracker.MouseFinger)) input.PointerCancel(PointerTracker.MouseFinger);
+        rightWas = right;
+        input.SetMouseButton(1, right);
         input.SetMouseButton(2, frame.IsMouseButtonDown(MouseButton.Middle));
 
         for (int i = 0; i < keyMap.Length; i++)

@@ -15,6 +15,8 @@ internal static class WindowRunner
         var world = session.World;
         // The guide waits for a person: not in front of the autoplay player; a replay keeps what its recording had.
         if (o.ReplayPath is null) GuideSettings.Enabled = session.Player is null;
+        // So does the difficulty offer of a fresh save; a replay never makes it.
+        DifficultyChoice.OfferEnabled = o.ReplayPath is null && session.Player is null;
         var remembered = WindowSettings.Load();
         var (w, h) = WindowMode.OpeningSize(o, remembered);
 

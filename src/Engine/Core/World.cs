@@ -25,6 +25,7 @@ public sealed class World
     public World(int seed = 0)
     {
         current = this;
+        Seed = seed;
         Time.Reset();
         Screen.Reset();
         Camera.ResetMain();
@@ -40,6 +41,9 @@ public sealed class World
         Audio = new AudioSystem();
         Scenes = new SceneManager(this);
     }
+
+    /// <summary>The seed the run's random sources started from.</summary>
+    public int Seed { get; }
 
     public SequenceRunner Sequences { get; }
     public TweenRunner Tweens { get; }

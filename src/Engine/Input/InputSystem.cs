@@ -14,6 +14,13 @@ public sealed class InputSystem
         public int Id;
         public Vector2 Position;
         public Vector2 Reported;
+        public Vector2 DownAt;
+        /// <summary>A lift this close to <see cref="DownAt"/> keeps the finger down (negative: never).</summary>
+        public float LatchReach = -1f;
+        /// <summary>Lifted by the player but kept down until the next press of the same finger.</summary>
+        public bool Holding;
+        /// <summary>Lifts on the next step, after one move to where it is, if it moved.</summary>
+        public bool LiftNext;
         public bool BeganPending;
         public Lift Lift;
         public bool Finished; // its Ended / Canceled step has been reported
@@ -42,6 +49,8 @@ public sealed class InputSystem
     public bool GetKeyDown(Key key) => keys.GetDown((int)key);
     public bool GetKeyUp(Key key) => keys.GetUp((int)key);
     public bool AnyKeyDown => keys.AnyDown || mouseButtons.AnyDown;
+    /// <summary>A keyboard key (not a mouse button) went down this step.</summary>
+    public bool AnyKeyboardKeyDown => keys.AnyDown;
 
     /// <summary>The gamepad (one: the game is played by one person).</summary>
     public GamePadState Pad { get; } = new();
@@ -74,14 +83,18 @@ public sealed class InputSystem
         if (f is not null)
         {
             f.Position = screenPos;
+            // The press that follows a kept lift is the drop.
+            if (f.Holding) Drop(f);
             return;
         }
         f = spare.Count > 0 ? spare.Pop() : new Finger();
         f.Id = fingerId;
-        f.Position = f.Reported = screenPos;
+        f.Position = f.Reported = f.DownAt = screenPos;
         f.BeganPending = true;
         f.Lift = Lift.None;
         f.Finished = false;
+        f.LatchReach = -1f;
+        f.Holding = f.LiftNext = false;
         fingers.Add(f);
     }
 
@@ -97,15 +110,66 @@ public sealed class InputSystem
         Tell(InputEventKind.PointerUp, fingerId, screenPos);
         var f = Held(fingerId);
         if (f is null) return;
+        // Kept down, or already dropping or going home: the lift comes after the move there.
+        if (f.Holding || f.LiftNext) return;
         f.Position = screenPos;
-        f.Lift = Lift.Ended;
+        if (f.LatchReach >= 0f && Vector2.Distance(screenPos, f.DownAt) <= f.LatchReach) f.Holding = true;
+        else f.Lift = Lift.Ended;
     }
 
     public void PointerCancel(int fingerId)
     {
         Tell(InputEventKind.PointerCancel, fingerId, default);
         var f = Held(fingerId);
-        if (f is not null) f.Lift = Lift.Canceled;
+        if (f is null) return;
+        if (f.Holding) PutBack(f);
+        else f.Lift = Lift.Canceled;
+    }
+
+    /// <summary>Press-move-press: a lift of this finger that comes within <paramref name="reach"/> screen
+    /// pixels of where it went down keeps it down, moving on, until its next press drops it there. Also
+    /// takes back a lift already reported since the finger went down.</summary>
+    public void Latch(int fingerId, float reach)
+    {
+        for (int i = fingers.Count - 1; i >= 0; i--)
+        {
+            var f = fingers[i];
+            if (f.Id != fingerId || f.Finished) continue;
+            if (f.Lift == Lift.None) f.LatchReach = reach;
+            else if (f.Lift == Lift.Ended && Vector2.Distance(f.Position, f.DownAt) <= reach)
+            {
+                f.Lift = Lift.None;
+                f.Holding = true;
+            }
+            return;
+        }
+    }
+
+    /// <summary>True while this finger is kept down after its lift (press-move-press).</summary>
+    public bool IsHolding(int fingerId) => Held(fingerId) is { Holding: true };
+
+    /// <summary>Takes a kept finger back to where it went down and lifts it there (a harmless drop). Not
+    /// heard: the game calls it from input already heard.</summary>
+    public bool PutBack(int fingerId)
+    {
+        var f = Held(fingerId);
+        if (f is not { Holding: true }) return false;
+        PutBack(f);
+        return true;
+    }
+
+    static void PutBack(Finger f)
+    {
+        f.Position = f.DownAt;
+        Drop(f);
+    }
+
+    static void Drop(Finger f)
+    {
+        f.Holding = false;
+        f.LatchReach = -1f;
+        // What it carries follows to the drop point for a step before the lift.
+        f.LiftNext = true;
     }
 
     /// <summary>The mouse position (window pixels, origin bottom-left) and whether the left button is held.</summary>
@@ -191,6 +255,18 @@ public sealed class InputSystem
                 f.BeganPending = false;
                 touches.Add(new Touch { fingerId = f.Id, position = f.Reported, phase = TouchPhase.Began });
                 continue;
+            }
+            if (f.LiftNext && f.Lift == Lift.None)
+            {
+                f.LiftNext = false;
+                f.Lift = Lift.Ended;
+                if (f.Position != f.Reported)
+                {
+                    // One last move to the drop point; the lift shows on the next step.
+                    touches.Add(new Touch { fingerId = f.Id, position = f.Position, deltaPosition = f.Position - f.Reported, phase = TouchPhase.Moved });
+                    f.Reported = f.Position;
+                    continue;
+                }
             }
             if (f.Lift != Lift.None)
             {

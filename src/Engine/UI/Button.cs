@@ -89,6 +89,16 @@ public sealed class Button : Component, IPointerTarget
         transform.localScale = restScale;
     }
 
+    /// <summary>A whole press from a key or a pad: what listens to the press and the release hears them too,
+    /// then the click.</summary>
+    public void Activate()
+    {
+        if (!interactable_ || !isActiveAndEnabled) return;
+        OnPress.Invoke();
+        OnRelease.Invoke();
+        Click();
+    }
+
     /// <summary>Clicks by code, as if pressed and released over it.</summary>
     public void Click()
     {

@@ -5,6 +5,8 @@ public sealed class DayReport
 {
     public int Day;
     public bool Boss;
+    /// <summary>The rising challenge's level of the day; null when the challenge is off.</summary>
+    public int? ChallengeLevel;
     public float LengthSeconds;
     /// <summary>Real seconds the day took to play (headless: to simulate).</summary>
     public double WallSeconds;
@@ -28,6 +30,10 @@ public sealed class DayReport
     public bool BossWon;
     /// <summary>Game seconds from the day's start to the third head order served; null unless won.</summary>
     public float? BossWonAtSeconds;
+
+    /// <summary>The day's goals as they ended (none on the first day), and the stars they gave.</summary>
+    public List<GoalResult> Goals = new();
+    public int Stars => GoalResult.Stars(Goals);
 
     /// <summary>Served of arrived; a day nobody came to served nobody.</summary>
     public float ServedShare => Arrived == 0 ? 0f : Served / (float)Arrived;

@@ -1,7 +1,7 @@
 namespace ZombieShawarma.Game;
 
 /// <summary>Watches the days go by for the season report. Served, left angry, coins earned, coins left on the
-/// counter and snowmen caught come from the day's ledger, as the report card and the history have them; it adds what a season wants:
+/// counter, snowmen caught and the goals come from the day's ledger, as the report card and the history have them; it adds what a season wants:
 /// arrivals by kind, the raiders, stations frozen or set on fire, who still sits at the counter at the close,
 /// each day's wall time, and what the store sold afterwards. It only reads; it changes nothing.</summary>
 public sealed class DayWatcher : Component
@@ -67,10 +67,12 @@ public sealed class DayWatcher : Component
     void Begin(Game_Manager game)
     {
         day = game;
+        int today = System_ArchiveData_StoreData.HasInstance ? System_ArchiveData_StoreData.Instance!.get_day() : game.cur_day;
         current = new DayReport
         {
-            Day = System_ArchiveData_StoreData.HasInstance ? System_ArchiveData_StoreData.Instance!.get_day() : game.cur_day,
+            Day = today,
             Boss = Zombie_Manager.HasInstance && Zombie_Manager.Instance!.is_zombie_king,
+            ChallengeLevel = ChallengeLevers.ForDay(today) is { On: true } challenge ? challenge.Level : null,
         };
         Days.Add(current);
         // The ledger sits beside the day loop among the scene's managers.
@@ -97,6 +99,7 @@ public sealed class DayWatcher : Component
         d.CoinsCollected = game.coin_count;
         d.BalanceEnd = System_ArchiveData_StoreData.HasInstance ? System_ArchiveData_StoreData.Instance!.GetData_currentCoins() : 0;
         if (d.Boss) d.BossWon |= game.wine_panel is { activeSelf: true };
+        if (ledger is not null) d.Goals = new List<GoalResult>(ledger.Figures.Goals);
         raiders.End(d);
         DaysOver++;
     }

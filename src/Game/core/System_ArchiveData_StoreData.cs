@@ -143,6 +143,19 @@ public sealed class System_ArchiveData_StoreData : PersistentSingleton<System_Ar
 
     public void SaveData(ArchiveData_StoreData data) => Commit(Copy(data));
 
+    /// <summary>The record as it stands now, as text: a day keeps its morning's so it can be played again.</summary>
+    public string Snapshot() => Json.Serialize(Current());
+
+    /// <summary>Puts back a record taken by <see cref="Snapshot"/>, in one write. False (and nothing written) when
+    /// the text is not a playable save record.</summary>
+    public bool Restore(string snapshot)
+    {
+        if (!Json.TryDeserialize<ArchiveData_StoreData>(snapshot, out var data) || SaveRepair.Unplayable(data, snapshot) is not null) return false;
+        SaveRepair.Repair(data, Table);
+        Commit(data);
+        return true;
+    }
+
     /// <summary>Deletes the save file; the next read starts a new game. When the file cannot be deleted,
     /// this run still starts over, in memory.</summary>
     public void clear_data()

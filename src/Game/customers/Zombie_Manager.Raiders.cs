@@ -6,6 +6,8 @@ public partial class Zombie_Manager
 {
     /// <summary>From this day the timer's thief draw sends a jump zombie instead.</summary>
     public const int JumpInsteadOfThiefDay = 5;
+    /// <summary>Authored: the day from which the thief draw sends a jump zombie (the designed day unless the builder hands another).</summary>
+    public int jump_instead_of_thief_day = JumpInsteadOfThiefDay;
     /// <summary>Seconds the giant's flying thief takes to reach the counter.</summary>
     public const float FlyThiefTime = 2f;
     /// <summary>Where every walking thief sets off, the timer's and the giant's alike: the left end of the
@@ -25,7 +27,7 @@ public partial class Zombie_Manager
         else if (r == 0)
         {
             int day = Game_Manager.HasInstance ? Game_Manager.Instance!.cur_day : 1;
-            if (day >= JumpInsteadOfThiefDay) Spaw_jump_zombie();
+            if (day >= jump_instead_of_thief_day) Spaw_jump_zombie();
             else spawn_Thief_Zombie();
         }
         random_spawn_thief_cd();

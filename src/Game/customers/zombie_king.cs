@@ -39,6 +39,10 @@ public class zombie_king : Component
     // Waits before a stage's action, by the stage being left.
     public const float FirstStageCD = 5f, AfterSpawnZombieCD = 18f, AfterJumpCD = 13f, AfterCarCD = 10f;
     public const float FirstIceCD = 5f, BetweenAttacksCD = 17f, AfterFinalOrderCD = 99f, AfterHeadLeavesCD = 7f;
+    /// <summary>The waits after setting customers down, the jump zombies and the car, and between the head's
+    /// attacks: authored, the designed values unless the builder hands others.</summary>
+    public float after_spawn_zombie_cd = AfterSpawnZombieCD, after_jump_cd = AfterJumpCD, after_car_cd = AfterCarCD,
+        between_attacks_cd = BetweenAttacksCD;
 
     // Camera shakes of the car hitting the table and of a foot stomp.
     public const float CarShakeTime = 0.4f, CarShakeStrength = 0.7f, StompShakeTime = 0.2f, StompShakeStrength = 0.4f;
@@ -101,15 +105,15 @@ public class zombie_king : Component
             }
             switch (cur_state)
             {
-                case zombie_state.spawn_zombie: stage_CD = AfterSpawnZombieCD; break;
-                case zombie_state.spawn_jump: stage_CD = AfterJumpCD; break;
-                case zombie_state.spawn_car: stage_CD = AfterCarCD; break;
+                case zombie_state.spawn_zombie: stage_CD = after_spawn_zombie_cd; break;
+                case zombie_state.spawn_jump: stage_CD = after_jump_cd; break;
+                case zombie_state.spawn_car: stage_CD = after_car_cd; break;
             }
             cur_state = state;
         }
         else if (is_head_state)
         {
-            if (cur_state is zombie_state.shoot_ice or zombie_state.shoot_fire) stage_CD = BetweenAttacksCD;
+            if (cur_state is zombie_state.shoot_ice or zombie_state.shoot_fire) stage_CD = between_attacks_cd;
             cur_state = state;
         }
     }

@@ -76,7 +76,8 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
     protected override void Update()
     {
         // An open settings page takes Esc as its way back.
-        if (Input.GetKeyDown(Key.Escape) && !PanelKeys.HoldsEscape) TogglePause();
+        // Esc first puts back an item carried by press-move-press.
+        if (Input.GetKeyDown(Key.Escape) && !PanelKeys.HoldsEscape && !PressDrag.PutBack()) TogglePause();
         TickClock();
     }
 

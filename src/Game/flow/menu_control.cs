@@ -63,6 +63,7 @@ public class menu_control : Component
     {
         Save.clear_data();
         DayHistory.Clear();
+        ChallengeState.Clear();
         update_info();
         // The volumes live in the save: the cleared one is back at full, and so are the sliders.
         updeta_audio_slider();

@@ -7,7 +7,7 @@ namespace ZombieShawarma.Game;
 public static class ArrowPlacement
 {
     /// <summary>The sides tried in turn: the arrow's offset from the target (a unit step) and its turn in degrees.</summary>
-    static readonly (Vector2 Side, float Turn)[] Sides =
+    static readonly (Vector2 Side, float Turn)[] sides =
     {
         (new(0f, -1f), -90f),
         (new(0f, 1f), 90f),
@@ -18,13 +18,13 @@ public static class ArrowPlacement
     /// <summary>The arrow's centre at rest (the bob moves it further out along <paramref name="side"/>) and its turn.</summary>
     public static (Vector2 Centre, Vector2 Side, float Turn) Place(Vector2 target, float size, float lift, float bob, Rect[] keepOut)
     {
-        for (int i = 0; i < Sides.Length; i++)
+        for (int i = 0; i < sides.Length; i++)
         {
-            var (side, turn) = Sides[i];
+            var (side, turn) = sides[i];
             var centre = target + side * lift;
             if (Clear(Reach(centre, side, size, bob), keepOut)) return (centre, side, turn);
         }
-        return (target + Sides[0].Side * lift, Sides[0].Side, Sides[0].Turn);
+        return (target + sides[0].Side * lift, sides[0].Side, sides[0].Turn);
     }
 
     /// <summary>Everything the arrow covers while it bobs out to <paramref name="bob"/> along its side.</summary>

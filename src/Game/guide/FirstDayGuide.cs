@@ -6,20 +6,20 @@ namespace ZombieShawarma.Game;
 /// it is remembered in the settings, and it does not come back on its own.</summary>
 public sealed class FirstDayGuide : Component
 {
-    public GuideStep step = GuideStep.Done;
+    public GuideStep Step = GuideStep.Done;
     /// <summary>Told whenever the step changes (the view redraws its hint and arrow).</summary>
     public Action<GuideStep>? StepChanged;
     /// <summary>Seconds from the first roll to the first customer (set by the builder).</summary>
-    public float first_customer_delay;
+    public float FirstCustomerDelay;
 
     // What the kitchen had when the guide began: on demand mid-day, only new deeds count.
     int lastRolls, servedAtStart, coinsAtStart;
     bool rolled;
 
-    public bool Running => step != GuideStep.Done;
+    public bool Running => Step != GuideStep.Done;
 
     /// <summary>True while the day stands still for the lesson.</summary>
-    public bool HoldsDay => step <= GuideStep.Roll;
+    public bool HoldsDay => Step <= GuideStep.Roll;
 
     /// <summary>A new game's first day, when the guide is allowed and was never finished. A boss day is
     /// not a day to learn on: the king does not wait for the lesson.</summary>
@@ -62,8 +62,8 @@ public sealed class FirstDayGuide : Component
         if (rolls > lastRolls) rolled = true;
         lastRolls = rolls;
         // Several lessons may already be done (a planted slot from yesterday): pass them all at once.
-        while (Running && StepDone(step)) SetStep(step + 1);
-        if (step == GuideStep.Done) Finish();
+        while (Running && StepDone(Step)) SetStep(Step + 1);
+        if (Step == GuideStep.Done) Finish();
         else Hold(HoldsDay);
     }
 
@@ -88,9 +88,9 @@ public sealed class FirstDayGuide : Component
     void SetStep(GuideStep next)
     {
         bool released = HoldsDay && next > GuideStep.Roll;
-        step = next;
+        Step = next;
         if (released) ReleaseTheDay();
-        StepChanged?.Invoke(step);
+        StepChanged?.Invoke(Step);
     }
 
     // The day's one held flag stops every timer without touching the pause (the player may still pause and resume).
@@ -106,15 +106,15 @@ public sealed class FirstDayGuide : Component
         if (!Zombie_Manager.HasInstance) return;
         var m = Zombie_Manager.Instance!;
         float cooldown = m.SpawnCooldown * (1f - m.Up_Spawn_CD_Rate);
-        m.last_spawn_time = Time.time - cooldown + first_customer_delay;
+        m.last_spawn_time = Time.time - cooldown + FirstCustomerDelay;
     }
 
     void Finish()
     {
         bool wasHolding = HoldsDay;
-        step = GuideStep.Done;
+        Step = GuideStep.Done;
         if (wasHolding) ReleaseTheDay();
         if (!GameSettings.Current.GuideDone) GameSettings.Current.Change(s => s.GuideDone = true);
-        StepChanged?.Invoke(step);
+        StepChanged?.Invoke(Step);
     }
 }

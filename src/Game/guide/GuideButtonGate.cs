@@ -4,7 +4,7 @@ namespace ZombieShawarma.Game;
 /// boss day the button is hidden (the king does not wait for a lesson).</summary>
 public sealed class GuideButtonGate : Component
 {
-    public GameObject? button;
+    public GameObject? Button;
 
-    protected override void OnEnable() => button?.SetActive(!FirstDayGuide.BossToday);
+    protected override void OnEnable() => Button?.SetActive(!FirstDayGuide.BossToday);
 }

@@ -5,10 +5,10 @@ namespace ZombieShawarma.Game;
 /// are remembered in the settings.</summary>
 public sealed class OneTimeHints : Component
 {
-    public List<OneTimeHint> hints = new();
-    public FirstDayGuide? guide;
+    public List<OneTimeHint> Hints = new();
+    public FirstDayGuide? Guide;
     /// <summary>Seconds of game time a hint stays up (set by the builder).</summary>
-    public float hint_seconds;
+    public float HintSeconds;
 
     /// <summary>The notice of the hint posted last.</summary>
     public Notice? Posted { get; private set; }
@@ -17,13 +17,13 @@ public sealed class OneTimeHints : Component
     {
         if (!GuideSettings.Enabled) return;
         // The first day's lessons come first; hints wait for them.
-        if (guide is { Running: true }) return;
+        if (Guide is { Running: true }) return;
         var shown = GameSettings.Current.HintsShown;
-        foreach (var h in hints)
+        foreach (var h in Hints)
         {
             if (shown.Contains(h.Name) || !h.Appears()) continue;
             GameSettings.Current.Change(s => s.HintsShown.Add(h.Name));
-            Posted = Notice.Line(h.Chinese, h.English, hint_seconds);
+            Posted = Notice.Line(h.Chinese, h.English, HintSeconds);
             Posted.Points = h.Where;
             NoticeBoard.Post(Posted);
             return;

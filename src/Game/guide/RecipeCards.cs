@@ -6,15 +6,15 @@ namespace ZombieShawarma.Game;
 public sealed class RecipeCards : Component
 {
     /// <summary>Seconds of game time a card stays up (set by the builder).</summary>
-    public float card_seconds;
+    public float CardSeconds;
     /// <summary>Makes the card of a kind for a customer (set by the builder, from the guide's texts).</summary>
-    public Func<RecipeCardKind, Zombie_Base, Notice>? make;
+    public Func<RecipeCardKind, Zombie_Base, Notice>? Make;
 
     readonly List<Zombie_Base> seated = new();
 
     protected override void Update()
     {
-        if (!GuideSettings.Enabled || make is null) return;
+        if (!GuideSettings.Enabled || Make is null) return;
         KitchenView.WaitingCustomers(seated);
         var seen = GameSettings.Current.RecipeCardsSeen;
         for (int c = 0; c < seated.Count; c++)
@@ -24,8 +24,8 @@ public sealed class RecipeCards : Component
             {
                 if (menu[i].IsDone || KindOf(menu[i]) is not { } kind || seen.Contains(kind)) continue;
                 GameSettings.Current.Change(s => s.RecipeCardsSeen.Add(kind));
-                var card = make(kind, seated[c]);
-                card.Seconds = card_seconds;
+                var card = Make(kind, seated[c]);
+                card.Seconds = CardSeconds;
                 NoticeBoard.Post(card);
             }
         }
@@ -51,9 +51,9 @@ public sealed class RecipeCards : Component
     };
 
     /// <summary>The day's full recipe (empty without an assembly table).</summary>
-    public static List<creat_Item> Recipe() => Shawema_Manager.HasInstance ? Shawema_Manager.Instance!.max_fill_item : NoRecipe;
+    public static List<creat_Item> Recipe() => Shawema_Manager.HasInstance ? Shawema_Manager.Instance!.max_fill_item : noRecipe;
 
-    static readonly List<creat_Item> NoRecipe = new();
+    static readonly List<creat_Item> noRecipe = new();
 
     /// <summary>Starts the cards afresh (with the guide).</summary>
     public static void Forget()

@@ -14,11 +14,23 @@ public class Input_Manager : SigleManger_Mono<Input_Manager>
     /// <summary>More fingers than this at once and the frame's presses are ignored (palm on the screen).</summary>
     public const int MaxTouches = 4;
 
+    protected override void Awake()
+    {
+        base.Awake();
+        if (ReferenceEquals(Instance, this)) HoldMark.Build(gameObject);
+    }
+
     protected override void Update() => touch_info();
 
     public void touch_info()
     {
-        if (dont_input) return;
+        if (dont_input)
+        {
+            // Paused or over: an item carried by press-move-press goes home, else the next click (on the
+            // pause panel) would only drop it.
+            PressDrag.PutBack();
+            return;
+        }
         int count = Input.touchCount;
         if (count < 1 || count > MaxTouches) return;
         for (int i = 0; i < count; i++)

@@ -15,8 +15,12 @@ public sealed class PadCursor : Component
     public Vector2 Position { get; private set; } = new(Screen.DesignWidth / 2f, Screen.DesignHeight / 2f);
     /// <summary>The pad was the last thing the player touched (the cursor shows).</summary>
     public bool InUse { get; private set; }
+    /// <summary>The pad was the last thing the player touched, for prompts anywhere (false with no pad).</summary>
+    public static bool PadLast => LastDevice.Current == InputDevice.Pad;
     /// <summary>The pad's finger is down (A held).</summary>
     public bool Pressing { get; private set; }
+    /// <summary>A held, or an item picked up by press-move-press and not yet dropped.</summary>
+    public bool Carrying => Pressing || World.Current!.Input.IsHolding(PadTuning.Finger);
     /// <summary>What the cursor is gliding to or following, if anything.</summary>
     public PadTarget? Snapped { get; private set; }
 
@@ -52,12 +56,13 @@ public sealed class PadCursor : Component
             // The scene that held the finger's press is gone; start clean in the new one.
             scene = active;
             hand.Release(input);
-            if (Pressing) input.PointerCancel(PadTuning.Finger);
+            if (Carrying) input.PointerCancel(PadTuning.Finger);
             Pressing = lifting = false;
             Snapped = null;
         }
         if (hand.Busy) hand.Play(input);
         else if (lifting) FinishPutBack(input);
+        else if (NavInput.MenusHold) Menus(input, pad);
         else Act(input, pad);
         Show();
     }
@@ -70,7 +75,7 @@ public sealed class PadCursor : Component
         if (PadBindings.Down(pad, PadAction.Press) && !Pressing && !waitForRelease)
         {
             Pressing = true;
-            grabbedAt = Position;
+            if (!input.IsHolding(PadTuning.Finger)) grabbedAt = Position;
             input.PointerDown(PadTuning.Finger, ToScreen(Position));
         }
         else if (Pressing && PadBindings.Up(pad, PadAction.Press))
@@ -78,11 +83,25 @@ public sealed class PadCursor : Component
             Pressing = false;
             input.PointerUp(PadTuning.Finger, ToScreen(Position));
         }
-        else if (Pressing && Position != before) input.PointerMove(PadTuning.Finger, ToScreen(Position));
+        else if (Carrying && Position != before) input.PointerMove(PadTuning.Finger, ToScreen(Position));
 
         if (PadBindings.Down(pad, PadAction.Back)) Back(input);
         if (PadBindings.Down(pad, PadAction.Pause)) TapKey(input, Key.Escape);
-        if (PadBindings.Down(pad, PadAction.SwipeCoins) && !Pressing) SwipeCoins(input);
+        if (PadBindings.Down(pad, PadAction.SwipeCoins) && !Carrying) SwipeCoins(input);
+    }
+
+    /// <summary>Menus walk by the focus the keyboard uses (D-pad, A and B through <see cref="NavInput"/>);
+    /// the cursor rests, letting go of anything it held, and Start still pauses and resumes the day.</summary>
+    void Menus(InputSystem input, GamePadState pad)
+    {
+        if (Pressing)
+        {
+            Pressing = false;
+            input.PointerCancel(PadTuning.Finger);
+        }
+        Snapped = null;
+        waitForRelease = PadBindings.Held(pad, PadAction.Press);
+        if (PadBindings.Down(pad, PadAction.Pause) && Game_Manager.HasInstance) TapKey(input, Key.Escape);
     }
 
     /// <summary>Sticks, shoulders and the D-pad move the cursor; nothing here presses.</summary>
@@ -117,10 +136,8 @@ public sealed class PadCursor : Component
         var dpad = DpadDirection(pad);
         if (dpad != Vector2.Zero)
         {
-            var found = Gather();
-            // Nothing that way (the cursor still rests on what a panel now covers): the nearest button will do.
-            JumpTo(PadTargets.Toward(found, Position, dpad, PadTargetKind.Button) ?? PadTargets.Toward(found, Position, dpad)
-                   ?? PadTargets.Nearest(found, Position, float.MaxValue, PadTargetKind.Button));
+            // In play the D-pad steps between what the cursor can rest on; menus have their own focus.
+            JumpTo(PadTargets.Toward(Gather(), Position, dpad));
         }
 
         if (Snapped is { } t)
@@ -130,7 +147,7 @@ public sealed class PadCursor : Component
         }
     }
 
-    List<PadTarget> Gather() => Targets.Gather(world: true, buttons: true, skip: Pressing ? Dragged() : null);
+    List<PadTarget> Gather() => Targets.Gather(world: true, buttons: true, skip: Carrying ? Dragged() : null);
 
     static input_contol? Dragged() =>
         Input_Manager.Instance?.Cur_Input is { on_Drag: true } held && held.drag_touch_id == PadTuning.Finger ? held : null;
@@ -155,6 +172,14 @@ public sealed class PadCursor : Component
     /// back, as a finger's does). Otherwise: out of the panel on top, or out of the pause.</summary>
     void Back(InputSystem input)
     {
+        if (input.IsHolding(PadTuning.Finger))
+        {
+            // A cancel of a kept finger takes the item home and lifts it there.
+            Position = grabbedAt;
+            Snapped = null;
+            input.PointerCancel(PadTuning.Finger);
+            return;
+        }
         if (Pressing)
         {
             Position = grabbedAt;
@@ -167,7 +192,7 @@ public sealed class PadCursor : Component
         var found = Targets.Gather(world: false, buttons: true);
         for (int i = 0; i < found.Count; i++)
         {
-            if (!IsBackButton(found[i].Source.gameObject.name)) continue;
+            if (!PadTuning.IsBackName(found[i].Source.gameObject.name)) continue;
             hand.TapDesign(found[i].Design);
             hand.Play(input);
             return;
@@ -181,13 +206,6 @@ public sealed class PadCursor : Component
         Pressing = false;
         waitForRelease = true;
         input.PointerUp(PadTuning.Finger, ToScreen(Position));
-    }
-
-    static bool IsBackButton(string name)
-    {
-        foreach (var end in PadTuning.BackNameEndings)
-            if (name.EndsWith(end, StringComparison.Ordinal)) return true;
-        return false;
     }
 
     void SwipeCoins(InputSystem input)
@@ -211,9 +229,10 @@ public sealed class PadCursor : Component
         if (!pad.JustDisconnected) return;
         Tell(PadTuning.Notice(false, ""));
         hand.Release(input);
-        if (Pressing) input.PointerCancel(PadTuning.Finger);
+        if (Carrying) input.PointerCancel(PadTuning.Finger);
         Pressing = lifting = waitForRelease = false;
         InUse = false;
+        LastDevice.Forget();
         // A day must not run on while the player reaches for the pad.
         if (Game_Manager.Instance is { is_end: false } game && game.pause_panel is { activeSelf: false }) TapKey(input, Key.Escape);
     }
@@ -241,12 +260,13 @@ public sealed class PadCursor : Component
         if (View is null) return;
         bool notice = Time.unscaledTime < noticeUntil;
         if (View.Notice.activeSelf != notice) View.Notice.SetActive(notice);
-        bool cursor = InUse && World.Current!.Input.Pad.Connected;
+        bool used = InUse && World.Current!.Input.Pad.Connected, menus = NavInput.MenusHold;
+        bool cursor = used && !menus;
         if (View.Cursor.activeSelf != cursor) View.Cursor.SetActive(cursor);
-        View.Prompts.Show(cursor, kitchen: Game_Manager.HasInstance);
+        View.Prompts.Show(used, kitchen: !menus);
         if (!cursor) return;
         View.MoveTo(Position);
-        View.Fill.color = Pressing ? PadTuning.CursorHeld : PadTuning.CursorFill;
+        View.Fill.color = Carrying ? PadTuning.CursorHeld : PadTuning.CursorFill;
     }
 
     static Vector2 ToScreen(Vector2 design) => Camera.main is { } cam ? cam.DesignToScreen(design) : design;

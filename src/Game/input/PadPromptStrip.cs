@@ -8,6 +8,7 @@ public sealed class PadPromptStrip
     public readonly GameObject Root;
     readonly List<(PadAction Action, Text Letters)> caps = new();
     readonly List<GameObject> kitchenOnly = new();
+    readonly List<(Text Label, Text Gloss, int Hint)> words = new();
     bool inKitchen = true;
     float fullWidth, menuWidth;
 
@@ -20,6 +21,9 @@ public sealed class PadPromptStrip
         (PadAction.NextCustomer, "顾客", "Customers", true),
         (PadAction.Pause, "暂停", "Pause", true),
     };
+
+    /// <summary>What the first hints say in the menus, where the pad moves the ring.</summary>
+    public static readonly (string Chinese, string English)[] MenuWords = { ("选择", "Choose"), ("返回", "Back") };
 
     PadPromptStrip(GameObject root) => Root = root;
 
@@ -42,6 +46,7 @@ public sealed class PadPromptStrip
                 PadTuning.PromptSize * 0.62f, PadTuning.NoticeInk, TextAlign.Left);
             UiKit.Gloss(label, gloss);
             label.raycastTarget = gloss.raycastTarget = false;
+            strip.words.Add((label, gloss, strip.words.Count));
             x += PadTuning.PromptLabelWidth;
             if (!kitchen) strip.menuWidth = x + PadTuning.PromptPad;
         }
@@ -78,6 +83,8 @@ public sealed class PadPromptStrip
         {
             inKitchen = kitchen;
             foreach (var g in kitchenOnly) g.SetActive(kitchen);
+            foreach (var (label, gloss, hint) in words)
+                if (hint < MenuWords.Length) (label.text, gloss.text) = kitchen ? (Hints[hint].Chinese, Hints[hint].English) : MenuWords[hint];
             Fit();
         }
         if (Root.activeSelf == on) return;

@@ -23,6 +23,29 @@ public static class PadTuning
     /// panel is open, B asks to go back to the menu.</summary>
     public static readonly string[] BackNameEndings = { "close", "Close", "_stay", "_cancel", "menu_btn" };
 
+    public static bool IsBackName(string name) => BackRank(name) < int.MaxValue;
+
+    /// <summary>Buttons that leave the screen forwards (the store's next day): never where a screen's focus
+    /// starts, so a second Enter cannot start the day before the player has looked.</summary>
+    public static readonly string[] ForwardNames = { "next_day_btn" };
+
+    public static bool IsForwardName(string name) => Array.IndexOf(ForwardNames, name) >= 0;
+
+    /// <summary>Where the name's ending stands in <see cref="BackNameEndings"/> (earlier ones close less); MaxValue for none.</summary>
+    public static int BackRank(string name)
+    {
+        for (int i = 0; i < BackNameEndings.Length; i++)
+            if (name.EndsWith(BackNameEndings[i], StringComparison.Ordinal)) return i;
+        return int.MaxValue;
+    }
+
+    /// <summary>Buttons whose middles lie this close in height make one row of the screen's Tab order.</summary>
+    public const float FocusRowHeight = 40f;
+    /// <summary>An arrow first looks this far to either side of straight on (as a slope: 1 is 45 degrees).</summary>
+    public const float FocusSlope = 1f;
+    /// <summary>Steps between looks for a new place for the focus when its button is covered or gone.</summary>
+    public const int FocusCheckSteps = 10;
+
     public const int SortOrder = 980;
     public const float CursorSize = 72f, CursorDot = 18f, CursorRim = 5f;
     public static readonly Color CursorFill = new(1f, 0.84f, 0.2f, 0.45f);

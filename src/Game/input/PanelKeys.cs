@@ -1,6 +1,6 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>A panel by keyboard: the arrow keys move between its widgets by where they sit (Left and Right
+/// <summary>A panel by keyboard or pad (see <see cref="NavInput"/>): the arrow keys move between its widgets by where they sit (Left and Right
 /// move a slider instead), Tab moves along them in order (back with Shift), Enter clicks, Esc goes back.
 /// Only the panel opened last listens, and a key is used once per step whoever uses it, so closing one
 /// panel with a key never presses the one beneath. A ring marks the chosen widget once keys are in use.</summary>
@@ -18,6 +18,15 @@ public sealed class PanelKeys : Component
     static int usedStep = -1;
     /// <summary>Keys moved the choice last (not the mouse): the ring shows.</summary>
     static bool keyboardLast;
+
+    /// <summary>Keys or the pad moved a focus last, so rings show; a mouse press hides them.</summary>
+    public static bool RingsShown { get => keyboardLast; set => keyboardLast = value; }
+
+    /// <summary>A panel that takes keys is open in this world.</summary>
+    public static bool AnyOpen => Top() is not null;
+
+    /// <summary>The panel whose keys listen now, if any.</summary>
+    public static PanelKeys? OnTop => Top();
 
     int chosen;
     int openedStep;
@@ -75,30 +84,31 @@ public sealed class PanelKeys : Component
             keyboardLast = false;
             Mark();
         }
-        if (chosen < 0 || !Reachable(chosen))
+        if (chosen < 0 || !FocusSearch.Reachable(items[chosen]))
         {
-            chosen = Next(-1, 1);
+            chosen = FocusSearch.Next(items, -1, 1);
             Mark();
         }
         if (!ReferenceEquals(Top(), this) || openedStep == Time.frameCount || KeysUsed || busy?.Invoke() == true) return;
-        bool shift = Input.GetKey(Key.LeftShift) || Input.GetKey(Key.RightShift);
-        if (Input.GetKeyDown(Key.Escape))
+        switch (NavInput.Read())
         {
-            if (back is null) return;
-            UseKeys();
-            back();
-        }
-        else if (Input.GetKeyDown(Key.Tab)) Move(Next(chosen, shift ? -1 : 1));
-        else if (Input.GetKeyDown(Key.Up)) Move(Nearest(0, -1));
-        else if (Input.GetKeyDown(Key.Down)) Move(Nearest(0, 1));
-        else if (Input.GetKeyDown(Key.Left)) Sideways(-1);
-        else if (Input.GetKeyDown(Key.Right)) Sideways(1);
-        else if (Input.GetKeyDown(Key.Enter))
-        {
-            UseKeys();
-            keyboardLast = true;
-            Mark();
-            if (Chosen is Button b) b.Click();
+            case NavMove.Back:
+                if (back is null) return;
+                UseKeys();
+                back();
+                break;
+            case NavMove.Next: Move(FocusSearch.Next(items, chosen, 1)); break;
+            case NavMove.Previous: Move(FocusSearch.Next(items, chosen, -1)); break;
+            case NavMove.Up: Move(FocusSearch.Nearest(items, chosen, 0, -1)); break;
+            case NavMove.Down: Move(FocusSearch.Nearest(items, chosen, 0, 1)); break;
+            case NavMove.Left: Sideways(-1); break;
+            case NavMove.Right: Sideways(1); break;
+            case NavMove.Press:
+                UseKeys();
+                keyboardLast = true;
+                Mark();
+                if (Chosen is Button b) b.Activate();
+                break;
         }
     }
 
@@ -112,7 +122,7 @@ public sealed class PanelKeys : Component
             s.value = Math.Clamp(s.value + dir * items[chosen].Step, 0f, 1f);
             return;
         }
-        Move(Nearest(dir, 0));
+        Move(FocusSearch.Nearest(items, chosen, dir, 0));
     }
 
     void Move(int to)
@@ -121,45 +131,6 @@ public sealed class PanelKeys : Component
         keyboardLast = true;
         if (to >= 0) chosen = to;
         Mark();
-    }
-
-    bool Reachable(int i) =>
-        items[i].Widget.IsAlive && items[i].Widget.gameObject.activeInHierarchy && items[i].Widget is not Button { interactable: false };
-
-    /// <summary>The next reachable widget in order after <paramref name="from"/>, going round.</summary>
-    int Next(int from, int dir)
-    {
-        int n = items.Count;
-        for (int k = 1; k <= n; k++)
-        {
-            int i = ((from + dir * k) % n + n) % n;
-            if (Reachable(i)) return i;
-        }
-        return -1;
-    }
-
-    /// <summary>Design pixels within which widgets count as one row (or column) for the arrows.</summary>
-    const float LineTolerance = 24f;
-
-    /// <summary>The reachable widget in a direction (design y grows downwards): on the nearest row (or column)
-    /// that way, the one closest across it. -1 when there is none that way.</summary>
-    int Nearest(int dx, int dy)
-    {
-        if (chosen < 0) return Next(-1, 1);
-        var from = items[chosen].At;
-        int best = -1;
-        float bestScore = float.MaxValue;
-        for (int i = 0; i < items.Count; i++)
-        {
-            if (i == chosen || !Reachable(i)) continue;
-            var d = items[i].At - from;
-            float along = dx * d.X + dy * d.Y;
-            if (along <= 1f) continue;
-            float across = MathF.Abs(dx != 0 ? d.Y : d.X);
-            float score = MathF.Round(along / LineTolerance) * 1e6f + across;
-            if (score < bestScore) { bestScore = score; best = i; }
-        }
-        return best;
     }
 
     /// <summary>The ring around the chosen widget, as its child so it moves with it.</summary>

@@ -32,6 +32,7 @@ public class input_contol : Component
         if (Can_Drag)
         {
             on_Drag = true;
+            PressDrag.Arm(id);
             var p = transform.position;
             var w = TouchWorld.ScreenToWorld(Input.GetTouch(index).position);
             drag_offset = new Vector2(p.X - w.X, p.Y - w.Y);

@@ -7,8 +7,8 @@ namespace ZombieShawarma.Game;
 /// <see cref="Glossary"/>.</summary>
 public sealed class Bilingual : Component
 {
-    public Text? chinese;
-    public Text? english;
+    public Text? Chinese;
+    public Text? English;
 
     GameLanguage shownLanguage = (GameLanguage)(-1);
     string? shownChinese, shownEnglish;
@@ -19,8 +19,8 @@ public sealed class Bilingual : Component
     public static Bilingual Link(Text chinese, Text? english)
     {
         var b = chinese.GetComponent<Bilingual>() ?? chinese.gameObject.AddComponent<Bilingual>();
-        b.chinese = chinese;
-        b.english = english;
+        b.Chinese = chinese;
+        b.English = english;
         b.chineseSize = chinese.fontSize;
         if (chinese.rectTransform is { } rt) (b.chinesePosition, b.chineseSizeDelta) = (rt.anchoredPosition, rt.sizeDelta);
         b.Show();
@@ -31,9 +31,9 @@ public sealed class Bilingual : Component
 
     void Show()
     {
-        if (chinese is null) return;
+        if (Chinese is null) return;
         var language = UiLanguage.Current;
-        string zh = chinese.text, en = english?.text ?? "";
+        string zh = Chinese.text, en = English?.text ?? "";
         if (language == shownLanguage && ReferenceEquals(zh, shownChinese) && ReferenceEquals(en, shownEnglish)) return;
         shownLanguage = language;
         shownChinese = zh;
@@ -43,35 +43,35 @@ public sealed class Bilingual : Component
         switch (language)
         {
             case GameLanguage.ChineseOnly:
-                if (english is not null) english.DisplayText = "";
-                if (Glossary.ChineseAlone(zh) is { } alone) chinese.DisplayText = alone;
+                if (English is not null) English.DisplayText = "";
+                if (Glossary.ChineseAlone(zh) is { } alone) Chinese.DisplayText = alone;
                 // The one line sits in the middle of the room both lines had.
-                if (english is not null) Room();
+                if (English is not null) Room();
                 break;
             case GameLanguage.EnglishOnly:
                 string translated = en.Length > 0 ? en : Glossary.English(zh) ?? zh;
-                if (english is not null) english.DisplayText = "";
+                if (English is not null) English.DisplayText = "";
                 if (ReferenceEquals(translated, zh)) break;
-                chinese.DisplayText = translated;
+                Chinese.DisplayText = translated;
                 var room = Room();
-                chinese.fontSize = LanguageLook.FitSize(translated, chineseSize, room.X, room.Y);
+                Chinese.fontSize = LanguageLook.FitSize(translated, chineseSize, room.X, room.Y);
                 break;
         }
     }
 
     void Restore()
     {
-        chinese!.DisplayText = null;
-        chinese.fontSize = chineseSize;
-        if (english is not null) english.DisplayText = null;
-        if (chinese.rectTransform is { } rt) (rt.anchoredPosition, rt.sizeDelta) = (chinesePosition, chineseSizeDelta);
+        Chinese!.DisplayText = null;
+        Chinese.fontSize = chineseSize;
+        if (English is not null) English.DisplayText = null;
+        if (Chinese.rectTransform is { } rt) (rt.anchoredPosition, rt.sizeDelta) = (chinesePosition, chineseSizeDelta);
     }
 
     /// <summary>The Chinese label's rectangle grown over its English line's when both hang alike from one parent.</summary>
     Vector2 Room()
     {
-        var main = chinese!.rectTransform!;
-        var line = english?.rectTransform;
+        var main = Chinese!.rectTransform!;
+        var line = English?.rectTransform;
         if (line is null || line.transform.Parent != main.transform.Parent || line.anchorMin != main.anchorMin
             || line.anchorMax != main.anchorMax || line.pivot != main.pivot)
             return Size(main);

@@ -25,6 +25,9 @@ public sealed class DayFigures
     /// <summary>The customer lost with the fullest order: dishes ordered and how many had been served.</summary>
     public int WorstLostDishes, WorstLostServed;
     public readonly List<DaySample> Samples = new();
+    /// <summary>The day's goals as they ended (none on the first day), and the stars they gave.</summary>
+    public List<GoalResult> Goals = new();
+    public int Stars => GoalResult.Stars(Goals);
 
     /// <summary>Everything the customers bar shows: served, left angry and robberies.</summary>
     public int Outcomes => Served + LeftAngry + Robbed;

@@ -19,7 +19,8 @@ public static class DayHistory
     public const int MaxBytes = 8 << 20;
 
     const string DayKey = "day", EarnedKey = "earned", CollectedKey = "collected", ServedKey = "served",
-        AngryKey = "leftAngry", RobbedKey = "robbed";
+        AngryKey = "leftAngry", RobbedKey = "robbed", StarsKey = "stars", GoalsKey = "goals",
+        GoalIdKey = "id", GoalTargetKey = "target", GoalValueKey = "value", GoalMetKey = "met";
 
     /// <summary>The days as read, each with its line as it stands in the file.</summary>
     readonly record struct Line(HistoryDay Day, string Text);
@@ -79,14 +80,32 @@ public static class DayHistory
         if (tree is not { RepeatedKeys: 0, Unreadable: 0, Root: JsonObject o }) return null;
         int? day = Read(o, DayKey), earned = Read(o, EarnedKey), collected = Read(o, CollectedKey);
         if (day is not > 0 || earned is null || collected is null) return null;
-        return new HistoryDay(day.Value, earned.Value, collected.Value, Read(o, ServedKey) ?? 0, Read(o, AngryKey) ?? 0, Read(o, RobbedKey) ?? 0);
+        var goals = ReadGoals(o);
+        return new HistoryDay(day.Value, earned.Value, collected.Value, Read(o, ServedKey) ?? 0, Read(o, AngryKey) ?? 0, Read(o, RobbedKey) ?? 0,
+            goals is null ? 0 : GoalResult.Stars(goals), goals);
+    }
+
+    /// <summary>The day's goals; a goal this game does not know, or one missing its figures, is left out.</summary>
+    static List<GoalResult>? ReadGoals(JsonObject o)
+    {
+        if (o[GoalsKey] is not JsonArray list) return null;
+        var goals = new List<GoalResult>(list.Count);
+        foreach (var item in list)
+        {
+            if (item is not JsonObject g || g[GoalIdKey] is not JsonValue idValue || !idValue.TryGetValue(out string? id)
+                || !GoalIds.TryParse(id, out _)) continue;
+            if (Read(g, GoalTargetKey) is not { } target || Read(g, GoalValueKey) is not { } value) continue;
+            bool met = g[GoalMetKey] is JsonValue m && m.TryGetValue(out bool b) && b;
+            goals.Add(new GoalResult(id, target, value, met));
+        }
+        return goals;
     }
 
     static int? Read(JsonObject o, string key) =>
         o[key] is JsonValue v && v.TryGetValue(out int i) && i >= 0 ? i : null;
 
     public static bool Record(DayFigures f) =>
-        Record(new HistoryDay(f.Day, f.Earned, f.Collected, f.Served, f.LeftAngry, f.Robbed));
+        Record(new HistoryDay(f.Day, f.Earned, f.Collected, f.Served, f.LeftAngry, f.Robbed, f.Stars, f.Goals.Count > 0 ? f.Goals : null));
 
     /// <summary>Writes the day's line: a day recorded again (a day replayed after a crash, say) replaces its
     /// line instead of adding a second one. False, with one warning, when the file was left as it is.
@@ -117,15 +136,27 @@ public static class DayHistory
         return false;
     }
 
-    static string Text(HistoryDay d) => new JsonObject
+    static string Text(HistoryDay d)
     {
-        [DayKey] = d.Day,
-        [EarnedKey] = d.Earned,
-        [CollectedKey] = d.Collected,
-        [ServedKey] = d.Served,
-        [AngryKey] = d.LeftAngry,
-        [RobbedKey] = d.Robbed,
-    }.ToJsonString();
+        var line = new JsonObject
+        {
+            [DayKey] = d.Day,
+            [EarnedKey] = d.Earned,
+            [CollectedKey] = d.Collected,
+            [ServedKey] = d.Served,
+            [AngryKey] = d.LeftAngry,
+            [RobbedKey] = d.Robbed,
+        };
+        if (d.Goals is { Count: > 0 } goals)
+        {
+            line[StarsKey] = GoalResult.Stars(goals);
+            var list = new JsonArray();
+            foreach (var g in goals)
+                list.Add(new JsonObject { [GoalIdKey] = g.Id, [GoalTargetKey] = g.Target, [GoalValueKey] = g.Value, [GoalMetKey] = g.Met });
+            line[GoalsKey] = list;
+        }
+        return line.ToJsonString();
+    }
 
     /// <summary>Clearing the save starts a new run: its history goes too (the best day ever stays in the settings).</summary>
     public static bool Clear() => FileStore.Delete(FileName);

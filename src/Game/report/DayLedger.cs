@@ -8,6 +8,7 @@ public sealed class DayLedger : Component
 {
     Game_Manager? day;
     Zombie_Manager? customers;
+    GoalTracker? goals;
     Spawn_Manager? spawner;
 
     /// <summary>Raised once when the day ends, with its figures and its record.</summary>
@@ -24,11 +25,11 @@ public sealed class DayLedger : Component
     Action<int>? diamond;
 
     /// <summary>Called by the builder: the day loop whose end and figures it keeps, the counter whose events it
-    /// counts, the spawner whose diamonds it counts.</summary>
-    public void Keep(Game_Manager dayLoop, Zombie_Manager counter, Spawn_Manager? coins = null)
+    /// counts, the spawner whose diamonds it counts, the day's goals it closes.</summary>
+    public void Keep(Game_Manager dayLoop, Zombie_Manager counter, Spawn_Manager? coins = null, GoalTracker? dayGoals = null)
     {
         OnDestroy();
-        (day, customers, spawner) = (dayLoop, counter, coins);
+        (day, customers, spawner, goals) = (dayLoop, counter, coins, dayGoals);
         paid = (_, bill, dishes) => OrderServed(bill, dishes);
         caught = (_, bill, dishes) => SnowmanCaught(bill, dishes);
         lost = (_, dishes, served) => CustomerLost(dishes, served);
@@ -118,8 +119,8 @@ public sealed class DayLedger : Component
     }
 
     /// <summary>Closes the day: the served count as the day loop counts it (snowmen included), the coins
-    /// still out, the last sample, the best day ever in the settings, the day's line of the run's history.
-    /// Only the first call counts.</summary>
+    /// still out, the last sample, the goals as they ended, the best day ever in the settings, the day's line
+    /// of the run's history. Only the first call counts.</summary>
     public void EndDay(int dayNumber, int collected)
     {
         if (HasEnded) return;
@@ -128,7 +129,9 @@ public sealed class DayLedger : Component
         Figures.LeftOnCounter = KitchenView.CoinsOut();
         Sample(Math.Max(lastSecond + 1, dayLength < 0 ? 0 : dayLength), collected);
         HasEnded = true;
-        // The save is already written: nothing about the settings or the history may keep the day from closing.
+        // The save is already written: nothing about the goals, the settings or the history may keep the day from closing.
+        try { if (goals is not null) Figures.Goals = goals.Close(); }
+        catch (Exception e) { Log.Error($"The day's goals could not be closed: {e}"); }
         var record = new DayRecord(collected, 0, 0, false);
         try { record = BestDays.Enter(GameSettings.Current, dayNumber, collected); }
         catch (Exception e) { Log.Error($"The best day could not be compared: {e}"); }

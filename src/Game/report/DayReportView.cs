@@ -6,27 +6,27 @@ using V = ReportLook;
 /// and worst moments and the record.</summary>
 public sealed class DayReportView : Component
 {
-    public LineChart? chart;
-    public Text? axisTop, axisMiddle;
-    public Image? served, angry, robbed;
-    public Image? servedIcon, angryIcon, robbedIcon;
-    public ReportLabel earned, collected, leftOnCounter;
-    public ReportLabel servedLabel, angryLabel, robbedLabel, noCustomers, best, worst, record;
-    public Image? recordBand;
-    public Image? recordIcon;
+    public LineChart? Chart;
+    public Text? AxisTop, AxisMiddle;
+    public Image? Served, Angry, Robbed;
+    public Image? ServedIcon, AngryIcon, RobbedIcon;
+    public ReportLabel Earned, Collected, LeftOnCounter;
+    public ReportLabel ServedLabel, AngryLabel, RobbedLabel, NoCustomers, Best, Worst, Record;
+    public Image? RecordBand;
+    public Image? RecordIcon;
 
     public void Show(DayFigures f, DayRecord r)
     {
         ShowChart(f);
-        earned.Set(ReportTexts.EarnedCoins(f.Earned));
-        collected.Set(ReportTexts.CollectedCoins(f.Collected));
-        leftOnCounter.Set(ReportTexts.LeftOnCounter(f.LeftOnCounter));
+        Earned.Set(ReportTexts.EarnedCoins(f.Earned));
+        Collected.Set(ReportTexts.CollectedCoins(f.Collected));
+        LeftOnCounter.Set(ReportTexts.LeftOnCounter(f.LeftOnCounter));
         ShowBar(f);
-        best.Set(ReportTexts.Best(f));
-        worst.Set(ReportTexts.Worst(f));
-        record.Set(ReportTexts.Record(r));
-        if (recordBand is not null) recordBand.color = r.IsNewBest ? V.NewBest : V.BarTrack.WithAlpha(0.35f);
-        if (recordIcon is not null) recordIcon.sprite = Sprite.Get(r.IsNewBest ? "trophy" : "star");
+        Best.Set(ReportTexts.Best(f));
+        Worst.Set(ReportTexts.Worst(f));
+        Record.Set(ReportTexts.Record(r));
+        if (RecordBand is not null) RecordBand.color = r.IsNewBest ? V.NewBest : V.BarTrack.WithAlpha(0.35f);
+        if (RecordIcon is not null) RecordIcon.sprite = Sprite.Get(r.IsNewBest ? "trophy" : "star");
     }
 
     void ShowChart(DayFigures f)
@@ -39,26 +39,26 @@ public sealed class DayReportView : Component
             collected.Add(s.Collected);
         }
         int top = LineChart.NiceMax(Math.Max(f.Earned, f.Collected));
-        if (axisTop is not null) axisTop.text = top.ToString();
-        if (axisMiddle is not null) axisMiddle.text = (top / 2f).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
-        if (chart is null) return;
-        chart.Clear();
-        chart.Plot(LineChart.Thin(earned, V.ChartPoints), top, V.Earned, V.EarnedWidth, ChartMarker.Diamond, V.EarnedMarker);
-        chart.Plot(LineChart.Thin(collected, V.ChartPoints), top, V.Collected, V.CollectedWidth, ChartMarker.Round, V.CollectedMarker);
+        if (AxisTop is not null) AxisTop.text = top.ToString();
+        if (AxisMiddle is not null) AxisMiddle.text = (top / 2f).ToString("0.#", System.Globalization.CultureInfo.InvariantCulture);
+        if (Chart is null) return;
+        Chart.Clear();
+        Chart.Plot(LineChart.Thin(earned, V.ChartPoints), top, V.Earned, V.EarnedWidth, ChartMarker.Diamond, V.EarnedMarker);
+        Chart.Plot(LineChart.Thin(collected, V.ChartPoints), top, V.Collected, V.CollectedWidth, ChartMarker.Round, V.CollectedMarker);
     }
 
     void ShowBar(DayFigures f)
     {
         int total = f.Outcomes;
         float x = V.Bar.x;
-        Segment(served, servedIcon, f.Served, total, ref x);
-        Segment(angry, angryIcon, f.LeftAngry, total, ref x);
-        Segment(robbed, robbedIcon, f.Robbed, total, ref x);
-        servedLabel.Set(ReportTexts.Served(f.Served));
-        angryLabel.Set(ReportTexts.Angry(f.LeftAngry));
-        robbedLabel.Set(ReportTexts.Robbed(f.Robbed));
-        noCustomers.Chinese.gameObject.SetActive(total == 0);
-        noCustomers.English.gameObject.SetActive(total == 0);
+        Segment(Served, ServedIcon, f.Served, total, ref x);
+        Segment(Angry, AngryIcon, f.LeftAngry, total, ref x);
+        Segment(Robbed, RobbedIcon, f.Robbed, total, ref x);
+        ServedLabel.Set(ReportTexts.Served(f.Served));
+        AngryLabel.Set(ReportTexts.Angry(f.LeftAngry));
+        RobbedLabel.Set(ReportTexts.Robbed(f.Robbed));
+        NoCustomers.Chinese.gameObject.SetActive(total == 0);
+        NoCustomers.English.gameObject.SetActive(total == 0);
     }
 
     /// <summary>One part of the bar, its width by its share; its icon shows inside when there is room.</summary>

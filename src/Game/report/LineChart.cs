@@ -5,7 +5,7 @@ namespace ZombieShawarma.Game;
 /// pixels. Pieces are kept and reused when the chart is drawn again.</summary>
 public sealed class LineChart : Component
 {
-    public Rect area;
+    public Rect Area;
 
     readonly List<Image> pieces = new();
     int used;
@@ -22,8 +22,8 @@ public sealed class LineChart : Component
     {
         if (values.Count == 0 || max <= 0f) return;
         Vector2 At(int i) => new(
-            area.x + (values.Count == 1 ? 0f : area.width * i / (values.Count - 1)),
-            area.y + area.height * (1f - Math.Clamp(values[i] / max, 0f, 1f)));
+            Area.x + (values.Count == 1 ? 0f : Area.width * i / (values.Count - 1)),
+            Area.y + Area.height * (1f - Math.Clamp(values[i] / max, 0f, 1f)));
         for (int i = 1; i < values.Count; i++) Segment(At(i - 1), At(i), color, thickness);
         for (int i = 0; i < values.Count; i++) Point(At(i), color, marker, markerSize);
     }
@@ -73,13 +73,13 @@ public sealed class LineChart : Component
     }
 
     /// <summary>A round top for an axis, at least the value: a power of ten times one of a few round steps.</summary>
-    static readonly float[] RoundSteps = { 1f, 1.5f, 2f, 2.5f, 3f, 4f, 5f, 6f, 8f, 10f };
+    static readonly float[] roundSteps = { 1f, 1.5f, 2f, 2.5f, 3f, 4f, 5f, 6f, 8f, 10f };
 
     public static int NiceMax(float value)
     {
         if (value <= 1f) return 1;
         float power = MathF.Pow(10f, MathF.Floor(MathF.Log10(value)));
-        foreach (var step in RoundSteps)
+        foreach (var step in roundSteps)
             if (step * power >= value) return (int)(step * power);
         return (int)(10 * power);
     }

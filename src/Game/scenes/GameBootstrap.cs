@@ -1,7 +1,7 @@
 namespace ZombieShawarma.Game;
 
 /// <summary>What the program calls to start the game on a world: the saved settings applied, the three
-/// scenes registered, and the boss start.</summary>
+/// scenes registered, the screen's focus for keys and pad, and the boss start.</summary>
 public static class GameBootstrap
 {
     public const string DefaultScene = SceneNames.Menu;
@@ -18,5 +18,6 @@ public static class GameBootstrap
         world.Scenes.Register(MenuScene.Name, MenuScene.Build);
         world.Scenes.Register(StoreScene.Name, StoreScene.Build);
         world.Scenes.Register(GamePlayScene.Name, GamePlayScene.Build);
+        FocusKit.InstallScreen();
     }
 }

@@ -16,6 +16,7 @@ public sealed class GameSettings
     public bool Fullscreen;
     public int PatiencePercent;
     public bool ReducedMotion;
+    public bool PressDrag;
     public bool PauseOnFocusLoss;
     public GameLanguage Language;
     /// <summary>The menu and store pieces start again at their end instead of playing once.</summary>
@@ -31,6 +32,8 @@ public sealed class GameSettings
     public int BestDay;
     /// <summary>The player's own keys: action name to key name, only where they differ from the defaults.</summary>
     public readonly Dictionary<string, string> Keys = new(StringComparer.Ordinal);
+    /// <summary>The player's own pad buttons: action name to button name, only where they differ from the defaults.</summary>
+    public readonly Dictionary<string, string> PadButtons = new(StringComparer.Ordinal);
 
     /// <summary>Every key at its default.</summary>
     public GameSettings()
@@ -123,13 +126,15 @@ public sealed class GameSettings
         return root.ToJsonString();
     }
 
-    /// <summary>Puts the settings into effect at once: motion, patience, language, keys.</summary>
+    /// <summary>Puts the settings into effect at once: motion, patience, language, keys, pad buttons.</summary>
     public void Apply()
     {
         Motion.Reduced = ReducedMotion;
         PlaySettings.Patience = Patience;
+        PlaySettings.PressDrag = PressDrag;
         UiLanguage.Current = Language;
         KeyBindings.Apply(Keys);
+        PadBindings.Apply(PadButtons);
     }
 
     /// <summary>One change from a settings control: clamped, applied, saved, announced.</summary>

@@ -3,16 +3,14 @@ namespace ZombieShawarma.Game;
 /// <summary>Choosing an action's key: after <see cref="Begin"/> the next key pressed becomes the action's
 /// key, saved in settings.json at once; Esc cancels. A key another action has, or one the game keeps, is
 /// refused and the choice stays open for another key. Every outcome is told to the panel, which words it.</summary>
-public sealed class KeyRebinding : Component
+public sealed class KeyRebinding : RebindingWait
 {
     public enum Said { Waiting, Bound, Cancelled, Reserved, Taken, Reset }
 
     /// <summary>What happened, to which action, with which key, and the action that already has it.</summary>
-    public Action<Said, KeyActionId, Key, KeyActionId>? told;
+    public Action<Said, KeyActionId, Key, KeyActionId>? Told;
 
     static readonly Key[] everyKey = Enum.GetValues<Key>();
-
-    int beganStep;
 
     public KeyActionId? Waiting { get; private set; }
 
@@ -24,37 +22,37 @@ public sealed class KeyRebinding : Component
             return;
         }
         Waiting = id;
-        beganStep = Time.frameCount;
-        told?.Invoke(Said.Waiting, id, KeyBindings.KeyFor(id), id);
+        Began();
+        Told?.Invoke(Said.Waiting, id, KeyBindings.KeyFor(id), id);
     }
 
-    public void Cancel()
+    public override void Cancel()
     {
         if (Waiting is not { } id) return;
         Waiting = null;
-        told?.Invoke(Said.Cancelled, id, KeyBindings.KeyFor(id), id);
+        Told?.Invoke(Said.Cancelled, id, KeyBindings.KeyFor(id), id);
     }
 
-    /// <summary>Every action back on its default key.</summary>
+    /// <summary>Every action back on its default key and pad button.</summary>
     public void ResetAll()
     {
         Waiting = null;
-        GameSettings.Current.Change(s => s.Keys.Clear());
-        told?.Invoke(Said.Reset, default, Key.None, default);
+        GameSettings.Current.Change(s =>
+        {
+            s.Keys.Clear();
+            s.PadButtons.Clear();
+        });
+        Told?.Invoke(Said.Reset, default, Key.None, default);
     }
+
+    protected override bool IsWaiting => Waiting is not null;
+    protected override bool PadBackCancels => true;
 
     protected override void OnDisable() => Waiting = null;
 
     protected override void Update()
     {
-        // The key that began the choice (Enter on the entry) is not its answer.
-        if (Waiting is not { } id || beganStep == Time.frameCount) return;
-        if (Input.GetKeyDown(Key.Escape))
-        {
-            PanelKeys.UseKeys();
-            Cancel();
-            return;
-        }
+        if (!Listening() || Waiting is not { } id) return;
         foreach (var key in everyKey)
         {
             if (key == Key.None || !Input.GetKeyDown(key)) continue;
@@ -69,16 +67,16 @@ public sealed class KeyRebinding : Component
         switch (KeyBindings.Check(id, key, out var other))
         {
             case KeyBindings.Outcome.Reserved:
-                told?.Invoke(Said.Reserved, id, key, id);
+                Told?.Invoke(Said.Reserved, id, key, id);
                 return;
             case KeyBindings.Outcome.Taken:
-                told?.Invoke(Said.Taken, id, key, other);
+                Told?.Invoke(Said.Taken, id, key, other);
                 return;
             case KeyBindings.Outcome.Bound:
                 GameSettings.Current.Change(s => KeyBindings.Choose(s.Keys, id, key));
                 break;
         }
         Waiting = null;
-        told?.Invoke(Said.Bound, id, key, id);
+        Told?.Invoke(Said.Bound, id, key, id);
     }
 }

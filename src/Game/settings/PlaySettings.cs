@@ -6,4 +6,7 @@ public static class PlaySettings
 {
     /// <summary>Relaxed mode: every customer's patience is multiplied by this (1 = as designed).</summary>
     public static float Patience { get; set; } = 1f;
+
+    /// <summary>Press to pick up, move, press to drop, instead of holding the button down.</summary>
+    public static bool PressDrag { get; set; }
 }

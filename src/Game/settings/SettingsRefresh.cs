@@ -4,9 +4,9 @@ namespace ZombieShawarma.Game;
 /// made it: this panel, F11 or the window's size, or the rules (best day, hints, guide).</summary>
 public sealed class SettingsRefresh : Component
 {
-    public Action? refresh;
+    public Action? Refresh;
 
     protected override void Awake() => GameSettings.Changed += OnChanged;
     protected override void OnDestroy() => GameSettings.Changed -= OnChanged;
-    void OnChanged() => refresh?.Invoke();
+    void OnChanged() => Refresh?.Invoke();
 }

@@ -8,7 +8,7 @@ using T = SettingsTuning;
 public static class SettingsTable
 {
     // Before the table: static fields are set in the order they are written.
-    static readonly Dictionary<string, string> NoKeys = new();
+    static readonly Dictionary<string, string> noKeys = new();
 
     public static readonly SettingKey[] Keys =
     {
@@ -26,7 +26,9 @@ public static class SettingsTable
         new KindFlagsSetting<RecipeCardKind>("recipeCardsSeen", "the dish kinds whose recipe card was shown", s => s.RecipeCardsSeen),
         new IntSetting("bestDayCoins", "coins of the best day ever (kept when the save is cleared)", 0, 0, int.MaxValue, s => s.BestDayCoins, (s, v) => s.BestDayCoins = v),
         new IntSetting("bestDay", "the day number of the best day ever", 0, 0, int.MaxValue, s => s.BestDay, (s, v) => s.BestDay = v),
-        new MapSetting("keys", "the player's own keyboard keys, action name to key name; an action not listed keeps its default", NoKeys, s => s.Keys, KeyBindings.Accepts),
+        new BoolSetting("pressDrag", "press to pick up, move, press to drop, instead of holding the button", false, s => s.PressDrag, (s, v) => s.PressDrag = v),
+        new MapSetting("keys", "the player's own keyboard keys, action name to key name; an action not listed keeps its default", noKeys, s => s.Keys, KeyBindings.Accepts),
+        new MapSetting("padButtons", "the player's own gamepad buttons, action name to button name; an action not listed keeps its default", noKeys, s => s.PadButtons, PadBindings.Accepts),
     };
 
     public static bool IsKnown(string key)

@@ -90,9 +90,9 @@ public static partial class KitchenView
         var control = target.GetComponent<input_contol>();
         if (area is null || control is null || !area.IsQueryable) return false;
         var c = area.WorldCenter;
-        for (int i = 0; i < PressGrid.Length; i++)
+        for (int i = 0; i < pressGrid.Length; i++)
         {
-            var (fx, fy) = PressGrid[i];
+            var (fx, fy) = pressGrid[i];
             var p = new Vector3(c.X + fx * area.size.X, c.Y + fy * area.size.Y, 0);
             if (!ReferenceEquals(TouchWorld.HitControl(p), control)) continue;
             at = p;
@@ -102,7 +102,7 @@ public static partial class KitchenView
     }
 
     // Fractions of the area's size from its middle, nearest the middle first, clear of the edges.
-    static readonly (float X, float Y)[] PressGrid = BuildGrid();
+    static readonly (float X, float Y)[] pressGrid = BuildGrid();
 
     static (float, float)[] BuildGrid()
     {

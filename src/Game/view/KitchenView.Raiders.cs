@@ -48,16 +48,16 @@ public static partial class KitchenView
         var receiver = area.GetComponent<input_contol>() ?? area.GetComponentInParent<input_contol>();
         var c = area.WorldCenter + velocity * leadSeconds;
         var half = area is BoxCollider2D box ? box.size * 0.25f * new Vector2(MathF.Abs(area.transform.lossyScale.X), MathF.Abs(area.transform.lossyScale.Y)) : Vector2.Zero;
-        for (int i = 0; i < Probes.Length; i++)
+        for (int i = 0; i < probes.Length; i++)
         {
-            point = new Vector3(c + Probes[i] * half, 0);
+            point = new Vector3(c + probes[i] * half, 0);
             if (receiver is not null && ReferenceEquals(TouchWorld.HitControl(point), receiver)) return true;
         }
         point = default;
         return false;
     }
 
-    static readonly Vector2[] Probes = { Vector2.Zero, new(-1, 1), new(1, 1), new(-1, -1), new(1, -1) };
+    static readonly Vector2[] probes = { Vector2.Zero, new(-1, 1), new(1, 1), new(-1, -1), new(1, -1) };
 
     static Transform? Crowd() =>
         Spawn_Manager.HasInstance && Spawn_Manager.Instance!.zombiecontain is { } contain ? contain.transform : null;

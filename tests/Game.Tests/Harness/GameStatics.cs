@@ -12,5 +12,7 @@ public static class GameStatics
         GameBootstrap.StartAsBoss = false;
         Time.timeScale = 1;
         GuideSettings.Enabled = false;
+        DifficultyChoice.OfferEnabled = false;
+        ChallengeState.Forget();
     }
 }

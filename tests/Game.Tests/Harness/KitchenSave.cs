@@ -15,6 +15,11 @@ public static class KitchenSave
             if (setup.Coins is { } coins) data.currentCoins = coins;
             if (setup.EffectsVolume is { } sound) data.Vxf_volum = sound;
         });
+        if (setup.ChallengeWins is { } wins)
+        {
+            ChallengeState.Current.Choose(true);
+            for (int i = 0; i < wins; i++) ChallengeState.Current.BossWon(i + 1);
+        }
     }
 
     /// <summary>Reads the record, changes it and writes it back whole.</summary>

@@ -18,9 +18,11 @@ public sealed class KitchenSetup
     public float? EffectsVolume { get; private set; }
     public bool Boss { get; private set; }
     public int Seed { get; private set; } = GameHarness.DefaultSeed;
+    /// <summary>Boss wins of a run with the rising challenge on; null: the challenge is off.</summary>
+    public int? ChallengeWins { get; private set; }
 
     /// <summary>Whether anything has to be in the save before the scene loads.</summary>
-    public bool WritesSave => owned.Count > 0 || Day is not null || Coins is not null || EffectsVolume is not null;
+    public bool WritesSave => owned.Count > 0 || Day is not null || Coins is not null || EffectsVolume is not null || ChallengeWins is not null;
 
     /// <summary>The save owns the station at the level it plays at in the kitchen (0: not owned). Orvel, the
     /// pea slot, the dispenser and the board play one level above their store stage, so their lowest is 1.</summary>
@@ -62,6 +64,13 @@ public sealed class KitchenSetup
     public KitchenSetup AsBoss()
     {
         Boss = true;
+        return this;
+    }
+
+    /// <summary>The rising challenge on, with this many boss wins counted.</summary>
+    public KitchenSetup Challenged(int bossWins = 0)
+    {
+        ChallengeWins = bossWins;
         return this;
     }
 

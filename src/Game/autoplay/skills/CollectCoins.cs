@@ -17,7 +17,7 @@ public sealed class CollectCoins : IAutoSkill
             return false;
         }
         if (float.IsNaN(landedSince)) landedSince = Time.time;
-        if (Time.time - landedSince < AutoTuning.CoinSweepDelay) return false;
+        if (Time.time - landedSince < GoalPlay.SweepDelay) return false;
         landedSince = float.NaN;
         hand.Swipe(path);
         return true;

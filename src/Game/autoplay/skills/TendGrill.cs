@@ -45,7 +45,7 @@ public sealed class TendGrill : IAutoSkill
     {
         if (roll.is_burnt) return GrillMove.Leave;
         if (someoneWants && (roll.hit_state || theyAreUrgent)) return GrillMove.Serve;
-        if (roll.hit_state && SecondsToBurn(roll) <= AutoTuning.BurnMarginSeconds) return GrillMove.ToTable;
+        if (roll.hit_state && SecondsToBurn(roll) <= GoalPlay.BurnMargin) return GrillMove.ToTable;
         return GrillMove.Leave;
     }
 

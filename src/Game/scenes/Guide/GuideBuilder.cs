@@ -13,37 +13,47 @@ public static class GuideBuilder
         var go = new GameObject("FirstDayGuide", canvas);
         var guide = go.AddComponent<FirstDayGuide>();
         var hints = go.AddComponent<OneTimeHints>();
-        hints.guide = guide;
-        hints.hint_seconds = GuideTuning.HintSeconds;
-        guide.first_customer_delay = GuideTuning.FirstCustomerDelay;
-        hints.hints = GuideTexts.Hints();
+        hints.Guide = guide;
+        hints.HintSeconds = GuideTuning.HintSeconds;
+        guide.FirstCustomerDelay = GuideTuning.FirstCustomerDelay;
+        hints.Hints = GuideTexts.Hints();
         var cards = go.AddComponent<RecipeCards>();
-        cards.card_seconds = GuideTuning.RecipeCardSeconds;
-        cards.make = GuideLook.Card;
+        cards.CardSeconds = GuideTuning.RecipeCardSeconds;
+        cards.Make = GuideLook.Card;
 
         var arrow = UiKit.Icon(canvas, "GuideArrow", "icon_next", new Rect(0, 0, V.ArrowSize, V.ArrowSize));
         arrow.gameObject.SetActive(false);
         var pointer = go.AddComponent<GuidePointer>();
-        pointer.arrow = arrow.rectTransform;
-        pointer.keepOut = V.KeepOut;
-        (pointer.size, pointer.lift, pointer.bob) = (V.ArrowSize, V.ArrowLift, V.ArrowBob);
-        pointer.bob_seconds = GuideTuning.ArrowBobSeconds;
+        pointer.Arrow = arrow.rectTransform;
+        pointer.KeepOut = V.KeepOut;
+        (pointer.Size, pointer.Lift, pointer.Bob) = (V.ArrowSize, V.ArrowLift, V.ArrowBob);
+        pointer.BobSeconds = GuideTuning.ArrowBobSeconds;
 
         Notice? lesson = null;
-        guide.StepChanged = step =>
+        var shownFor = LastDevice.Current;
+        // The lesson's caption carries the step's keys or pad button for the device used last.
+        void Show(GuideStep step)
         {
             NoticeBoard.Withdraw(lesson);
             lesson = null;
             if (step == GuideStep.Done) return;
             var (zh, en) = GuideTexts.Lesson(step);
+            var (keys, pad) = GuideTexts.Controls(step);
+            shownFor = LastDevice.Current;
+            string count = $"{(int)step + 1} / {(int)GuideStep.Done}";
             lesson = new Notice
             {
                 Chinese = zh, English = en, Skip = guide.Skip,
-                Caption = $"{(int)step + 1} / {(int)GuideStep.Done}",
-                Points = () => V.Target(guide.step),
+                Caption = LastDevice.Prompt(keys, pad) is { } prompt ? count + V.PromptGap + prompt : count,
+                Points = () => V.Target(guide.Step),
             };
             NoticeBoard.Post(lesson);
-        };
+        }
+        guide.StepChanged = Show;
+        EveryFrame.Bind(go, () =>
+        {
+            if (lesson is not null && shownFor != LastDevice.Current) Show(guide.Step);
+        });
         return guide;
     }
 }

@@ -4,6 +4,8 @@ namespace ZombieShawarma.Game;
 /// targets are world points of the floor plan).</summary>
 public static class GuideLook
 {
+    /// <summary>Between the lesson's count and its keys or pad button in the caption.</summary>
+    public const string PromptGap = "   ";
     public const int SortingOrder = 16; // over the notice strip, under the pause and end panels
 
     public const float ArrowSize = 84f, ArrowLift = 70f, ArrowBob = 14f;
@@ -28,7 +30,7 @@ public static class GuideLook
         GuideStep.Sauce => StationLayout.ChiliShaker,
         GuideStep.Roll => StationLayout.AssemblyTable,
         GuideStep.Serve => (KitchenView.SeatedCustomer() ?? CustomerLook.ZeroPoint) + Feet,
-        GuideStep.Collect => CoinLine,
+        GuideStep.Collect => coinLine,
         _ => null,
     };
 
@@ -86,5 +88,5 @@ public static class GuideLook
         RecipeCardKind.WithoutSauce => creat_Item.番茄酱,
         _ => creat_Item.Null,
     };
-    static readonly Vector3 CoinLine = new(5.5f, -1.2f, 0f);
+    static readonly Vector3 coinLine = new(5.5f, -1.2f, 0f);
 }

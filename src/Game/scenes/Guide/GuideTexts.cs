@@ -18,6 +18,20 @@ public static class GuideTexts
 
     public const string Skip = "跳过", SkipGloss = "Skip";
 
+    /// <summary>The keys and the pad button that do a lesson's step, for its prompt.</summary>
+    public static (KeyActionId[] Keys, PadAction Pad) Controls(GuideStep step) => step switch
+    {
+        GuideStep.Plant => (new[] { KeyActionId.PlantCycle, KeyActionId.Plant }, PadAction.Press),
+        GuideStep.CutCornCake => (new[] { KeyActionId.Cut }, PadAction.Press),
+        GuideStep.LayFlatbread => (new[] { KeyActionId.Flatbread }, PadAction.Press),
+        GuideStep.ShootFillings => (new[] { KeyActionId.Bin1, KeyActionId.Bin2, KeyActionId.Bin3, KeyActionId.Bin4, KeyActionId.Bin5 }, PadAction.Press),
+        GuideStep.Sauce => (new[] { KeyActionId.Sauce }, PadAction.Press),
+        GuideStep.Roll => (new[] { KeyActionId.Roll }, PadAction.Press),
+        GuideStep.Serve => (new[] { KeyActionId.Seat1, KeyActionId.Seat2, KeyActionId.Seat3, KeyActionId.Seat4 }, PadAction.Press),
+        GuideStep.Collect => (new[] { KeyActionId.Coins }, PadAction.SwipeCoins),
+        _ => (Array.Empty<KeyActionId>(), PadAction.Press),
+    };
+
     /// <summary>The title of a recipe card.</summary>
     public static (string Chinese, string English) Card(RecipeCardKind kind) => kind switch
     {

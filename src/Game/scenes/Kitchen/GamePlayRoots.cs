@@ -22,6 +22,11 @@ public sealed class GamePlayRoots
     public required Spawn_Manager Spawner { get; init; }
     public required Equipment_Manager Equipment { get; init; }
     public required Zombie_Manager CustomerManager { get; init; }
+    /// <summary>The rising challenge's values for today (the designed ones when it is off).</summary>
+    public ChallengeLevers Challenge { get; init; } = ChallengeLevers.Off;
     /// <summary>The first-day guide (the pause panel can start it again).</summary>
     public FirstDayGuide? Guide { get; set; }
+    /// <summary>The day's goals, and the morning's save a missed day is played again from.</summary>
+    public GoalTracker? Goals { get; set; }
+    public DayRetry? Retry { get; set; }
 }

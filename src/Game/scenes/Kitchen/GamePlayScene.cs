@@ -9,7 +9,7 @@ public static class GamePlayScene
     /// <summary>Builds the scene; runs inside the scene manager's build scope.</summary>
     public static void Build()
     {
-        SaveSingleton.Ensure();
+        var save = SaveSingleton.Ensure();
         var camera = SceneCamera.Build();
         var managers = new GameObject("Managers");
         AddManager<Input_Manager>(managers);
@@ -37,11 +37,15 @@ public static class GamePlayScene
             Spawner = spawner,
             Equipment = equipment,
             CustomerManager = customers,
+            Challenge = ChallengeLevers.ForDay(save.get_day()),
         };
         UIFactory.EventSystem();
 
         KitchenBackdropBuilder.Build(roots.Backdrop);
         HudBuilder.Build(roots);
+        ChallengeHud.Build(roots.Hud, roots.Challenge);
+        if (roots.Challenge.On) new GameObject(nameof(ChallengeKeeper), managers.transform).AddComponent<ChallengeKeeper>().Keep(game, customers);
+        roots.Goals = GoalsBuilder.Build(roots);
         roots.Guide = GuideBuilder.Build();
         DayPanelBuilder.Build(roots);
 

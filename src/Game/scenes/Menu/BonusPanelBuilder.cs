@@ -2,12 +2,11 @@ namespace ZombieShawarma.Game;
 
 using F = MenuSceneFrame;
 using P = PanelLook;
+using T = MenuTexts;
 using V = MenuLook;
 
 public static class BonusPanelBuilder
 {
-    const string PaidBefore = "奖励已到账！+$", PaidAfter = "", PaidGlossBefore = "Paid: +", PaidGlossAfter = " coins";
-
     /// <summary>The bonus panel: a dim backdrop and a card that pays 300 coins once. The gift's reward
     /// animation (trigger "isclick") bursts coins out of it and calls `complite_anim` at its end.</summary>
     public static sanlian_panel Build(Transform panels)
@@ -20,7 +19,7 @@ public static class BonusPanelBuilder
 
         var r = V.BonusCard;
         F.Card(root.transform, "BonusCard", r);
-        F.Caption(root.transform, "BonusTitle", "三连奖励", "Bonus", new Rect(r.x, r.y + 22, r.width, 0), 60, TextAlign.Center);
+        F.Caption(root.transform, "BonusTitle", T.Bonus, T.BonusGloss, new Rect(r.x, r.y + 22, r.width, 0), 60, TextAlign.Center);
         F.Close(root.transform, "BonusClose", new Rect(r.x + r.width - 88, r.y + 24, 64, 64), panel.hide_panel);
 
         var gift = UiKit.Icon(root.transform, "Gift", "icon_gift", V.BonusGift).gameObject;
@@ -34,33 +33,33 @@ public static class BonusPanelBuilder
         }
         panel.an = RewardAnimator(gift, coins, panel);
 
-        F.Caption(root.transform, "BonusText", "感谢支持！一次性领取 300 金币奖励。", "Thanks for playing: a one-time gift of 300 coins.",
+        F.Caption(root.transform, "BonusText", T.BonusThanks, T.BonusThanksGloss,
             new Rect(r.x + 30, r.y + 350, r.width - 60, 0), 34, TextAlign.Center);
         // Both outcomes sit in the same band between the gift text and the claim button.
         var outcome = new Rect(r.x + 30, r.y + 424, r.width - 60, 0);
         panel.complite_sanlian_text = new GameObject("complite_sanlian_text", root.transform);
         // One sentence per language, its sum counting up from 0 as the coins burst out of the gift.
         string reward = sanlian_panel.Reward.ToString();
-        var label = UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_label", PaidBefore + reward + PaidAfter,
+        var label = UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_label", T.PaidBefore + reward + T.PaidAfter,
             new Rect(outcome.x, outcome.y, outcome.width, 48), 40, V.Paid, TextAlign.Center);
-        var gloss = UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_gloss", PaidGlossBefore + reward + PaidGlossAfter,
+        var gloss = UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_gloss", T.PaidGlossBefore + reward + T.PaidGlossAfter,
             new Rect(outcome.x, outcome.y + 48, outcome.width, 28), 40 * V.GlossScale, P.SoftInk);
         UiKit.Gloss(label, gloss);
-        CountUpOnShow.AddSentence(panel.complite_sanlian_text, V.RewardSeconds, label, PaidBefore, PaidAfter);
-        CountUpOnShow.AddSentence(panel.complite_sanlian_text, V.RewardSeconds, gloss, PaidGlossBefore, PaidGlossAfter);
+        CountUpOnShow.AddSentence(panel.complite_sanlian_text, V.RewardSeconds, label, T.PaidBefore, T.PaidAfter);
+        CountUpOnShow.AddSentence(panel.complite_sanlian_text, V.RewardSeconds, gloss, T.PaidGlossBefore, T.PaidGlossAfter);
         panel.had_sanlian_text = new GameObject("had_sanlian_text", root.transform);
-        F.Caption(panel.had_sanlian_text.transform, "had_sanlian_caption", "你已经领过这份奖励啦", "Already claimed", outcome, 36,
+        F.Caption(panel.had_sanlian_text.transform, "had_sanlian_caption", T.AlreadyClaimed, T.AlreadyClaimedGloss, outcome, 36,
             TextAlign.Center);
         panel.complite_sanlian_text.SetActive(false);
         panel.had_sanlian_text.SetActive(false);
 
-        var claim = F.Action(root.transform, "sanlian_claim", new Rect(r.x + 200, r.y + r.height - 106, r.width - 400, 92), "领取", "Claim",
+        var claim = F.Action(root.transform, "sanlian_claim", new Rect(r.x + 200, r.y + r.height - 106, r.width - 400, 92), T.Claim, T.ClaimGloss,
             "icon_gift", P.Go, panel.trigger_sanlian);
         // Once paid there is nothing left to claim: the button greys out.
         var off = root.AddComponent<ButtonOffWhileShown>();
-        off.button = claim;
-        off.marker = panel.complite_sanlian_text;
-        off.alsoMarker = panel.had_sanlian_text;
+        off.Button = claim;
+        off.Marker = panel.complite_sanlian_text;
+        off.AlsoMarker = panel.had_sanlian_text;
 
         mask.SetActive(false);
         root.SetActive(false);
@@ -75,10 +74,10 @@ public static class BonusPanelBuilder
 
     static Animator RewardAnimator(GameObject gift, GameObject[] coins, sanlian_panel panel)
     {
-        const string Trigger = "isclick";
+        const string trigger = "isclick";
         float t = V.RewardSeconds;
         var controller = new AnimatorController("sanlian_panel");
-        controller.AddTrigger(Trigger);
+        controller.AddTrigger(trigger);
         var idle = controller.AddState("idle");
 
         var clip = new AnimationClip("reward", t);
@@ -99,7 +98,7 @@ public static class BonusPanelBuilder
         }
         clip.AddEvent(t, panel.complite_anim);
         var reward = controller.AddState("reward", clip);
-        controller.AddAnyStateTransition(reward).WhenTrigger(Trigger);
+        controller.AddAnyStateTransition(reward).WhenTrigger(trigger);
         reward.AddTransition(idle).AtEnd();
 
         var animator = gift.AddComponent<Animator>();

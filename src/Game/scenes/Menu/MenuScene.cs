@@ -2,6 +2,7 @@ namespace ZombieShawarma.Game;
 
 using F = MenuSceneFrame;
 using P = PanelLook;
+using T = MenuTexts;
 using V = MenuLook;
 
 /// <summary>The main menu "menu_scene": the title, the saved day, day length and balance, the buttons
@@ -22,13 +23,16 @@ public static class MenuScene
 
         menu.title_rect = BuildTitle(ui);
         BuildInfo(ui, menu);
-        var clear = BuildClearPanel(panels, menu);
+        var difficulty = DifficultyPanelBuilder.Build(panels, offers: true);
+        var clear = BuildClearPanel(panels, menu, difficulty);
         var bonus = BonusPanelBuilder.Build(panels);
         BuildButtons(ui, menu, clear);
         BuildSettings(ui, menu, bonus);
         BuildTip(ui);
         BuildSettingsButton(ui, panels);
         ProgressPanelBuilder.Build(ui, panels);
+        ChallengeOffer.Build(ui);
+        StarTotalBuilder.Build(ui);
     }
 
     static void BuildScenery(Transform parent)
@@ -45,17 +49,17 @@ public static class MenuScene
         F.Card(ui, "TitleCard", V.TitleCard, blocksPresses: false);
         UiKit.Icon(ui, "TitleShawarma", "shawarma", V.TitleLeftIcon);
         UiKit.Icon(ui, "TitleZombie", "zombie_ordinary", V.TitleRightIcon);
-        var title = UiKit.Gloss(UiKit.Label(ui, "title", "僵尸沙威玛", V.Title, V.TitleSize, V.TitleInk),
-            UiKit.Label(ui, "titleGloss", "Zombie Shawarma", V.TitleGloss, V.TitleGlossSize, P.SoftInk));
+        var title = UiKit.Gloss(UiKit.Label(ui, "title", T.Title, V.Title, V.TitleSize, V.TitleInk),
+            UiKit.Label(ui, "titleGloss", T.TitleGloss, V.TitleGloss, V.TitleGlossSize, P.SoftInk));
         return title.rectTransform!;
     }
 
     static void BuildInfo(Transform ui, menu_control menu)
     {
         F.Card(ui, "InfoCard", V.InfoCard, blocksPresses: false);
-        menu.day_text = InfoRow(ui, 0, "icon_calendar", "天数", "Day");
-        menu.time_text = InfoRow(ui, 1, "icon_clock", "时长", "Day length");
-        menu.coin_text = InfoRow(ui, 2, "icon_coin", "金币", "Coins");
+        menu.day_text = InfoRow(ui, 0, "icon_calendar", T.Day, T.DayGloss);
+        menu.time_text = InfoRow(ui, 1, "icon_clock", T.DayLength, T.DayLengthGloss);
+        menu.coin_text = InfoRow(ui, 2, "icon_coin", T.Coins, T.CoinsGloss);
     }
 
     static Text InfoRow(Transform ui, int row, string icon, string caption, string gloss)
@@ -81,16 +85,16 @@ public static class MenuScene
         blink.duration = V.StartGlowSeconds;
         EveryFrame.Bind(glow.gameObject, blink.Image_ChangeFade);
 
-        menu.newgame_btn = F.Action(ui, "newgame_btn", Row(0), "开始新游戏", "New game", "icon_play", P.Go, menu.load_scene_normal).gameObject;
-        menu.continue_btn = F.Action(ui, "continue_btn", Row(0), "继续游戏", "Continue", "icon_play", P.Go, menu.load_scene_normal).gameObject;
-        F.Action(ui, "zombieking_btn", Row(1), "僵王模式", "Boss mode", "icon_boss", V.Boss, menu.load_scene_zombieking);
-        F.Action(ui, "store_btn", Row(2), "商店", "Store", "icon_store", P.Shop, menu.load_scene_store);
+        menu.newgame_btn = F.Action(ui, "newgame_btn", Row(0), T.NewGame, T.NewGameGloss, "icon_play", P.Go, menu.load_scene_normal).gameObject;
+        menu.continue_btn = F.Action(ui, "continue_btn", Row(0), T.Continue, T.ContinueGloss, "icon_play", P.Go, menu.load_scene_normal).gameObject;
+        F.Action(ui, "zombieking_btn", Row(1), T.BossMode, T.BossModeGloss, "icon_boss", V.Boss, menu.load_scene_zombieking);
+        F.Action(ui, "store_btn", Row(2), T.Store, T.StoreGloss, "icon_store", P.Shop, menu.load_scene_store);
 
         var half = Row(3);
         float w = (half.width - V.ButtonGap) / 2;
-        F.Action(ui, "clear_btn", new Rect(half.x, half.y, w, half.height), "清除存档", "Clear save", "icon_trash", P.Home,
+        F.Action(ui, "clear_btn", new Rect(half.x, half.y, w, half.height), T.ClearSave, T.ClearSaveGloss, "icon_trash", P.Home,
             () => clearPanel.SetActive(true));
-        F.Action(ui, "exit_btn", new Rect(half.x + w + V.ButtonGap, half.y, w, half.height), "退出游戏", "Quit", "icon_exit", V.Quit,
+        F.Action(ui, "exit_btn", new Rect(half.x + w + V.ButtonGap, half.y, w, half.height), T.Quit, T.QuitGloss, "icon_exit", V.Quit,
             menu.exit_game);
     }
 
@@ -98,9 +102,9 @@ public static class MenuScene
     {
         var r = V.SettingsCard;
         F.Card(ui, "SettingsCard", r, blocksPresses: false);
-        menu.bgm_slider = VolumeRow(ui, 0, "icon_music", "音乐", "Music", _ => menu.save_bgm_value());
-        menu.sxf_slider = VolumeRow(ui, 1, "icon_sound", "音效", "Sound", _ => menu.save_sfx_value());
-        F.Action(ui, "sanlian_btn", V.BonusButton, "三连奖励", "Bonus", "icon_gift", V.Bonus, () => BonusPanelBuilder.Open(bonus));
+        menu.bgm_slider = VolumeRow(ui, 0, "icon_music", T.Music, T.MusicGloss, _ => menu.save_bgm_value());
+        menu.sxf_slider = VolumeRow(ui, 1, "icon_sound", T.Sound, T.SoundGloss, _ => menu.save_sfx_value());
+        F.Action(ui, "sanlian_btn", V.BonusButton, T.Bonus, T.BonusGloss, "icon_gift", V.Bonus, () => BonusPanelBuilder.Open(bonus));
     }
 
     static Slider VolumeRow(Transform ui, int row, string icon, string caption, string gloss, Action<float> changed)
@@ -115,7 +119,7 @@ public static class MenuScene
     static void BuildSettingsButton(Transform ui, Transform panels)
     {
         var settings = SettingsPanelBuilder.Build(panels);
-        F.Action(ui, "settings_btn", V.SettingsButton, "设置", "Settings", "icon_pause", P.Home, () => settings.SetActive(true));
+        F.Action(ui, "settings_btn", V.SettingsButton, T.Settings, T.SettingsGloss, "icon_pause", P.Home, () => settings.SetActive(true));
     }
 
     static void BuildTip(Transform ui)
@@ -123,15 +127,20 @@ public static class MenuScene
         var r = V.TipCard;
         F.Card(ui, "TipCard", r, blocksPresses: false);
         UiKit.Icon(ui, "TipIcon", "star", new Rect(r.x + 24, r.y + 24, 72, 72));
-        var tip = UiKit.Label(ui, "Tip", "小贴士：每天营业结束后去商店升级设备；拥有大蒜、Quillon烧烤架和Tessop饮料机后，僵王就要来了！",
+        var tip = UiKit.Label(ui, "Tip", T.Tip,
             new Rect(r.x + 110, r.y + 8, r.width - 130, 72), V.TipSize, P.Ink, TextAlign.Left);
-        UiKit.Gloss(tip, UiKit.Label(ui, "TipGloss", "Tip: shop for upgrades after each day. Own garlic, the Quillon grill and the Tessop drink machine and the boss comes!",
+        UiKit.Gloss(tip, UiKit.Label(ui, "TipGloss", T.TipGloss,
             new Rect(r.x + 110, r.y + 82, r.width - 130, 30), V.TipSize * 0.7f, P.SoftInk, TextAlign.Left));
     }
 
-    static GameObject BuildClearPanel(Transform panels, menu_control menu) =>
-        F.Confirm(panels, "clear_panel", V.ClearCard, "icon_trash", "清除存档？", "Clear the save?",
-            "天数、金币和所有设备都会重新开始。", "Day, coins and equipment start over.",
-            new F.Choice("clear_confirm", "清除", "Clear", "icon_trash", V.Boss, menu.clear_archivedata),
-            new F.Choice("clear_cancel", "取消", "Cancel", "icon_cross", P.Home, () => { }));
+    // A cleared save is a fresh start: the difficulty is offered again.
+    static GameObject BuildClearPanel(Transform panels, menu_control menu, DifficultyPanel difficulty) =>
+        F.Confirm(panels, "clear_panel", V.ClearCard, "icon_trash", T.ClearQuestion, T.ClearQuestionGloss,
+            T.ClearDetail, T.ClearDetailGloss,
+            new F.Choice("clear_confirm", T.Clear, T.ClearGloss, "icon_trash", V.Boss, () =>
+            {
+                menu.clear_archivedata();
+                difficulty.OfferIfFresh();
+            }),
+            new F.Choice("clear_cancel", T.Cancel, T.CancelGloss, "icon_cross", P.Home, () => { }));
 }

@@ -8,10 +8,10 @@ public static class KeysLook
     public const float TitleTop = 14f, TitleHeight = 72f, GlossTop = 84f, GlossHeight = 34f;
     public const int Columns = 3;
     public const float SideMargin = 40f, ColumnGap = 30f;
-    public const float RowTop = 136f, RowStep = 88f, RowHeight = 78f;
-    public const float NameSize = 32f, NameGlossSize = 22f;
-    /// <summary>The key's cell at the right end of a row (a second cell, for another device, would sit beside it).</summary>
-    public const float CellWidth = 180f, CellHeight = 62f, CellSize = 30f;
+    public const float RowTop = 136f, RowStep = 62f, RowHeight = 56f;
+    public const float NameSize = 26f, NameGlossSize = 18f, NameHeight = 30f, NameGlossTop = 30f, NameGlossHeight = 22f;
+    /// <summary>The key's cell near the right end of a row, the pad button's cell (a cap) at the end.</summary>
+    public const float CellWidth = 150f, CellHeight = 46f, CellSize = 26f, PadCellWidth = 96f, CellGap = 8f;
     public static readonly Color Cell = Color.Hex("#A0704A");
     public static readonly Color CellWaiting = Color.Hex("#E99A2C");
     public const string WaitingMark = "...";

@@ -4,11 +4,11 @@ namespace ZombieShawarma.Game;
 public static class SettingsLook
 {
     public static readonly Rect Card = new(560, 20, 880, 860);
-    public const float RowTop = 184f, RowStep = 92f, RowHeight = 80f;
+    public const float RowTop = 172f, RowStep = 84f, RowHeight = 76f;
     public const float CaptionX = 40f, CaptionWidth = 360f, ControlX = 420f, ControlWidth = 420f;
     public const float CaptionSize = 36f, ValueSize = 34f;
-    public static readonly Rect KeysButton = new(610, 770, 380, 76);
-    public static readonly Rect Close = new(1010, 770, 380, 76);
+    public static readonly Rect KeysButton = new(610, 788, 380, 76);
+    public static readonly Rect Close = new(1010, 788, 380, 76);
     public static readonly Color On = Color.Hex("#5DAA4E");
     public static readonly Color Off = Color.Hex("#A0704A");
     /// <summary>The language choices, each named in its own language.</summary>

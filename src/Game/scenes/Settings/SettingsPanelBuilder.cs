@@ -1,11 +1,12 @@
 namespace ZombieShawarma.Game;
 
 using P = PanelLook;
+using T = SettingsTexts;
 using V = SettingsLook;
 
 /// <summary>The settings panel, the same in the menu and in the pause panel: relaxed patience, reduced
 /// motion, pausing when the window loses focus, full screen with the remembered window size, the language,
-/// looping the menu music, and the keys page (see <see cref="KeysPageBuilder"/>); all of it by mouse or by
+/// looping the menu music, press-move-press dragging, the difficulty (see <see cref="ChallengeSettingsButton"/>), and the keys page (see <see cref="KeysPageBuilder"/>); all of it by mouse or by
 /// keys alone. Every
 /// control writes through <see cref="GameSettings"/> and takes effect at once. The volumes stay where they
 /// were (they live in the save).</summary>
@@ -19,18 +20,19 @@ public static class SettingsPanelBuilder
         var r = V.Card;
         UiKit.Panel(content, "Edge", new Rect(r.x - 6, r.y - 6, r.width + 12, r.height + 12), P.CardEdge, P.CardRadius + 6);
         UiKit.Panel(content, "Card", r, P.Card, P.CardRadius);
-        UiKit.Gloss(UiKit.Label(content, "Title", "设置", new Rect(r.x, r.y + 24, r.width, 80), P.TitleSize, P.Ink),
-            UiKit.Label(content, "TitleGloss", "Settings", new Rect(r.x, r.y + 104, r.width, 40), P.GlossSize, P.SoftInk));
+        UiKit.Gloss(UiKit.Label(content, "Title", T.Title, new Rect(r.x, r.y + 24, r.width, 80), P.TitleSize, P.Ink),
+            UiKit.Label(content, "TitleGloss", T.TitleGloss, new Rect(r.x, r.y + 104, r.width, 40), P.GlossSize, P.SoftInk));
 
-        var patienceValue = Caption(content, 0, "耐心（轻松模式）", "Patience (relaxed mode)");
+        var patienceValue = Caption(content, 0, T.Patience, T.PatienceGloss);
         var patience = UiKit.Slider(content, "patience_slider", Control(0, 60, 30, 36), P.Go,
             v => GameSettings.Current.Change(x => x.PatiencePercent = PatienceFromSlider(v)));
-        var motion = Toggle(content, 1, "减少动效", "Reduced motion", () => GameSettings.Current.Change(x => x.ReducedMotion = !x.ReducedMotion));
-        var focus = Toggle(content, 2, "失去焦点时暂停", "Pause when the window loses focus", () => GameSettings.Current.Change(x => x.PauseOnFocusLoss = !x.PauseOnFocusLoss));
-        var full = Toggle(content, 3, "全屏", "Full screen", () => GameSettings.Current.Change(x => x.Fullscreen = !x.Fullscreen), out var size);
-        Caption(content, 4, "语言", "Language");
+        var motion = Toggle(content, 1, T.ReducedMotion, T.ReducedMotionGloss, () => GameSettings.Current.Change(x => x.ReducedMotion = !x.ReducedMotion));
+        var focus = Toggle(content, 2, T.FocusPause, T.FocusPauseGloss, () => GameSettings.Current.Change(x => x.PauseOnFocusLoss = !x.PauseOnFocusLoss));
+        var full = Toggle(content, 3, T.FullScreen, T.FullScreenGloss, () => GameSettings.Current.Change(x => x.Fullscreen = !x.Fullscreen), out var size);
+        Caption(content, 4, T.Language, T.LanguageGloss);
         var languages = LanguageChoices(content, 4);
-        var loopMusic = Toggle(content, 5, "循环菜单音乐", "Loop menu music", () => GameSettings.Current.Change(x => x.LoopMenuMusic = !x.LoopMenuMusic));
+        var loopMusic = Toggle(content, 5, T.LoopMenuMusic, T.LoopMenuMusicGloss, () => GameSettings.Current.Change(x => x.LoopMenuMusic = !x.LoopMenuMusic));
+        var pressDrag = Toggle(content, 6, T.PressDrag, T.PressDragGloss, () => GameSettings.Current.Change(x => x.PressDrag = !x.PressDrag));
         GameObject? keysPage = null;
         Button? keysButton = null;
         void Close()
@@ -51,13 +53,16 @@ public static class SettingsPanelBuilder
             general.SetActive(false);
             showKeys();
         }, KeyTexts.Open, KeyTexts.OpenGloss, "icon_next");
-        var close = UiKit.Button(content, "settings_close", V.Close, P.Home, P.ButtonRadius, Close, "关闭", "Close", "icon_cross");
+        var close = UiKit.Button(content, "settings_close", V.Close, P.Home, P.ButtonRadius, Close, T.Close, T.CloseGloss, "icon_cross");
+        var difficulty = ChallengeSettingsButton.Build(content, parent);
         var keys = FocusKit.Add(general, content, Close, motion, focus, full);
         keys.items.Insert(0, FocusKit.Item(patience, SettingsTuning.PatienceStep / (float)(SettingsTuning.MaxPatiencePercent - SettingsTuning.MinPatiencePercent)));
         foreach (var b in languages) keys.items.Add(FocusKit.Item(b));
         keys.items.Add(FocusKit.Item(loopMusic));
+        keys.items.Add(FocusKit.Item(pressDrag));
         keys.items.Add(FocusKit.Item(keysButton));
         keys.items.Add(FocusKit.Item(close));
+        keys.items.Add(FocusKit.Item(difficulty));
 
         void Refresh()
         {
@@ -68,13 +73,15 @@ public static class SettingsPanelBuilder
             SetToggle(focus, c.PauseOnFocusLoss);
             SetToggle(full, c.Fullscreen);
             SetToggle(loopMusic, c.LoopMenuMusic);
+            difficulty.Refresh();
+            SetToggle(pressDrag, c.PressDrag);
             for (int i = 0; i < languages.Length; i++) SetToggle(languages[i], V.Languages[i].language == c.Language, relabel: false);
             // The remembered window size, beside the full-screen switch (numbers read alike in every language).
             size.text = $"{c.Width} × {c.Height}";
         }
         Refresh();
         var watcher = panel.AddComponent<SettingsRefresh>();
-        watcher.refresh = Refresh;
+        watcher.Refresh = Refresh;
         panel.SetActive(false);
         return panel;
     }
@@ -110,7 +117,7 @@ public static class SettingsPanelBuilder
     static Button Toggle(Transform content, int row, string chinese, string english, Action flip, out Text value)
     {
         value = Caption(content, row, chinese, english);
-        return UiKit.Button(content, chinese + "Toggle", Control(row, 140, 8, V.RowHeight - 16), V.Off, P.ButtonRadius, flip, "关", "Off", "icon_cross");
+        return UiKit.Button(content, chinese + "Toggle", Control(row, 140, 8, V.RowHeight - 16), V.Off, P.ButtonRadius, flip, T.Off, T.OffGloss, "icon_cross");
     }
 
     /// <summary>One button per language, each named in its own language.</summary>
@@ -135,7 +142,7 @@ public static class SettingsPanelBuilder
         b.GetComponent<Image>()!.color = on ? V.On : V.Off;
         if (relabel)
             foreach (var t in b.GetComponentsInChildren<Text>())
-                t.text = t.gameObject.name == "Gloss" ? (on ? "On" : "Off") : (on ? "开" : "关");
+                t.text = t.gameObject.name == "Gloss" ? (on ? T.OnGloss : T.OffGloss) : (on ? T.On : T.Off);
         foreach (var i in b.GetComponentsInChildren<Image>())
             if (i.gameObject.name == "Icon") i.sprite = Sprite.Get(on ? "icon_check" : "icon_cross");
     }

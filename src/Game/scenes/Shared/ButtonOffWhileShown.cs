@@ -4,18 +4,18 @@ namespace ZombieShawarma.Game;
 /// fully-upgraded mark, where a press would do nothing.</summary>
 public sealed class ButtonOffWhileShown : Component
 {
-    public Button? button;
-    public GameObject? marker;
+    public Button? Button;
+    public GameObject? Marker;
     /// <summary>A second marker that greys the button out too.</summary>
-    public GameObject? alsoMarker;
+    public GameObject? AlsoMarker;
     /// <summary>Hidden while the marker shows, e.g. the coin beside a price that no longer applies.</summary>
-    public GameObject? hidden;
+    public GameObject? Hidden;
 
     protected override void LateUpdate()
     {
-        if (button is null || marker is null) return;
-        bool off = marker.activeSelf || alsoMarker is { activeSelf: true };
-        if (button.interactable == off) button.interactable = !off;
-        if (hidden is not null && hidden.activeSelf == off) hidden.SetActive(!off);
+        if (Button is null || Marker is null) return;
+        bool off = Marker.activeSelf || AlsoMarker is { activeSelf: true };
+        if (Button.interactable == off) Button.interactable = !off;
+        if (Hidden is not null && Hidden.activeSelf == off) Hidden.SetActive(!off);
     }
 }

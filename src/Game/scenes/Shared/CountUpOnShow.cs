@@ -5,7 +5,7 @@ namespace ZombieShawarma.Game;
 /// time.</summary>
 public sealed class CountUpOnShow : Component
 {
-    public readonly List<UI_Animation_Text> labels = new();
+    public readonly List<UI_Animation_Text> Labels = new();
 
     /// <summary>Binds the labels to count up whenever <paramref name="panel"/> is shown.</summary>
     public static CountUpOnShow Add(GameObject panel, float seconds, params Text?[] labels)
@@ -32,12 +32,12 @@ public sealed class CountUpOnShow : Component
         roll.Unscaled = true;
         roll.prefix = prefix;
         roll.suffix = suffix;
-        labels.Add(roll);
+        Labels.Add(roll);
     }
 
     protected override void OnEnable()
     {
-        foreach (var roll in labels)
+        foreach (var roll in Labels)
         {
             if (roll.text_ChangeValue is not { } label || !Number(label.text, roll.prefix, roll.suffix, out int value)) continue;
             roll.changeValue_Start = 0;

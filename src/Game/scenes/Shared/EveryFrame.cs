@@ -4,14 +4,14 @@ namespace ZombieShawarma.Game;
 /// such as an image's clock-driven blink.</summary>
 public sealed class EveryFrame : Component
 {
-    public Action? action;
+    public Action? Action;
 
     public static EveryFrame Bind(GameObject go, Action action)
     {
         var every = go.AddComponent<EveryFrame>();
-        every.action = action;
+        every.Action = action;
         return every;
     }
 
-    protected override void Update() => action?.Invoke();
+    protected override void Update() => Action?.Invoke();
 }

@@ -18,6 +18,9 @@ public static class FocusKit
 
     public static FocusItem Item(Component widget, float step = 0f) => new(widget, Center(widget), step);
 
+    /// <summary>The screen's own focus over every button not on a listed panel, once per world.</summary>
+    public static ScreenFocus InstallScreen() => ScreenFocus.Install(Ring, V.RingOut);
+
     static Image Ring(Transform parent)
     {
         var ring = UiKit.Panel(parent, "focus_ring", new Rect(0, 0, 10, 10), Color.clear, V.RingRadius);

@@ -53,7 +53,7 @@ public static class MenuSceneFrame
         SceneShapes.Sprite(parent, name, sprite, position, size, order);
 
     /// <summary>One choice of a confirmation panel.</summary>
-    public readonly record struct Choice(string name, string text, string gloss, string icon, Color color, Action onClick);
+    public readonly record struct Choice(string Name, string Text, string Gloss, string Icon, Color Color, Action OnClick);
 
     /// <summary>A modal question: a dim backdrop, a card with an icon, the question and a line of detail, and two
     /// choices. The whole panel starts hidden; either choice hides it after its own action.</summary>
@@ -69,15 +69,16 @@ public static class MenuSceneFrame
         float w = (r.width - 3 * 40) / 2, y = r.y + r.height - 120;
         var first = Choose(root, new Rect(r.x + 40, y, w, 96), left);
         var second = Choose(root, new Rect(r.x + 80 + w, y, w, 96), right);
-        FocusKit.Add(root, root.transform, null, first, second);
+        // Esc closes the question and leaves everything as it was.
+        FocusKit.Add(root, root.transform, () => root.SetActive(false), first, second);
         root.SetActive(false);
         return root;
     }
 
     static Button Choose(GameObject panel, Rect rect, Choice choice) =>
-        Action(panel.transform, choice.name, rect, choice.text, choice.gloss, choice.icon, choice.color, () =>
+        Action(panel.transform, choice.Name, rect, choice.Text, choice.Gloss, choice.Icon, choice.Color, () =>
         {
-            choice.onClick();
+            choice.OnClick();
             panel.SetActive(false);
         });
 

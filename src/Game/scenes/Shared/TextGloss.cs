@@ -4,18 +4,18 @@ namespace ZombieShawarma.Game;
 /// Looks up only when the label's text changes.</summary>
 public sealed class TextGloss : Component
 {
-    public Text? source;
-    public Text? gloss;
-    public Dictionary<string, string> glosses = new(StringComparer.Ordinal);
+    public Text? Source;
+    public Text? Gloss;
+    public Dictionary<string, string> Glosses = new(StringComparer.Ordinal);
 
     string? shown;
 
     protected override void LateUpdate()
     {
-        if (source is null || gloss is null) return;
-        var current = source.text;
+        if (Source is null || Gloss is null) return;
+        var current = Source.text;
         if (ReferenceEquals(current, shown)) return;
         shown = current;
-        gloss.text = glosses.TryGetValue(current, out var english) ? english : "";
+        Gloss.text = Glosses.TryGetValue(current, out var english) ? english : "";
     }
 }

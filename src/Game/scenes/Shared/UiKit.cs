@@ -71,12 +71,12 @@ public static class UiKit
         if (text is not null)
         {
             float glossHeight = gloss is null ? 0 : h * 0.32f;
-            var label = UIFactory.Text(button.transform, "Label", text, h * 0.38f, Anchor.Stretch, Vector2.Zero, Vector2.Zero, ButtonInk);
+            var label = UIFactory.Text(button.transform, "Label", text, h * 0.38f, Anchor.Stretch, Vector2.Zero, Vector2.Zero, buttonInk);
             label.rectTransform!.Stretch(textLeft, glossHeight, 8, 4);
             Text? small = null;
             if (gloss is not null)
             {
-                small = UIFactory.Text(button.transform, "Gloss", gloss, h * 0.22f, Anchor.Stretch, Vector2.Zero, Vector2.Zero, ButtonInk.WithAlpha(0.85f));
+                small = UIFactory.Text(button.transform, "Gloss", gloss, h * 0.22f, Anchor.Stretch, Vector2.Zero, Vector2.Zero, buttonInk.WithAlpha(0.85f));
                 small.rectTransform!.Stretch(textLeft, 6, 8, h - glossHeight - 6);
             }
             if (small is not null || HasChinese(text)) Bilingual.Link(label, small);
@@ -87,7 +87,7 @@ public static class UiKit
     /// <summary>A 0..1 slider at full value until something sets it.</summary>
     public static Slider Slider(Transform parent, string name, Rect rect, Color fill, Action<float> onChanged)
     {
-        var slider = UIFactory.Slider(parent, name, Anchor.TopLeft, Vector2.Zero, Vector2.Zero, 1f, SliderTrack, fill, SliderHandle, onChanged);
+        var slider = UIFactory.Slider(parent, name, Anchor.TopLeft, Vector2.Zero, Vector2.Zero, 1f, sliderTrack, fill, sliderHandle, onChanged);
         Place(slider.GetComponent<RectTransform>()!, rect);
         // The factory sized its rounding for a zero rectangle: round the track, the fill and the knob again.
         float knob = rect.height * 1.5f;
@@ -97,7 +97,7 @@ public static class UiKit
         handle.sizeDelta = new Vector2(knob, knob);
         var handleImage = handle.GetComponent<Image>()!;
         handleImage.CornerRadius = knob / 2;
-        handleImage.OutlineColor = SliderHandleEdge;
+        handleImage.OutlineColor = sliderHandleEdge;
         handleImage.OutlineWidth = 4;
         return slider;
     }
@@ -115,10 +115,10 @@ public static class UiKit
         return false;
     }
 
-    static readonly Color ButtonInk = Color.white;
-    static readonly Color SliderTrack = Color.Hex("#E3D3BE");
-    static readonly Color SliderHandle = Color.Hex("#FFFFFF");
-    static readonly Color SliderHandleEdge = Color.Hex("#C98B4F");
+    static readonly Color buttonInk = Color.white;
+    static readonly Color sliderTrack = Color.Hex("#E3D3BE");
+    static readonly Color sliderHandle = Color.Hex("#FFFFFF");
+    static readonly Color sliderHandleEdge = Color.Hex("#C98B4F");
 
     /// <summary>Puts a centred rectangle at a design rectangle of a full-canvas parent.</summary>
     public static void Place(RectTransform rt, Rect rect)

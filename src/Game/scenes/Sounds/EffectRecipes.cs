@@ -207,7 +207,7 @@ internal static class EffectRecipes
         .Add(Held(Waveform.Square, 110f, 0.35f, 0.005f, 0.05f) with { LowPass = 2500f }, 0f, 0.6f)
         .Add(Held(Waveform.Saw, 233f, 0.35f, 0.005f, 0.05f) with { LowPass = 2500f }, 0f, 0.8f);
 
-    private static readonly Tone Brass = new()
+    private static readonly Tone brass = new()
     {
         Wave = Waveform.Square, Duty = 0.3f, LowPass = 3500f, Duration = 0.14f,
         Envelope = new Envelope(0.01f, 0.06f, 0.7f, 0.04f),
@@ -215,17 +215,17 @@ internal static class EffectRecipes
 
     // Short victory fanfare.
     private static SoundBuilder Win() => new SoundBuilder()
-        .Arpeggio(Brass, 0f, 0.13f, "G4", "C5", "E5")
-        .Add(Brass.At("G5") with { Duration = 0.7f, VibratoRate = 6f, VibratoDepth = 0.2f, Envelope = new Envelope(0.01f, 0.1f, 0.7f, 0.25f) }, 0.39f)
+        .Arpeggio(brass, 0f, 0.13f, "G4", "C5", "E5")
+        .Add(brass.At("G5") with { Duration = 0.7f, VibratoRate = 6f, VibratoDepth = 0.2f, Envelope = new Envelope(0.01f, 0.1f, 0.7f, 0.25f) }, 0.39f)
         .Add(Held(Waveform.Triangle, N("C3"), 1.09f, 0.01f, 0.25f), 0f, 0.6f);
 
     // The same idea, bigger: two phrases, a held chord and drums.
     private static SoundBuilder BossWin()
     {
-        var held = Brass with { Duration = 1.0f, VibratoRate = 6f, VibratoDepth = 0.2f, Envelope = new Envelope(0.01f, 0.15f, 0.7f, 0.4f) };
+        var held = brass with { Duration = 1.0f, VibratoRate = 6f, VibratoDepth = 0.2f, Envelope = new Envelope(0.01f, 0.15f, 0.7f, 0.4f) };
         return new SoundBuilder()
-            .Arpeggio(Brass, 0f, 0.13f, "C5", "E5", "G5", "C6")
-            .Arpeggio(Brass, 0.6f, 0.13f, "A5", "B5")
+            .Arpeggio(brass, 0f, 0.13f, "C5", "E5", "G5", "C6")
+            .Arpeggio(brass, 0.6f, 0.13f, "A5", "B5")
             .Add(held.At("C6"), 0.86f).Add(held.At("G5"), 0.86f, 0.6f).Add(held.At("E5"), 0.86f, 0.5f)
             .Add(Held(Waveform.Triangle, N("C3"), 0.55f, 0.01f, 0.1f), 0f, 0.6f)
             .Add(Held(Waveform.Triangle, N("G2"), 0.3f, 0.01f, 0.08f), 0.56f, 0.6f)

@@ -14,12 +14,12 @@ internal static class MusicRecipes
         yield return ("商店Bgm", new MusicArrangement(new[] { Store(), StoreAnswer(), StoreBridge(), StoreEnding() }, 0, 1, 0, 2, 0, 1, 3));
         // Theme, answer, theme, bridge, break, answer, theme.
         yield return ("正常Bgm", new MusicArrangement(new[] { Kitchen(), KitchenAnswer(), KitchenBridge(), KitchenBreak() }, 0, 1, 0, 2, 3, 1, 0));
-        yield return (Audio_Manager.BossMusic, new MusicArrangement(BossSections(), BossOrder));
-        yield return (Audio_Manager.BossLayer, new MusicArrangement(BossLayers(), BossOrder) { Level = 0.4f });
+        yield return (Audio_Manager.BossMusic, new MusicArrangement(BossSections(), bossOrder));
+        yield return (Audio_Manager.BossLayer, new MusicArrangement(BossLayers(), bossOrder) { Level = 0.4f });
     }
 
     // Riff, answer, riff, break, answer, climb: the layer follows the same order, section for section.
-    private static readonly int[] BossOrder = { 0, 1, 0, 2, 1, 3 };
+    private static readonly int[] bossOrder = { 0, 1, 0, 2, 1, 3 };
 
     private static Pattern[] BossSections() => new[] { Boss(), BossAnswer(), BossBreak(), BossClimb() };
 
@@ -31,37 +31,37 @@ internal static class MusicRecipes
         BossLayer("F4 G4 E4 B4", "A4 B4 G4 D#5", "F6 . . . G6 . . . E6 . . . D#6 . . ."),
     };
 
-    private static readonly Tone Lead = new()
+    private static readonly Tone lead = new()
     {
         Wave = Waveform.Square, Duty = 0.25f, LowPass = 3500f, Envelope = new Envelope(0.005f, 0.12f, 0.5f, 0.04f),
     };
 
-    private static readonly Tone Bass = new()
+    private static readonly Tone bass = new()
     {
         Wave = Waveform.Triangle, Envelope = new Envelope(0.005f, 0.1f, 0.7f, 0.04f),
     };
 
-    private static readonly Tone Bell = new()
+    private static readonly Tone bell = new()
     {
         Wave = Waveform.Sine, VibratoRate = 5f, VibratoDepth = 0.15f, Envelope = new Envelope(0.01f, 0.2f, 0.5f, 0.08f),
     };
 
-    private static readonly Tone Key = new()
+    private static readonly Tone key = new()
     {
         Wave = Waveform.Triangle, Envelope = new Envelope(0.004f, 0.15f, 0.2f, 0.05f),
     };
 
-    private static readonly Tone Growl = new()
+    private static readonly Tone growl = new()
     {
         Wave = Waveform.Saw, LowPass = 900f, Envelope = new Envelope(0.004f, 0.08f, 0.6f, 0.03f),
     };
 
     private static string Bars(params string[] bars) => string.Join(' ', bars);
 
-    private static readonly Tone PulseBass = Bass with { Wave = Waveform.Square, LowPass = 800f };
+    private static readonly Tone pulseBass = bass with { Wave = Waveform.Square, LowPass = 800f };
 
     // The kitchen theme's chords, shared by its break.
-    private static readonly string KitchenBass = Bars(
+    private static readonly string kitchenBass = Bars(
         "G2 G3 G2 G3 G2 G3 G2 G3",
         "E2 E3 E2 E3 E2 E3 E2 E3",
         "C2 C3 C2 C3 C2 C3 C2 C3",
@@ -78,13 +78,13 @@ internal static class MusicRecipes
         .Track(Drums.Kick, kick, 0.8f).Track(Drums.Snare, snare, 0.5f).Track(Drums.HiHat, hat, 0.3f);
 
     // The theme and its answer share their chords, so they share the bass line.
-    private static readonly string MenuBass = Bars(
+    private static readonly string menuBass = Bars(
         "A2 . - - E3 . - - A2 . - - E3 . - -",
         "D3 . - - A2 . - - D3 . - - A2 . - -",
         "A2 . - - E3 . - - A2 . - - E3 . - -",
         "D3 . - - A2 . - - E2 . - - E3 . G#2 .");
 
-    private static readonly string StoreBass = Bars(
+    private static readonly string storeBass = Bars(
         "C3 . . . C3 . G2 .",
         "A2 . . . A2 . E2 .",
         "F2 . . . F2 . C3 .",
@@ -92,34 +92,34 @@ internal static class MusicRecipes
 
     // Menu: a playful, spooky minor tune with a creeping bass.
     private static Pattern Menu() => new Pattern(tempo: 110f, bars: 4)
-        .Track(Lead with { VibratoRate = 6f, VibratoDepth = 0.25f }, Bars(
+        .Track(lead with { VibratoRate = 6f, VibratoDepth = 0.25f }, Bars(
             "A4 . - C5 E5 . - A5 G#5 . - E5 F5 . E5 .",
             "D5 . - F5 A5 . - D5 C5 . B4 . A4 . . -",
             "A4 . - C5 E5 . - A5 G#5 . - E5 F5 . E5 .",
             "D5 . - F5 E5 . - B4 A4 . . . . . - -"), 0.5f)
-        .Track(Bass, MenuBass, 0.8f)
+        .Track(bass, menuBass, 0.8f)
         .Track(Drums.Kick, "x - - - - - - - x - - - - - - -", 0.6f)
         .Track(Drums.HiHat, "- - x - - - x - - - x - - - x -", 0.5f);
 
     // The menu's answer: the same chords, the tune climbing the other way, a busier hi-hat.
     private static Pattern MenuAnswer() => new Pattern(tempo: 110f, bars: 4)
-        .Track(Lead with { VibratoRate = 6f, VibratoDepth = 0.25f }, Bars(
+        .Track(lead with { VibratoRate = 6f, VibratoDepth = 0.25f }, Bars(
             "E5 . - D5 C5 . - B4 C5 . - E5 A5 . G#5 .",
             "F5 . - E5 D5 . - C5 B4 . C5 . D5 . . -",
             "E5 . - D5 C5 . - B4 C5 . - E5 A5 . B5 .",
             "C6 . - B5 A5 . - G#5 A5 . . . . . - -"), 0.45f)
-        .Track(Bass, MenuBass, 0.8f)
+        .Track(bass, menuBass, 0.8f)
         .Track(Drums.Kick, "x - - - - - - - x - - - - - - -", 0.6f)
         .Track(Drums.HiHat, "- - x - - x x - - - x - - x x -", 0.5f);
 
     // A quiet bridge: bell and bass only, so the theme returns fresh.
     private static Pattern MenuBridge() => new Pattern(tempo: 110f, bars: 4)
-        .Track(Bell, Bars(
+        .Track(bell, Bars(
             "F5 . . . . . . . E5 . . . . . . .",
             "D5 . . . . . . . C5 . . . B4 . . .",
             "F5 . . . . . . . E5 . . . . . . .",
             "D5 . . . . . . . E5 . . . . . . ."), 0.6f)
-        .Track(Bass, Bars(
+        .Track(bass, Bars(
             "F2 . - - C3 . - - E2 . - - B2 . - -",
             "D2 . - - A2 . - - A2 . - - E3 . - -",
             "F2 . - - C3 . - - E2 . - - B2 . - -",
@@ -128,52 +128,52 @@ internal static class MusicRecipes
 
     // The ending: the theme's last line slowing onto the home chord, then a bar to ring out.
     private static Pattern MenuEnding() => new Pattern(tempo: 110f, bars: 2)
-        .Track(Lead with { VibratoRate = 6f, VibratoDepth = 0.25f }, Bars(
+        .Track(lead with { VibratoRate = 6f, VibratoDepth = 0.25f }, Bars(
             "D5 . - F5 E5 . - B4 A4 . . . . . . .",
             ". . . . . . . . - - - - - - - -"), 0.5f)
-        .Track(Bass, Bars(
+        .Track(bass, Bars(
             "D3 . - - E3 . - - A2 . . . . . . .",
             ". . . . . . . . - - - - - - - -"), 0.8f)
         .Track(Drums.Kick, "x - - - - - - - x - - - - - - - x - - - - - - - - - - - - - - -", 0.6f);
 
     // Store: relaxed, major, an arpeggiated piano under a soft bell melody.
     private static Pattern Store() => new Pattern(tempo: 96f, bars: 4, stepsPerBeat: 2)
-        .Track(Key, Bars(
+        .Track(key, Bars(
             "C4 E4 G4 C5 E5 C5 G4 E4",
             "A3 C4 E4 A4 C5 A4 E4 C4",
             "F3 A3 C4 F4 A4 F4 C4 A3",
             "G3 B3 D4 G4 B4 G4 D4 B3"), 0.45f)
-        .Track(Bell, Bars(
+        .Track(bell, Bars(
             "E5 . . D5 C5 . D5 .",
             "E5 . G5 . E5 . - -",
             "F5 . E5 . D5 . C5 .",
             "D5 . . . - - - -"), 0.6f)
-        .Track(Bass, StoreBass, 0.7f)
+        .Track(bass, storeBass, 0.7f)
         .Track(Drums.HiHat, "- x - x - x - x", 0.35f);
 
     // The store's answer: the bell moves up and the piano changes its pattern.
     private static Pattern StoreAnswer() => new Pattern(tempo: 96f, bars: 4, stepsPerBeat: 2)
-        .Track(Key, Bars(
+        .Track(key, Bars(
             "C4 G4 E4 G4 C5 G4 E4 G4",
             "A3 E4 C4 E4 A4 E4 C4 E4",
             "F3 C4 A3 C4 F4 C4 A3 C4",
             "G3 D4 B3 D4 G4 D4 B3 D4"), 0.45f)
-        .Track(Bell, Bars(
+        .Track(bell, Bars(
             "G5 . . E5 C5 . E5 .",
             "A5 . G5 . E5 . - -",
             "A5 . G5 . F5 . E5 .",
             "D5 . E5 . G5 . - -"), 0.6f)
-        .Track(Bass, StoreBass, 0.7f)
+        .Track(bass, storeBass, 0.7f)
         .Track(Drums.HiHat, "- x - x - x x x", 0.35f);
 
     // A bridge of piano and bass alone.
     private static Pattern StoreBridge() => new Pattern(tempo: 96f, bars: 4, stepsPerBeat: 2)
-        .Track(Key, Bars(
+        .Track(key, Bars(
             "F3 A3 C4 F4 A4 F4 C4 A3",
             "E3 G3 C4 E4 G4 E4 C4 G3",
             "D3 F3 A3 D4 F4 D4 A3 F3",
             "G3 B3 D4 G4 B4 G4 D4 B3"), 0.5f)
-        .Track(Bass, Bars(
+        .Track(bass, Bars(
             "F2 . . . F2 . C3 .",
             "C3 . . . C3 . G2 .",
             "D3 . . . D3 . A2 .",
@@ -181,7 +181,7 @@ internal static class MusicRecipes
 
     // Kitchen: upbeat and bouncy, eight bars so the loop doesn't wear thin.
     private static Pattern Kitchen() => KitchenSection()
-        .Track(Lead, Bars(
+        .Track(lead, Bars(
             "G4 . B4 D5 . B4 D5 .",
             "E5 . D5 B4 . G4 A4 .",
             "C5 . E5 G5 . E5 C5 .",
@@ -190,17 +190,17 @@ internal static class MusicRecipes
             "E5 . D5 E5 . B4 G4 .",
             "C5 . E5 D5 . F#5 A5 .",
             "G5 . . . D5 - G4 -"), 0.5f)
-        .Track(PulseBass, KitchenBass, 0.5f)
+        .Track(pulseBass, kitchenBass, 0.5f)
         .KitchenBeat("x - x - x - x -", "- - x - - - x -");
 
     // Boss: fast, minor with a flat second, a driving saw ostinato and stabs.
     private static Pattern Boss() => BossSection()
-        .Track(Growl, Bars(
+        .Track(growl, Bars(
             "E2 E2 E3 E2 F2 E2 E3 E2",
             "E2 E2 E3 E2 G2 F2 E2 D2",
             "C2 C2 C3 C2 D2 C2 C3 C2",
             "B1 B1 B2 B1 D#2 B1 B2 B1"), 0.7f)
-        .Track(Lead with { Duty = 0.5f, LowPass = 3000f }, Bars(
+        .Track(lead with { Duty = 0.5f, LowPass = 3000f }, Bars(
             "E4 - - E4 - - F4 -",
             "G4 - F4 - E4 - D4 -",
             "C5 - - B4 - - C5 -",
@@ -210,7 +210,7 @@ internal static class MusicRecipes
             "C5 - E5 - G5 - F#5 -",
             "B4 . . . D#5 . F#5 -"), 0.4f)
         .BossBeat("x - x - x - x -", "- - x - - - x x", "x x x x x x x x");
-    private static readonly Tone Pad = new()
+    private static readonly Tone pad = new()
     {
         Wave = Waveform.Saw, LowPass = 1600f, VibratoRate = 5f, VibratoDepth = 0.12f,
         Envelope = new Envelope(0.12f, 0.3f, 0.7f, 0.2f),
@@ -218,7 +218,7 @@ internal static class MusicRecipes
 
     // Kitchen answer: the tune over other chords, so the loop travels before it comes home.
     private static Pattern KitchenAnswer() => KitchenSection()
-        .Track(Lead, Bars(
+        .Track(lead, Bars(
             "E5 . G5 E5 . C5 E5 .",
             "F#5 . A5 F#5 . D5 F#5 .",
             "D5 . F#5 B5 . F#5 D5 .",
@@ -227,7 +227,7 @@ internal static class MusicRecipes
             "A5 . F#5 D5 . A4 F#5 .",
             "G5 . D5 B4 . D5 G5 .",
             "G5 . . . - - G4 -"), 0.45f)
-        .Track(PulseBass, Bars(
+        .Track(pulseBass, Bars(
             "C2 C3 C2 C3 C2 C3 C2 C3",
             "D2 D3 D2 D3 D2 D3 D2 D3",
             "B1 B2 B1 B2 B1 B2 B1 B2",
@@ -240,12 +240,12 @@ internal static class MusicRecipes
 
     // Kitchen bridge: piano and bell over a soft beat, a breather in a busy day.
     private static Pattern KitchenBridge() => KitchenSection()
-        .Track(Key, Bars(
+        .Track(key, Bars(
             "E4 G4 B4 E5 B4 G4 E4 G4",
             "C4 E4 G4 C5 G4 E4 C4 E4",
             "A3 C4 E4 A4 E4 C4 A3 C4",
             "D4 F#4 A4 D5 A4 F#4 D4 F#4"), 0.45f)
-        .Track(Bell, Bars(
+        .Track(bell, Bars(
             "B5 . . . G5 . . .",
             "E5 . . . G5 . . .",
             "A5 . . . E5 . . .",
@@ -254,7 +254,7 @@ internal static class MusicRecipes
             "C6 . . . B5 . G5 .",
             "A5 . . . C6 . . .",
             "D6 . . . . . - -"), 0.55f)
-        .Track(Bass, Bars(
+        .Track(bass, Bars(
             "E2 . . . E2 . B2 .",
             "C2 . . . C2 . G2 .",
             "A1 . . . A1 . E2 .",
@@ -264,22 +264,22 @@ internal static class MusicRecipes
 
     // Kitchen break: short calls over a busier beat, then the answer returns.
     private static Pattern KitchenBreak() => KitchenSection()
-        .Track(Lead with { Duty = 0.125f }, Bars(
+        .Track(lead with { Duty = 0.125f }, Bars(
             "G5 - - G5 - - F#5 -",
             "E5 - D5 - B4 - - -",
             "C5 - - C5 - - D5 -",
             "E5 - F#5 - G5 - - -"), 0.4f)
-        .Track(PulseBass, KitchenBass, 0.5f)
+        .Track(pulseBass, kitchenBass, 0.5f)
         .KitchenBeat("x - x - x - x x", "- - x - - x x -");
 
     // Boss answer: the riff a fourth up, the lead turning on itself.
     private static Pattern BossAnswer() => BossSection()
-        .Track(Growl, Bars(
+        .Track(growl, Bars(
             "A2 A2 A3 A2 A#2 A2 A3 A2",
             "A2 A2 A3 A2 C3 A#2 A2 G2",
             "F2 F2 F3 F2 G2 F2 F3 F2",
             "E2 E2 E3 E2 F2 E2 D#2 E2"), 0.7f)
-        .Track(Lead with { Duty = 0.5f, LowPass = 3000f }, Bars(
+        .Track(lead with { Duty = 0.5f, LowPass = 3000f }, Bars(
             "A4 . . C5 B4 . A4 -",
             "F4 . . A4 G4 . F4 -",
             "E4 . F4 . G4 . A4 -",
@@ -292,17 +292,17 @@ internal static class MusicRecipes
 
     // Boss break: the riff alone on its low string, drums stamping, before the answer comes back.
     private static Pattern BossBreak() => BossSection()
-        .Track(Growl, Bars(
+        .Track(growl, Bars(
             "E2 - E2 E2 - E2 F2 -",
             "E2 - E2 E2 - G2 F2 -"), 0.75f)
-        .Track(Lead with { Duty = 0.5f, LowPass = 2500f }, Bars(
+        .Track(lead with { Duty = 0.5f, LowPass = 2500f }, Bars(
             "- - - - - - - -", "- - - - - - - -", "- - - - - - - -", "B4 . . . A#4 . . .",
             "- - - - - - - -", "- - - - - - - -", "- - - - - - - -", "B4 . C5 . D#5 . F#5 ."), 0.35f)
         .BossBeat("x - - x - - x -", "- - - - x - - -", "x - x - x - x x");
 
     // Boss climb: the riff walks up a step at a time and falls home.
     private static Pattern BossClimb() => BossSection()
-        .Track(Growl, Bars(
+        .Track(growl, Bars(
             "E2 E2 E3 E2 F2 E2 E3 E2",
             "F2 F2 F3 F2 G2 F2 F3 F2",
             "G2 G2 G3 G2 A2 G2 G3 G2",
@@ -311,7 +311,7 @@ internal static class MusicRecipes
             "A2 A2 A1 A2 G2 G2 G1 G2",
             "F2 F2 F1 F2 E2 E2 E1 E2",
             "B1 B1 B2 B1 D#2 B1 B2 B1"), 0.7f)
-        .Track(Lead with { Duty = 0.5f, LowPass = 3000f }, Bars(
+        .Track(lead with { Duty = 0.5f, LowPass = 3000f }, Bars(
             "E5 - - - F5 - - -",
             "F5 - - - G5 - - -",
             "G5 - - - A5 - - -",
@@ -327,9 +327,9 @@ internal static class MusicRecipes
     private static Pattern BossLayer(string roots, string uppers, string counter)
     {
         return BossSection()
-            .Track(Pad, Held(roots), 0.5f)
-            .Track(Pad, Held(uppers), 0.4f)
-            .Track(Bell, counter, 0.45f)
+            .Track(pad, Held(roots), 0.5f)
+            .Track(pad, Held(uppers), 0.4f)
+            .Track(bell, counter, 0.45f)
             .Track(Drums.Snare, "- - - - - - - - - - - - - x x x", 0.35f)
             .Track(Drums.HiHat, "- x - x - x - x", 0.3f);
 
@@ -343,7 +343,7 @@ internal static class MusicRecipes
 
     // Store ending: the home chord on the piano, left to ring.
     private static Pattern StoreEnding() => new Pattern(tempo: 96f, bars: 2, stepsPerBeat: 2)
-        .Track(Key, Bars("C4 E4 G4 C5 E5 . . .", ". . . . - - - -"), 0.45f)
-        .Track(Bell, Bars("C6 . . . . . . .", ". . . . - - - -"), 0.55f)
-        .Track(Bass, Bars("C3 . . . . . . .", ". . . . - - - -"), 0.7f);
+        .Track(key, Bars("C4 E4 G4 C5 E5 . . .", ". . . . - - - -"), 0.45f)
+        .Track(bell, Bars("C6 . . . . . . .", ". . . . - - - -"), 0.55f)
+        .Track(bass, Bars("C3 . . . . . . .", ". . . . - - - -"), 0.7f);
 }

@@ -6,7 +6,7 @@ namespace ZombieShawarma.Game;
 public static class StoreGlosses
 {
     /// <summary>Per item: the glosses of describe_1, describe_2 and describe_3.</summary>
-    static readonly (Equipment_Name name, string first, string second, string third)[] Describes =
+    static readonly (Equipment_Name name, string first, string second, string third)[] describes =
     {
         (Equipment_Name.Orvel, "Orvel plants the shooter plants for you. Upgrade him to refill the slots faster.",
             "Orvel works faster now. One more level and he looks after more slots at once.",
@@ -44,7 +44,7 @@ public static class StoreGlosses
         var map = new Dictionary<string, string>(StringComparer.Ordinal);
         foreach (var row in rows)
         {
-            foreach (var d in Describes)
+            foreach (var d in describes)
             {
                 if (d.name != row.name) continue;
                 Add(map, row.describe_1, d.first);

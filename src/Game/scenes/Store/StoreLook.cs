@@ -7,9 +7,9 @@ public static class StoreLook
 {
     /// <summary>One item of the store: what it sells, its name on the button and the picture set
     /// `store_&lt;sprite&gt;_1..3`. How many purchase stages it has is a rule, <see cref="ItemStages"/>.</summary>
-    public readonly record struct Item(Equipment_Name name, string label, string gloss, string sprite)
+    public readonly record struct Item(Equipment_Name Name, string Label, string Gloss, string Sprite)
     {
-        public Max maxLevel => ItemStages.MaxLevel(name);
+        public Max MaxLevel => ItemStages.MaxLevel(Name);
     }
 
     public static readonly Item[] Items =

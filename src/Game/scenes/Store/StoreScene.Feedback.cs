@@ -19,7 +19,7 @@ public static partial class StoreScene
         var burst = layer.AddComponent<UI_Animation_Other>();
         burst.duration = V.BurstSeconds;
         burst.objectNumber_Curve = V.BurstCoins;
-        burst.object_Curve = BurstCoin;
+        burst.object_Curve = burstCoin;
         burst.startPoint_Curve = Point(layer, "burst_start", V.BurstFrom);
         burst.endPoint_Curve = Point(layer, "burst_end", V.BurstTo);
 
@@ -75,7 +75,7 @@ public static partial class StoreScene
     }
 
     /// <summary>One coin of the burst, centred on its own position in the layer.</summary>
-    static readonly Template BurstCoin = new("burst_coin", parent =>
+    static readonly Template burstCoin = new("burst_coin", parent =>
     {
         float s = V.BurstCoinSize;
         return UiKit.Icon(parent!, "burst_coin", "icon_coin", new Rect(-s / 2, -s / 2, s, s)).gameObject;

@@ -2,6 +2,7 @@ namespace ZombieShawarma.Game;
 
 using F = MenuSceneFrame;
 using P = PanelLook;
+using T = StoreTexts;
 using V = StoreLook;
 
 /// <summary>The upgrade store "Store": the balance and the next day's number and length along the top,
@@ -43,9 +44,9 @@ public static partial class StoreScene
     /// <summary>The English of the store's texts that the rules write in Chinese alone.</summary>
     static void HandInGlosses()
     {
-        Glossary.Add(UIStroeButton.FullLevelText, "Max level");
-        Glossary.AddMixed(UIStroeButton.FullLevelText + " Max", UIStroeButton.FullLevelText, "Max level");
-        Glossary.Add(StorePrice.FreeText, "Free");
+        Glossary.Add(UIStroeButton.FullLevelText, T.MaxLevelGloss);
+        Glossary.AddMixed(UIStroeButton.FullLevelText + " Max", UIStroeButton.FullLevelText, T.MaxLevelGloss);
+        Glossary.Add(StorePrice.FreeText, T.FreeGloss);
         Glossary.Add(StoreGlosses.ForTips());
         Glossary.Add(StoreGlosses.ForCountdown());
         Glossary.Add(StoreGlosses.ForDescriptions(SOData_StoreData.Shipped.shopItems));
@@ -56,18 +57,18 @@ public static partial class StoreScene
         var t = V.TitleChip;
         F.Card(ui, "TitleChip", t, blocksPresses: false);
         UiKit.Icon(ui, "TitleIcon", "icon_store", new Rect(t.x + 22, t.y + 14, 76, 76));
-        F.Caption(ui, "StoreTitle", "商店", "Store", new Rect(t.x + 110, t.y + 6, t.width - 130, 0), 48, TextAlign.Center);
+        F.Caption(ui, "StoreTitle", T.Store, T.StoreGloss, new Rect(t.x + 110, t.y + 6, t.width - 130, 0), 48, TextAlign.Center);
 
-        store.text_Coin = Chip(ui, "text_Coin", V.CoinChip, "icon_coin", "金币", "Coins").text;
-        var day = Chip(ui, "game_day_ui", V.DayChip, "icon_calendar", "下一天", "Next day");
+        store.text_Coin = Chip(ui, "text_Coin", V.CoinChip, "icon_coin", T.Coins, T.CoinsGloss).text;
+        var day = Chip(ui, "game_day_ui", V.DayChip, "icon_calendar", T.NextDayChip, T.NextDayChipGloss);
         store.game_day_ui = day.text;
         store.game_day_point = day.chip;
-        var time = Chip(ui, "game_time_ui", V.TimeChip, "icon_clock", "时长", "Day length", V.TimeCaptionWidth);
+        var time = Chip(ui, "game_time_ui", V.TimeChip, "icon_clock", T.DayLength, T.DayLengthGloss, V.TimeCaptionWidth);
         store.game_time_ui = time.text;
         store.game_time_point = time.chip;
 
-        F.Action(ui, "menu_btn", V.MenuButton, "主菜单", "Menu", "icon_home", P.Home, control.show_panel);
-        F.Action(ui, "next_day_btn", V.NextDayButton, "开始营业", "Next day", "icon_next", P.Go, control.load_game_scene);
+        F.Action(ui, "menu_btn", V.MenuButton, T.Menu, T.MenuGloss, "icon_home", P.Home, control.show_panel);
+        F.Action(ui, "next_day_btn", V.NextDayButton, T.OpenShop, T.OpenShopGloss, "icon_next", P.Go, control.load_game_scene);
     }
 
     static (Text text, GameObject chip) Chip(Transform ui, string name, Rect r, string icon, string caption, string gloss,
@@ -87,13 +88,13 @@ public static partial class StoreScene
         var r = V.DescribeCard;
         F.Card(ui, "HintCard", r, blocksPresses: false);
         UiKit.Icon(ui, "HintIcon", "icon_store", new Rect(r.x + r.width / 2 - 70, r.y + r.height / 2 - 150, 140, 140));
-        F.Caption(ui, "Hint", "点击商品查看介绍", "Tap an item to see what it does", new Rect(r.x, r.y + r.height / 2 + 20, r.width, 0), 40,
+        F.Caption(ui, "Hint", T.TapItem, T.TapItemGloss, new Rect(r.x, r.y + r.height / 2 + 20, r.width, 0), 40,
             TextAlign.Center);
 
         var describe = new GameObject("object_Describe", ui);
         F.Card(describe.transform, "DescribeCard", r);
         // Titled with the selected item's name (set by the item's press).
-        var name = F.Caption(describe.transform, "DescribeTitle", "商品介绍", "Details", new Rect(r.x + 32, r.y + 22, 500, 0), 44);
+        var name = F.Caption(describe.transform, "DescribeTitle", T.Details, T.DetailsGloss, new Rect(r.x + 32, r.y + 22, 500, 0), 44);
         var gloss = describe.transform.Find("DescribeTitleGloss")!.gameObject.GetComponent<Text>()!;
         F.Close(describe.transform, "DescribeClose", new Rect(r.x + r.width - 88, r.y + 22, 64, 64), () => store.hide_deriction());
         BuildUpgrade(describe, r);
@@ -106,11 +107,11 @@ public static partial class StoreScene
         // A free step reads "免费", which the language setting translates like the price tags.
         Bilingual.Link(store.text_CostCoin, null);
         store.max_btn = MaxMark(describe.transform, Inside(r, V.MaxMark));
-        var confirm = F.Action(describe.transform, "confirm_btn", Inside(r, V.BuyButton), "购买", "Buy", "icon_check", P.Go, store.confirm_shop);
+        var confirm = F.Action(describe.transform, "confirm_btn", Inside(r, V.BuyButton), T.Buy, T.BuyGloss, "icon_check", P.Go, store.confirm_shop);
         var off = describe.AddComponent<ButtonOffWhileShown>();
-        off.button = confirm;
-        off.marker = store.max_btn;
-        off.hidden = costIcon.gameObject;
+        off.Button = confirm;
+        off.Marker = store.max_btn;
+        off.Hidden = costIcon.gameObject;
         store.object_Describe = describe;
 
         var tip = new GameObject("tip_text_gameobject", ui);
@@ -133,9 +134,9 @@ public static partial class StoreScene
         var label = UiKit.Label(panel.transform, source.gameObject.name + "Gloss", "", rect, size, P.SoftInk, source.alignment);
         label.VerticalAlignment = TextVerticalAlign.Top;
         var gloss = panel.AddComponent<TextGloss>();
-        gloss.source = source;
-        gloss.gloss = label;
-        gloss.glosses = glosses;
+        gloss.Source = source;
+        gloss.Gloss = label;
+        gloss.Glosses = glosses;
         UiKit.Gloss(source, label);
     }
 
@@ -159,16 +160,16 @@ public static partial class StoreScene
             var item = V.Items[i];
             var cell = new Rect(V.GridX + (i % V.Columns) * (V.CellWidth + V.CellGap), V.GridY + (i / V.Columns) * (V.CellHeight + V.CellGap),
                 V.CellWidth, V.CellHeight);
-            var row = table.Find(r => r.name == item.name);
+            var row = table.Find(r => r.name == item.Name);
             bool owned = row is { isPurchased: true };
             // The side slots stand in a new kitchen already and are claimed for free: no padlock on them.
             bool inKitchen = owned || row is { unLockPrice: 0 };
             var button = BuildItem(ui, store, item, cell, vfx, owned, inKitchen);
             button.GetComponent<Button>()!.OnPress.AddListener(() =>
             {
-                title.name.text = item.label;
-                title.gloss.text = item.gloss;
-                upgrade.Show(item.name, item.maxLevel);
+                title.name.text = item.Label;
+                title.gloss.text = item.Gloss;
+                upgrade.Show(item.Name, item.MaxLevel);
             });
         }
     }
@@ -178,18 +179,18 @@ public static partial class StoreScene
     /// item is not in the kitchen yet; the level pictures after it follow the purchases.</summary>
     static UIStroeButton BuildItem(Transform ui, UIStore store, V.Item item, Rect cell, Template vfx, bool ownedFromStart, bool inKitchen)
     {
-        var card = ItemCard(ui, "item_" + item.name, cell);
+        var card = ItemCard(ui, "item_" + item.Name, cell);
         var button = card.AddComponent<UIStroeButton>();
-        button.itemName = item.name;
-        button.itemMaxLevel = item.maxLevel;
+        button.itemName = item.Name;
+        button.itemMaxLevel = item.MaxLevel;
         button.uiStore = store;
         button.vfx = vfx;
 
         var tag = UiKit.Panel(card.transform, "price_tag", V.CellPrice, V.PriceTag, V.CellPrice.height / 2);
         // The price tag reads "已满级" once the item is at its top level, and "免费" for a free step.
         Bilingual.Link(UiKit.Label(tag.transform, "texe_Coin", "", new Rect(0, 0, V.CellPrice.width, V.CellPrice.height), V.CellPriceSize, V.PriceInk), null);
-        UiKit.Gloss(UiKit.Label(card.transform, "name", item.label, V.CellName, V.CellNameSize, P.Ink),
-            UiKit.Label(card.transform, "gloss", item.gloss, V.CellGloss, V.CellNameSize * 0.62f, P.SoftInk));
+        UiKit.Gloss(UiKit.Label(card.transform, "name", item.Label, V.CellName, V.CellNameSize, P.Ink),
+            UiKit.Label(card.transform, "gloss", item.Gloss, V.CellGloss, V.CellNameSize * 0.62f, P.SoftInk));
 
         var first = UiKit.Icon(card.transform, "image_level_1", Picture(item, 1), V.CellPicture);
         if (!inKitchen)
@@ -199,7 +200,7 @@ public static partial class StoreScene
         }
         button.image_level_1 = first.gameObject;
 
-        int pictures = (int)item.maxLevel + 1;
+        int pictures = (int)item.MaxLevel + 1;
         button.levelImage = new GameObject[pictures];
         for (int i = 0; i < pictures; i++)
         {
@@ -217,7 +218,7 @@ public static partial class StoreScene
         return button;
     }
 
-    static string Picture(V.Item item, int level) => "store_" + item.sprite + "_" + level;
+    static string Picture(V.Item item, int level) => "store_" + item.Sprite + "_" + level;
 
     static GameObject ItemCard(Transform ui, string name, Rect cell)
     {
@@ -248,7 +249,7 @@ public static partial class StoreScene
         picture.color = Color.white.WithAlpha(V.BossPictureAlpha);
         store.zombie_sprite = picture;
         store.lock_image = UiKit.Icon(card.transform, "lock_image", "lock", V.BossLock).gameObject;
-        F.Caption(card.transform, "BossName", "僵王 Vaskor", "The zombie king", V.BossName, V.BossNameSize);
+        F.Caption(card.transform, "BossName", T.BossName, T.BossNameGloss, V.BossName, V.BossNameSize);
         store.zombie_day_text = UiKit.Label(card.transform, "zombie_day_text", "", V.BossDays, V.BossDaysSize, V.BossInk, TextAlign.Right);
         Gloss(card, store.zombie_day_text, V.BossDaysGloss, V.TipGlossSize, StoreGlosses.ForCountdown());
         Pressable(card);
@@ -256,8 +257,8 @@ public static partial class StoreScene
 
     /// <summary>Asks before leaving for the menu; "stay" is the panel's `hide_panel`.</summary>
     static GameObject BuildLeavePanel(Transform panels, Store_control control) =>
-        F.Confirm(panels, "pause_panel", V.LeaveCard, "icon_home", "返回主菜单？", "Back to the menu?",
-            "买好的设备都已经保存。", "Your purchases are saved.",
-            new F.Choice("leave_menu", "主菜单", "Menu", "icon_home", P.Home, control.load_menu_scene),
-            new F.Choice("leave_stay", "留下", "Stay", "icon_store", P.Go, control.hide_panel));
+        F.Confirm(panels, "pause_panel", V.LeaveCard, "icon_home", T.LeaveQuestion, T.LeaveQuestionGloss,
+            T.LeaveDetail, T.LeaveDetailGloss,
+            new F.Choice("leave_menu", T.Menu, T.MenuGloss, "icon_home", P.Home, control.load_menu_scene),
+            new F.Choice("leave_stay", T.Stay, T.StayGloss, "icon_store", P.Go, control.hide_panel));
 }

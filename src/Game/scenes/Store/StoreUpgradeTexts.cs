@@ -6,10 +6,10 @@ namespace ZombieShawarma.Game;
 public static class StoreUpgradeTexts
 {
     /// <summary>A Chinese text and its English line.</summary>
-    public readonly record struct Words(string zh, string en);
+    public readonly record struct Words(string Zh, string En);
 
     /// <summary>One thing a level does: what is measured and how much.</summary>
-    public readonly record struct Fact(Words label, Words value);
+    public readonly record struct Fact(Words Label, Words Value);
 
     public static readonly Words Now = new("现在", "Now");
     public static readonly Words Next = new("升级后", "After upgrade");
@@ -18,13 +18,13 @@ public static class StoreUpgradeTexts
     public static readonly Words TopLevel = new("已满级", "Top level");
     public static readonly Words Level = new("等级", "Level");
 
-    static readonly Words Yes = new("是", "yes"), No = new("否", "no");
-    static readonly Words Holds = new("容量", "Holds"), ShotEvery = new("补货间隔", "Refill shot every"),
-        RefillsItself = new("自动补货", "Refills by itself"), PlantsItself = new("自己种植物", "Plants by himself"),
-        SidesItself = new("自己补配菜", "Refills garlic, mushrooms"), LaysItself = new("自动出饼", "Lays flatbreads by itself"),
-        Sauce = new("淋辣酱", "Adds hot sauce"), CutIn = new("切一根玉米", "Cuts a corn in"), CutsItself = new("自动切", "Cuts by itself"),
-        Places = new("烤位", "Places"), ToastIn = new("烤好", "Toasted in"), CookIn = new("烤熟", "Cooked in"),
-        Taps = new("出水口", "Taps"), CupIn = new("一杯", "A cup in"), PoursItself = new("自动倒", "Pours by itself");
+    static readonly Words yes = new("是", "yes"), no = new("否", "no");
+    static readonly Words holds = new("容量", "Holds"), shotEvery = new("补货间隔", "Refill shot every"),
+        refillsItself = new("自动补货", "Refills by itself"), plantsItself = new("自己种植物", "Plants by himself"),
+        sidesItself = new("自己补配菜", "Refills garlic, mushrooms"), laysItself = new("自动出饼", "Lays flatbreads by itself"),
+        sauce = new("淋辣酱", "Adds hot sauce"), cutIn = new("切一根玉米", "Cuts a corn in"), cutsItself = new("自动切", "Cuts by itself"),
+        places = new("烤位", "Places"), toastIn = new("烤好", "Toasted in"), cookIn = new("烤熟", "Cooked in"),
+        taps = new("出水口", "Taps"), cupIn = new("一杯", "A cup in"), poursItself = new("自动倒", "Pours by itself");
 
     /// <summary>What <paramref name="name"/> does at play level <paramref name="level"/> (1 and up); the same
     /// labels in the same order at every level, so two levels read side by side.</summary>
@@ -34,13 +34,13 @@ public static class StoreUpgradeTexts
         switch (name)
         {
             case Equipment_Name.Orvel:
-                facts.Add(new(PlantsItself, YesNo(level >= 2)));
-                facts.Add(new(SidesItself, YesNo(level >= 3)));
+                facts.Add(new(plantsItself, YesNo(level >= 2)));
+                facts.Add(new(sidesItself, YesNo(level >= 3)));
                 break;
             case Equipment_Name.豌豆槽:
-                facts.Add(new(Holds, Count(SlotTuning.PeaCapacity)));
-                facts.Add(new(ShotEvery, Seconds(SlotTuning.PeaShotInterval[Math.Clamp(level - 1, 0, SlotTuning.PeaShotInterval.Length - 1)])));
-                facts.Add(new(RefillsItself, YesNo(level >= 3)));
+                facts.Add(new(holds, Count(SlotTuning.PeaCapacity)));
+                facts.Add(new(shotEvery, Seconds(SlotTuning.PeaShotInterval[Math.Clamp(level - 1, 0, SlotTuning.PeaShotInterval.Length - 1)])));
+                facts.Add(new(refillsItself, YesNo(level >= 3)));
                 break;
             case Equipment_Name.卷心菜槽:
                 Planted(facts, SlotTuning.CabbageCapacity, level);
@@ -49,35 +49,35 @@ public static class StoreUpgradeTexts
                 Planted(facts, SlotTuning.CornCapacity, level);
                 break;
             case Equipment_Name.玉米饼槽:
-                facts.Add(new(Holds, Count(SlotTuning.CornCakeCapacity)));
+                facts.Add(new(holds, Count(SlotTuning.CornCakeCapacity)));
                 break;
             case Equipment_Name.圆饼:
-                facts.Add(new(LaysItself, YesNo(level >= Tacoo_Equipt.AutoLevel)));
+                facts.Add(new(laysItself, YesNo(level >= Tacoo_Equipt.AutoLevel)));
                 break;
             case Equipment_Name.辣椒:
-                facts.Add(new(Sauce, Yes));
+                facts.Add(new(sauce, yes));
                 break;
             case Equipment_Name.菜板:
-                facts.Add(new(CutIn, Seconds(CuttingBoardTuning.CutTime)));
-                facts.Add(new(CutsItself, YesNo(level >= 2)));
+                facts.Add(new(cutIn, Seconds(CuttingBoardTuning.CutTime)));
+                facts.Add(new(cutsItself, YesNo(level >= 2)));
                 break;
             case Equipment_Name.烤盘:
-                facts.Add(new(Places, Count(Equipment_cook_slot.Places)));
-                facts.Add(new(ToastIn, Seconds(GrillTuning.HitTime * GrillTuning.HitTime)));
+                facts.Add(new(places, Count(Equipment_cook_slot.Places)));
+                facts.Add(new(toastIn, Seconds(GrillTuning.HitTime * GrillTuning.HitTime)));
                 break;
             case Equipment_Name.大蒜:
-                facts.Add(new(Holds, Count(GarlicTrayTuning.MaxCount)));
+                facts.Add(new(holds, Count(GarlicTrayTuning.MaxCount)));
                 break;
             case Equipment_Name.Quillon烤架:
-                facts.Add(new(Places, Count(Equipt_Sume_Cook.Places)));
-                facts.Add(new(CookIn, Seconds(level >= 2 ? Equipt_Sume_Cook.FastCookTime : Equipt_Sume_Cook.CookTime)));
+                facts.Add(new(places, Count(Equipt_Sume_Cook.Places)));
+                facts.Add(new(cookIn, Seconds(level >= 2 ? Equipt_Sume_Cook.FastCookTime : Equipt_Sume_Cook.CookTime)));
                 break;
             case Equipment_Name.饮料机:
                 // A cup fills in the square of the machine's fill time.
                 float fill = level >= 2 ? Equip_Water_match.AutoFillTime : DrinkMachineTuning.FillTime;
-                facts.Add(new(Taps, Count(level >= 2 ? 2 : 1)));
-                facts.Add(new(CupIn, Seconds(fill * fill)));
-                facts.Add(new(PoursItself, YesNo(level >= 2)));
+                facts.Add(new(taps, Count(level >= 2 ? 2 : 1)));
+                facts.Add(new(cupIn, Seconds(fill * fill)));
+                facts.Add(new(poursItself, YesNo(level >= 2)));
                 break;
         }
         return facts;
@@ -86,11 +86,11 @@ public static class StoreUpgradeTexts
     /// <summary>A cabbage or corn slot: the planted shooter's interval follows the slot's level.</summary>
     static void Planted(List<Fact> facts, int capacity, int level)
     {
-        facts.Add(new(Holds, Count(capacity)));
-        facts.Add(new(ShotEvery, Seconds(SlotTuning.PlantedShotInterval[Math.Clamp(level, 0, SlotTuning.PlantedShotInterval.Length - 1)])));
+        facts.Add(new(holds, Count(capacity)));
+        facts.Add(new(shotEvery, Seconds(SlotTuning.PlantedShotInterval[Math.Clamp(level, 0, SlotTuning.PlantedShotInterval.Length - 1)])));
     }
 
-    static Words YesNo(bool yes) => yes ? Yes : No;
+    static Words YesNo(bool yes) => yes ? StoreUpgradeTexts.yes : no;
 
     static Words Count(int n)
     {
@@ -105,5 +105,5 @@ public static class StoreUpgradeTexts
     }
 
     /// <summary>"等级 N" / "Level N".</summary>
-    public static Words LevelOf(int level) => new(Level.zh + " " + level, Level.en + " " + level);
+    public static Words LevelOf(int level) => new(Level.Zh + " " + level, Level.En + " " + level);
 }

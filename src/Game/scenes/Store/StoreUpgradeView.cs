@@ -10,21 +10,21 @@ public class StoreUpgradeView : Component
     /// <summary>One side of the comparison.</summary>
     public sealed class Side
     {
-        public Text? head, headGloss;
+        public Text? Head, HeadGloss;
         /// <summary>The facts' labels with their values, and their English lines; as many as the longest item has.</summary>
-        public Text[] facts = Array.Empty<Text>(), factGlosses = Array.Empty<Text>();
+        public Text[] Facts = Array.Empty<Text>(), FactGlosses = Array.Empty<Text>();
         /// <summary>Shown instead of a drawing: the padlock of an item not owned, the trophy past the top level.</summary>
-        public GameObject? mark;
-        public Rect box;
+        public GameObject? Mark;
+        public Rect Box;
     }
 
-    public Side now = new(), next = new();
-    public Transform? pictures;
-    public int pictureOrder;
+    public Side Now = new(), Next = new();
+    public Transform? Pictures;
+    public int PictureOrder;
     /// <summary>Room left between a drawing and its box's edge.</summary>
-    public float padding;
+    public float Padding;
     /// <summary>Values that differ from the current level are drawn in this colour on the upgrade side.</summary>
-    public Color changedInk, ink;
+    public Color ChangedInk, Ink;
 
     readonly Dictionary<(Equipment_Name, int, bool), GameObject> made = new();
     GameObject? shownNow, shownNext;
@@ -50,8 +50,8 @@ public class StoreUpgradeView : Component
         shownNow = Swap(shownNow, current > 0 ? Picture(name, current, now: true) : null);
         shownNext = Swap(shownNext, coming is { } c ? Picture(name, c, now: false) : null);
 
-        Fill(now, T.Now, current, nowFacts, null, T.NotOwned);
-        Fill(next, row.isPurchased || row.unLockPrice == 0 ? T.Next : T.Bought, coming ?? 0, nextFacts, nowFacts, T.TopLevel);
+        Fill(Now, T.Now, current, nowFacts, null, T.NotOwned);
+        Fill(Next, row.isPurchased || row.unLockPrice == 0 ? T.Next : T.Bought, coming ?? 0, nextFacts, nowFacts, T.TopLevel);
     }
 
     /// <summary>The level the station plays at today: bought rows at their level, the free side slots at 1
@@ -82,9 +82,9 @@ public class StoreUpgradeView : Component
     GameObject Picture(Equipment_Name name, int level, bool now)
     {
         if (made.TryGetValue((name, level, now), out var picture)) return picture;
-        var box = now ? this.now.box : next.box;
-        box = new Rect(box.x + padding, box.y + padding, box.width - 2 * padding, box.height - 2 * padding);
-        picture = StationPicture.Build(pictures!, name, level, box, pictureOrder);
+        var box = now ? this.Now.Box : Next.Box;
+        box = new Rect(box.x + Padding, box.y + Padding, box.width - 2 * Padding, box.height - 2 * Padding);
+        picture = StationPicture.Build(Pictures!, name, level, box, PictureOrder);
         picture.name += now ? "_now" : "_next";
         made[(name, level, now)] = picture;
         return picture;
@@ -93,26 +93,26 @@ public class StoreUpgradeView : Component
     void Fill(Side side, T.Words title, int level, List<T.Fact>? facts, List<T.Fact>? before, T.Words none)
     {
         bool shown = facts is not null;
-        var head = shown ? new T.Words(title.zh + " · " + T.LevelOf(level).zh, title.en + " · " + T.LevelOf(level).en) : none;
-        Set(side.head, side.headGloss, head);
-        side.mark?.SetActive(!shown);
-        for (int i = 0; i < side.facts.Length; i++)
+        var head = shown ? new T.Words(title.Zh + " · " + T.LevelOf(level).Zh, title.En + " · " + T.LevelOf(level).En) : none;
+        Set(side.Head, side.HeadGloss, head);
+        side.Mark?.SetActive(!shown);
+        for (int i = 0; i < side.Facts.Length; i++)
         {
             if (facts is null || i >= facts.Count)
             {
-                Set(side.facts[i], side.factGlosses[i], new T.Words("", ""));
+                Set(side.Facts[i], side.FactGlosses[i], new T.Words("", ""));
                 continue;
             }
             var f = facts[i];
-            Set(side.facts[i], side.factGlosses[i], new T.Words(f.label.zh + "  " + f.value.zh, f.label.en + "  " + f.value.en));
-            bool changed = before is not null && i < before.Count && before[i].value != f.value;
-            side.facts[i].color = changed ? changedInk : ink;
+            Set(side.Facts[i], side.FactGlosses[i], new T.Words(f.Label.Zh + "  " + f.Value.Zh, f.Label.En + "  " + f.Value.En));
+            bool changed = before is not null && i < before.Count && before[i].Value != f.Value;
+            side.Facts[i].color = changed ? ChangedInk : Ink;
         }
     }
 
     static void Set(Text? main, Text? gloss, T.Words words)
     {
-        if (main is not null) main.text = words.zh;
-        if (gloss is not null) gloss.text = words.en;
+        if (main is not null) main.text = words.Zh;
+        if (gloss is not null) gloss.text = words.En;
     }
 }

@@ -45,11 +45,11 @@ public static class ShawarmaTemplate
     }
 
     // A little turn per piece so repeats do not look stamped.
-    static readonly float[] Turns = { 0f, 35f, -25f };
+    static readonly float[] turns = { 0f, 35f, -25f };
 
     static void Pieces(Transform fill, List<SpriteRenderer> into, string name, string sprite, Vector2[] places, float size)
     {
-        for (int i = 0; i < places.Length; i++) into.Add(Piece(fill, name + "_" + i, sprite, places[i], size, Turns[i % Turns.Length]));
+        for (int i = 0; i < places.Length; i++) into.Add(Piece(fill, name + "_" + i, sprite, places[i], size, turns[i % turns.Length]));
     }
 
     static SpriteRenderer Piece(Transform fill, string name, string sprite, Vector2 place, float size, float turn)

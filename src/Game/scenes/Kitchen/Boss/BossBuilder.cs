@@ -12,9 +12,14 @@ public static class BossBuilder
     {
         var root = new GameObject("King_zombie", roots.Customers);
         var king = root.AddComponent<zombie_king>();
-        king.Max_Zombie = BossTuning.MaxZombie;
+        var challenge = roots.Challenge;
+        king.Max_Zombie = challenge.BossCustomers(BossTuning.MaxZombie);
+        king.after_spawn_zombie_cd = challenge.BossWait(zombie_king.AfterSpawnZombieCD);
+        king.after_jump_cd = challenge.BossWait(zombie_king.AfterJumpCD);
+        king.after_car_cd = challenge.BossWait(zombie_king.AfterCarCD);
+        king.between_attacks_cd = challenge.BossWait(zombie_king.BetweenAttacksCD);
         king.stage_zombe = BossTuning.StageZombie;
-        king.argue_time = BossTuning.ArgueTime;
+        king.argue_time = challenge.BossPatience(BossTuning.ArgueTime);
         king.zombie_hand = new GameObject("zombie_hand", root.transform).transform;
         king.audio_play = SceneAudio.Player(root);
 
@@ -45,10 +50,10 @@ public static class BossBuilder
         events.zombie_parent = king;
         king.foot_anim = BossAnimations.Foot(foot, events);
         var tracker = track.AddComponent<KingFootTracker>();
-        tracker.hand = king.zombie_hand;
-        tracker.homeX = V.FootHome.X;
-        tracker.speed = V.FollowSpeed;
-        tracker.foot = king.foot_anim;
+        tracker.Hand = king.zombie_hand;
+        tracker.HomeX = V.FootHome.X;
+        tracker.Speed = V.FollowSpeed;
+        tracker.Foot = king.foot_anim;
         king.foot_part = foot;
     }
 

@@ -5,23 +5,23 @@ namespace ZombieShawarma.Game;
 /// with or without reduced motion: it is information, not decoration.</summary>
 public sealed class BossStageBar : Component
 {
-    public king_head_anim_trigger? head;
-    public GameObject? bar;
-    public Image[] segments = Array.Empty<Image>();
-    public Text[] numbers = Array.Empty<Text>();
-    public Color cleared, current, waiting, clearedInk, ink;
-    public float currentEdge;
+    public king_head_anim_trigger? Head;
+    public GameObject? Bar;
+    public Image[] Segments = Array.Empty<Image>();
+    public Text[] Numbers = Array.Empty<Text>();
+    public Color Cleared, Current, Waiting, ClearedInk, Ink;
+    public float CurrentEdge;
     /// <summary>Seconds a stage banner stays on the notice board.</summary>
-    public float banner_seconds;
+    public float BannerSeconds;
 
     int shown = -1;
 
     protected override void Update()
     {
         bool boss = Zombie_Manager.HasInstance && Zombie_Manager.Instance!.is_zombie_king;
-        if (bar is not null && bar.activeSelf != boss) bar.SetActive(boss);
-        if (!boss || head is null) return;
-        int done = head.StagesCleared;
+        if (Bar is not null && Bar.activeSelf != boss) Bar.SetActive(boss);
+        if (!boss || Head is null) return;
+        int done = Head.StagesCleared;
         if (done == shown) return;
         if (shown >= 0 && done > shown) Announce(done);
         shown = done;
@@ -30,20 +30,20 @@ public sealed class BossStageBar : Component
 
     void Announce(int stage)
     {
-        var (zh, en) = BossTexts.StageCleared(stage, segments.Length);
-        NoticeBoard.Post(Notice.Line(zh, en, banner_seconds, NoticeStyle.Banner));
+        var (zh, en) = BossTexts.StageCleared(stage, Segments.Length);
+        NoticeBoard.Post(Notice.Line(zh, en, BannerSeconds, NoticeStyle.Banner));
     }
 
     void Paint(int done)
     {
-        for (int i = 0; i < segments.Length; i++)
+        for (int i = 0; i < Segments.Length; i++)
         {
-            var s = segments[i];
+            var s = Segments[i];
             bool isCleared = i < done, isCurrent = i == done;
-            s.color = isCleared ? cleared : isCurrent ? current : waiting;
-            s.OutlineColor = cleared;
-            s.OutlineWidth = isCurrent ? currentEdge : 0f;
-            if (i < numbers.Length) numbers[i].color = isCleared ? clearedInk : ink;
+            s.color = isCleared ? Cleared : isCurrent ? Current : Waiting;
+            s.OutlineColor = Cleared;
+            s.OutlineWidth = isCurrent ? CurrentEdge : 0f;
+            if (i < Numbers.Length) Numbers[i].color = isCleared ? ClearedInk : Ink;
         }
     }
 }

@@ -9,9 +9,9 @@ public static class BossStageHud
     {
         var root = new GameObject("BossStage", hud);
         var view = root.AddComponent<BossStageBar>();
-        view.head = head;
-        (view.cleared, view.current, view.waiting) = (V.StageCleared, V.StageCurrent, V.StageWaiting);
-        (view.clearedInk, view.ink, view.currentEdge) = (V.StageClearedInk, V.StageInk, V.StageCurrentEdge);
+        view.Head = head;
+        (view.Cleared, view.Current, view.Waiting) = (V.StageCleared, V.StageCurrent, V.StageWaiting);
+        (view.ClearedInk, view.Ink, view.CurrentEdge) = (V.StageClearedInk, V.StageInk, V.StageCurrentEdge);
 
         var bar = UiKit.Group(root.transform, "StageBar");
         UiKit.Panel(bar.transform, "StagePill", V.StagePill, HudLook.Pill, HudLook.PillRadius);
@@ -19,18 +19,18 @@ public static class BossStageHud
         UiKit.Gloss(UiKit.Label(bar.transform, "StageCaption", BossTexts.Stage, V.StageCaption, V.StageCaptionSize, V.StageInk),
             UiKit.Label(bar.transform, "StageCaptionGloss", BossTexts.StageGloss, V.StageCaptionGloss, V.StageCaptionGlossSize, V.StageInk));
         int stages = king_head_anim_trigger.LastStage;
-        view.segments = new Image[stages];
-        view.numbers = new Text[stages];
+        view.Segments = new Image[stages];
+        view.Numbers = new Text[stages];
         for (int i = 0; i < stages; i++)
         {
             var r = new Rect(V.StageFirstX + i * (V.StageWidth + V.StageGap), V.StageY, V.StageWidth, V.StageHeight);
-            view.segments[i] = UiKit.Panel(bar.transform, "Stage" + (i + 1), r, V.StageWaiting, V.StageHeight / 2);
-            view.numbers[i] = UiKit.Label(bar.transform, "StageNumber" + (i + 1), (i + 1).ToString(), r, V.StageNumberSize, V.StageInk);
+            view.Segments[i] = UiKit.Panel(bar.transform, "Stage" + (i + 1), r, V.StageWaiting, V.StageHeight / 2);
+            view.Numbers[i] = UiKit.Label(bar.transform, "StageNumber" + (i + 1), (i + 1).ToString(), r, V.StageNumberSize, V.StageInk);
         }
-        view.bar = bar;
+        view.Bar = bar;
         bar.SetActive(false);
 
-        view.banner_seconds = HudLook.BannerSeconds;
+        view.BannerSeconds = HudLook.BannerSeconds;
         return view;
     }
 }

@@ -4,18 +4,18 @@ namespace ZombieShawarma.Game;
 /// the stomp lands where the customer appears; the stomp itself is the foot animation's.</summary>
 public class KingFootTracker : Component
 {
-    public Transform? hand;
-    public float homeX;
-    public float speed;
-    public Animator? foot;
+    public Transform? Hand;
+    public float HomeX;
+    public float Speed;
+    public Animator? Foot;
 
     protected override void Update()
     {
-        if (hand is null || foot is null) return;
+        if (Hand is null || Foot is null) return;
         // Between set-downs the foot drifts back over the middle of the window.
-        float target = foot.IsInState(BossAnimations.PutZombieState) ? hand.position.X : homeX;
+        float target = Foot.IsInState(BossAnimations.PutZombieState) ? Hand.position.X : HomeX;
         var p = transform.position;
-        float step = speed * Time.deltaTime;
+        float step = Speed * Time.deltaTime;
         float dx = target - p.X;
         transform.position = p with { X = Math.Abs(dx) <= step ? target : p.X + Math.Sign(dx) * step };
     }

@@ -88,9 +88,9 @@ public static class CoinTemplates
         sprite.size = new Vector2(V.TrophySize, V.TrophySize);
         sprite.sortingOrder = V.DiamondOrder;
         var rise = cup.AddComponent<TrophyRise>();
-        rise.seconds = V.TrophyRiseTime;
-        rise.drop = V.TrophyRiseDrop;
-        rise.startScale = V.TrophyRiseScale;
+        rise.Seconds = V.TrophyRiseTime;
+        rise.Drop = V.TrophyRiseDrop;
+        rise.StartScale = V.TrophyRiseScale;
         cup.SetActive(false);
         return cup;
     }

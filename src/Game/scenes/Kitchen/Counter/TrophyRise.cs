@@ -3,9 +3,9 @@ namespace ZombieShawarma.Game;
 /// <summary>Each time the boss trophy is shown it rises from behind the counter, growing, into its place.</summary>
 public sealed class TrophyRise : Component
 {
-    public float seconds;
-    public float drop;
-    public float startScale;
+    public float Seconds;
+    public float Drop;
+    public float StartScale;
 
     Vector3 home;
 
@@ -14,9 +14,9 @@ public sealed class TrophyRise : Component
     protected override void OnEnable()
     {
         Tweens.Kill(transform);
-        transform.position = home - new Vector3(0f, drop, 0f);
-        transform.localScale = new Vector3(startScale);
-        transform.MoveTo(home, seconds).Ease(Ease.OutBack);
-        transform.ScaleTo(1f, seconds).Ease(Ease.OutBack);
+        transform.position = home - new Vector3(0f, Drop, 0f);
+        transform.localScale = new Vector3(StartScale);
+        transform.MoveTo(home, Seconds).Ease(Ease.OutBack);
+        transform.ScaleTo(1f, Seconds).Ease(Ease.OutBack);
     }
 }

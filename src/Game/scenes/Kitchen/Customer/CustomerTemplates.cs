@@ -72,15 +72,15 @@ public static class CustomerTemplates
     static void Mood(GameObject root, Zombie_Base zombie)
     {
         var mood = root.AddComponent<CustomerMood>();
-        mood.zombie = zombie;
-        mood.mark = SceneShapes.Sprite(root.transform, "anger_mark", "anger", new Vector2(V.MoodMarkPoint.X, V.MoodMarkPoint.Y),
+        mood.Zombie = zombie;
+        mood.Mark = SceneShapes.Sprite(root.transform, "anger_mark", "anger", new Vector2(V.MoodMarkPoint.X, V.MoodMarkPoint.Y),
             V.MoodMarkSize, V.MoodMarkOrder);
-        mood.mark.gameObject.SetActive(false);
+        mood.Mark.gameObject.SetActive(false);
         var scene = root.transform.Parent;
-        mood.puff = Beat(scene, "storm_puff", "smoke", V.PuffSize);
-        mood.lost = Beat(scene, "lost_mark", "icon_no", V.LostSize);
+        mood.Puff = Beat(scene, "storm_puff", "smoke", V.PuffSize);
+        mood.Lost = Beat(scene, "lost_mark", "icon_no", V.LostSize);
         var canvas = UIFactory.WorldCanvas(scene, "paid_label", V.PaidCanvas, V.BeatOrder, V.BubblePixel);
-        mood.paid = UIFactory.Text(canvas.transform, "paid", "", V.PaidTextSize, Anchor.Center, Vector2.Zero, V.PaidCanvas, V.PaidInk,
+        mood.Paid = UIFactory.Text(canvas.transform, "paid", "", V.PaidTextSize, Anchor.Center, Vector2.Zero, V.PaidCanvas, V.PaidInk,
             TextAlign.Center);
         canvas.gameObject.SetActive(false);
     }

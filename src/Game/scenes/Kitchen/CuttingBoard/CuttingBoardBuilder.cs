@@ -62,7 +62,7 @@ public static class CuttingBoardBuilder
         var hold = go.AddComponent<CuttingBoardHold>();
         var press = StationParts.PressArea(go, V.PressArea, V.PressCenter, board.equipt_Action, board.Unlock_damage_state, hold.Arm);
         press.control_Up.Add(board.Stop_Cut);
-        hold.control = press;
+        hold.Control = press;
 
         go.SetActive(false);
         return board;

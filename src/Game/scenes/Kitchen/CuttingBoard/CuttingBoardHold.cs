@@ -5,33 +5,33 @@ namespace ZombieShawarma.Game;
 /// and fires the control's <see cref="input_contol.control_Up"/> list once when it lifts or is gone.</summary>
 public class CuttingBoardHold : Component
 {
-    public input_contol? control;
-    public bool holding;
-    public int fingerId;
+    public input_contol? Control;
+    public bool Holding;
+    public int FingerId;
 
     /// <summary>Bound to the control's press, after the press action.</summary>
     public void Arm()
     {
-        if (control is null) return;
-        holding = true;
-        fingerId = control.drag_touch_id;
+        if (Control is null) return;
+        Holding = true;
+        FingerId = Control.drag_touch_id;
     }
 
     protected override void LateUpdate()
     {
-        if (!holding || control is null) return;
+        if (!Holding || Control is null) return;
         int count = Input.touchCount;
         for (int i = 0; i < count; i++)
         {
             var touch = Input.GetTouch(i);
-            if (touch.fingerId != fingerId) continue;
+            if (touch.fingerId != FingerId) continue;
             if (touch.phase != TouchPhase.Ended) return;
             break;
         }
-        holding = false;
-        CallbackLists.Fire(control.control_Up);
+        Holding = false;
+        CallbackLists.Fire(Control.control_Up);
     }
 
     // A board hidden at the day's end lets go of its finger.
-    protected override void OnDisable() => holding = false;
+    protected override void OnDisable() => Holding = false;
 }

@@ -4,18 +4,18 @@ namespace ZombieShawarma.Game;
 /// mask: the engine has no clipping, so the liquid is sized instead of masked.</summary>
 public class CupLiquid : Component
 {
-    public Transform? mask;
-    public ShapeRenderer? cola;
-    public ShapeRenderer? coffee;
+    public Transform? Mask;
+    public ShapeRenderer? Cola;
+    public ShapeRenderer? Coffee;
     /// <summary>The liquid's height when the mask is at its full position.</summary>
-    public float fullHeight;
+    public float FullHeight;
 
     protected override void LateUpdate()
     {
-        if (mask is null) return;
-        float height = Math.Max(0f, fullHeight + mask.localPosition.Y);
-        Size(cola, height);
-        Size(coffee, height);
+        if (Mask is null) return;
+        float height = Math.Max(0f, FullHeight + Mask.localPosition.Y);
+        Size(Cola, height);
+        Size(Coffee, height);
     }
 
     static void Size(ShapeRenderer? liquid, float height)

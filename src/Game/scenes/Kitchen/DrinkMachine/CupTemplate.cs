@@ -19,11 +19,11 @@ public static class CupTemplate
 
         var cup = go.AddComponent<Wate_food>();
         var liquid = go.AddComponent<CupLiquid>();
-        liquid.fullHeight = V.LiquidSize.Y;
+        liquid.FullHeight = V.LiquidSize.Y;
         var cola = Liquid(go.transform, "coca_water", V.Cola, V.ColaDeep);
         var coffee = Liquid(go.transform, "coffe_water", V.Coffee, V.CoffeeDeep);
-        liquid.cola = cola;
-        liquid.coffee = coffee;
+        liquid.Cola = cola;
+        liquid.Coffee = coffee;
         cup.coca_water = cola.gameObject;
         cup.coffe_water = coffee.gameObject;
 
@@ -35,7 +35,7 @@ public static class CupTemplate
         surface.color = V.Foam with { a = 0.7f };
         cup.fill_mask = mask;
         cup.water_value = -V.LiquidSize.Y;
-        liquid.mask = mask.transform;
+        liquid.Mask = mask.transform;
 
         cup.coca_cup = Sticker(go.transform, "coca_cup", V.ColaSprite);
         cup.coffe_cup = Sticker(go.transform, "coffe_cup", V.CoffeeSprite);

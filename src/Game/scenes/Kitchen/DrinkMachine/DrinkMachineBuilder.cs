@@ -56,7 +56,7 @@ public static class DrinkMachineBuilder
         var hold = go.AddComponent<CuttingBoardHold>();
         var press = StationParts.PressArea(go, V.PressArea, V.BodyCenter, machine.enbale_machi, machine.Unlock_damage_state, hold.Arm);
         press.control_Up.Add(machine.Stop_put_water);
-        hold.control = press;
+        hold.Control = press;
 
         go.SetActive(false);
         return machine;

@@ -7,7 +7,7 @@ using V = GrillLook;
 /// template the spawner makes rolls from. Hidden until the day's activation shows it.</summary>
 public static class GrillBuilder
 {
-    static readonly Sprite PanSprite = new("grill", V.PanPixels, new Vector2(0.5f, 0.5f), Sprite.StandardPixels);
+    static readonly Sprite panSprite = new("grill", V.PanPixels, new Vector2(0.5f, 0.5f), Sprite.StandardPixels);
 
     public static Equipment_cook_slot Build(GamePlayRoots roots)
     {
@@ -27,20 +27,20 @@ public static class GrillBuilder
             SceneShapes.Add(go.transform, "Leg_" + i, V.Legs[i], V.LegSize, V.FireboxLow, V.FireboxOrder);
         var glow = SceneShapes.Add(go.transform, "Glow", V.GlowCenter, V.GlowSize, V.Glow, V.GlowOrder, V.GlowLow, ShapeKind.Ellipse);
         var flames = go.AddComponent<GrillFlames>();
-        flames.grill = grill;
-        flames.glow = glow.gameObject;
+        flames.Grill = grill;
+        flames.Glow = glow.gameObject;
         for (int i = 0; i < V.Places.Length; i++)
         {
             var flame = SceneShapes.Sprite(go.transform, "Flame_" + i, "fire", new Vector2(V.Places[i].X, V.FlameY), V.FlameSize, V.GlowOrder);
             flame.gameObject.SetActive(false);
-            flames.flames.Add(flame.gameObject);
+            flames.Flames.Add(flame.gameObject);
         }
 
         // Only the pan of the grill picture: the burner under it is drawn above and lit by GrillFlames.
         var pan = new GameObject("Pan", go.transform);
         pan.transform.localPosition = V.PanPoint;
         var picture = pan.AddComponent<SpriteRenderer>();
-        picture.sprite = PanSprite;
+        picture.sprite = panSprite;
         picture.size = V.PanSize;
         picture.sortingOrder = V.PictureOrder;
         grill.effect_sprite.Add(picture);

@@ -5,22 +5,22 @@ namespace ZombieShawarma.Game;
 /// instead; these are only the working burner.</summary>
 public class GrillFlames : Component
 {
-    public Equipment_cook_slot? grill;
+    public Equipment_cook_slot? Grill;
     /// <summary>One flame per grill place, in place order.</summary>
-    public List<GameObject> flames = new();
-    public GameObject? glow;
+    public List<GameObject> Flames = new();
+    public GameObject? Glow;
 
     protected override void LateUpdate()
     {
-        if (grill is null) return;
-        bool frozen = grill.is_Frezon;
-        if (glow is not null && glow.activeSelf == frozen) glow.SetActive(!frozen);
-        var rolls = grill.cook_shawemas;
-        for (int i = 0; i < flames.Count; i++)
+        if (Grill is null) return;
+        bool frozen = Grill.is_Frezon;
+        if (Glow is not null && Glow.activeSelf == frozen) Glow.SetActive(!frozen);
+        var rolls = Grill.cook_shawemas;
+        for (int i = 0; i < Flames.Count; i++)
         {
             var roll = i < rolls.Length ? rolls[i] : null;
             bool lit = !frozen && roll is not null && Toasting(roll);
-            if (flames[i].activeSelf != lit) flames[i].SetActive(lit);
+            if (Flames[i].activeSelf != lit) Flames[i].SetActive(lit);
         }
     }
 

@@ -14,8 +14,8 @@ public static class RollTemplate
         new(name, new Rect(0, 0, Sprite.StandardPixels, Sprite.StandardPixels), new Vector2(0.5f, 0.5f), Sprite.StandardPixels / size);
 
     // One set of pictures for every roll; the thin look is the same art drawn smaller.
-    static readonly Sprite RawFull = Sized(V.Raw, V.FullSize), ToastedFull = Sized(V.Toasted, V.FullSize), BurntFull = Sized(V.Burnt, V.FullSize);
-    static readonly Sprite RawThin = Sized(V.Raw, V.ThinSize), ToastedThin = Sized(V.Toasted, V.ThinSize), BurntThin = Sized(V.Burnt, V.ThinSize);
+    static readonly Sprite rawFull = Sized(V.Raw, V.FullSize), toastedFull = Sized(V.Toasted, V.FullSize), burntFull = Sized(V.Burnt, V.FullSize);
+    static readonly Sprite rawThin = Sized(V.Raw, V.ThinSize), toastedThin = Sized(V.Toasted, V.ThinSize), burntThin = Sized(V.Burnt, V.ThinSize);
 
     public static void Install(Spawn_Manager spawner)
     {
@@ -31,31 +31,31 @@ public static class RollTemplate
         var go = new GameObject("comd_shawema", parent);
         var roll = go.AddComponent<com_shawema>();
         roll.Hit_Time = GrillTuning.HitTime;
-        roll.nor_sprite_emoty = RawThin;
-        roll.hit_sprite_emoty = ToastedThin;
-        roll.burst_sprite_emoty = BurntThin;
-        roll.nor_sprite_fill = RawFull;
-        roll.hit_sprite_fill = ToastedFull;
-        roll.burst_sprite_fill = BurntFull;
+        roll.nor_sprite_emoty = rawThin;
+        roll.hit_sprite_emoty = toastedThin;
+        roll.burst_sprite_emoty = burntThin;
+        roll.nor_sprite_fill = rawFull;
+        roll.hit_sprite_fill = toastedFull;
+        roll.burst_sprite_fill = burntFull;
 
         // The pictures hang on a turned child: the art is drawn on the diagonal, and the turn lays it
         // flat on a shelf at the roll's own rest angle, and near upright across the grill's bars.
         var look = new GameObject("Look", go.transform);
         look.transform.localRotation = V.LookTurn;
         var model = look.AddComponent<SpriteRenderer>();
-        model.sprite = RawFull;
+        model.sprite = rawFull;
         model.sortingOrder = V.Order;
         roll.model = model;
 
         var wipe = new GameObject("Reveal", look.transform);
         wipe.transform.localPosition = new Vector3(0f, 0f, V.WipeDepth);
         var wipePicture = wipe.AddComponent<SpriteRenderer>();
-        wipePicture.sprite = RawFull;
+        wipePicture.sprite = rawFull;
         wipePicture.sortingOrder = V.Order;
         wipePicture.material = new Material(Material.Reveal);
         var reveal = wipe.AddComponent<SpriteRevealController>();
         reveal.material = wipePicture.material;
-        reveal.SetPictures(RawFull, ToastedFull);
+        reveal.SetPictures(rawFull, toastedFull);
         reveal.ResetReveal();
         roll.sprit_controll = reveal;
 

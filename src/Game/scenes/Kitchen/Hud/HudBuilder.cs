@@ -1,5 +1,6 @@
 namespace ZombieShawarma.Game;
 
+using T = HudTexts;
 using V = HudLook;
 
 public static class HudBuilder
@@ -20,12 +21,11 @@ public static class HudBuilder
 
         UiKit.Panel(hud, "DayPill", V.DayPill, V.Pill, V.PillRadius);
         UiKit.Icon(hud, "DayIcon", "icon_calendar", V.DayIcon);
-        // The day reads "第 4 天" in Chinese and "Day 4" in English.
-        Glossary.Add("第", "Day");
-        Glossary.Add("天", "");
-        UiKit.Label(hud, "DayBefore", "第", V.DayBefore, V.FontSize, V.Ink);
+        Glossary.Add(T.DayBefore, T.DayBeforeGloss);
+        Glossary.Add(T.DayAfter, T.DayAfterGloss);
+        UiKit.Label(hud, "DayBefore", T.DayBefore, V.DayBefore, V.FontSize, V.Ink);
         game.day = UiKit.Label(hud, "day", DayLoopValues.TestDay.ToString(), V.DayLabel, V.FontSize, V.Ink);
-        UiKit.Label(hud, "DayAfter", "天", V.DayAfter, V.FontSize, V.Ink);
+        UiKit.Label(hud, "DayAfter", T.DayAfter, V.DayAfter, V.FontSize, V.Ink);
 
         UiKit.Panel(hud, "ClockPill", V.ClockPill, V.Pill, V.PillRadius);
         UiKit.Icon(hud, "ClockIcon", "icon_clock", V.ClockIcon);
@@ -40,7 +40,7 @@ public static class HudBuilder
         repoint.tinm_ui = game.time;
 
         // The opening banner goes through the notice board like every other notice.
-        var opening = Notice.Line("开门营业！", "Open for business", V.BannerSeconds, NoticeStyle.Banner);
+        var opening = Notice.Line(T.Open, T.OpenGloss, V.BannerSeconds, NoticeStyle.Banner);
         game.start_an = SceneAnimations.PostOnStart(new GameObject("StartBanner", hud), () => NoticeBoard.Post(opening));
     }
 }

@@ -5,16 +5,16 @@ namespace ZombieShawarma.Game;
 /// the corn, so a player sees why pressing them does nothing.</summary>
 public class PlantMenuAutoLook : Component
 {
-    public Equipt_Orvel? orvel;
-    public List<Button> plantCards = new();
-    public Button? boardCard;
+    public Equipt_Orvel? Orvel;
+    public List<Button> PlantCards = new();
+    public Button? BoardCard;
 
     protected override void Update()
     {
-        if (orvel is null || !orvel.isActive) return;
-        if (orvel.auto_fill_plan)
-            for (int i = 0; i < plantCards.Count; i++) plantCards[i].interactable = false;
-        if (boardCard is not null) boardCard.interactable = HasCuttingBoard();
+        if (Orvel is null || !Orvel.isActive) return;
+        if (Orvel.auto_fill_plan)
+            for (int i = 0; i < PlantCards.Count; i++) PlantCards[i].interactable = false;
+        if (BoardCard is not null) BoardCard.interactable = HasCuttingBoard();
         // His level and the stations are fixed for the day once he is active: nothing more to watch.
         enabled = false;
     }

@@ -1,5 +1,6 @@
 namespace ZombieShawarma.Game;
 
+using T = PlantMenuTexts;
 using V = PlantMenuLook;
 
 /// <summary>The planting menu: cards for the pea, cabbage and corn plants, the corn for the cutting board,
@@ -18,10 +19,10 @@ public static class PlantMenuBuilder
         menu.panel_root = panel;
 
         var look = root.AddComponent<PlantMenuAutoLook>();
-        look.orvel = orvel;
-        look.plantCards.Add(PlantCard(panel.transform, menu, 0, "pea", creat_Item.豌豆));
-        look.plantCards.Add(PlantCard(panel.transform, menu, 1, "cabbage", creat_Item.卷心菜));
-        look.plantCards.Add(PlantCard(panel.transform, menu, 2, "corn", creat_Item.玉米));
+        look.Orvel = orvel;
+        look.PlantCards.Add(PlantCard(panel.transform, menu, 0, "pea", creat_Item.豌豆));
+        look.PlantCards.Add(PlantCard(panel.transform, menu, 1, "cabbage", creat_Item.卷心菜));
+        look.PlantCards.Add(PlantCard(panel.transform, menu, 2, "corn", creat_Item.玉米));
         GameObject? boardCard = null;
         boardCard = Card(panel.transform, "card_yumi", 3, V.BoardCardColor, "cutting_board", () =>
         {
@@ -29,7 +30,7 @@ public static class PlantMenuBuilder
             menu.punch_anim(boardCard!);
         });
         AddBadge(boardCard, "corn");
-        look.boardCard = boardCard.GetComponent<Button>();
+        look.BoardCard = boardCard.GetComponent<Button>();
 
         GameObject? garlic = null, mushroom = null;
         garlic = Card(panel.transform, "card_dashuan", V.ExtraCardIndex, V.SideCardColor, "garlic", () =>
@@ -50,7 +51,7 @@ public static class PlantMenuBuilder
         UiKit.Button(root.transform, "Toggle", V.Toggle, V.ToggleColor, V.CardRadius, menu.show_panel, icon: V.ToggleIcon);
         // A new player has to find this button before any slot fills: name it.
         var tag = UiKit.Panel(root.transform, "ToggleTag", V.ToggleTag, V.ToggleColor, V.ToggleTag.height / 2);
-        Glossary.AddMixed(V.ToggleText, "种植", "Plant");
+        Glossary.AddMixed(V.ToggleText, T.Plant, T.PlantGloss);
         UiKit.Label(tag.transform, "ToggleLabel", V.ToggleText, new Rect(0, 0, V.ToggleTag.width, V.ToggleTag.height), V.ToggleTextSize,
             PanelLook.Ink);
         menu.an = Slide(panel);

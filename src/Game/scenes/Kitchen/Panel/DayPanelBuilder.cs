@@ -12,7 +12,9 @@ public static class DayPanelBuilder
         game.pause_panel = BuildPausePanel(roots.Panels, game, roots.Guide);
         game.end_panel = BuildEndPanel(roots.Panels, game);
         game.wine_panel = BuildWinPanel(roots.Panels, game);
-        DayReportBuilder.Build(roots.Managers, game, roots.CustomerManager, roots.Spawner, game.end_panel.transform, game.wine_panel.transform);
+        var ledger = DayReportBuilder.Build(roots.Managers, game, roots.CustomerManager, roots.Spawner, roots.Goals, game.end_panel.transform,
+            game.wine_panel.transform);
+        if (roots.Retry is not null) GoalsBuilder.Results(ledger, roots.Retry, game.end_panel.transform, game.wine_panel.transform);
         CountUpOnShow.Add(game.end_panel, V.CountUpSeconds, game.end_coin_text, game.end_sum_coin_text);
         CountUpOnShow.Add(game.wine_panel, V.CountUpSeconds, game.wine_coin_text, game.wine_sum_coin_text);
     }
@@ -21,23 +23,23 @@ public static class DayPanelBuilder
     {
         var (panel, card) = Card(parent, "pause_panel", V.PauseCard);
         var r = V.PauseCard;
-        Title(card, r, "暂停", "Pause");
+        Title(card, r, T.Pause, T.PauseGloss);
 
-        game.bgm_slider = VolumeRow(card, r, 0, "icon_music", "音乐", "Music", OnMusic);
-        game.vxf_slider = VolumeRow(card, r, 1, "icon_sound", "音效", "Sound", OnEffects);
+        game.bgm_slider = VolumeRow(card, r, 0, "icon_music", T.Music, T.MusicGloss, OnMusic);
+        game.vxf_slider = VolumeRow(card, r, 1, "icon_sound", T.Sound, T.SoundGloss, OnEffects);
 
         float y = r.y + r.height - 130;
         float w = (r.width - 3 * 40) / 2;
         var settings = SettingsPanelBuilder.Build(parent);
-        var open = ActionButton(card, new Rect(r.x + 40, y - 116, w, 96), "设置", "Settings", "icon_pause", V.Home, () => settings.SetActive(true));
-        var guideButton = ActionButton(card, new Rect(r.x + 80 + w, y - 116, w, 96), "新手引导", "Guide", "star", V.Shop, () =>
+        var open = ActionButton(card, new Rect(r.x + 40, y - 116, w, 96), T.Settings, T.SettingsGloss, "icon_pause", V.Home, () => settings.SetActive(true));
+        var guideButton = ActionButton(card, new Rect(r.x + 80 + w, y - 116, w, 96), T.Guide, T.GuideGloss, "star", V.Shop, () =>
         {
             game.recover_game();
             guide?.Begin();
         });
-        panel.AddComponent<GuideButtonGate>().button = guideButton.gameObject;
-        var resume = ActionButton(card, new Rect(r.x + 40, y, w, 96), "继续", "Resume", "icon_play", V.Go, game.recover_game);
-        var menu = ActionButton(card, new Rect(r.x + 80 + w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, LeaveDayPanel.Build(parent, game));
+        panel.AddComponent<GuideButtonGate>().Button = guideButton.gameObject;
+        var resume = ActionButton(card, new Rect(r.x + 40, y, w, 96), T.Resume, T.ResumeGloss, "icon_play", V.Go, game.recover_game);
+        var menu = ActionButton(card, new Rect(r.x + 80 + w, y, w, 96), T.Menu, T.MenuGloss, "icon_home", V.Home, LeaveDayPanel.Build(parent, game));
         // Esc stays the pause key here: it resumes.
         var keys = FocusKit.Add(panel, card, null, open, guideButton, resume, menu);
         keys.items.Insert(0, FocusKit.Item(game.bgm_slider!, V.VolumeStep));
@@ -55,10 +57,10 @@ public static class DayPanelBuilder
         // The totals share the panel with the day's report (on their right).
         var (panel, card) = Card(parent, "end_panel", ReportLook.EndCard);
         var r = ReportLook.EndCard;
-        Title(card, r, "收工啦！", "Closing time");
+        Title(card, r, T.ClosingTime, T.ClosingTimeGloss);
         game.end_coin_text = ResultRow(card, r, 0, "coin_gold", T.Collected, T.CollectedGloss);
-        game.end_sum_coin_text = ResultRow(card, r, 1, "icon_coin", "金币余额", "Balance");
-        game.end_consumer_text = ResultRow(card, r, 2, "happy_face", "服务顾客", "Customers served");
+        game.end_sum_coin_text = ResultRow(card, r, 1, "icon_coin", T.Balance, T.BalanceGloss);
+        game.end_consumer_text = ResultRow(card, r, 2, "happy_face", T.Served, T.ServedGloss);
         ResultButtons(card, r, game);
         panel.SetActive(false);
         return panel;
@@ -71,10 +73,10 @@ public static class DayPanelBuilder
         var r = ReportLook.EndCard;
         UiKit.Icon(card, "Trophy", "trophy", new Rect(r.x + 40, r.y + 28, 120, 120));
         UiKit.Icon(card, "Diamond", "diamond", new Rect(r.x + r.width - 160, r.y + 28, 120, 120));
-        Title(card, r, "击败僵尸王！", "Boss defeated");
-        game.wine_day_text = ResultRow(card, r, 0, "icon_calendar", "营业天数", "Day");
+        Title(card, r, T.BossDefeated, T.BossDefeatedGloss);
+        game.wine_day_text = ResultRow(card, r, 0, "icon_calendar", T.DaysOpen, T.DaysOpenGloss);
         game.wine_coin_text = ResultRow(card, r, 1, "coin_gold", T.Collected, T.CollectedGloss);
-        game.wine_sum_coin_text = ResultRow(card, r, 2, "icon_coin", "金币余额", "Balance");
+        game.wine_sum_coin_text = ResultRow(card, r, 2, "icon_coin", T.Balance, T.BalanceGloss);
         ResultButtons(card, r, game);
         panel.SetActive(false);
         return panel;
@@ -120,9 +122,9 @@ public static class DayPanelBuilder
     {
         float y = r.y + r.height - 130;
         float w = (r.width - 4 * 36) / 3;
-        ActionButton(card, new Rect(r.x + 36, y, w, 96), "下一天", "Next day", "icon_next", V.Go, game.load_game_scene);
-        ActionButton(card, new Rect(r.x + 72 + w, y, w, 96), "商店", "Store", "icon_store", V.Shop, game.load_shop_scene);
-        ActionButton(card, new Rect(r.x + 108 + 2 * w, y, w, 96), "主菜单", "Menu", "icon_home", V.Home, game.load_menu_scene);
+        ActionButton(card, new Rect(r.x + 36, y, w, 96), T.NextDay, T.NextDayGloss, "icon_next", V.Go, game.load_game_scene);
+        ActionButton(card, new Rect(r.x + 72 + w, y, w, 96), T.Store, T.StoreGloss, "icon_store", V.Shop, game.load_shop_scene);
+        ActionButton(card, new Rect(r.x + 108 + 2 * w, y, w, 96), T.Menu, T.MenuGloss, "icon_home", V.Home, game.load_menu_scene);
     }
 
     static Button ActionButton(Transform card, Rect rect, string text, string gloss, string icon, Color color, Action click) =>

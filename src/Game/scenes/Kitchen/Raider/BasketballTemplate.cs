@@ -10,13 +10,13 @@ public static class BasketballTemplate
     public static readonly Template Crack = new("camare_vxf", BuildCrack);
 
     /// <summary>The knocked ball shrinks slowly at first, then quickly as it drops out of view.</summary>
-    static readonly AnimationCurve FallCurve = new(new CurveKey(0f, 0f), new CurveKey(0.6f, 0.3f), new CurveKey(1f, 1f));
+    static readonly AnimationCurve fallCurve = new(new CurveKey(0f, 0f), new CurveKey(0.6f, 0.3f), new CurveKey(1f, 1f));
 
     static GameObject Build(Transform? parent)
     {
         var root = new GameObject("basketball", parent);
         var ball = root.AddComponent<Basketball>();
-        ball.curve = FallCurve;
+        ball.curve = fallCurve;
 
         var flying = BallPicture(root.transform, "an_ball");
         var area = flying.AddComponent<CircleCollider2D>();

@@ -1,0 +1,55 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>How focus moves over a list of widgets: in order for Tab, by where they sit for the arrows.
+/// Shared by a panel's own list and by the screen's automatic one.</summary>
+public static class FocusSearch
+{
+    /// <summary>Design pixels within which widgets count as one row (or column) for the arrows.</summary>
+    const float LineTolerance = 24f;
+    const float AcrossWeight = 1f;
+
+    public static bool Reachable(FocusItem item) =>
+        item.Widget.IsAlive && item.Widget.gameObject.activeInHierarchy && item.Widget is not Button { interactable: false };
+
+    /// <summary>The next reachable widget in order after <paramref name="from"/>, going round; -1 when none is.</summary>
+    public static int Next(List<FocusItem> items, int from, int dir)
+    {
+        int n = items.Count;
+        for (int k = 1; k <= n; k++)
+        {
+            int i = ((from + dir * k) % n + n) % n;
+            if (Reachable(items[i])) return i;
+        }
+        return -1;
+    }
+
+    /// <summary>The reachable widget in a direction (design y grows downwards): the nearest of those lying
+    /// within the slope either side; with none there, on the nearest row (or column) that way, the one closest
+    /// across it. -1 when there is none that way.</summary>
+    public static int Nearest(List<FocusItem> items, int chosen, int dx, int dy)
+    {
+        if (chosen < 0) return Next(items, -1, 1);
+        int ahead = Nearest(items, chosen, dx, dy, PadTuning.FocusSlope);
+        return ahead >= 0 ? ahead : Nearest(items, chosen, dx, dy, float.MaxValue);
+    }
+
+    static int Nearest(List<FocusItem> items, int chosen, int dx, int dy, float slope)
+    {
+        var from = items[chosen].At;
+        int best = -1;
+        float bestScore = float.MaxValue;
+        for (int i = 0; i < items.Count; i++)
+        {
+            if (i == chosen || !Reachable(items[i])) continue;
+            var d = items[i].At - from;
+            float along = dx * d.X + dy * d.Y;
+            if (along <= 1f) continue;
+            float across = MathF.Abs(dx != 0 ? d.Y : d.X);
+            if (across > along * slope) continue;
+            // Straight on, the nearest by steps along and across wins; failing that, the nearest row.
+            float score = slope < float.MaxValue ? along + AcrossWeight * across : MathF.Round(along / LineTolerance) * 1e6f + across;
+            if (score < bestScore) { bestScore = score; best = i; }
+        }
+        return best;
+    }
+}

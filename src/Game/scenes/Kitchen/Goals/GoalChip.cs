@@ -1,0 +1,40 @@
+namespace ZombieShawarma.Game;
+
+/// <summary>One goal on screen: its backing, its kind's picture, its words and its star, redrawn only when its
+/// figures change.</summary>
+public sealed class GoalChip
+{
+    public Image Backing = null!, Icon = null!, Star = null!;
+    public ReportLabel Words;
+    /// <summary>The narrow chip beside the boss's stage bar has no room for the star: its backing shows it.</summary>
+    public bool Narrow;
+    int shownValue = -1, shownTarget = -1;
+    bool shownMet;
+
+    /// <summary>The picture of each kind of goal.</summary>
+    public static string Picture(GoalKind kind) => kind switch
+    {
+        GoalKind.Serve => "happy_face",
+        GoalKind.Collect => "icon_coin",
+        GoalKind.NoAngry => "angry_face",
+        GoalKind.NoRobbery => "zombie_thief",
+        GoalKind.BigOrder => "shawarma",
+        GoalKind.SideDishes => "garlic",
+        GoalKind.NoBurnt => "roll_burnt",
+        GoalKind.Streak => "sparkle",
+        GoalKind.BossWin => "icon_boss",
+        GoalKind.BossNoFire => "fire",
+        GoalKind.BossSeated => "zombie_ordinary",
+        _ => "star",
+    };
+
+    /// <summary>Shows the goal's progress; nothing is written when it has not moved.</summary>
+    public void Show(DayGoal g, Color chip, Color chipMet, Color starOff)
+    {
+        if (g.Value == shownValue && g.Target == shownTarget && g.Met == shownMet) return;
+        (shownValue, shownTarget, shownMet) = (g.Value, g.Target, g.Met);
+        Words.Set(Narrow ? GoalTexts.Compact(g) : GoalTexts.Progress(g));
+        Backing.color = g.Met ? chipMet : chip;
+        Star.color = g.Met ? Color.white : starOff;
+    }
+}
