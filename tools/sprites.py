@@ -558,6 +558,56 @@ def store():
             save("store_%s_%d" % (name, lv), c)
 
 
+# Achievements: a medal (bronze, silver or gold by how hard it is) round one emoji or a composed picture.
+ACHIEVEMENTS = (
+    ("first_roll", 0, "1f32f"), ("first_toast", 0, "toasted"), ("rolls_500", 2, "rolls"),
+    ("first_customer", 0, "1f60b"), ("served_100", 1, "1f4af"), ("served_1000", 2, "1f396"),
+    ("big_order", 0, "1f371"), ("calm_day", 1, "1f607"), ("calm_days_10", 2, "1f54a"),
+    ("streak_25", 1, "26a1"), ("streak_60", 2, "1f680"), ("first_thief", 0, "zombie_thief"),
+    ("thieves_10", 1, "1f94a"), ("snowman", 1, "2603"), ("coins_1000", 1, "1f4b0"),
+    ("balance_10k", 2, "1f3e6"), ("top_station", 1, "1f527"), ("all_stations", 2, "1f3ea"),
+    ("boss_win", 1, "1f451"), ("boss_perfect", 2, "1f48e"), ("days_30", 1, "1f4c6"),
+    ("days_100", 2, "1f5d3"), ("stars_10", 2, "stars"), ("decor_first", 0, "1f3a8"),
+    ("decor_all", 2, "1f5bc"),
+)
+
+
+def achievements():
+    for name, tier, art in ACHIEVEMENTS:
+        c = badge(*LEVELS[tier])
+        if art == "rolls":
+            for x, y, r in ((.36, .56, -20), (.64, .56, 20), (.5, .4, 0)):
+                put(c, emoji("1f32f"), x, y, .4, rotate=r)
+        elif art == "toasted":
+            put(c, shadowed(trim(made["roll_toasted"]), 12), .46, .42, .5)
+            put(c, emoji("1f525"), .68, .64, .26)
+        elif art == "stars":
+            star = outlined(emoji("2b50", size=256), "#7A3E00", 10)
+            for x, y in ((.3, .52), (.7, .52), (.5, .34)):
+                put(c, star, x, y, .3)
+        else:
+            pic = made[art] if art in made else emoji(art)
+            put(c, shadowed(trim(pic), 12), .5, .46, .56)
+        save("ach_" + name, c)
+
+
+def plate(motif):
+    c = canvas()
+    d = ImageDraw.Draw(c)
+    d.ellipse(P(.04, .06, .96, .98), fill=GREY)
+    d.ellipse(P(.04, .02, .96, .94), fill="#3B88C3")
+    d.ellipse(P(.1, .08, .9, .88), fill=WHITE)
+    d.ellipse(P(.2, .18, .8, .78), outline="#55ACEE", width=int(.02 * W))
+    put(c, emoji(motif), .5, .48, .44)
+    return c
+
+
+def decor():
+    save("decor_ribbon", single("1f380"))
+    for i, motif in enumerate(("1f336", "1f9c4", "1f344", "1f33d"), start=1):
+        save("decor_plate_%d" % i, plate(motif))
+
+
 if __name__ == "__main__":
     os.makedirs(OUT_DIR, exist_ok=True)
     customers()
@@ -565,4 +615,6 @@ if __name__ == "__main__":
     effects()
     ui()
     store()
+    achievements()
+    decor()
     print("%d sprites written to %s" % (len(made), OUT_DIR))

@@ -87,6 +87,9 @@ internal static class SeasonReport
         }
         w.WriteEndArray();
         w.WriteNumber("stars", d.Stars);
+        w.WriteStartArray("decor");
+        foreach (var s in d.Decor) w.WriteStringValue(s);
+        w.WriteEndArray();
         if (!d.Boss) w.WriteNull("boss_result");
         else
         {
@@ -122,6 +125,19 @@ internal static class SeasonReport
         // Days with goals only: the first day has none.
         if (goalDays == 0) w.WriteNull("stars_per_day");
         else w.WriteNumber("stars_per_day", Math.Round(stars / (double)goalDays, 3));
+        // The day whose store visit bought the last decor style; null while some style is still for sale.
+        var done = days.LastOrDefault(d => d.Decor.Count > 0);
+        if (done is not null && DecorBook.Current.OwnsAll) w.WriteNumber("decor_done_day", done.Day);
+        else w.WriteNull("decor_done_day");
+        w.WriteStartArray("achievements");
+        foreach (var (id, day) in AchievementBook.EarnedThisRun)
+        {
+            w.WriteStartObject();
+            w.WriteString("id", id);
+            w.WriteNumber("day", day);
+            w.WriteEndObject();
+        }
+        w.WriteEndArray();
     }
 
     /// <summary>One console line per day.</summary>
@@ -132,5 +148,6 @@ internal static class SeasonReport
         (d.Thieves + d.Jump + d.Balls > 0
             ? $" thieves {d.ThievesBeaten}/{d.Thieves} jump {d.JumpBeaten}/{d.Jump} balls {d.BallsKnocked}/{d.Balls} stolen {d.CoinsStolen}"
             : "") +
-        (d.Purchases.Count > 0 ? " bought " + string.Join(", ", d.Purchases) : "");
+        (d.Purchases.Count > 0 ? " bought " + string.Join(", ", d.Purchases) : "") +
+        (d.Decor.Count > 0 ? " decor " + string.Join(", ", d.Decor) : "");
 }

@@ -17,7 +17,7 @@ public sealed class AutoPlayer : Component
         new TendGrill(), new CollectCoins(), new ServeGarlic(), new ServeMushroom(), new ServeDrink(),
         new ServeShawarma(), new PlantSlots(), new CutCorn(), new ServeDrink(ahead: true),
     };
-    public readonly List<IAutoSkill> StoreSkills = new() { new ShopPolicy() };
+    public readonly List<IAutoSkill> StoreSkills = new() { new BuyDecor(), new ShopPolicy() };
 
     /// <summary>False while a person plays.</summary>
     public bool Playing { get; private set; } = true;

@@ -25,6 +25,8 @@ public sealed class DayReport
     public int StationsFrozen, StationsBurning;
     /// <summary>Store items bought after this day, one entry per purchase.</summary>
     public List<Equipment_Name> Purchases = new();
+    /// <summary>Decor styles bought in the store after the day, by id.</summary>
+    public List<string> Decor = new();
     /// <summary>Only on a boss day.</summary>
     public int? BossStageReached;
     public bool BossWon;

@@ -23,6 +23,7 @@ public sealed class DayWatcher : Component
     readonly HashSet<Equipment_Base> burning = new();
     readonly RaiderTally raiders = new();
     List<StroeItemData>? storeEntry;
+    readonly HashSet<string> decorEntry = new();
 
     public static DayWatcher Install()
     {
@@ -158,6 +159,9 @@ public sealed class DayWatcher : Component
     {
         if (storeEntry is not null || !System_ArchiveData_StoreData.HasInstance) return;
         storeEntry = Snapshot();
+        decorEntry.Clear();
+        foreach (var s in DecorTable.All)
+            if (DecorBook.Current.Owns(s.Id)) decorEntry.Add(s.Id);
     }
 
     void CloseStore()
@@ -175,6 +179,8 @@ public sealed class DayWatcher : Component
                 if (before[j].name == after[i].name) was = before[j].itemLevel;
             for (int k = was; k < after[i].itemLevel; k++) last.Purchases.Add(after[i].name);
         }
+        foreach (var s in DecorTable.All)
+            if (DecorBook.Current.Owns(s.Id) && !decorEntry.Contains(s.Id)) last.Decor.Add(s.Id);
     }
 
     static List<StroeItemData> Snapshot()

@@ -12,6 +12,8 @@ public partial class Zombie_Manager
     public event Action<Zombie_Thief, int>? Robbed;
     /// <summary>A served snowman was caught on its way out and pays: the snowman, its bill, its dishes.</summary>
     public event Action<Zombie_Snow, int, int>? SnowmanCaught;
+    /// <summary>A thief was beaten and throws its loot back: the thief.</summary>
+    public event Action<Zombie_Thief>? ThiefBeaten;
 
     public static void RaisePaid(Zombie_Base z)
     {
@@ -26,6 +28,11 @@ public partial class Zombie_Manager
     public static void RaiseRobbed(Zombie_Thief t, int coins)
     {
         if (HasInstance) Instance!.Robbed?.Invoke(t, coins);
+    }
+
+    public static void RaiseThiefBeaten(Zombie_Thief t)
+    {
+        if (HasInstance) Instance!.ThiefBeaten?.Invoke(t);
     }
 
     public static void RaiseSnowmanCaught(Zombie_Snow s)

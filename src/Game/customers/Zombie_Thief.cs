@@ -91,6 +91,7 @@ public class Zombie_Thief : Component
             pay_cost();
             is_dead = true;
             audio_play?.playe_audio("dead");
+            Zombie_Manager.RaiseThiefBeaten(this);
         }
     }
 

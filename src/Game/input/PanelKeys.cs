@@ -16,6 +16,8 @@ public sealed class PanelKeys : Component
 
     static readonly List<PanelKeys> open = new();
     static int usedStep = -1;
+    // The world the keys were used in: a new world's step count starts again and must not meet an old mark.
+    static World? usedIn;
     /// <summary>Keys moved the choice last (not the mouse): the ring shows.</summary>
     static bool keyboardLast;
 
@@ -35,10 +37,14 @@ public sealed class PanelKeys : Component
     public Component? Chosen => chosen >= 0 && chosen < items.Count ? items[chosen].Widget : null;
 
     /// <summary>The step's keys are used up: nothing else acts on them.</summary>
-    public static void UseKeys() => usedStep = Time.frameCount;
+    public static void UseKeys()
+    {
+        usedStep = Time.frameCount;
+        usedIn = World.Current;
+    }
 
     /// <summary>A panel used this step's keys (Enter on Resume, say): the kitchen leaves them alone.</summary>
-    public static bool KeysUsed => usedStep == Time.frameCount;
+    public static bool KeysUsed => usedStep == Time.frameCount && ReferenceEquals(usedIn, World.Current);
 
     /// <summary>Esc belongs to an open panel (or was used this step), not to the pause key.</summary>
     public static bool HoldsEscape => KeysUsed || Top() is { back: not null };

@@ -13,7 +13,10 @@ public static class SaveSingleton
             var slot = new GameObject("ArchiveData_manager");
             slot.AddComponent<ArchiveData_manager>();
             SaveNoticeBuilder.Build();
+            AchievementToast.Build();
         }
+        // A decor purchase a crash left half done is finished before anything reads the balance.
+        DecorShop.Settle(save, DecorBook.Current);
         // The program's --boss: as if the boss button had been pressed, for the rest of the run.
         if (GameBootstrap.StartAsBoss) save.is_zombieking = true;
         return save;

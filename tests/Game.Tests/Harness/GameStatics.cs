@@ -12,6 +12,7 @@ public static class GameStatics
         GameBootstrap.StartAsBoss = false;
         Time.timeScale = 1;
         GuideSettings.Enabled = false;
+        AchievementBook.EarnedThisRun.Clear();
         DifficultyChoice.OfferEnabled = false;
         ChallengeState.Forget();
     }

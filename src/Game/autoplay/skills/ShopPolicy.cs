@@ -81,6 +81,14 @@ public sealed class ShopPolicy : IAutoSkill
         return -1;
     }
 
+    /// <summary>True when every wish the store can still sell is reached (a wish past an item's top stage never is).</summary>
+    public static bool StoreDone(System_ArchiveData_StoreData save)
+    {
+        foreach (var (item, level) in Wishes)
+            if (save.GetData_StroeItemData(item) is { } row && row.itemLevel < Math.Min(level, ItemStages.TopStage(item))) return false;
+        return true;
+    }
+
     static bool Leave(AutoHand hand)
     {
         if (!UiEyes.Find("next_day_btn", out var next)) return false;

@@ -63,6 +63,7 @@ public static class GamePlayScene
         BossBuilder.Build(roots);
         CounterBuilder.Build(roots);
         KeyboardBuilder.Build(roots, stations.Menu);
+        RewardsBuilder.Build(roots);
     }
 
     public const int HudSortingOrder = 10, PanelsSortingOrder = 20;

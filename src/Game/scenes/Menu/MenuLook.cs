@@ -39,7 +39,9 @@ public static class MenuLook
     // Volumes and the bonus.
     public static readonly Rect SettingsCard = new(1230, 600, 720, 272);
     public const float VolumeRowTop = 618f, VolumeRowStep = 78f;
-    public static readonly Rect BonusButton = new(1260, 782, 660, 72);
+    // The bonus and the achievements share the card's last row.
+    public static readonly Rect BonusButton = new(1260, 782, 324, 72);
+    public static readonly Rect AchievementsButton = new(1596, 782, 324, 72);
 
     // Customers waiting at the window (world units, behind the counter).
     public const int SceneryOrder = -95, BubbleOrder = -94;

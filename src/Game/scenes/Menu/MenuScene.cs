@@ -33,6 +33,7 @@ public static class MenuScene
         ProgressPanelBuilder.Build(ui, panels);
         ChallengeOffer.Build(ui);
         StarTotalBuilder.Build(ui);
+        AchievementPanelBuilder.Build(ui, panels, V.AchievementsButton);
     }
 
     static void BuildScenery(Transform parent)

@@ -1,7 +1,7 @@
 namespace ZombieShawarma.Game;
 
 /// <summary>What the menu and the store share: the camera, the UI event system, the save singleton
-/// (created when this scene opens first), the scene's audio manager and the drawn kitchen behind it all.</summary>
+/// (created when this scene opens first), the scene's audio manager and the drawn kitchen, in its decor, behind it all.</summary>
 public static class MenuSceneFrame
 {
     public static void Build(bool isMenuScene)
@@ -15,7 +15,7 @@ public static class MenuSceneFrame
         UIFactory.EventSystem();
         // Neither scene has a day loop, so the manager starts its own music.
         SceneAudio.AddManager(new GameObject(nameof(Audio_Manager)), isShopScene: true, isMenuScene: isMenuScene);
-        KitchenBackdropBuilder.Build(new GameObject("Backdrop").transform, MenuLook.SceneryOrder - 1);
+        DecorBackdrop.Build(new GameObject("Backdrop").transform, MenuLook.SceneryOrder - 1);
     }
 
     /// <summary>A cream card with the panels' wooden edge.</summary>

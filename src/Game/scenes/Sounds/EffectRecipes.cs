@@ -41,6 +41,7 @@ internal static class EffectRecipes
         yield return ("defend", Defeat());
         yield return ("first", ShopBell());
         yield return ("show", Sparkle());
+        yield return (AchievementSound, Achievement());
         foreach (var cue in BossDayRecipes.All()) yield return cue;
     }
 
@@ -201,6 +202,17 @@ internal static class EffectRecipes
         .Add(Pluck(Waveform.Sine, N("E6"), 0.5f), 0.1f)
         .Add(Pluck(Waveform.Sine, N("A6"), 0.5f), 0.1f, 0.8f)
         .Add(Pluck(Waveform.Square, N("E7"), 0.2f) with { Duty = 0.25f, LowPass = 7000f }, 0.1f, 0.2f);
+
+    /// <summary>The achievement toast's cue.</summary>
+    public const string AchievementSound = "achievement";
+
+    // A bright rising fanfare of four bell notes, the last held: something earned.
+    private static SoundBuilder Achievement() => new SoundBuilder()
+        .Add(Pluck(Waveform.Triangle, N("C6"), 0.18f), 0f, 0.7f)
+        .Add(Pluck(Waveform.Triangle, N("E6"), 0.18f), 0.08f, 0.7f)
+        .Add(Pluck(Waveform.Triangle, N("G6"), 0.2f), 0.16f, 0.75f)
+        .Add(Pluck(Waveform.Sine, N("C7"), 0.6f), 0.24f)
+        .Add(Pluck(Waveform.Square, N("G7"), 0.3f) with { Duty = 0.2f, LowPass = 7000f }, 0.24f, 0.15f);
 
     // Dull buzz: two detuned low pulses, with enough edge to be heard on a small speaker.
     private static SoundBuilder Miss() => new SoundBuilder()

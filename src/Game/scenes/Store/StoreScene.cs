@@ -37,7 +37,9 @@ public static partial class StoreScene
         {
             feedback?.Invoke();
             upgrade.Refresh();
+            AchievementWatch.ReadSave(System_ArchiveData_StoreData.Instance!.get_day());
         };
+        BuildDecor(ui, store);
         control.pause_panel = BuildLeavePanel(panels, control);
     }
 
@@ -54,10 +56,8 @@ public static partial class StoreScene
 
     static void BuildTopBar(Transform ui, UIStore store, Store_control control)
     {
-        var t = V.TitleChip;
-        F.Card(ui, "TitleChip", t, blocksPresses: false);
-        UiKit.Icon(ui, "TitleIcon", "icon_store", new Rect(t.x + 22, t.y + 14, 76, 76));
-        F.Caption(ui, "StoreTitle", T.Store, T.StoreGloss, new Rect(t.x + 110, t.y + 6, t.width - 130, 0), 48, TextAlign.Center);
+        // The title chip holds the two tabs: equipment and decor (built over the items, after them).
+        F.Card(ui, "TitleChip", V.TitleChip, blocksPresses: false);
 
         store.text_Coin = Chip(ui, "text_Coin", V.CoinChip, "icon_coin", T.Coins, T.CoinsGloss).text;
         var day = Chip(ui, "game_day_ui", V.DayChip, "icon_calendar", T.NextDayChip, T.NextDayChipGloss);
