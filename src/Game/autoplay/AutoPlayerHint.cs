@@ -8,7 +8,7 @@ public static class AutoPlayerHint
     public const int SortOrder = 900;
     public static readonly Rect Area = new(1220, 828, 760, 36);
     public static readonly Rect GlossArea = new(1220, 862, 760, 30);
-    public const float TextSize = 26f, GlossSize = 21f;
+    public const float TextSize = 26f, GlossSize = 22f;
     public static readonly Color Ink = new(1f, 0.97f, 0.85f, 0.95f);
     /// <summary>Behind the words, so they read over the store's and the panels' light cards too.</summary>
     public static readonly Color Backing = new(0.16f, 0.09f, 0.04f, 0.6f);

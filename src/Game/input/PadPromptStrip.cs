@@ -40,10 +40,10 @@ public sealed class PadPromptStrip
             var letters = Cap(group.transform, action, x, out float width);
             strip.caps.Add((action, letters));
             x += width + PadTuning.PromptGap;
-            var label = UiKit.Label(group.transform, "PadHint" + action, zh, new Rect(x, 2, PadTuning.PromptLabelWidth, a.height * 0.55f),
+            var label = UiKit.Label(group.transform, "PadHint" + action, zh, new Rect(x, 2, PadTuning.PromptLabelWidth, PadTuning.PromptSize * LanguageLook.LineHeight),
                 PadTuning.PromptSize, PadTuning.NoticeInk, TextAlign.Left);
-            var gloss = UiKit.Label(group.transform, "PadHintGloss" + action, en, new Rect(x, a.height * 0.55f, PadTuning.PromptLabelWidth, a.height * 0.4f),
-                PadTuning.PromptSize * 0.62f, PadTuning.NoticeInk, TextAlign.Left);
+            var gloss = UiKit.Label(group.transform, "PadHintGloss" + action, en, new Rect(x, PadTuning.PromptSize * LanguageLook.LineHeight, PadTuning.PromptLabelWidth, LanguageLook.LineRoom(PadTuning.PromptSize * 0.62f)),
+                LanguageLook.Readable(PadTuning.PromptSize * 0.62f), PadTuning.NoticeInk, TextAlign.Left);
             UiKit.Gloss(label, gloss);
             label.raycastTarget = gloss.raycastTarget = false;
             strip.words.Add((label, gloss, strip.words.Count));
@@ -71,7 +71,7 @@ public sealed class PadPromptStrip
         bool face = button <= PadButton.Y;
         width = face ? h : h * 1.9f;
         var disc = UiKit.Panel(parent, "PadCap" + action, new Rect(x, top, width, h), PadTuning.CapColour(button), h / 2);
-        var letters = UiKit.Label(disc.transform, "PadCapText" + action, "", new Rect(0, 0, width, h), h * 0.6f, PadTuning.CapInk);
+        var letters = UiKit.Label(disc.transform, "PadCapText" + action, "", new Rect(0, 0, width, h), LanguageLook.Readable(h * 0.6f), PadTuning.CapInk);
         letters.raycastTarget = false;
         return letters;
     }

@@ -56,8 +56,8 @@ public static class PadTuning
     public static readonly Color NoticeInk = new(1f, 0.97f, 0.85f, 0.95f);
     public static readonly Color NoticeBack = new(0.1f, 0.08f, 0.12f, 0.7f);
 
-    public static readonly Rect PromptArea = new(250, 848, 1080, 46);
-    public const float PromptPad = 18f, PromptGap = 8f, PromptLabelWidth = 120f, PromptSize = 24f, CapSize = 34f;
+    public static readonly Rect PromptArea = new(250, 836, 1080, 58);
+    public const float PromptPad = 18f, PromptGap = 8f, PromptLabelWidth = 140f, PromptSize = 24f, CapSize = 34f;
     public static readonly Color CapInk = new(1f, 1f, 1f, 1f);
 
     /// <summary>The face buttons in their usual colours; the others dark grey.</summary>

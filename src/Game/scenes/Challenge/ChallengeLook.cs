@@ -12,7 +12,7 @@ public static class ChallengeLook
     public static readonly string[] ChoiceIcons = { "icon_clock", "icon_play", "icon_boss" };
 
     // The settings panel's button that opens the choice, at the card's top right.
-    public static readonly Rect SettingsButton = new(1190, 50, 230, 76);
+    public static readonly Rect SettingsButton = new(1150, 50, 270, 76);
 
     // The menu's offer once the store is bought out, on the right above the volumes.
     public static readonly Rect MenuOffer = new(1260, 500, 660, 84);

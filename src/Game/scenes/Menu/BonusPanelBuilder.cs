@@ -43,7 +43,7 @@ public static class BonusPanelBuilder
         var label = UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_label", T.PaidBefore + reward + T.PaidAfter,
             new Rect(outcome.x, outcome.y, outcome.width, 48), 40, V.Paid, TextAlign.Center);
         var gloss = UiKit.Label(panel.complite_sanlian_text.transform, "complite_sanlian_gloss", T.PaidGlossBefore + reward + T.PaidGlossAfter,
-            new Rect(outcome.x, outcome.y + 48, outcome.width, 28), 40 * V.GlossScale, P.SoftInk);
+            new Rect(outcome.x, outcome.y + 48, outcome.width, 28), LanguageLook.Readable(40 * V.GlossScale), P.SoftInk);
         UiKit.Gloss(label, gloss);
         CountUpOnShow.AddSentence(panel.complite_sanlian_text, V.RewardSeconds, label, T.PaidBefore, T.PaidAfter);
         CountUpOnShow.AddSentence(panel.complite_sanlian_text, V.RewardSeconds, gloss, T.PaidGlossBefore, T.PaidGlossAfter);

@@ -33,7 +33,7 @@ public static class MenuLook
     public const float ButtonX = 580f, ButtonWidth = 570f, ButtonHeight = 96f, ButtonTop = 280f, ButtonStep = 112f, ButtonGap = 12f;
 
     // Tip strip over the cabinets.
-    public static readonly Rect TipCard = new(70, 744, 1080, 120);
+    public static readonly Rect TipCard = new(70, 734, 1080, 140);
     public const float TipSize = 28f;
 
     // Volumes and the bonus.

@@ -129,9 +129,9 @@ public static class MenuScene
         F.Card(ui, "TipCard", r, blocksPresses: false);
         UiKit.Icon(ui, "TipIcon", "star", new Rect(r.x + 24, r.y + 24, 72, 72));
         var tip = UiKit.Label(ui, "Tip", T.Tip,
-            new Rect(r.x + 110, r.y + 8, r.width - 130, 72), V.TipSize, P.Ink, TextAlign.Left);
+            new Rect(r.x + 110, r.y + 6, r.width - 130, 70), V.TipSize, P.Ink, TextAlign.Left);
         UiKit.Gloss(tip, UiKit.Label(ui, "TipGloss", T.TipGloss,
-            new Rect(r.x + 110, r.y + 82, r.width - 130, 30), V.TipSize * 0.7f, P.SoftInk, TextAlign.Left));
+            new Rect(r.x + 110, r.y + 76, r.width - 130, 58), LanguageLook.Readable(V.TipSize * 0.7f), P.SoftInk, TextAlign.Left));
     }
 
     // A cleared save is a fresh start: the difficulty is offered again.

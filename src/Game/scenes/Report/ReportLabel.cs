@@ -11,8 +11,11 @@ public readonly record struct ReportLabel(Text Chinese, Text English)
     {
         float main = size * 1.25f;
         var zh = UiKit.Label(parent, name, text.zh ?? "", new Rect(r.x, r.y, r.width, main), size, ink, align);
-        var en = UiKit.Label(parent, name + "Gloss", text.en ?? "", new Rect(r.x, r.y + main - 4, r.width, size * 0.8f), size * 0.66f,
+        var en = UiKit.Label(parent, name + "Gloss", text.en ?? "", new Rect(r.x, r.y + main - 4, r.width, Math.Max(size * 0.8f, LanguageLook.LineRoom(size * 0.66f))),
+            LanguageLook.Readable(size * 0.66f),
             PanelLook.SoftInk, align);
+        // An English line that wraps runs on downwards, clear of the Chinese.
+        en.VerticalAlignment = TextVerticalAlign.Top;
         UiKit.Gloss(zh, en);
         return new ReportLabel(zh, en);
     }

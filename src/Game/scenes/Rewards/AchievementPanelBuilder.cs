@@ -46,14 +46,15 @@ public static class AchievementPanelBuilder
     {
         var words = T.Of(a.Id);
         var c = new AchievementPanelView.Cell { Back = UiKit.Panel(parent, "ach_" + a.Id, r, V.Locked, V.CellRadius) };
-        c.Badge = UiKit.Icon(parent, a.Id + "Badge", a.Sprite, new Rect(r.x + 10, r.y + (r.height - V.Badge) / 2, V.Badge, V.Badge));
-        float x = r.x + V.Badge + 20, w = r.xMax - x - 8;
+        float column = V.BadgeColumn;
+        c.Badge = UiKit.Icon(parent, a.Id + "Badge", a.Sprite, new Rect(r.x + (column - V.Badge) / 2, r.y + 10, V.Badge, V.Badge));
+        float x = r.x + column, w = r.xMax - x - 6;
         ReportLabel.Build(parent, a.Id + "Name", new Rect(x, r.y + 4, w, 0), V.NameSize, P.Ink, TextAlign.Left, (words.Name, words.NameGloss));
-        ReportLabel.Build(parent, a.Id + "Goal", new Rect(x, r.y + 50, w, 0), V.GoalSize, P.SoftInk, TextAlign.Left, (words.Goal, words.GoalGloss));
-        c.Track = new Rect(x, r.yMax - V.ProgressHeight - 10, w * 0.45f, V.ProgressHeight);
+        ReportLabel.Build(parent, a.Id + "Goal", new Rect(x, r.y + 60, w, 0), V.GoalSize, P.SoftInk, TextAlign.Left, (words.Goal, words.GoalGloss));
+        c.Track = new Rect(r.x + 14, r.yMax - V.ProgressHeight - 10, column - 28, V.ProgressHeight);
         c.Bar = UiKit.Panel(parent, a.Id + "Track", c.Track, V.Track, V.ProgressHeight / 2);
         c.Fill = UiKit.Panel(parent, a.Id + "Fill", c.Track, V.Fill, V.ProgressHeight / 2);
-        c.State = ReportLabel.Build(parent, a.Id + "State", new Rect(x + w * 0.45f + 8, r.yMax - 34, w * 0.55f - 8, 0), 17, P.Ink, TextAlign.Left);
+        c.State = ReportLabel.Build(parent, a.Id + "State", new Rect(r.x + 4, r.y + 78, column - 8, 0), V.StateSize, P.Ink, TextAlign.Center);
         return c;
     }
 }

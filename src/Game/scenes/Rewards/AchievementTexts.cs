@@ -19,7 +19,7 @@ public static class AchievementTexts
         ["served_100"] = new("百位食客", "A hundred diners", "服务 100 位顾客", "Serve 100 customers"),
         ["served_1000"] = new("千位食客", "A thousand diners", "服务 1000 位顾客", "Serve 1000 customers"),
         ["big_order"] = new("满满一桌", "Full tray", "送完一份三样的订单", "Serve an order of 3+ dishes"),
-        ["calm_day"] = new("心平气和", "Not a frown", "一天没人生气（服务≥10）", "A day, nobody angry (10+ served)"),
+        ["calm_day"] = new("心平气和", "Not a frown", "一天无人生气(≥10位)", "A day, nobody angry (10+ served)"),
         ["calm_days_10"] = new("和气生财", "Good temper", "十天没人生气离开", "Ten days with nobody angry"),
         ["streak_25"] = new("连连满意", "On a roll", "连续服务 25 位不生气", "25 served in a row, none angry"),
         ["streak_60"] = new("无人不满", "Nobody unhappy", "连续服务 60 位不生气", "60 served in a row, none angry"),

@@ -13,10 +13,12 @@ public static class RewardsLook
 
     // The menu's button (beside the bonus) and the panel.
     public static readonly Color MenuButtonColour = Color.Hex("#5B8DBE");
-    public static readonly Rect Card = new(160, 60, 1680, 780);
+    public static readonly Rect Card = new(160, 20, 1680, 860);
     public const int Columns = 5;
-    public const float GridTop = 178, CellWidth = 318, CellHeight = 118, CellGap = 10, CellRadius = 18;
-    public const float Badge = 92, NameSize = 26, GoalSize = 17, ProgressHeight = 14;
+    public const float GridTop = 138, CellWidth = 318, CellHeight = 138, CellGap = 8, CellRadius = 18;
+    /// <summary>A cell: the badge, its count and its bar in a column on the left; the name and the goal, each with
+    /// its English (the goal's may take two lines), on the right.</summary>
+    public const float BadgeColumn = 96, Badge = 64, NameSize = 26, GoalSize = 22, StateSize = 22, ProgressHeight = 12;
     public static readonly Color Earned = Color.Hex("#FFF1C9");
     public static readonly Color Locked = Color.Hex("#EFE6D8");
     public static readonly Color LockedBadge = new(1, 1, 1, 0.35f);

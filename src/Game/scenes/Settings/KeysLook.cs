@@ -8,8 +8,8 @@ public static class KeysLook
     public const float TitleTop = 14f, TitleHeight = 72f, GlossTop = 84f, GlossHeight = 34f;
     public const int Columns = 3;
     public const float SideMargin = 40f, ColumnGap = 30f;
-    public const float RowTop = 136f, RowStep = 62f, RowHeight = 56f;
-    public const float NameSize = 26f, NameGlossSize = 18f, NameHeight = 30f, NameGlossTop = 30f, NameGlossHeight = 22f;
+    public const float RowTop = 136f, RowStep = 62f, RowHeight = 58f;
+    public const float NameSize = 26f, NameGlossSize = 22f, NameHeight = 30f, NameGlossTop = 31f, NameGlossHeight = 26f;
     /// <summary>The key's cell near the right end of a row, the pad button's cell (a cap) at the end.</summary>
     public const float CellWidth = 150f, CellHeight = 46f, CellSize = 26f, PadCellWidth = 96f, CellGap = 8f;
     public static readonly Color Cell = Color.Hex("#A0704A");
@@ -17,7 +17,7 @@ public static class KeysLook
     public const string WaitingMark = "...";
     public const float FooterTop = 762f, FooterHeight = 70f;
     public const float ResetWidth = 340f, BackWidth = 240f, ButtonGap = 24f;
-    public const float SaySize = 28f, SayGlossSize = 20f;
+    public const float SaySize = 28f, SayGlossSize = 22f;
     public static readonly Color SayInk = Color.Hex("#5B3A1E");
     public static readonly Color RefusedInk = Color.Hex("#C0392B");
     /// <summary>The ring around the widget the keys have chosen.</summary>

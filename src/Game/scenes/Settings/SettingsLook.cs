@@ -18,5 +18,5 @@ public static class SettingsLook
     };
     public const float LanguageGap = 10f;
     /// <summary>How far the language choices and a row's value reach left of the controls (their captions are short).</summary>
-    public const float LanguageReach = 90f, ValueReach = 40f;
+    public const float LanguageReach = 90f, ValueReach = 20f;
 }

@@ -29,12 +29,13 @@ public static class MenuSceneFrame
 
     /// <summary>A Chinese caption with its English gloss in smaller, softer type underneath.</summary>
     public static Text Caption(Transform parent, string name, string chinese, string english, Rect rect, float size,
-        TextAlign align = TextAlign.Left)
+        TextAlign align = TextAlign.Left, int glossLines = 1)
     {
         float mainHeight = size * 1.2f;
         var main = UiKit.Label(parent, name, chinese, new Rect(rect.x, rect.y, rect.width, mainHeight), size, PanelLook.Ink, align);
-        var gloss = UiKit.Label(parent, name + "Gloss", english, new Rect(rect.x, rect.y + mainHeight, rect.width, size * 0.75f),
-            size * MenuLook.GlossScale, PanelLook.SoftInk, align);
+        var gloss = UiKit.Label(parent, name + "Gloss", english, new Rect(rect.x, rect.y + mainHeight, rect.width, Math.Max(size * 0.75f, glossLines * LanguageLook.LineRoom(size * MenuLook.GlossScale))),
+            LanguageLook.Readable(size * MenuLook.GlossScale), PanelLook.SoftInk, align);
+        gloss.VerticalAlignment = TextVerticalAlign.Top;
         return UiKit.Gloss(main, gloss);
     }
 

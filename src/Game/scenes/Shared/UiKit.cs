@@ -70,14 +70,16 @@ public static class UiKit
         }
         if (text is not null)
         {
-            float glossHeight = gloss is null ? 0 : h * 0.32f;
+            float glossHeight = gloss is null ? 0 : Math.Max(h * 0.32f, LanguageLook.LineRoom(0));
             var label = UIFactory.Text(button.transform, "Label", text, h * 0.38f, Anchor.Stretch, Vector2.Zero, Vector2.Zero, buttonInk);
             label.rectTransform!.Stretch(textLeft, glossHeight, 8, 4);
             Text? small = null;
             if (gloss is not null)
             {
-                small = UIFactory.Text(button.transform, "Gloss", gloss, h * 0.22f, Anchor.Stretch, Vector2.Zero, Vector2.Zero, buttonInk.WithAlpha(0.85f));
-                small.rectTransform!.Stretch(textLeft, 6, 8, h - glossHeight - 6);
+                small = UIFactory.Text(button.transform, "Gloss", gloss, LanguageLook.Readable(h * 0.22f), Anchor.Stretch, Vector2.Zero, Vector2.Zero, buttonInk.WithAlpha(0.85f));
+                // A short button has no room to lift its gloss off the edge.
+                float glossBottom = h * 0.32f >= LanguageLook.LineRoom(0) ? 6 : 0;
+                small.rectTransform!.Stretch(textLeft, glossBottom, 8, h - glossHeight - glossBottom);
             }
             if (small is not null || HasChinese(text)) Bilingual.Link(label, small);
         }

@@ -72,12 +72,12 @@ public static class StoreLook
     // Right column: the description (or the boss tip) over a hint, and the boss entry under it.
     public static readonly Rect DescribeCard = new(1290, 140, 680, 618);
     public static readonly Rect BossCard = new(1290, 770, 680, 110);
-    public const float DescribeSize = 26, DescribeGlossSize = 19, TipGlossSize = 26;
+    public const float DescribeSize = 26, DescribeGlossSize = 22, TipGlossSize = 26;
 
     // Inside the description card (relative to its top-left corner): the comparison's two sides under the
     // title (a head, the station's drawing in a box, up to three figures), then the item's text, its price and buy.
     public const float SideTop = 110, SideInset = 24, SideWidth = 290, SideHeadSize = 26, SideHeadHeight = 50;
-    public const float SideBoxHeight = 112, SideBoxRadius = 16, SidePadding = 10, FactGap = 4, FactHeight = 50, FactSize = 26, FactGlossSize = 18;
+    public const float SideBoxHeight = 112, SideBoxRadius = 16, SidePadding = 10, FactGap = 4, FactHeight = 50, FactSize = 26, FactGlossSize = 22;
     public const float ArrowSize = 56;
     public const int MaxFacts = 3;
     public static readonly Color SideBox = Color.Hex("#F2E2C8");

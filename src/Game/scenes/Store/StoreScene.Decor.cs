@@ -45,7 +45,7 @@ public static partial class StoreScene
         var t = back.transform;
         // A card's parts are laid out from the card's own corner, as the items' are.
         UiKit.Gloss(UiKit.Label(t, "name", words.Name, S.CellName, S.CellNameSize, P.Ink),
-            UiKit.Label(t, "gloss", words.NameGloss, S.CellGloss, S.CellNameSize * 0.62f, P.SoftInk));
+            UiKit.Label(t, "gloss", words.NameGloss, S.CellGloss, LanguageLook.Readable(S.CellNameSize * 0.62f), P.SoftInk));
         float w = V.CardPreview * 1.45f;
         DecorPreview.Build(t, "preview", new Rect((cell.width - w) / 2, 76, w, V.CardPreview * 0.72f)).Show(style);
         var p = S.CellPrice;

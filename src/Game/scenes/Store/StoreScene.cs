@@ -63,7 +63,7 @@ public static partial class StoreScene
         var day = Chip(ui, "game_day_ui", V.DayChip, "icon_calendar", T.NextDayChip, T.NextDayChipGloss);
         store.game_day_ui = day.text;
         store.game_day_point = day.chip;
-        var time = Chip(ui, "game_time_ui", V.TimeChip, "icon_clock", T.DayLength, T.DayLengthGloss, V.TimeCaptionWidth);
+        var time = Chip(ui, "game_time_ui", V.TimeChip, "icon_clock", T.DayLength, T.DayLengthGloss, V.TimeCaptionWidth, glossLines: 2);
         store.game_time_ui = time.text;
         store.game_time_point = time.chip;
 
@@ -72,11 +72,11 @@ public static partial class StoreScene
     }
 
     static (Text text, GameObject chip) Chip(Transform ui, string name, Rect r, string icon, string caption, string gloss,
-        float captionWidth = V.ChipCaptionWidth)
+        float captionWidth = V.ChipCaptionWidth, int glossLines = 1)
     {
         var chip = F.Card(ui, name + "Chip", r, blocksPresses: false);
         UiKit.Icon(ui, name + "Icon", icon, new Rect(r.x + 16, r.y + 20, 64, 64));
-        F.Caption(ui, name + "Caption", caption, gloss, new Rect(r.x + 88, r.y + 14, captionWidth, 0), 30);
+        F.Caption(ui, name + "Caption", caption, gloss, new Rect(r.x + 88, r.y + 14, captionWidth, 0), 30, glossLines: glossLines);
         var value = UiKit.Label(ui, name, "", new Rect(r.x + 150, r.y + 16, r.width - 170, 72), 46, P.Ink, TextAlign.Right);
         return (value, chip.gameObject);
     }
@@ -190,7 +190,7 @@ public static partial class StoreScene
         // The price tag reads "已满级" once the item is at its top level, and "免费" for a free step.
         Bilingual.Link(UiKit.Label(tag.transform, "texe_Coin", "", new Rect(0, 0, V.CellPrice.width, V.CellPrice.height), V.CellPriceSize, V.PriceInk), null);
         UiKit.Gloss(UiKit.Label(card.transform, "name", item.Label, V.CellName, V.CellNameSize, P.Ink),
-            UiKit.Label(card.transform, "gloss", item.Gloss, V.CellGloss, V.CellNameSize * 0.62f, P.SoftInk));
+            UiKit.Label(card.transform, "gloss", item.Gloss, V.CellGloss, LanguageLook.Readable(V.CellNameSize * 0.62f), P.SoftInk));
 
         var first = UiKit.Icon(card.transform, "image_level_1", Picture(item, 1), V.CellPicture);
         if (!inKitchen)

@@ -48,7 +48,7 @@ public static class BossLook
     public static readonly Rect StageIcon = new(1224, 14, 62, 62);
     public static readonly Rect StageCaption = new(1292, 10, 128, 44);
     public static readonly Rect StageCaptionGloss = new(1292, 52, 128, 26);
-    public const float StageCaptionSize = 34f, StageCaptionGlossSize = 20f, StageNumberSize = 30f;
+    public const float StageCaptionSize = 34f, StageCaptionGlossSize = 22f, StageNumberSize = 30f;
     public const float StageFirstX = 1426, StageY = 23, StageWidth = 142, StageHeight = 44, StageGap = 10;
     public static readonly Color StageCleared = MeterFill;
     public static readonly Color StageCurrent = Color.Hex("#E9C8F7");

@@ -6,15 +6,15 @@ public static class GoalsLook
 {
     // The streak pill, right of the clock.
     public static readonly Rect StreakPill = new(810, 10, 180, 70);
-    public static readonly Rect StreakIcon = new(818, 17, 56, 56);
-    public static readonly Rect StreakCaption = new(876, 12, 62, 0);
+    public static readonly Rect StreakIcon = new(816, 20, 50, 50);
+    public static readonly Rect StreakCaption = new(868, 12, 70, 0);
     public const float StreakCaptionSize = 24;
-    public static readonly Rect StreakLabel = new(922, 12, 62, 66);
+    public static readonly Rect StreakLabel = new(930, 12, 56, 66);
 
     // The card of goals: three chips side by side, wide on an ordinary day, narrow beside the boss's stage bar.
     public const float CardX = 1006, CardY = 10, CardHeight = 70, ChipGap = 10;
     public const float CardRight = 1890, BossCardRight = 1200;
-    public const float ChipIcon = 50, ChipStar = 36, ChipPad = 8, ChipTextSize = 28, ChipGlossSize = 19;
+    public const float ChipIcon = 50, ChipStar = 36, ChipPad = 8, ChipTextSize = 28, ChipGlossSize = 22;
     public static readonly Color Chip = new(1f, 0.98f, 0.94f, 0.72f);
     public static readonly Color ChipMet = Color.Hex("#FFE9A8").WithAlpha(0.92f);
     public static readonly Color StarOff = new(0.55f, 0.5f, 0.46f, 0.55f);
@@ -24,7 +24,7 @@ public static class GoalsLook
 
     // The end panel: the day's goals under its totals, a star each, and "Retry day" when one was missed.
     public static readonly Rect EndStrip = new(80, 804, 820, 88);
-    public const float EndChipWidth = 184, EndStar = 48, EndTextSize = 26;
+    public const float EndChipWidth = 200, EndStar = 40, EndTextSize = 26;
     public static readonly Rect RetryButton = new(662, 812, 226, 72);
     public static readonly Color RetryColor = Color.Hex("#D9822B");
 

@@ -16,7 +16,7 @@ public static class NoticeLook
     public static readonly Rect LineGloss = new(934, 694, 720, 38);
     public static readonly Rect Skip = new(1694, 650, 180, 60);
     public static readonly Rect Caption = new(1694, 712, 180, 22);
-    public const float LineSize = 34f, GlossSize = 23f, CaptionSize = 18f;
+    public const float LineSize = 34f, GlossSize = 23f, CaptionSize = 22f;
     public static readonly Color CardColor = Color.Hex("#FFF6E8");
     public static readonly Color CardEdge = Color.Hex("#E99A2C");
     public static readonly Color SkipColor = Color.Hex("#A0704A");
@@ -35,7 +35,7 @@ public static class NoticeLook
     public const float RecipeWidth = 640f, RecipeTop = 642f, RecipeHeight = 94f;
     public static readonly Rect RecipeTitle = new(-310, 644, 330, 30);
     public static readonly Rect RecipeGloss = new(20, 646, 290, 26);
-    public const float RecipeTitleSize = 24f, RecipeGlossSize = 19f;
+    public const float RecipeTitleSize = 24f, RecipeGlossSize = 22f;
     public const float DishSize = 58f, PartSize = 52f, PartStep = 62f, PictureY = 706f;
     public const float DishX = -262f, EqualsX = -200f, FirstPartX = -140f;
     public const int MaxParts = 6;

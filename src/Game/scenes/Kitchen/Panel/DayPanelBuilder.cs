@@ -103,7 +103,7 @@ public static class DayPanelBuilder
         float y = r.y + 190 + row * 120;
         UiKit.Icon(card, caption + "Icon", icon, new Rect(r.x + 50, y, 72, 72));
         UiKit.Gloss(UiKit.Label(card, caption, caption, new Rect(r.x + 136, y - 4, 150, 50), V.RowSize, V.Ink, TextAlign.Left),
-            UiKit.Label(card, caption + "Gloss", gloss, new Rect(r.x + 136, y + 44, 150, 30), V.GlossSize * 0.85f, V.SoftInk, TextAlign.Left));
+            UiKit.Label(card, caption + "Gloss", gloss, new Rect(r.x + 136, y + 44, 150, 30), LanguageLook.Readable(V.GlossSize * 0.85f), V.SoftInk, TextAlign.Left));
         return UiKit.Slider(card, caption + "Slider", new Rect(r.x + 300, y + 16, r.width - 350, 40), V.Go, changed);
     }
 
@@ -113,7 +113,7 @@ public static class DayPanelBuilder
         UiKit.Panel(card, caption + "Row", new Rect(r.x + 40, y - 8, r.width - 80, 96), V.CardEdge.WithAlpha(0.14f), 20f);
         UiKit.Icon(card, caption + "Icon", icon, new Rect(r.x + 60, y, 80, 80));
         UiKit.Gloss(UiKit.Label(card, caption, caption, new Rect(r.x + 160, y - 2, 300, 50), V.RowSize, V.Ink, TextAlign.Left),
-            UiKit.Label(card, caption + "Gloss", gloss, new Rect(r.x + 160, y + 46, 300, 30), V.GlossSize * 0.85f, V.SoftInk, TextAlign.Left));
+            UiKit.Label(card, caption + "Gloss", gloss, new Rect(r.x + 160, y + 46, 300, 30), LanguageLook.Readable(V.GlossSize * 0.85f), V.SoftInk, TextAlign.Left));
         return UiKit.Label(card, caption + "Value", "0", new Rect(r.x + r.width - 300, y, 240, 80), V.ValueSize, V.Ink, TextAlign.Right);
     }
 
