@@ -26,23 +26,10 @@ public sealed class ChallengeState
     /// <summary>Something that is no readable file stands at the name: nothing is written over it.</summary>
     public bool CannotSave { get; private set; }
 
-    static ChallengeState? current;
-    static string? currentFolder;
+    static readonly PerDataFolder<ChallengeState> current = new(Load);
 
     /// <summary>The state of the current data folder.</summary>
-    public static ChallengeState Current
-    {
-        get
-        {
-            string folder = Application.persistentDataPath;
-            if (current is null || currentFolder != folder)
-            {
-                current = Load();
-                currentFolder = folder;
-            }
-            return current;
-        }
-    }
+    public static ChallengeState Current => current.Value;
 
     /// <summary>Whether the file is there at all (a fresh folder has none).</summary>
     public static bool Exists => FileStore.Exists(FileName);
@@ -119,11 +106,10 @@ public sealed class ChallengeState
     /// <summary>Clearing the save: the file goes and the game is back to a fresh start (the offer comes again).</summary>
     public static bool Clear()
     {
-        current = new ChallengeState();
-        currentFolder = Application.persistentDataPath;
+        current.Set(new ChallengeState());
         return FileStore.Delete(FileName);
     }
 
     /// <summary>Forgets what was read, so the next use reads the folder again (a replay that put its starting file).</summary>
-    public static void Forget() => current = null;
+    public static void Forget() => current.Forget();
 }

@@ -43,23 +43,10 @@ public sealed class GameSettings
 
     JsonObject others = new();
 
-    static GameSettings? current;
-    static string? currentFolder;
+    static readonly PerDataFolder<GameSettings> current = new(Load);
 
     /// <summary>The settings of the current data folder, read once per folder.</summary>
-    public static GameSettings Current
-    {
-        get
-        {
-            string folder = Application.persistentDataPath;
-            if (current is null || currentFolder != folder)
-            {
-                current = Load();
-                currentFolder = folder;
-            }
-            return current;
-        }
-    }
+    public static GameSettings Current => current.Value;
 
     /// <summary>Raised after a change has been applied and saved, so open panels can redraw.</summary>
     public static event Action? Changed;
