@@ -8,7 +8,8 @@ namespace ZombieShawarma.Bench;
 /// <summary>The --busy-window mode (run by <c>bench/fps.sh --busy</c> and <c>--pair</c>): a boss day from a save
 /// owning every station at its last stage on a four-seat day, played by the autoplay player (serving, beating
 /// raiders, feeding the king), stepped headless until the king's head is up with customers seated and coins
-/// out, then drawn by the program's own window code for the given number of steps. The window's
+/// out, then drawn by the program's own window code for the given number of steps (then, given a file, the
+/// last frame is saved there). The window's
 /// "average fps" line is printed, and what was on the counter.</summary>
 public static class BusyWindow
 {
@@ -26,7 +27,12 @@ public static class BusyWindow
         Console.WriteLine($"busy kitchen at the start: {KitchenCount.Seated()} seated, {KitchenCount.CoinsOut()} coins out, " +
                           $"the king's head {(kitchen.HeadUp() ? "up" : "down")}");
         Log.ToConsole = true;
-        var options = new DesktopOptions { Scene = GamePlayScene.Name, Frames = steps, WindowSize = (2000, 900) };
+        // A third argument saves the last frame there, to see what was measured.
+        var options = new DesktopOptions
+        {
+            Scene = GamePlayScene.Name, Frames = steps, WindowSize = (2000, 900),
+            ScreenshotPath = args.Length > 2 ? args[2] : null,
+        };
         var session = GameSession.ForWorld(options, kitchen.World, kitchen.DataDir);
         int code = WindowRunner.Run(session, WindowAssets.StartLoading());
         Console.WriteLine($"busy kitchen at the end: {KitchenCount.Seated()} seated, {KitchenCount.CoinsOut()} coins out, " +
