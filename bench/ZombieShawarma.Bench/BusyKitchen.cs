@@ -5,7 +5,8 @@ using ZombieShawarma.Game;
 namespace ZombieShawarma.Bench;
 
 /// <summary>The real kitchen scene built headless on a fresh world over a temporary data folder, with a
-/// stand-in player serving customers and swiping coins. Shared by the kitchen benchmark and the day timer.</summary>
+/// stand-in player serving customers and swiping coins, or, on a boss day, the autoplay player.
+/// Shared by the kitchen benchmark, the day timer and the busy window.</summary>
 public sealed class BusyKitchen : IDisposable
 {
     /// <summary>Day on which the counter has four seats (from day 15 on).</summary>
@@ -16,17 +17,21 @@ public sealed class BusyKitchen : IDisposable
     public World World { get; }
     public string DataDir { get; }
     public Game_Manager Day { get; }
-    public StandInPlayer Player { get; }
+    readonly StandInPlayer? standIn;
+    public StandInPlayer Player => standIn ?? throw new InvalidOperationException("the boss day is played by the autoplay player");
+    /// <summary>The autoplay player of a boss day.</summary>
+    public AutoPlayer? Auto { get; }
 
     /// <param name="fullyEquipped">Every station bought to its last stage, on a four-seat day; otherwise a fresh save.</param>
-    public BusyKitchen(bool fullyEquipped)
+    /// <param name="bossDay">The day is the boss's, played by the autoplay player instead of the stand-in.</param>
+    public BusyKitchen(bool fullyEquipped, bool bossDay = false)
     {
         Log.ToConsole = false;
         DataDir = Path.Combine(Path.GetTempPath(), "zs-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(DataDir);
         EventManager.instatnce.ClearEvent();
         PoolManager.instatnce.ClearPool();
-        GameBootstrap.StartAsBoss = false;
+        GameBootstrap.StartAsBoss = bossDay;
         Time.timeScale = 1;
 
         World = new World(Seed);
@@ -36,11 +41,12 @@ public sealed class BusyKitchen : IDisposable
         // The first scene finds this singleton and keeps it, so the save it writes is the one the day reads.
         var save = SaveSingleton.Ensure();
         if (fullyEquipped) EquipEverything(save);
+        if (bossDay) Auto = AutoPlayer.Install(showHint: false);
         GameBootstrap.Install(World);
         World.Scenes.LoadNow(GamePlayScene.Name);
         World.Step();
         Day = Find<Game_Manager>();
-        Player = new GameObject("bench_player").AddComponent<StandInPlayer>();
+        if (!bossDay) standIn = new GameObject("bench_player").AddComponent<StandInPlayer>();
     }
 
     /// <summary>Buys every station (the boss entry aside) through the store's purchase rules until each is
@@ -82,6 +88,29 @@ public sealed class BusyKitchen : IDisposable
             if (Player.Seated >= 4 && Player.CoinsOut > 0) return true;
         }
         return false;
+    }
+
+    /// <summary>Steps a boss day through the king's first head stage into the foot stage after it, until
+    /// customers sit and coins are out (or the step limit): the king's head and his customers never share the
+    /// counter, so this is the busiest it gets, with the head's coins and the raiders of the foot about.</summary>
+    public bool WarmUpBoss(int maxSteps = 90 * 420)
+    {
+        bool sawHead = false;
+        for (int i = 0; i < maxSteps; i++)
+        {
+            World.Step();
+            bool head = HeadUp();
+            sawHead |= head;
+            if (sawHead && !head && KitchenCount.Seated() >= 2 && KitchenCount.CoinsOut() > 0) return true;
+        }
+        return false;
+    }
+
+    /// <summary>True while the king's head is on screen.</summary>
+    public bool HeadUp()
+    {
+        var kings = World.FindAll<zombie_king>();
+        return kings.Count > 0 && kings[0].head_part is { } head && head.activeInHierarchy;
     }
 
     public void Dispose()

@@ -5,11 +5,12 @@ using ZombieShawarma.Game;
 
 namespace ZombieShawarma.Bench;
 
-/// <summary>The --busy-window mode (run by <c>bench/fps.sh --busy</c>): the step benchmark's busy kitchen
-/// (every station at its last stage, four seats, the stand-in player serving and swiping coins), warmed up
-/// until four customers sit and coins are out, then drawn by the program's own window code for the given
-/// number of steps. The window's "average fps" line is printed. Raiders and the boss join this kitchen
-/// when the game has them: build them into <see cref="BusyKitchen"/> and both busy figures include them.</summary>
+/// <summary>The --busy-window mode (run by <c>bench/fps.sh --busy</c> and <c>--pair</c>): a boss day from a save
+/// owning every station at its last stage on a four-seat day, played by the autoplay player (serving, beating
+/// raiders, feeding the king), stepped headless until the king's head is up with customers seated and coins
+/// out, then drawn by the program's own window code for the given number of steps (then, given a file, the
+/// last frame is saved there). The window's
+/// "average fps" line is printed, and what was on the counter.</summary>
 public static class BusyWindow
 {
     public const int DefaultSteps = 900;
@@ -17,19 +18,25 @@ public static class BusyWindow
     public static int Run(string[] args)
     {
         int steps = args.Length > 1 && int.TryParse(args[1], out int n) && n > 0 ? n : DefaultSteps;
-        using var kitchen = new BusyKitchen(fullyEquipped: true);
-        kitchen.HoldClock();
-        if (!kitchen.WarmUp())
+        using var kitchen = new BusyKitchen(fullyEquipped: true, bossDay: true);
+        if (!kitchen.WarmUpBoss())
         {
-            Console.Error.WriteLine("the busy kitchen did not reach four seated customers with coins out");
+            Console.Error.WriteLine("the boss day did not reach the king's head with customers seated and coins out");
             return 1;
         }
+        Console.WriteLine($"busy kitchen at the start: {KitchenCount.Seated()} seated, {KitchenCount.CoinsOut()} coins out, " +
+                          $"the king's head {(kitchen.HeadUp() ? "up" : "down")}");
         Log.ToConsole = true;
-        var options = new DesktopOptions { Scene = GamePlayScene.Name, Frames = steps, WindowSize = (2000, 900) };
+        // A third argument saves the last frame there, to see what was measured.
+        var options = new DesktopOptions
+        {
+            Scene = GamePlayScene.Name, Frames = steps, WindowSize = (2000, 900),
+            ScreenshotPath = args.Length > 2 ? args[2] : null,
+        };
         var session = GameSession.ForWorld(options, kitchen.World, kitchen.DataDir);
         int code = WindowRunner.Run(session, WindowAssets.StartLoading());
-        Console.WriteLine($"busy kitchen: {kitchen.Player.Served} served, {kitchen.Player.Swipes} swipes, " +
-                          $"{kitchen.Player.Seated} seated at the end");
+        Console.WriteLine($"busy kitchen at the end: {KitchenCount.Seated()} seated, {KitchenCount.CoinsOut()} coins out, " +
+                          $"the king's head {(kitchen.HeadUp() ? "up" : "down")}");
         return code;
     }
 }

@@ -95,16 +95,7 @@ public sealed class StandInPlayer : Component
     {
         var parent = spawner.CoinContainer;
         if (parent is null) return;
-        int outNow = 0;
-        bool landed = false;
-        for (int i = 0; i < parent.childCount; i++)
-        {
-            var coin = parent.GetChild(i).GetComponent<Coin>();
-            if (coin is null || !coin.isActiveAndEnabled || !coin.is_inite) continue;
-            outNow++;
-            landed |= coin.can_Get;
-        }
-        CoinsOut = outNow;
+        CoinsOut = KitchenCount.CoinsOut(out bool landed);
         if (!landed)
         {
             landedSince = float.NaN;

@@ -5,7 +5,7 @@ namespace ZombieShawarma.Desktop;
 
 /// <summary>With ZS_TRACE_STARTUP=1, one line on stderr per phase of the start: milliseconds since the
 /// process began, since the line before, and the JIT's and the CPU's totals so far, so a slow start shows
-/// where it spends its time. Off, every call is one branch.</summary>
+/// where it spends its time, and the resident memory now and at its peak so far. Off, every call is one branch.</summary>
 internal static class StartupTrace
 {
     public const string Variable = "ZS_TRACE_STARTUP";
@@ -43,8 +43,9 @@ internal static class StartupTrace
         using var self = Process.GetCurrentProcess();
         var ic = CultureInfo.InvariantCulture;
         Console.Error.WriteLine(string.Format(ic,
-            "startup {0,8:0.0} ms  +{1,7:0.0}  {2,-46} jit {3,5:0} ms {4,5} methods  cpu {5,6:0} ms",
+            "startup {0,8:0.0} ms  +{1,7:0.0}  {2,-46} jit {3,5:0} ms {4,5} methods  cpu {5,6:0} ms  rss {6,4} MiB peak {7,4} MiB",
             at, step, phase, System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds,
-            System.Runtime.JitInfo.GetCompiledMethodCount(), self.TotalProcessorTime.TotalMilliseconds));
+            System.Runtime.JitInfo.GetCompiledMethodCount(), self.TotalProcessorTime.TotalMilliseconds,
+            self.WorkingSet64 >> 20, self.PeakWorkingSet64 >> 20));
     }
 }

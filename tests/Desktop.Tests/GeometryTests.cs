@@ -113,14 +113,16 @@ public class GeometryTests
     }
 
     [Theory]
-    [InlineData(ShapeKind.Rect, 0f)]
-    [InlineData(ShapeKind.RoundedRect, 0f)]   // no radius: drawn as a plain rectangle
-    [InlineData(ShapeKind.RoundedRect, 30f)]
-    [InlineData(ShapeKind.Ellipse, 0f)]
-    public void Slabs_pair_points_at_one_height_from_top_to_bottom(ShapeKind kind, float radius)
+    [InlineData(ShapeKind.Rect, 0f, float.PositiveInfinity)]
+    [InlineData(ShapeKind.RoundedRect, 0f, float.PositiveInfinity)]   // no radius: drawn as a plain rectangle
+    [InlineData(ShapeKind.RoundedRect, 30f, float.PositiveInfinity)]
+    [InlineData(ShapeKind.RoundedRect, 30f, 0.05f)]                   // cut coarsely on a small screen
+    [InlineData(ShapeKind.Ellipse, 0f, float.PositiveInfinity)]
+    [InlineData(ShapeKind.Ellipse, 0f, 0.1f)]
+    public void Slabs_pair_points_at_one_height_from_top_to_bottom(ShapeKind kind, float radius, float pixelsPerUnit)
     {
         var pts = new Vector2[ShapeOutline.MaxPoints];
-        int n = ShapeOutline.Build(kind, new Vector2(200, 100), radius, 0, pts);
+        int n = ShapeOutline.Build(kind, new Vector2(200, 100), radius, 0, pts, pixelsPerUnit);
         var pairs = new (int left, int right)[ShapeOutline.MaxSlabs];
         int m = ShapeOutline.Slabs(kind, n, pairs);
         Assert.True(m >= 2);
@@ -137,5 +139,28 @@ public class GeometryTests
             used.Add(r);
         }
         Assert.Equal(n, used.Count); // every outline point bounds some slab: the fill covers the whole shape
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(2f)]
+    [InlineData(12f)]
+    [InlineData(40f)]
+    [InlineData(400f)]
+    public void Curves_are_cut_into_as_few_chords_as_stay_within_a_quarter_pixel_of_them(float radiusPixels)
+    {
+        int k = ShapeOutline.QuarterSegments(radiusPixels, 1, ShapeOutline.CornerSegments);
+        Assert.InRange(k, 1, ShapeOutline.CornerSegments);
+        double sagitta(int segments) => radiusPixels * (1 - Math.Cos(Math.PI / 4 / segments));
+        // Within the tolerance unless the most chords allowed are in use; one chord fewer would not be.
+        if (k < ShapeOutline.CornerSegments) Assert.True(sagitta(k) <= ShapeOutline.ChordTolerancePixels + 1e-4);
+        if (k > 1) Assert.True(sagitta(k - 1) > ShapeOutline.ChordTolerancePixels);
+        // A rounded corner built for that radius on screen has k chords per corner, and its inset pairs up.
+        var outer = new Vector2[ShapeOutline.MaxPoints];
+        var inner = new Vector2[ShapeOutline.MaxPoints];
+        int n = ShapeOutline.Build(ShapeKind.RoundedRect, new Vector2(200, 100), 20, 0, outer, radiusPixels / 20);
+        Assert.Equal(4 * (k + 1), n);
+        Assert.Equal(n, ShapeOutline.Build(ShapeKind.RoundedRect, new Vector2(200, 100), 20, 4, inner, radiusPixels / 20));
+        Assert.Equal(ShapeOutline.EllipseSegments, ShapeOutline.Build(ShapeKind.Ellipse, new Vector2(200, 100), 0, 0, outer));
     }
 }

@@ -260,7 +260,7 @@ internal sealed class DrawListPainter : IDisposable
             n = RadialFill.Build(Math.Clamp(c.FillAmount, 0f, 1f), outer);
             outline = false;
         }
-        else n = ShapeOutline.Build(c.Shape, c.Size, c.CornerRadius, 0, outer);
+        else n = ShapeOutline.Build(c.Shape, c.Size, c.CornerRadius, 0, outer, scale);
         if (n == 0) return;
         BeginQuads(atlas.Texture.Id);
         if (fill && c.Fill == FillMethod.Radial360)
@@ -294,7 +294,7 @@ internal sealed class DrawListPainter : IDisposable
         }
         if (outline)
         {
-            ShapeOutline.Build(c.Shape, c.Size, c.CornerRadius, c.OutlineWidth, inner);
+            ShapeOutline.Build(c.Shape, c.Size, c.CornerRadius, c.OutlineWidth, inner, scale);
             var oc = Premultiplied.From(c.OutlineColor);
             for (int i = 0; i < n; i++)
             {

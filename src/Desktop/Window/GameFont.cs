@@ -102,6 +102,7 @@ internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
             pending.Clear();
             var (s, m) = Rasterise(cps);
             grew |= Add(cps, s, m);
+            if (StartupTrace.On) StartupTrace.Mark($"{cps.Length} glyphs rasterised when first drawn");
         }
         if (grew) Repack();
     }

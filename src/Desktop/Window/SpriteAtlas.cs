@@ -61,6 +61,7 @@ internal sealed class SpriteAtlas : IDisposable
 
         var tex = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
+        StartupTrace.Mark("atlas uploaded");
         Raylib.GenTextureMipmaps(ref tex);
         Raylib.SetTextureFilter(tex, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(tex, TextureWrap.Clamp);

@@ -16,7 +16,7 @@ internal sealed class WindowFrame : IDisposable
     public WindowFrame(WindowAssets assets)
     {
         atlas = assets.UploadAtlas();
-        StartupTrace.Mark("atlas on the card (waited, uploaded, mipmaps)");
+        StartupTrace.Mark("atlas mipmaps made");
         font = assets.Font;
         shaders = new CanvasShaders();
         painter = new DrawListPainter(atlas, font, shaders);
