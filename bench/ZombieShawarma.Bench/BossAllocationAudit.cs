@@ -1,0 +1,55 @@
+using ZombieShawarma.Engine;
+
+namespace ZombieShawarma.Bench;
+
+/// <summary>The --alloc --boss mode: the busiest kitchen of the window bench (a boss day from a fully equipped
+/// save, played by the autoplay player, warmed up into the king's foot stage with customers seated and coins
+/// out), stepped headless for the window's steps with every step's bytes counted and charged to its phase or
+/// component type. Exits with 1 when any of those steps allocates: once warm, the boss day's own events
+/// (customers the king sets down, orders, coin throws, raiders) run on pooled and reused state.</summary>
+public static class BossAllocationAudit
+{
+    const int Worst = 12;
+
+    public static int Run(string[] args)
+    {
+        int steps = args.Length > 2 && int.TryParse(args[2], out int n) && n > 0 ? n : BusyWindow.DefaultSteps;
+        using var kitchen = new BusyKitchen(fullyEquipped: true, bossDay: true);
+        if (!kitchen.WarmUpBoss())
+        {
+            Console.Error.WriteLine("the boss day did not reach the king's foot stage with customers seated and coins out");
+            return 1;
+        }
+        Console.WriteLine($"boss day warm at t = {Time.time:F1} s: {KitchenCount.Seated()} seated, {KitchenCount.CoinsOut()} coins out, " +
+                          $"the king's head {(kitchen.HeadUp() ? "up" : "down")}");
+        var attributed = new AttributedStep(kitchen.World);
+        var bytes = new long[steps];
+        var places = new List<(string where, long bytes)>?[steps];
+        long total = 0;
+        int allocating = 0;
+        for (int i = 0; i < steps; i++)
+        {
+            bytes[i] = attributed.Step();
+            if (bytes[i] == 0) continue;
+            places[i] = new(attributed.LastStep);
+            total += bytes[i];
+            allocating++;
+        }
+        Console.WriteLine($"{steps:N0} boss-day steps: {allocating:N0} allocated, {total:N0} B in all, " +
+                          $"{(double)total / steps:F1} B a step on average; at the end {KitchenCount.Seated()} seated, " +
+                          $"{KitchenCount.CoinsOut()} coins out");
+        int shown = 0;
+        for (int i = 0; i < steps && shown < Worst; i++)
+        {
+            if (places[i] is not { } at) continue;
+            shown++;
+            Console.WriteLine($"  step {i,5}: {bytes[i],8:N0} B  {string.Join(", ", at.Select(p => $"{p.where} {p.bytes:N0} B"))}");
+        }
+        Console.WriteLine("where the boss-day steps allocated (bytes, steps that allocated there):");
+        foreach (var (where, b, k) in attributed.Charges())
+            Console.WriteLine($"  {b,10:N0} B  {k,6:N0}  {where}");
+        if (allocating == 0) Console.WriteLine("boss day: none of the steps allocated");
+        else Console.WriteLine($"BOSS-DAY ALLOCATION: {allocating:N0} of {steps:N0} steps allocated {total:N0} B");
+        return allocating == 0 ? 0 : 1;
+    }
+}
