@@ -1,4 +1,5 @@
 using ZombieShawarma.Engine;
+using ZombieShawarma.Game;
 
 namespace ZombieShawarma.Bench;
 
@@ -7,13 +8,14 @@ namespace ZombieShawarma.Bench;
 /// out), stepped headless for the window's steps with every step's bytes counted and charged to its phase or
 /// component type. Once warm, the boss day's own events (customers the king sets down, orders, coin throws,
 /// raiders) run on pooled and reused state; what is left is labels made when their value changes (the clock,
-/// the coin count) and a pooled object's first use. Exits with 1 when the steps allocate more than
+/// the coin count), a pooled object's first use and the once-ever hints and recipe cards the window bench shows. Exits with 1 when the steps allocate more than
 /// <see cref="CeilingBytesPerStep"/> on average.</summary>
 public static class BossAllocationAudit
 {
     const int Worst = 12;
-    /// <summary>Just above what the boss day allocates now (5.9 B a step over the window's 900 steps).</summary>
-    public const double CeilingBytesPerStep = 8;
+    /// <summary>Just above what the boss day allocates now (53.4 B a step over the window's 900 steps, 43 KB of
+    /// it the first hint and recipe card ever shown on the fresh save, each remembered in settings.json).</summary>
+    public const double CeilingBytesPerStep = 64;
 
     public static int Run(string[] args)
     {
@@ -26,6 +28,8 @@ public static class BossAllocationAudit
         }
         Console.WriteLine($"boss day warm at t = {Time.time:F1} s: {KitchenCount.Seated()} seated, {KitchenCount.CoinsOut()} coins out, " +
                           $"the king's head {(kitchen.HeadUp() ? "up" : "down")}");
+        // The window bench has no session player to hide the hints and recipe cards from, so they watch its steps too.
+        GuideSettings.Enabled = true;
         var attributed = new AttributedStep(kitchen.World);
         var bytes = new long[steps];
         var places = new List<(string where, long bytes)>?[steps];
