@@ -169,6 +169,34 @@ public class NavigationTests
         Assert.True(game.Row(Equipment_Name.卷心菜槽).isPurchased);
     }
 
+    [Fact]
+    public void The_focus_ring_stands_out_on_every_button_of_the_menu_and_its_panels()
+    {
+        // A yellow ring alone vanishes on the orange and yellow buttons; one of its bands must contrast with each.
+        using var game = GameHarness.Kitchen().Open("menu_scene");
+        game.Steps(5);
+        new Navigator(game, byPad: false).Do(NavMove.Down);
+        game.Steps(2);
+        var bands = game.Object("focus_ring").GetComponentsInChildren<Image>().Where(i => i.OutlineColor is not null)
+            .Select(i => i.OutlineColor!.Value).ToList();
+        var faces = game.All<Button>().Select(b => b.GetComponent<Image>()).Where(i => i is { color.a: > 0.5f })
+            .Select(i => i!.color).ToList();
+        Assert.True(faces.Count > 8);
+        foreach (var face in faces)
+            Assert.True(bands.Max(b => Contrast(b, face)) >= 3f, $"no band of the ring reads on {face}");
+    }
+
+    static float Contrast(Color a, Color b)
+    {
+        static float Lum(Color c)
+        {
+            static float Lin(float v) => v <= 0.03928f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+            return 0.2126f * Lin(c.r) + 0.7152f * Lin(c.g) + 0.0722f * Lin(c.b);
+        }
+        float x = Lum(a) + 0.05f, y = Lum(b) + 0.05f;
+        return MathF.Max(x, y) / MathF.Min(x, y);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
