@@ -17,6 +17,7 @@ public static class AllocationAudit
 
     public static int Run(string[] args)
     {
+        if (args.Length > 1 && args[1] == "--boss") return BossAllocationAudit.Run(args);
         int seconds = args.Length > 1 && int.TryParse(args[1], out int s) && s > 0 ? s : DefaultSeconds;
         using var kitchen = new BusyKitchen(fullyEquipped: true);
         kitchen.HoldClock();

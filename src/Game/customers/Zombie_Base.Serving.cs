@@ -82,7 +82,6 @@ public partial class Zombie_Base
     public void Calculate_Cost(food_type food_name, List<creat_Item>? unfill_item, bool need_unfillm, bool is_confirm, bool is_hit)
     {
         int price;
-        string piece;
         switch (food_name)
         {
             case food_type.沙威玛:
@@ -94,27 +93,26 @@ public partial class Zombie_Base
                     Log.Info("erro");
                     Log.Info("最大配料" + recipe + ",缺少配料" + missing);
                 }
-                piece = "费用=" + "沙威玛：" + price + "+";
+                orderText.Append("费用=沙威玛：").Append(price).Append('+');
                 break;
             case food_type.大蒜:
                 price = OrderPrice.Garlic;
-                piece = "费用=" + "大蒜：" + "6" + "+";
+                orderText.Append("费用=大蒜：6+");
                 break;
             case food_type.饮料:
                 price = OrderPrice.Drink;
-                piece = "费用=" + "饮料：" + "4" + "+";
+                orderText.Append("费用=饮料：4+");
                 break;
             case food_type.Quillon:
                 price = OrderPrice.Quillon;
-                piece = "费用=" + "Quillon：" + "4" + "+";
+                orderText.Append("费用=Quillon：4+");
                 break;
             default:
                 price = 0;
-                piece = "费用=";
+                orderText.Append("费用=");
                 break;
         }
         Sum_cost += price;
-        order_text += piece;
     }
 
     food_Item? FirstLine(food_type food)

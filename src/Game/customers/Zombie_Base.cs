@@ -35,7 +35,10 @@ public partial class Zombie_Base : Component
     public GameObject? need_panel;
     public int on_number;
     public int Sum_cost;
-    public string order_text = "";
+    /// <summary>The bill's pieces so far ("费用=沙威玛：12+" per line served), built only when read.</summary>
+    public string order_text => orderText.ToString();
+    // Appended to in place at each serving: the pooled customer reuses it, so a bill builds no strings.
+    readonly System.Text.StringBuilder orderText = new(64);
     public SpriteRenderer? zombie_sprite;
     public Audio_player? audio_play;
 
@@ -100,7 +103,7 @@ public partial class Zombie_Base : Component
         Random_list.Add(food_type.大蒜);
         Random_list.Add(food_type.饮料);
         Random_list.Add(food_type.Quillon);
-        order_text = "";
+        orderText.Clear();
         ShowGroups(false);
         if (argue_slider is not null) argue_slider.fillAmount = 0f;
         UI_cavans?.SetActive(false);

@@ -69,31 +69,16 @@ public class Shawema_Manager : SigleManger_Mono<Shawema_Manager>
         var target = On_Creat_Shawema;
         if (target is null || !target.IS_inite || oncreat_fills.Contains(fill)) return false;
         oncreat_fills.Add(fill);
-        StartSequence(ShootFill(fill, start_point));
+        var shot = fillShots.Count > 0 ? fillShots.Pop() : new FillShot(this, fillShots, flights);
+        StartSequence(shot.Begin(fill, start_point));
         return true;
     }
 
-    IEnumerator<Wait> ShootFill(creat_Item fill, Vector3 start_point)
-    {
-        var first = On_Creat_Shawema!;
-        first.wait_fill_time = FillWaitTime;
-        var target = first.transform.position;
-        for (int i = 0; i < ShotsPerFill; i++)
-        {
-            var current = On_Creat_Shawema;
-            if (current is null) yield break;
-            var bullet = Spawn_Manager.HasInstance ? Spawn_Manager.Instance!.spawn_bullet(fill, current.transform) : null;
-            if (bullet is not null)
-            {
-                bullet.transform.position = start_point;
-                bullet.transform.MoveTo(target, ShotFlightTime).OnComplete(() => ShotArrived(bullet, fill));
-            }
-            yield return Wait.Seconds(ShotGap);
-        }
-        yield return Wait.Seconds(ShotTail);
-    }
+    // Finished shots and landed pieces' flights, reused by the next presses at a bin.
+    readonly Stack<FillShot> fillShots = new();
+    readonly Stack<FillShot.Flight> flights = new();
 
-    void ShotArrived(GameObject bullet, creat_Item fill)
+    internal void ShotArrived(GameObject bullet, creat_Item fill)
     {
         // The table may have been swept while the piece was in the air.
         On_Creat_Shawema?.add_fill_anim(fill);

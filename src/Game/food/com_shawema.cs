@@ -72,7 +72,9 @@ public class com_shawema : Component
     {
         Fresh();
         StopDrag();
-        added_item = new List<creat_Item>(item_sheet);
+        // A pooled roll keeps its list: refilled in place, not built anew at each roll.
+        added_item.Clear();
+        added_item.AddRange(item_sheet);
         if (food_info is not null)
         {
             food_info.set_dont_fill(item_sheet);

@@ -10,6 +10,8 @@ public class shawema : Component
 {
     /// <summary>The fillings already shown, so a second projectile or a second shake changes nothing.</summary>
     public Dictionary<creat_Item, bool>? Complite_Items;
+    // Made once, so a sweep by the boss's car builds no delegate.
+    Action? returnPool;
     public bool IS_inite;
     /// <summary>A filling is still arriving; a tap does not complete the shawarma meanwhile.</summary>
     public bool is_add_fill;
@@ -166,7 +168,7 @@ public class shawema : Component
         float height = Random.Range(FlyMinHeight, FlyMaxHeight);
         int side = Random.Range(-1, 1);
         var target = transform.position + new Vector3(side, -FlyDrop, 0f);
-        transform.Jump(target, height, 1, FlyTime).OnComplete(return_pool);
+        transform.Jump(target, height, 1, FlyTime).OnComplete(returnPool ??= return_pool);
     }
 
     bool Enter(creat_Item item)

@@ -22,11 +22,14 @@ public sealed class OneTimeHints : Component
         foreach (var h in Hints)
         {
             if (shown.Contains(h.Name) || !h.Appears()) continue;
-            GameSettings.Current.Change(s => s.HintsShown.Add(h.Name));
+            Remember(h.Name);
             Posted = Notice.Line(h.Chinese, h.English, HintSeconds);
             Posted.Points = h.Where;
             NoticeBoard.Post(Posted);
             return;
         }
     }
+
+    // Its own method: a closure over the loop's hint would be allocated at every hint of every step.
+    static void Remember(string name) => GameSettings.Current.Change(s => s.HintsShown.Add(name));
 }

@@ -23,13 +23,16 @@ public sealed class RecipeCards : Component
             for (int i = 0; i < menu.Count; i++)
             {
                 if (menu[i].IsDone || KindOf(menu[i]) is not { } kind || seen.Contains(kind)) continue;
-                GameSettings.Current.Change(s => s.RecipeCardsSeen.Add(kind));
+                Remember(kind);
                 var card = Make(kind, seated[c]);
                 card.Seconds = CardSeconds;
                 NoticeBoard.Post(card);
             }
         }
     }
+
+    // Its own method: a closure over the line's kind would be allocated at every order line of every step.
+    static void Remember(RecipeCardKind kind) => GameSettings.Current.Change(s => s.RecipeCardsSeen.Add(kind));
 
     /// <summary>The card an order line calls for; null for none.</summary>
     public static RecipeCardKind? KindOf(food_Item line) => line.food_name switch

@@ -9,8 +9,11 @@ public static partial class KitchenView
 {
     static readonly creat_Item[] shotFillings = { creat_Item.豌豆, creat_Item.玉米, creat_Item.卷心菜, creat_Item.玉米饼 };
 
-    static IEnumerable<Equipment_Base> Stations =>
-        Equipment_Manager.HasInstance ? Equipment_Manager.Instance!.Has_equipment : Enumerable.Empty<Equipment_Base>();
+    // A list, not an IEnumerable: looked through every step, and a list's enumerator is not boxed.
+    static List<Equipment_Base> Stations =>
+        Equipment_Manager.HasInstance ? Equipment_Manager.Instance!.Has_equipment : noStations;
+
+    static readonly List<Equipment_Base> noStations = new();
 
     /// <summary>Every ingredient bin fed by a plant has been seen to: planted today, growing or stocked (the
     /// corn-cake bin is fed by the board). A plant that has shot its load and gone still counts.</summary>

@@ -5,6 +5,11 @@ namespace ZombieShawarma.Game;
 public sealed class CutCorn : IAutoSkill
 {
     int retryAt;
+    // The board under the held finger, read by a completion made once, not a closure per cut.
+    Equip_Cuttable? cutting;
+    readonly Func<bool> cut;
+
+    public CutCorn() => cut = () => !cutting!.had_Yumi;
 
     public bool TryAct(AutoHand hand)
     {
@@ -13,8 +18,8 @@ public sealed class CutCorn : IAutoSkill
         if (!KitchenView.Station<Equipt_Item_Slot>(Equipment_Name.玉米饼槽, out _)) return false;
         if (board.had_Yumi && board.yumi_image is { activeSelf: true })
         {
-            var b = board;
-            hand.Hold(board.transform.position, () => !b.had_Yumi, AutoTuning.MaxCutHoldSteps);
+            cutting = board;
+            hand.Hold(board.transform.position, cut, AutoTuning.MaxCutHoldSteps);
             retryAt = Time.frameCount + AutoTuning.RetrySteps;
             return true;
         }

@@ -10,9 +10,16 @@ public sealed class ServeDrink : IAutoSkill
 
     readonly List<Zombie_Base> waiting = new(8);
     readonly bool ahead;
+    // The machine under the held finger, read by a completion made once: a closure per look would allocate.
+    Equip_Water_match? pouring;
+    readonly Func<bool> pourDone;
     int retryAt;
 
-    public ServeDrink(bool ahead = false) => this.ahead = ahead;
+    public ServeDrink(bool ahead = false)
+    {
+        this.ahead = ahead;
+        pourDone = () => PourDone(pouring!);
+    }
 
     public bool TryAct(AutoHand hand)
     {
@@ -28,8 +35,8 @@ public sealed class ServeDrink : IAutoSkill
                 retryAt = Time.frameCount + AutoTuning.RetrySteps;
                 return true;
             case DrinkMove.Pour when KitchenView.PressPoint(machine.gameObject, out var at):
-                var m = machine;
-                hand.Hold(at, () => PourDone(m), PourLimitSteps(m));
+                pouring = machine;
+                hand.Hold(at, pourDone, PourLimitSteps(machine));
                 retryAt = Time.frameCount + AutoTuning.RetrySteps;
                 return true;
         }
