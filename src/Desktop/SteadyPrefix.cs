@@ -22,8 +22,6 @@ public sealed class SteadyPrefix
     bool valid;
 
     public int CachedCount { get; private set; }
-    /// <summary>The last frame's command hashes (<see cref="HashOf"/>), in order.</summary>
-    public ReadOnlySpan<int> Hashes => hashes.AsSpan(0, count);
     /// <summary>How many leading commands are the same as in the previous frame.</summary>
     public int StableCount { get; private set; }
 

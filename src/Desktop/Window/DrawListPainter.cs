@@ -15,7 +15,6 @@ internal sealed class DrawListPainter : IDisposable
     readonly TextPainter texts;
     readonly CanvasShaders shaders;
     readonly PrefixCache prefix = new();
-    readonly LayerCache layer = new();
     readonly Vector2[] outer = new Vector2[ShapeOutline.MaxPoints];
     readonly Vector2[] inner = new Vector2[ShapeOutline.MaxPoints];
     readonly Vector2[] fan = new Vector2[RadialFill.MaxPoints];
@@ -43,7 +42,6 @@ internal sealed class DrawListPainter : IDisposable
             if (cmds[i].Kind == DrawKind.Text && cmds[i].Text is { } t) font.Require(t);
         font.Flush();
         prefix.Prepare(list, viewport, this);
-        layer.Prepare(list, prefix.Hashes, prefix.Count, viewport, this);
     }
 
     /// <summary>Paints the prepared list into <paramref name="viewport"/> of the bound target (pixels,
@@ -56,15 +54,7 @@ internal sealed class DrawListPainter : IDisposable
         Begin(viewport);
         if (first == 0) FillDesign(list.Background);
         var cmds = list.Commands;
-        int layerStart = layer.Count > 0 ? layer.Start : cmds.Count;
-        for (int i = first; i < layerStart; i++) Draw(cmds[i]);
-        if (layer.Count > 0)
-        {
-            End();
-            layer.Compose(viewport);
-            Begin(viewport);
-            for (int i = layerStart + layer.Count; i < cmds.Count; i++) Draw(cmds[i]);
-        }
+        for (int i = first; i < cmds.Count; i++) Draw(cmds[i]);
         End();
     }
 
@@ -75,16 +65,6 @@ internal sealed class DrawListPainter : IDisposable
         Begin(target);
         FillDesign(list.Background);
         for (int i = 0; i < count; i++) Draw(list.Commands[i]);
-        End();
-    }
-
-    /// <summary>Paints <paramref name="count"/> commands from <paramref name="start"/> premultiplied over
-    /// transparency into <paramref name="target"/> of the bound target.</summary>
-    internal void PaintLayer(DrawList list, int start, int count, Rect target)
-    {
-        Raylib.ClearBackground(new RColor(0, 0, 0, 0));
-        Begin(target);
-        for (int i = start; i < start + count; i++) Draw(list.Commands[i]);
         End();
     }
 
@@ -336,9 +316,5 @@ internal sealed class DrawListPainter : IDisposable
         Rlgl.Vertex2f(p.X, p.Y);
     }
 
-    public void Dispose()
-    {
-        layer.Dispose();
-        prefix.Dispose();
-    }
+    public void Dispose() => prefix.Dispose();
 }

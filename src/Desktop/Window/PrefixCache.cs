@@ -7,18 +7,17 @@ namespace ZombieShawarma.Desktop;
 internal sealed class PrefixCache : IDisposable
 {
     readonly SteadyPrefix tracker = new();
-    readonly ViewportTexture picture = new();
+    RenderTexture2D texture;
+    int width, height;
 
     /// <summary>Commands covered by the cached picture this frame; 0 when the frame is drawn whole.</summary>
     public int Count { get; private set; }
 
-    /// <summary>This frame's command hashes, once prepared (stale when the viewport is empty).</summary>
-    public ReadOnlySpan<int> Hashes => tracker.Hashes;
-
     /// <summary>Decides for this frame and repaints the cache when needed. Runs before any target is bound.</summary>
     public void Prepare(DrawList list, Rect viewport, DrawListPainter painter)
     {
-        if (!ViewportTexture.SizeOf(viewport, out int w, out int h))
+        int w = (int)MathF.Round(viewport.width), h = (int)MathF.Round(viewport.height);
+        if (w <= 0 || h <= 0)
         {
             Count = 0;
             return;
@@ -31,7 +30,15 @@ internal sealed class PrefixCache : IDisposable
         }
         if (action == PrefixAction.RebuildCache)
         {
-            picture.BeginRepaint(w, h);
+            if (texture.Id == 0 || w != width || h != height)
+            {
+                if (texture.Id != 0) Raylib.UnloadRenderTexture(texture);
+                texture = ColorOnlyTarget.Load(w, h);
+                Raylib.SetTextureFilter(texture.Texture, TextureFilter.Point);
+                width = w;
+                height = h;
+            }
+            Raylib.BeginTextureMode(texture);
             painter.PaintRange(list, tracker.CachedCount, new Rect(0, 0, w, h));
             Raylib.EndTextureMode();
         }
@@ -43,14 +50,16 @@ internal sealed class PrefixCache : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableColorBlend();
-        picture.Draw(viewport);
+        Raylib.DrawTexturePro(texture.Texture, new Rectangle(0, 0, width, -height),
+            new Rectangle(MathF.Round(viewport.x), MathF.Round(viewport.y), width, height), Vector2.Zero, 0, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }
 
     public void Dispose()
     {
-        picture.Dispose();
+        if (texture.Id != 0) Raylib.UnloadRenderTexture(texture);
+        texture = default;
         tracker.Invalidate();
         Count = 0;
     }
