@@ -72,7 +72,7 @@ EOF
     ); then
         damaged=$((damaged + 1))
         echo "cycle $i: $problems"
-        mkdir -p "/tmp/damaged-data-$i" && cp -r "$data"/. "/tmp/damaged-data-$i/"
+        mkdir -p "${TMPDIR:-/tmp}/damaged-data-$i" && cp -r "$data"/. "${TMPDIR:-/tmp}/damaged-data-$i/"
     fi
     case "$problems" in *ahead*) ahead=$((ahead + 1)) ;; esac
     case "$problems" in *inside*) inside=$((inside + 1)) ;; esac

@@ -87,6 +87,27 @@ public class GuideTests
     }
 
     [Fact]
+    public void A_bin_planted_once_counts_after_its_plant_has_shot_its_load_and_its_pieces_are_used()
+    {
+        // A slow player plants one card at a time; the first plant is gone before the last is planted.
+        using var game = FirstDay();
+        var guide = game.Get<FirstDayGuide>();
+        var orvel = game.Get<Equipt_Orvel>();
+        var pea = game.All<Equipt_Item_Slot>().Single(b => b.isActive && b.fill_Object == creat_Item.豌豆);
+        orvel.plant_wandou();
+        Assert.True(game.StepUntil(pea.plan_is_play, 2000));
+        Assert.True(game.StepUntil(() => !pea.plan_is_play(), 20_000));
+        while (pea.Itme_Count > 0) pea.Itme_Count--;
+        game.Step();
+        Assert.Equal(GuideStep.Plant, guide.Step);
+        Assert.NotSame(pea, KitchenView.NextUnplantedBin());
+        orvel.plant_juanxcai();
+        orvel.plant_yumi();
+        game.Run(4f);
+        Assert.NotEqual(GuideStep.Plant, guide.Step);
+    }
+
+    [Fact]
     public void A_boss_day_offers_no_guide_and_hides_the_pause_panel_button()
     {
         using var game = GameHarness.Kitchen().Open(null!);

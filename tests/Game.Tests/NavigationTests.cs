@@ -68,6 +68,26 @@ sealed class Navigator
         Assert.True(ReferenceEquals(Focused?.gameObject, target), $"the focus stopped on {Focused?.name} short of {name}");
     }
 
+    /// <summary>Walks to the named widget pressing only the arrows that point towards it (the nearer way
+    /// first); fails when neither of them moves the focus.</summary>
+    public void Head(string name)
+    {
+        var target = game.Object(name);
+        Assert.True(UiEyes.Centre(target, out var goal), name);
+        for (int tries = 0; tries < 12 && !ReferenceEquals(Focused?.gameObject, target); tries++)
+        {
+            Assert.True(UiEyes.Centre(Focused!.gameObject, out var from));
+            var d = goal - from;
+            var across = d.X > 0 ? NavMove.Right : NavMove.Left;
+            var upDown = d.Y > 0 ? NavMove.Down : NavMove.Up;
+            var before = Focused;
+            Do(MathF.Abs(d.Y) >= MathF.Abs(d.X) ? upDown : across);
+            if (ReferenceEquals(Focused, before)) Do(MathF.Abs(d.Y) >= MathF.Abs(d.X) ? across : upDown);
+            Assert.False(ReferenceEquals(Focused, before), $"no arrow towards {name} leaves {before?.name}");
+        }
+        Assert.True(ReferenceEquals(Focused?.gameObject, target), $"the focus went to {Focused?.name}, not towards {name}");
+    }
+
     /// <summary>Walks to the named button, then presses it.</summary>
     public void Press(string name)
     {
@@ -117,6 +137,64 @@ public class NavigationTests
         nav.Steps(15);
         nav.Press(game.Object("continue_btn").activeInHierarchy ? "continue_btn" : "newgame_btn");
         Assert.Equal("game_play", game.World.Scenes.ActiveScene);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_button_of_the_stores_detail_is_reached_from_any_item_by_the_arrows_towards_it(bool byPad)
+    {
+        using var game = GameHarness.Kitchen().WithCoins(1000).Open("Store");
+        game.SetRow(Equipment_Name.卷心菜槽, purchased: false, level: 0, unlock: 100, price2: 200, price3: 0);
+        game.Steps(15);
+        var nav = new Navigator(game, byPad);
+        var items = game.All<Button>().Where(b => b.gameObject.name.StartsWith("item_") && b.gameObject.name != "item_zombie" && b.interactable)
+            .Select(b => b.gameObject.name).ToList();
+        Assert.True(items.Count > 4);
+        nav.Do(NavMove.Down);
+        foreach (var item in items)
+        {
+            nav.Press(item);
+            Assert.True(game.Object("object_Describe").activeSelf, item);
+            nav.Head("confirm_btn");
+            nav.Head("DescribeClose");
+        }
+        // Under the detail sits the boss entry: up from it is the detail's Buy, not the far Menu.
+        nav.Press("item_卷心菜槽");
+        nav.Reach("item_zombie");
+        nav.Do(NavMove.Up);
+        Assert.Equal("confirm_btn", nav.Focused!.gameObject.name);
+        nav.Do(NavMove.Press);
+        nav.Steps(3);
+        Assert.True(game.Row(Equipment_Name.卷心菜槽).isPurchased);
+    }
+
+    [Fact]
+    public void The_focus_ring_stands_out_on_every_button_of_the_menu_and_its_panels()
+    {
+        // A yellow ring alone vanishes on the orange and yellow buttons; one of its bands must contrast with each.
+        using var game = GameHarness.Kitchen().Open("menu_scene");
+        game.Steps(5);
+        new Navigator(game, byPad: false).Do(NavMove.Down);
+        game.Steps(2);
+        var bands = game.Object("focus_ring").GetComponentsInChildren<Image>().Where(i => i.OutlineColor is not null)
+            .Select(i => i.OutlineColor!.Value).ToList();
+        var faces = game.All<Button>().Select(b => b.GetComponent<Image>()).Where(i => i is { color.a: > 0.5f })
+            .Select(i => i!.color).ToList();
+        Assert.True(faces.Count > 8);
+        foreach (var face in faces)
+            Assert.True(bands.Max(b => Contrast(b, face)) >= 3f, $"no band of the ring reads on {face}");
+    }
+
+    static float Contrast(Color a, Color b)
+    {
+        static float Lum(Color c)
+        {
+            static float Lin(float v) => v <= 0.03928f ? v / 12.92f : MathF.Pow((v + 0.055f) / 1.055f, 2.4f);
+            return 0.2126f * Lin(c.r) + 0.7152f * Lin(c.g) + 0.0722f * Lin(c.b);
+        }
+        float x = Lum(a) + 0.05f, y = Lum(b) + 0.05f;
+        return MathF.Max(x, y) / MathF.Min(x, y);
     }
 
     [Theory]

@@ -98,14 +98,14 @@ public class SoundRecipeTests
     public void No_two_effects_are_easily_mistaken_for_each_other()
     {
         var effects = EveryEffect();
-        var spectra = effects.Select(e => BandSpectrum.Of(e.samples)).ToArray();
+        var spectra = effects.Select(e => BandPrint.Of(e.samples)).ToArray();
         var close = new List<string>();
         for (int i = 0; i < effects.Count; i++)
             for (int j = 0; j < i; j++)
             {
                 // The variants of one group are meant to be heard as one sound.
                 if (effects[i].name == effects[j].name) continue;
-                float d = BandSpectrum.Distance(spectra[i], spectra[j]);
+                float d = BandPrint.Distance(spectra[i], spectra[j]);
                 if (d < 6f) close.Add($"{effects[i].name}/{effects[j].name} {d:0.0} dB");
             }
         Assert.Empty(close);

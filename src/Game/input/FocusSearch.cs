@@ -24,8 +24,9 @@ public static class FocusSearch
     }
 
     /// <summary>The reachable widget in a direction (design y grows downwards): the nearest of those lying
-    /// within the slope either side; with none there, on the nearest row (or column) that way, the one closest
-    /// across it. -1 when there is none that way.</summary>
+    /// within the slope either side, unless one off to the side is far nearer still (a Buy just above and
+    /// beside beats a Menu far up the screen); with none within the slope, on the nearest row (or column) that
+    /// way, the one closest across it. -1 when there is none that way.</summary>
     public static int Nearest(List<FocusItem> items, int chosen, int dx, int dy)
     {
         if (chosen < 0) return Next(items, -1, 1);
@@ -36,8 +37,9 @@ public static class FocusSearch
     static int Nearest(List<FocusItem> items, int chosen, int dx, int dy, float slope)
     {
         var from = items[chosen].At;
-        int best = -1;
-        float bestScore = float.MaxValue;
+        bool cone = slope < float.MaxValue;
+        int best = -1, side = -1;
+        float bestScore = float.MaxValue, sideScore = float.MaxValue;
         for (int i = 0; i < items.Count; i++)
         {
             if (i == chosen || !Reachable(items[i])) continue;
@@ -45,11 +47,17 @@ public static class FocusSearch
             float along = dx * d.X + dy * d.Y;
             if (along <= 1f) continue;
             float across = MathF.Abs(dx != 0 ? d.Y : d.X);
-            if (across > along * slope) continue;
+            if (across > along * slope)
+            {
+                // Off to the side: kept only as a rival to a far one straight on, its steps across weighing more.
+                float off = along + PadTuning.FocusSideWeight * across;
+                if (off < sideScore) { sideScore = off; side = i; }
+                continue;
+            }
             // Straight on, the nearest by steps along and across wins; failing that, the nearest row.
-            float score = slope < float.MaxValue ? along + AcrossWeight * across : MathF.Round(along / LineTolerance) * 1e6f + across;
+            float score = cone ? along + AcrossWeight * across : MathF.Round(along / LineTolerance) * 1e6f + across;
             if (score < bestScore) { bestScore = score; best = i; }
         }
-        return best;
+        return cone && best >= 0 && sideScore < bestScore ? side : best;
     }
 }

@@ -43,6 +43,9 @@ public static class PadTuning
     public const float FocusRowHeight = 40f;
     /// <summary>An arrow first looks this far to either side of straight on (as a slope: 1 is 45 degrees).</summary>
     public const float FocusSlope = 1f;
+    /// <summary>A step across counts this many steps along for a widget outside that slope, which still wins
+    /// over one within it that is far enough away.</summary>
+    public const float FocusSideWeight = 4f;
     /// <summary>Steps between looks for a new place for the focus when its button is covered or gone.</summary>
     public const int FocusCheckSteps = 10;
     /// <summary>How far Left or Right moves a 0..1 slider the screen's focus is on (ten presses end to end).</summary>

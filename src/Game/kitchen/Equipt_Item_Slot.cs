@@ -16,6 +16,8 @@ public class Equipt_Item_Slot : Equipment_Base
     public bool is_auto;
     public GameObject? slot_image;
     public Vector3 orignal_point;
+    /// <summary>A plant was put in today (it stays true after the plant has shot its load and gone).</summary>
+    public bool planted_today;
 
     public bool IsMax => Itme_Count >= Max_Count;
 
@@ -86,6 +88,7 @@ public class Equipt_Item_Slot : Equipment_Base
             if (Plan is null) return;
         }
         if (Plan.isplay) return;
+        planted_today = true;
         audio_player?.playe_audio("plan");
         Plan.transform.SetParent(plant_point?.transform ?? transform, false);
         Plan.transform.localPosition = Vector3.Zero;

@@ -12,14 +12,15 @@ public static partial class KitchenView
     static IEnumerable<Equipment_Base> Stations =>
         Equipment_Manager.HasInstance ? Equipment_Manager.Instance!.Has_equipment : Enumerable.Empty<Equipment_Base>();
 
-    /// <summary>Every ingredient bin fed by a plant has its plant (the corn-cake bin is fed by the board).</summary>
+    /// <summary>Every ingredient bin fed by a plant has been seen to: planted today, growing or stocked (the
+    /// corn-cake bin is fed by the board). A plant that has shot its load and gone still counts.</summary>
     public static bool AllBinsPlanted() => AnyPlantBin() && NextUnplantedBin() is null;
 
-    /// <summary>The first ingredient bin fed by a plant that has none yet; null when all have theirs.</summary>
+    /// <summary>The first ingredient bin fed by a plant that was not planted today and holds nothing; null when none is.</summary>
     public static Equipt_Item_Slot? NextUnplantedBin()
     {
         foreach (var s in Stations)
-            if (IsPlantBin(s, out var slot) && !slot.plan_is_play()) return slot;
+            if (IsPlantBin(s, out var slot) && !slot.planted_today && !slot.plan_is_play() && slot.Itme_Count == 0) return slot;
         return null;
     }
 

@@ -23,6 +23,9 @@ public static class KeysLook
     /// <summary>The ring around the widget the keys have chosen.</summary>
     public static readonly Color Ring = Color.Hex("#FFD23F");
     public const float RingWidth = 6f, RingOut = 8f, RingRadius = 26f;
+    /// <summary>The dark bands either side of the ring's yellow, so it shows on yellow and orange buttons too.</summary>
+    public static readonly Color RingEdge = Color.Hex("#2A1A0E");
+    public const float RingEdgeWidth = 3f;
 
     public static float ColumnWidth => (Card.width - 2 * SideMargin - (Columns - 1) * ColumnGap) / Columns;
     public static int RowsPerColumn(int count) => (count + Columns - 1) / Columns;

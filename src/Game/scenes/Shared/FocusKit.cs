@@ -21,11 +21,19 @@ public static class FocusKit
     /// <summary>The screen's own focus over every button not on a listed panel, once per world.</summary>
     public static ScreenFocus InstallScreen() => ScreenFocus.Install(Ring, V.RingOut);
 
-    static Image Ring(Transform parent)
+    static Image Ring(Transform parent) => Ring(parent, "focus_ring", V.RingRadius, V.RingWidth);
+
+    /// <summary>A hidden ring, yellow between two dark bands so it reads on a yellow or orange button as on a dark
+    /// one. The dark ring is the one returned; the yellow one hangs inside it and follows it.</summary>
+    public static Image Ring(Transform parent, string name, float radius, float width)
     {
-        var ring = UiKit.Panel(parent, "focus_ring", new Rect(0, 0, 10, 10), Color.clear, V.RingRadius);
-        ring.OutlineColor = V.Ring;
-        ring.OutlineWidth = V.RingWidth;
+        var ring = UiKit.Panel(parent, name, new Rect(0, 0, 10, 10), Color.clear, radius);
+        ring.OutlineColor = V.RingEdge;
+        ring.OutlineWidth = width + 2 * V.RingEdgeWidth;
+        var bright = UiKit.Panel(ring.transform, name + "_bright", new Rect(0, 0, 10, 10), Color.clear, radius - V.RingEdgeWidth);
+        bright.rectTransform!.Stretch(V.RingEdgeWidth, V.RingEdgeWidth, V.RingEdgeWidth, V.RingEdgeWidth);
+        bright.OutlineColor = V.Ring;
+        bright.OutlineWidth = width;
         ring.gameObject.SetActive(false);
         return ring;
     }

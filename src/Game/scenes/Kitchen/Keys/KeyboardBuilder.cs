@@ -64,14 +64,7 @@ public static class KeyboardBuilder
         return cap.gameObject;
     }
 
-    static Image FocusRing(Transform hud)
-    {
-        var ring = UiKit.Panel(hud, "PlantFocus", new Rect(0, 0, 10, 10), Color.clear, PlantMenuLook.CardRadius + V.FocusOut);
-        ring.OutlineColor = V.FocusRing;
-        ring.OutlineWidth = V.FocusWidth;
-        ring.gameObject.SetActive(false);
-        return ring;
-    }
+    static Image FocusRing(Transform hud) => FocusKit.Ring(hud, "PlantFocus", PlantMenuLook.CardRadius + V.FocusOut, V.FocusWidth);
 
     /// <summary>Moves the ring onto the chosen card, as a child of it so it slides with the menu.</summary>
     static void Surround(Image ring, Button? card)

@@ -13,7 +13,6 @@ public static class KeyboardLook
     public static readonly Color CapInk = Color.Hex("#5B3A1E");
     public const float CapEdgeWidth = 3f;
     /// <summary>The ring around the planting card the cycle key has chosen.</summary>
-    public static readonly Color FocusRing = Color.Hex("#FFD23F");
     public const float FocusWidth = 7f, FocusOut = 10f;
 
     public static float CapWidth(string cap) => CapPadding + cap.Length * CapLetterWidth;

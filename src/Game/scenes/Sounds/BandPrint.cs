@@ -6,7 +6,7 @@ namespace ZombieShawarma.Game;
 /// by frame from its start, in dB under its own loudest cell. An ear tells two short effects apart by colour
 /// and by rhythm, so two effects are compared cell by cell: the distance is the RMS of the differences over
 /// the cells where either sounds. Effects under 6 dB apart are easily mistaken for each other.</summary>
-internal static class BandSpectrum
+internal static class BandPrint
 {
     public static readonly float[] Centres = ThirdOctaves(63f, 8000f);
     const double BandQ = 4.32;
