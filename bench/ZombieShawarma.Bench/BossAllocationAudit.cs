@@ -20,14 +20,9 @@ public static class BossAllocationAudit
     public static int Run(string[] args)
     {
         int steps = args.Length > 2 && int.TryParse(args[2], out int n) && n > 0 ? n : BusyWindow.DefaultSteps;
-        using var kitchen = new BusyKitchen(fullyEquipped: true, bossDay: true);
-        if (!kitchen.WarmUpBoss())
-        {
-            Console.Error.WriteLine("the boss day did not reach the king's foot stage with customers seated and coins out");
-            return 1;
-        }
-        Console.WriteLine($"boss day warm at t = {Time.time:F1} s: {KitchenCount.Seated()} seated, {KitchenCount.CoinsOut()} coins out, " +
-                          $"the king's head {(kitchen.HeadUp() ? "up" : "down")}");
+        using var kitchen = BusyKitchen.WarmBossDay("boss day warm");
+        if (kitchen is null) return 1;
+        Console.WriteLine($"warm at t = {Time.time:F1} s");
         // The window bench has no session player to hide the hints and recipe cards from, so they watch its steps too.
         GuideSettings.Enabled = true;
         var attributed = new AttributedStep(kitchen.World);

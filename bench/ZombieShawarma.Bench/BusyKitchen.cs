@@ -106,6 +106,26 @@ public sealed class BusyKitchen : IDisposable
         return false;
     }
 
+    /// <summary>A fully equipped boss day warmed up by <see cref="WarmUpBoss"/>, its counter said under
+    /// <paramref name="label"/>; null (after one line on stderr) when the day never got that busy.</summary>
+    public static BusyKitchen? WarmBossDay(string label)
+    {
+        var kitchen = new BusyKitchen(fullyEquipped: true, bossDay: true);
+        if (!kitchen.WarmUpBoss())
+        {
+            Console.Error.WriteLine("the boss day did not get past the king's first head stage with customers seated and coins out");
+            kitchen.Dispose();
+            return null;
+        }
+        kitchen.SayCounter(label);
+        return kitchen;
+    }
+
+    /// <summary>One line of what is on the counter now.</summary>
+    public void SayCounter(string label) =>
+        Console.WriteLine($"{label}: {KitchenCount.Seated()} seated, {KitchenCount.CoinsOut()} coins out, " +
+                          $"the king's head {(HeadUp() ? "up" : "down")}");
+
     /// <summary>True while the king's head is on screen.</summary>
     public bool HeadUp()
     {

@@ -18,14 +18,8 @@ public static class BusyWindow
     public static int Run(string[] args)
     {
         int steps = args.Length > 1 && int.TryParse(args[1], out int n) && n > 0 ? n : DefaultSteps;
-        using var kitchen = new BusyKitchen(fullyEquipped: true, bossDay: true);
-        if (!kitchen.WarmUpBoss())
-        {
-            Console.Error.WriteLine("the boss day did not reach the king's head with customers seated and coins out");
-            return 1;
-        }
-        Console.WriteLine($"busy kitchen at the start: {KitchenCount.Seated()} seated, {KitchenCount.CoinsOut()} coins out, " +
-                          $"the king's head {(kitchen.HeadUp() ? "up" : "down")}");
+        using var kitchen = BusyKitchen.WarmBossDay("busy kitchen at the start");
+        if (kitchen is null) return 1;
         Log.ToConsole = true;
         // A third argument saves the last frame there, to see what was measured.
         var options = new DesktopOptions
@@ -35,8 +29,7 @@ public static class BusyWindow
         };
         var session = GameSession.ForWorld(options, kitchen.World, kitchen.DataDir);
         int code = WindowRunner.Run(session, WindowAssets.StartLoading());
-        Console.WriteLine($"busy kitchen at the end: {KitchenCount.Seated()} seated, {KitchenCount.CoinsOut()} coins out, " +
-                          $"the king's head {(kitchen.HeadUp() ? "up" : "down")}");
+        kitchen.SayCounter("busy kitchen at the end");
         return code;
     }
 }
