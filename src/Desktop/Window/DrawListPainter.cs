@@ -5,7 +5,8 @@ namespace ZombieShawarma.Desktop;
 
 /// <summary>Paints a frame's draw list (2000 x 900 design pixels) into a viewport, in the order given. Sprites
 /// and shapes come from one atlas, so runs of normal sprites and shapes batch into single draw calls; frozen and
-/// reveal materials and texts switch shader only where they appear.</summary>
+/// reveal materials and texts switch shader only where they appear. The picture is kept between frames and
+/// only its changed parts are painted again (<see cref="DamageFrame"/>).</summary>
 internal sealed class DrawListPainter : IDisposable
 {
     enum Mode : byte { Normal, Frozen, Reveal, Text }
@@ -14,7 +15,7 @@ internal sealed class DrawListPainter : IDisposable
     readonly GameFont font;
     readonly TextPainter texts;
     readonly CanvasShaders shaders;
-    readonly PrefixCache prefix = new();
+    readonly DamageFrame picture = new();
     readonly Vector2[] outer = new Vector2[ShapeOutline.MaxPoints];
     readonly Vector2[] inner = new Vector2[ShapeOutline.MaxPoints];
     readonly Vector2[] fan = new Vector2[RadialFill.MaxPoints];
@@ -22,6 +23,8 @@ internal sealed class DrawListPainter : IDisposable
     Mode mode;
     Rect? clip;
     Rect viewport;
+    // The part of the target being painted: every scissor stays inside it.
+    Rect limit;
     float scale = 1;
 
     public DrawListPainter(SpriteAtlas atlas, GameFont font, CanvasShaders shaders)
@@ -33,45 +36,49 @@ internal sealed class DrawListPainter : IDisposable
     }
 
     /// <summary>Readies a frame's list for painting into <paramref name="viewport"/>: glyphs for its texts,
-    /// the cached picture of its unchanging start. Call before binding any target, since refreshing the
-    /// cache draws into its own texture.</summary>
+    /// then the kept picture mended where the list changed. Call before binding any target, since that
+    /// draws into the picture's own texture.</summary>
     public void Prepare(DrawList list, Rect viewport)
     {
         var cmds = list.Commands;
         for (int i = 0; i < cmds.Count; i++)
             if (cmds[i].Kind == DrawKind.Text && cmds[i].Text is { } t) font.Require(t);
         font.Flush();
-        prefix.Prepare(list, viewport, this);
+        picture.Prepare(list, viewport, this, font.Set(false).GlyphCount);
     }
 
-    /// <summary>Paints the prepared list into <paramref name="viewport"/> of the bound target (pixels,
-    /// top-left origin): design pixels are scaled there directly, so no canvas-sized copy is needed,
-    /// and nothing is drawn outside it.</summary>
-    public void Paint(DrawList list, Rect viewport)
-    {
-        int first = prefix.Count;
-        if (first > 0) prefix.Blit(viewport);
-        Begin(viewport);
-        if (first == 0) FillDesign(list.Background);
-        var cmds = list.Commands;
-        for (int i = first; i < cmds.Count; i++) Draw(cmds[i]);
-        End();
-    }
+    /// <summary>Copies the prepared picture into <paramref name="viewport"/> of the bound target (pixels,
+    /// top-left origin); nothing is drawn outside it.</summary>
+    public void Paint(Rect viewport) => picture.Blit(viewport);
 
-    /// <summary>Paints commands [0, count) of the list into <paramref name="target"/> of the bound target.</summary>
-    internal void PaintRange(DrawList list, int count, Rect target)
+    /// <summary>Paints the part <paramref name="area"/> of a <paramref name="width"/> x <paramref name="height"/>
+    /// target that shows the whole list: the background, then, in order, every command whose
+    /// <paramref name="bounds"/> meet it.</summary>
+    internal void PaintArea(DrawList list, ReadOnlySpan<PixelBox> bounds, PixelBox area, int width, int height)
     {
-        Raylib.ClearBackground(Premultiplied.Opaque(list.Background));
-        Begin(target);
+        Begin(new Rect(0, 0, width, height), new Rect(area.X0, area.Y0, area.X1 - area.X0, area.Y1 - area.Y0));
         FillDesign(list.Background);
-        for (int i = 0; i < count; i++) Draw(list.Commands[i]);
+        var cmds = list.Commands;
+        bool all = area.Covers(width, height);
+        for (int i = 0; i < cmds.Count; i++)
+            if (all || bounds[i].Overlaps(area)) Draw(cmds[i]);
         End();
     }
 
-    void Begin(Rect target)
+    /// <summary>The pixels of a <paramref name="width"/> x <paramref name="height"/> target showing the whole
+    /// design canvas that <paramref name="c"/> can touch.</summary>
+    internal PixelBox BoundsOf(in DrawCommand c, int width, int height)
+    {
+        if (c.Kind != DrawKind.Text) return CommandBounds.OfQuad(c, width, height);
+        bool small = c.FontSize * (width / (float)Screen.DesignWidth) < GameFont.SmallTextPixels;
+        return texts.Bounds(c, small, out var local) ? CommandBounds.OfLocal(c, local, width, height) : default;
+    }
+
+    void Begin(Rect target, Rect area)
     {
         Rlgl.DrawRenderBatchActive();
         viewport = target;
+        limit = area;
         scale = target.width / Screen.DesignWidth;
         Rlgl.PushMatrix();
         Rlgl.Translatef(target.x, target.y, 0);
@@ -80,7 +87,7 @@ internal sealed class DrawListPainter : IDisposable
         Rlgl.DisableBackfaceCulling();
         mode = Mode.Normal;
         clip = null;
-        Scissor(viewport);
+        Scissor(limit);
     }
 
     void End()
@@ -142,12 +149,12 @@ internal sealed class DrawListPainter : IDisposable
         clip = r;
         if (r is not { } v)
         {
-            Scissor(viewport);
+            Scissor(limit);
             return;
         }
         float sy = viewport.height / Screen.DesignHeight;
         var onTarget = new Rect(viewport.x + v.x * scale, viewport.y + v.y * sy, v.width * scale, v.height * sy);
-        Scissor(Intersect(onTarget, viewport));
+        Scissor(Intersect(onTarget, limit));
     }
 
     static void Scissor(Rect r)
@@ -316,5 +323,5 @@ internal sealed class DrawListPainter : IDisposable
         Rlgl.Vertex2f(p.X, p.Y);
     }
 
-    public void Dispose() => prefix.Dispose();
+    public void Dispose() => picture.Dispose();
 }

@@ -47,10 +47,10 @@ internal sealed class WindowFrame : IDisposable
     void Compose(Rect viewport)
     {
         Raylib.ClearBackground(WindowRunner.bars);
-        painter.Paint(list, viewport);
+        painter.Paint(viewport);
     }
 
-    /// <summary>Whole pixels, so the cached part of a frame copies back exactly.</summary>
+    /// <summary>Whole pixels, so the kept picture copies back exactly.</summary>
     static Rect Viewport(int rw, int rh)
     {
         var cam = Camera.main;
