@@ -35,31 +35,41 @@ internal sealed class DrawListPainter : IDisposable
         texts = new TextPainter(font);
     }
 
-    /// <summary>Readies a frame's list for painting into <paramref name="viewport"/>: glyphs for its texts,
-    /// then the kept picture mended where the list changed. Call before binding any target, since that
-    /// draws into the picture's own texture.</summary>
-    public void Prepare(DrawList list, Rect viewport)
+    /// <summary>Readies a frame's list for painting into <paramref name="viewport"/> (whole pixels) of a window
+    /// of <paramref name="windowWidth"/> x <paramref name="windowHeight"/>: glyphs for its texts, and what
+    /// changed since the last frame. Call before binding any target, since that may draw into the kept
+    /// picture's own texture.</summary>
+    public void Prepare(DrawList list, Rect viewport, int windowWidth, int windowHeight)
     {
         var cmds = list.Commands;
         for (int i = 0; i < cmds.Count; i++)
             if (cmds[i].Kind == DrawKind.Text && cmds[i].Text is { } t) font.Require(t);
         font.Flush();
-        picture.Prepare(list, viewport, this, font.Set(false).GlyphCount);
+        picture.Prepare(list, viewport, windowWidth, windowHeight, this, font.Set(false).GlyphCount);
     }
 
-    /// <summary>Copies the prepared picture into <paramref name="viewport"/> of the bound target (pixels,
-    /// top-left origin); nothing is drawn outside it.</summary>
-    public void Paint(Rect viewport) => picture.Blit(viewport);
+    /// <summary>Shows the prepared frame in its viewport of the bound target; nothing is drawn outside it.</summary>
+    public void Paint() => picture.Show();
 
-    /// <summary>Paints the part <paramref name="area"/> of a <paramref name="width"/> x <paramref name="height"/>
-    /// target that shows the whole list: the background, then, in order, every command whose
-    /// <paramref name="bounds"/> meet it.</summary>
-    internal void PaintArea(DrawList list, ReadOnlySpan<PixelBox> bounds, PixelBox area, int width, int height)
+    /// <summary>Mends the kept picture once the frame is shown.</summary>
+    public void Keep() => picture.Keep();
+
+    /// <summary>The kept picture (the last frame as painted) in its viewport of the bound target.</summary>
+    public void PaintKept()
     {
-        Begin(new Rect(0, 0, width, height), new Rect(area.X0, area.Y0, area.X1 - area.X0, area.Y1 - area.Y0));
+        picture.Keep();
+        picture.Blit();
+    }
+
+    /// <summary>Paints the part <paramref name="area"/> (pixels from the target rectangle's corner) of the
+    /// whole list shown in <paramref name="target"/> (whole pixels): the background, then, in order, every command whose
+    /// <paramref name="bounds"/> meet it.</summary>
+    internal void PaintArea(DrawList list, ReadOnlySpan<PixelBox> bounds, PixelBox area, Rect target)
+    {
+        Begin(target, new Rect(target.x + area.X0, target.y + area.Y0, area.X1 - area.X0, area.Y1 - area.Y0));
         FillDesign(list.Background);
         var cmds = list.Commands;
-        bool all = area.Covers(width, height);
+        bool all = area.Covers((int)target.width, (int)target.height);
         for (int i = 0; i < cmds.Count; i++)
             if (all || bounds[i].Overlaps(area)) Draw(cmds[i]);
         End();
