@@ -1,15 +1,14 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace ZombieShawarma.Desktop;
 
 /// <summary>The last frame's picture, kept in a texture the size of the window and mended each frame where
-/// the draw list changed (<see cref="DamageTracker"/>): in each damaged box the background and every command
-/// over it are painted again, in order. On screen a frame is the kept picture copied unblended, pixel for
-/// pixel, with the damaged boxes painted over it; the same boxes go into the kept picture once the frame is
-/// shown, at the same place as on screen, so both get the same pixels. Sampling a texture waits for
-/// everything drawn into it, so mending it before the copy would hold every frame up behind a second pass
-/// of the software rasteriser; mended after the frame is shown, it is done by the time the next frame
-/// copies it.</summary>
+/// the draw list changed (<see cref="DamageTracker"/>): the kept picture is copied to the screen unblended,
+/// pixel for pixel, then in each damaged box the background and every command over it are painted again, in
+/// order, and the boxes are copied back from the screen into the kept picture. Painting the boxes into the
+/// texture first would make the copy wait for a second pass of the software rasteriser, and painting them
+/// twice costs twice.</summary>
 internal sealed class DamageFrame : IDisposable
 {
     /// <summary>Set to 1 to repaint every frame whole (the reference to compare damage painting with).</summary>
@@ -30,12 +29,11 @@ internal sealed class DamageFrame : IDisposable
     double shareRepainted;
 
     /// <summary>Works out what changed since the last frame, for <paramref name="viewport"/> (whole pixels)
-    /// of a window of <paramref name="windowWidth"/> x <paramref name="windowHeight"/>; a frame changed all
-    /// over is painted into the kept picture at once. Runs before any target is bound.</summary>
+    /// of a window of <paramref name="windowWidth"/> x <paramref name="windowHeight"/>.</summary>
     public void Prepare(DrawList list, Rect viewport, int windowWidth, int windowHeight, DrawListPainter painter, int glyphs)
     {
-        Keep();
         ready = false;
+        pendingCount = 0;
         int w = (int)viewport.width, h = (int)viewport.height;
         if (w <= 0 || h <= 0 || windowWidth <= 0 || windowHeight <= 0) return;
         if (texture.Id == 0 || windowWidth != texture.Texture.Width || windowHeight != texture.Texture.Height || viewport != shown)
@@ -59,27 +57,40 @@ internal sealed class DamageFrame : IDisposable
         boxes.CopyTo(pending);
         pendingCount = boxes.Length;
         (pendingList, pendingPainter) = (list, painter);
-        if (boxes.Length == 1 && boxes[0].Covers(w, h)) Keep();
         ready = true;
     }
 
-    /// <summary>This frame into the bound target: the kept picture, and over it what changed.</summary>
+    /// <summary>This frame on screen (between BeginDrawing and EndDrawing): the kept picture, over it what
+    /// changed, which then goes into the kept picture too.</summary>
     public void Show()
     {
         if (!ready) return;
-        Blit();
-        PaintPending();
-    }
-
-    /// <summary>Mends the kept picture with what changed this frame; call once the frame is shown.</summary>
-    public void Keep()
-    {
+        // A frame changed all over is painted whole, over nothing kept.
+        if (pendingCount != 1 || !pending[0].Covers((int)shown.width, (int)shown.height)) Blit();
         if (pendingCount == 0) return;
-        Raylib.BeginTextureMode(texture);
         PaintPending();
-        Raylib.EndTextureMode();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
+        Rlgl.BindFramebuffer(DrawFramebuffer, texture.Id);
+        int top = texture.Texture.Height;
+        for (int k = 0; k < pendingCount; k++)
+        {
+            // Rows run bottom up in both; the kept picture lies in the texture as the viewport in the window.
+            var b = pending[k];
+            int x0 = (int)shown.x + b.X0, x1 = (int)shown.x + b.X1;
+            int y0 = top - ((int)shown.y + b.Y1), y1 = top - ((int)shown.y + b.Y0);
+            BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, ColorBufferBit);
+        }
+        Rlgl.DisableFramebuffer();
         pendingCount = 0;
     }
+
+    const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBufferBit = 0x4000;
+
+    /// <summary>glBlitFramebuffer from the bound read framebuffer to the bound draw one, corners given
+    /// (x0, y0, x1, y1) twice; Raylib-cs binds the older form without arguments.</summary>
+    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
+    static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
 
     void PaintPending()
     {
@@ -87,7 +98,7 @@ internal sealed class DamageFrame : IDisposable
     }
 
     /// <summary>Copies the kept picture's viewport into the bound target's, replacing what was there (after
-    /// <see cref="Keep"/>, this frame exactly as it was painted).</summary>
+    /// <see cref="Show"/>, this frame exactly as shown).</summary>
     public void Blit()
     {
         if (!ready) return;

@@ -37,8 +37,7 @@ internal sealed class DrawListPainter : IDisposable
 
     /// <summary>Readies a frame's list for painting into <paramref name="viewport"/> (whole pixels) of a window
     /// of <paramref name="windowWidth"/> x <paramref name="windowHeight"/>: glyphs for its texts, and what
-    /// changed since the last frame. Call before binding any target, since that may draw into the kept
-    /// picture's own texture.</summary>
+    /// changed since the last frame.</summary>
     public void Prepare(DrawList list, Rect viewport, int windowWidth, int windowHeight)
     {
         var cmds = list.Commands;
@@ -51,15 +50,8 @@ internal sealed class DrawListPainter : IDisposable
     /// <summary>Shows the prepared frame in its viewport of the bound target; nothing is drawn outside it.</summary>
     public void Paint() => picture.Show();
 
-    /// <summary>Mends the kept picture once the frame is shown.</summary>
-    public void Keep() => picture.Keep();
-
-    /// <summary>The kept picture (the last frame as painted) in its viewport of the bound target.</summary>
-    public void PaintKept()
-    {
-        picture.Keep();
-        picture.Blit();
-    }
+    /// <summary>The kept picture (the last frame as shown) in its viewport of the bound target.</summary>
+    public void PaintKept() => picture.Blit();
 
     /// <summary>Paints the part <paramref name="area"/> (pixels from the target rectangle's corner) of the
     /// whole list shown in <paramref name="target"/> (whole pixels): the background, then, in order, every command whose

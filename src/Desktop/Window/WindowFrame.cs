@@ -39,7 +39,6 @@ internal sealed class WindowFrame : IDisposable
         Raylib.ClearBackground(WindowRunner.bars);
         painter.Paint();
         Raylib.EndDrawing();
-        painter.Keep();
         if (first) StartupTrace.Mark("first frame shown");
     }
 
