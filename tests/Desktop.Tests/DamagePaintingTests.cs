@@ -138,9 +138,41 @@ public class DamagePaintingTests
         Assert.Equal(new PixelBox(35, 53, 50, 77), CommandBounds.OfLocal(turned, glyphs, 1000, 450));
     }
 
+    static DrawCommand Panel(float x, float y, float w, float h) => new()
+    {
+        Kind = DrawKind.Shape, Name = "panel", Position = new Vector2(x, y), Size = new Vector2(w, h),
+        Color = Color.white, Color2 = Color.white, Shape = ShapeKind.Rect,
+    };
+
+    /// <summary>In a 1000 x 450 viewport: half a design pixel a pixel, a pixel in from every edge.</summary>
+    public static TheoryData<string, DrawCommand, PixelBox> Covers => new()
+    {
+        { "opaque rectangle", Panel(100, 100, 200, 100), new PixelBox(51, 51, 149, 99) },
+        { "off the pixel grid", Panel(101, 101, 200, 100), new PixelBox(52, 52, 149, 99) },
+        { "opaque gradient", Panel(100, 100, 200, 100) with { Color2 = Color.black }, new PixelBox(51, 51, 149, 99) },
+        { "rounded: inside the corners", Panel(100, 100, 200, 100) with { Shape = ShapeKind.RoundedRect, CornerRadius = 20 }, new PixelBox(61, 61, 139, 89) },
+        { "clipped", Panel(100, 100, 200, 100) with { Clip = new Rect(0, 0, 151, 1000) }, new PixelBox(51, 51, 75, 99) },
+        { "partly off screen", Panel(1900, 850, 400, 400), new PixelBox(951, 426, 1000, 450) },
+        { "translucent", Panel(100, 100, 200, 100) with { Color = Color.white.WithAlpha(0.99f) }, default },
+        { "fading to clear", Panel(100, 100, 200, 100) with { Color2 = Color.white.WithAlpha(0f) }, default },
+        { "turned", Panel(100, 100, 200, 100) with { Rotation = 10 }, default },
+        { "ellipse", Panel(100, 100, 200, 100) with { Shape = ShapeKind.Ellipse }, default },
+        { "radial meter", Panel(100, 100, 200, 100) with { Fill = FillMethod.Radial360, FillAmount = 1 }, default },
+        { "sprite (its picture may be clear)", Quad(100, 100, 200, 100), default },
+        { "too thin", Panel(100, 100, 200, 4), default },
+    };
+
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void Only_unturned_opaque_rectangles_hide_what_is_under_them(string name, DrawCommand c, PixelBox expected)
+    {
+        Assert.True(expected == OpaqueCover.Of(c, 1000, 450), $"{name}: {OpaqueCover.Of(c, 1000, 450)}");
+    }
+
     /// <summary>A pixel model of painting: each command touches every pixel of its bounds, mixing in its hash
-    /// so order matters; a mended picture must equal the same frame painted whole, frame after frame, as
-    /// commands move, come, go, swap, and the background changes.</summary>
+    /// so order matters, and sets the pixels it hides opaquely; a mended picture (each box painted from the
+    /// last command hiding it) must equal the same frame painted whole, frame after frame, as commands move,
+    /// come, go, swap, and the background changes.</summary>
     [Fact]
     public void A_mended_picture_equals_the_frame_painted_whole()
     {
@@ -151,6 +183,7 @@ public class DamagePaintingTests
         var whole = new int[W * H];
         var items = new List<DrawCommand>();
         for (int i = 0; i < 40; i++) items.Add(RandomQuad(rng));
+        items.Insert(0, Panel(1000, 450, 2000, 900) with { Pivot = new Vector2(0.5f, 0.5f) });
         var list = new DrawList();
         for (int frame = 0; frame < 400; frame++)
         {
@@ -182,30 +215,43 @@ public class DamagePaintingTests
             var bounds = tracker.Bounds;
             for (int i = 0; i < bounds.Length; i++)
                 if (tracker.NeedsBounds(i)) bounds[i] = CommandBounds.OfQuad(list.Commands[i], W, H);
-            foreach (var box in tracker.Finish()) PaintModel(kept, W, list, tracker.LastBounds, box);
-            PaintModel(whole, W, list, tracker.LastBounds, new PixelBox(0, 0, W, H));
+            foreach (var box in tracker.Finish()) PaintModel(kept, W, list, tracker.LastBounds, box, fromHiding: true);
+            PaintModel(whole, W, list, tracker.LastBounds, new PixelBox(0, 0, W, H), fromHiding: false);
             Assert.True(kept.AsSpan().SequenceEqual(whole), $"frame {frame}: the mended picture differs");
         }
     }
 
-    static DrawCommand RandomQuad(System.Random rng) =>
-        Quad(rng.Next(-100, 2000), rng.Next(-100, 900), rng.Next(10, 400), rng.Next(10, 300), rng.Next(2) * 0.5f, rng.Next(4) * 30,
-            rng.Next(5) == 0 ? new Rect(rng.Next(0, 1500), rng.Next(0, 600), 500, 300) : null)
-        with { Color = new Color(rng.Next(256) / 255f, 1, 1, 1) };
-
-    static void PaintModel(int[] pixels, int width, DrawList list, ReadOnlySpan<PixelBox> bounds, PixelBox area)
+    static DrawCommand RandomQuad(System.Random rng)
     {
-        int bg = list.Background.GetHashCode();
-        for (int y = area.Y0; y < area.Y1; y++)
-            for (int x = area.X0; x < area.X1; x++) pixels[y * width + x] = bg;
-        for (int i = 0; i < bounds.Length; i++)
+        var q = Quad(rng.Next(-100, 2000), rng.Next(-100, 900), rng.Next(10, 400), rng.Next(10, 300), rng.Next(2) * 0.5f,
+            rng.Next(3) == 0 ? rng.Next(4) * 30 : 0, rng.Next(5) == 0 ? new Rect(rng.Next(0, 1500), rng.Next(0, 600), 500, 300) : null);
+        var color = new Color(rng.Next(256) / 255f, 1, 1, 1);
+        // Every other one an opaque panel, which may hide a whole damaged box.
+        return rng.Next(2) == 0 ? q with { Color = color } : q with { Kind = DrawKind.Shape, Sprite = null, Shape = ShapeKind.Rect, Color = color, Color2 = color };
+    }
+
+    static void PaintModel(int[] pixels, int width, DrawList list, ReadOnlySpan<PixelBox> bounds, PixelBox area, bool fromHiding)
+    {
+        int height = pixels.Length / width;
+        int first = fromHiding ? OpaqueCover.LastHiding(list.Commands, bounds, area, width, height) : -1;
+        if (first < 0)
+        {
+            int bg = list.Background.GetHashCode();
+            for (int y = area.Y0; y < area.Y1; y++)
+                for (int x = area.X0; x < area.X1; x++) pixels[y * width + x] = bg;
+        }
+        for (int i = Math.Max(first, 0); i < bounds.Length; i++)
         {
             var b = bounds[i];
             if (!b.Overlaps(area)) continue;
             int h = CommandHash.Of(list.Commands[i]);
+            var cover = OpaqueCover.Of(list.Commands[i], width, height);
             for (int y = Math.Max(b.Y0, area.Y0); y < Math.Min(b.Y1, area.Y1); y++)
                 for (int x = Math.Max(b.X0, area.X0); x < Math.Min(b.X1, area.X1); x++)
-                    pixels[y * width + x] = pixels[y * width + x] * 31 + h;
+                {
+                    bool hidden = x >= cover.X0 && x < cover.X1 && y >= cover.Y0 && y < cover.Y1;
+                    pixels[y * width + x] = hidden ? h : pixels[y * width + x] * 31 + h;
+                }
         }
     }
 }

@@ -1,13 +1,12 @@
-using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace ZombieShawarma.Desktop;
 
-/// <summary>The last frame's picture, kept in a texture the size of the window and mended each frame where
-/// the draw list changed (<see cref="DamageTracker"/>): the kept picture is copied to the screen unblended,
-/// pixel for pixel, then in each damaged box the background and every command over it are painted again, in
-/// order, and the boxes are copied back from the screen into the kept picture. Painting the boxes into the
-/// texture first would make the copy wait for a second pass of the software rasteriser, and painting them
+/// <summary>The last frame's picture, kept in a texture the size of the window (the viewport at its place
+/// there) and mended each frame where the draw list changed (<see cref="DamageTracker"/>): in each damaged
+/// box the background and every command over it are painted again, in order, then the picture is copied to
+/// the screen unblended, pixel for pixel. Painting the boxes on screen instead and copying them back, or
+/// into both, measured no faster: the copy back waits for the rasteriser as the texture does, and painting
 /// twice costs twice.</summary>
 internal sealed class DamageFrame : IDisposable
 {
@@ -16,10 +15,6 @@ internal sealed class DamageFrame : IDisposable
 
     readonly bool alwaysWhole = Environment.GetEnvironmentVariable(WholeVariable) == "1";
     readonly DamageTracker tracker = new();
-    readonly PixelBox[] pending = new PixelBox[DamageArea.MaxBoxes];
-    int pendingCount;
-    DrawList? pendingList;
-    DrawListPainter? pendingPainter;
     RenderTexture2D texture;
     // The viewport in the window, whole pixels.
     Rect shown;
@@ -28,77 +23,39 @@ internal sealed class DamageFrame : IDisposable
     long frames, wholeFrames, boxesPainted;
     double shareRepainted;
 
-    /// <summary>Works out what changed since the last frame, for <paramref name="viewport"/> (whole pixels)
-    /// of a window of <paramref name="windowWidth"/> x <paramref name="windowHeight"/>.</summary>
+    /// <summary>Mends the picture for <paramref name="viewport"/> (whole pixels) of a window of
+    /// <paramref name="windowWidth"/> x <paramref name="windowHeight"/>. Runs before any target is bound.</summary>
     public void Prepare(DrawList list, Rect viewport, int windowWidth, int windowHeight, DrawListPainter painter, int glyphs)
     {
         ready = false;
-        pendingCount = 0;
         int w = (int)viewport.width, h = (int)viewport.height;
         if (w <= 0 || h <= 0 || windowWidth <= 0 || windowHeight <= 0) return;
-        if (texture.Id == 0 || windowWidth != texture.Texture.Width || windowHeight != texture.Texture.Height || viewport != shown)
+        if (texture.Id == 0 || windowWidth != texture.Texture.Width || windowHeight != texture.Texture.Height)
         {
-            if (texture.Id == 0 || windowWidth != texture.Texture.Width || windowHeight != texture.Texture.Height)
-            {
-                if (texture.Id != 0) Raylib.UnloadRenderTexture(texture);
-                texture = ColorOnlyTarget.Load(windowWidth, windowHeight);
-                Raylib.SetTextureFilter(texture.Texture, TextureFilter.Point);
-            }
-            shown = viewport;
+            if (texture.Id != 0) Raylib.UnloadRenderTexture(texture);
+            texture = ColorOnlyTarget.Load(windowWidth, windowHeight);
+            Raylib.SetTextureFilter(texture.Texture, TextureFilter.Point);
             tracker.Invalidate();
         }
+        if (viewport != shown) tracker.Invalidate();
+        shown = viewport;
         tracker.Begin(list, w, h, glyphs, alwaysWhole);
         var cmds = list.Commands;
         var bounds = tracker.Bounds;
         for (int i = 0; i < bounds.Length; i++)
             if (tracker.NeedsBounds(i)) bounds[i] = painter.BoundsOf(cmds[i], w, h);
         var boxes = tracker.Finish();
+        if (boxes.Length > 0)
+        {
+            Raylib.BeginTextureMode(texture);
+            for (int k = 0; k < boxes.Length; k++) painter.PaintArea(list, tracker.LastBounds, boxes[k], shown);
+            Raylib.EndTextureMode();
+        }
         Count(boxes, w, h);
-        boxes.CopyTo(pending);
-        pendingCount = boxes.Length;
-        (pendingList, pendingPainter) = (list, painter);
         ready = true;
     }
 
-    /// <summary>This frame on screen (between BeginDrawing and EndDrawing): the kept picture, over it what
-    /// changed, which then goes into the kept picture too.</summary>
-    public void Show()
-    {
-        if (!ready) return;
-        // A frame changed all over is painted whole, over nothing kept.
-        if (pendingCount != 1 || !pending[0].Covers((int)shown.width, (int)shown.height)) Blit();
-        if (pendingCount == 0) return;
-        PaintPending();
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.BindFramebuffer(ReadFramebuffer, 0);
-        Rlgl.BindFramebuffer(DrawFramebuffer, texture.Id);
-        int top = texture.Texture.Height;
-        for (int k = 0; k < pendingCount; k++)
-        {
-            // Rows run bottom up in both; the kept picture lies in the texture as the viewport in the window.
-            var b = pending[k];
-            int x0 = (int)shown.x + b.X0, x1 = (int)shown.x + b.X1;
-            int y0 = top - ((int)shown.y + b.Y1), y1 = top - ((int)shown.y + b.Y0);
-            BlitFramebuffer(x0, y0, x1, y1, x0, y0, x1, y1, ColorBufferBit);
-        }
-        Rlgl.DisableFramebuffer();
-        pendingCount = 0;
-    }
-
-    const int ReadFramebuffer = 0x8CA8, DrawFramebuffer = 0x8CA9, ColorBufferBit = 0x4000;
-
-    /// <summary>glBlitFramebuffer from the bound read framebuffer to the bound draw one, corners given
-    /// (x0, y0, x1, y1) twice; Raylib-cs binds the older form without arguments.</summary>
-    [DllImport(Raylib.NativeLibName, EntryPoint = "rlBlitFramebuffer")]
-    static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int mask);
-
-    void PaintPending()
-    {
-        for (int k = 0; k < pendingCount; k++) pendingPainter!.PaintArea(pendingList!, tracker.LastBounds, pending[k], shown);
-    }
-
-    /// <summary>Copies the kept picture's viewport into the bound target's, replacing what was there (after
-    /// <see cref="Show"/>, this frame exactly as shown).</summary>
+    /// <summary>Copies the picture into the bound target's viewport, replacing what was there.</summary>
     public void Blit()
     {
         if (!ready) return;

@@ -36,8 +36,9 @@ internal sealed class DrawListPainter : IDisposable
     }
 
     /// <summary>Readies a frame's list for painting into <paramref name="viewport"/> (whole pixels) of a window
-    /// of <paramref name="windowWidth"/> x <paramref name="windowHeight"/>: glyphs for its texts, and what
-    /// changed since the last frame.</summary>
+    /// of <paramref name="windowWidth"/> x <paramref name="windowHeight"/>: glyphs for its texts, then the kept
+    /// picture mended where the list changed. Call before binding any target, since that draws into the
+    /// picture's own texture.</summary>
     public void Prepare(DrawList list, Rect viewport, int windowWidth, int windowHeight)
     {
         var cmds = list.Commands;
@@ -47,23 +48,21 @@ internal sealed class DrawListPainter : IDisposable
         picture.Prepare(list, viewport, windowWidth, windowHeight, this, font.Set(false).GlyphCount);
     }
 
-    /// <summary>Shows the prepared frame in its viewport of the bound target; nothing is drawn outside it.</summary>
-    public void Paint() => picture.Show();
-
-    /// <summary>The kept picture (the last frame as shown) in its viewport of the bound target.</summary>
-    public void PaintKept() => picture.Blit();
+    /// <summary>Copies the prepared picture into its viewport of the bound target; nothing is drawn outside it.</summary>
+    public void Paint() => picture.Blit();
 
     /// <summary>Paints the part <paramref name="area"/> (pixels from the target rectangle's corner) of the
-    /// whole list shown in <paramref name="target"/> (whole pixels): the background, then, in order, every command whose
-    /// <paramref name="bounds"/> meet it.</summary>
+    /// whole list shown in <paramref name="target"/> (whole pixels): in order, every command whose
+    /// <paramref name="bounds"/> meet it, from the last one that hides all of it or else over the background.</summary>
     internal void PaintArea(DrawList list, ReadOnlySpan<PixelBox> bounds, PixelBox area, Rect target)
     {
         Begin(target, new Rect(target.x + area.X0, target.y + area.Y0, area.X1 - area.X0, area.Y1 - area.Y0));
-        FillDesign(list.Background);
         var cmds = list.Commands;
-        bool all = area.Covers((int)target.width, (int)target.height);
-        for (int i = 0; i < cmds.Count; i++)
-            if (all || bounds[i].Overlaps(area)) Draw(cmds[i]);
+        int w = (int)target.width, h = (int)target.height;
+        int first = OpaqueCover.LastHiding(cmds, bounds, area, w, h);
+        if (first < 0) FillDesign(list.Background);
+        for (int i = Math.Max(first, 0); i < cmds.Count; i++)
+            if (bounds[i].Overlaps(area)) Draw(cmds[i]);
         End();
     }
 

@@ -42,11 +42,11 @@ internal sealed class WindowFrame : IDisposable
         if (first) StartupTrace.Mark("first frame shown");
     }
 
-    /// <summary>The last drawing again, as kept, into whatever target is bound (a screenshot's).</summary>
+    /// <summary>The last drawing again, into whatever target is bound (a screenshot's).</summary>
     public void Redraw()
     {
         Raylib.ClearBackground(WindowRunner.bars);
-        painter.PaintKept();
+        painter.Paint();
     }
 
     /// <summary>The camera's viewport (or centred at 20:9 before a camera exists), in whole pixels, so the
