@@ -7,7 +7,7 @@ public sealed class DamageArea
 {
     public const int MaxBoxes = 8;
     /// <summary>Boxes this close are joined: painting the gap costs less than another pass.</summary>
-    public const int JoinGap = 16;
+    public const int JoinGap = 4;
     /// <summary>Past this share of the viewport one whole repaint is cheaper than the boxes.</summary>
     public const float WholeShare = 0.6f;
 

@@ -62,7 +62,7 @@ public class DamagePaintingTests
         area.Add(new PixelBox(0, 0, 10, 10));
         area.Add(new PixelBox(500, 0, 510, 10));
         Assert.Equal(2, area.Boxes.Length);
-        area.Add(new PixelBox(20, 0, 30, 10));
+        area.Add(new PixelBox(10 + DamageArea.JoinGap, 0, 30, 10));
         Assert.Equal(2, area.Boxes.Length);
         area.Add(new PixelBox(5, 5, 505, 6));
         Assert.Equal([new PixelBox(0, 0, 510, 10)], area.Boxes.ToArray());
