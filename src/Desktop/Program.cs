@@ -60,10 +60,12 @@ public static class Program
                 ShowInUse(assets, options, Application.persistentDataPath);
             return 1;
         }
-        StartupTrace.Mark("scene built");
         try
         {
-            return options.Headless ? HeadlessRunner.Run(session) : RunWindow(session, assets!);
+            if (!options.Headless) return RunWindow(session, assets!);
+            session.LoadFirstScene();
+            StartupTrace.Mark("scene built");
+            return HeadlessRunner.Run(session);
         }
         finally
         {
