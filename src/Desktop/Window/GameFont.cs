@@ -187,8 +187,8 @@ internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
         {
             // Coverage glyphs are drawn like sprites: premultiplied, mipmapped for the smallest sizes.
             Raylib.ImageAlphaPremultiply(ref atlas);
+            atlas = GlyphMipmaps.Build(atlas);
             f.Texture = Raylib.LoadTextureFromImage(atlas);
-            Raylib.GenTextureMipmaps(ref f.Texture);
             Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
         }
         Raylib.UnloadImage(atlas);
