@@ -60,6 +60,7 @@ public static class Program
                 ShowInUse(assets, options, Application.persistentDataPath);
             return 1;
         }
+        StartupTrace.Mark("session started (data folder, log)");
         try
         {
             if (!options.Headless) return RunWindow(session, assets!);
@@ -72,6 +73,7 @@ public static class Program
             Log.CloseFile();
             session.ReleaseFolder();
             StartupTrace.Mark("closed");
+            StartupTrace.Write();
         }
     }
 

@@ -21,6 +21,7 @@ internal static class WindowRunner
         var remembered = WindowSettings.Load();
         var (w, h) = WindowMode.OpeningSize(o, remembered);
 
+        StartupTrace.Mark("window settings read");
         var build = SideWork.Start("first scene", () =>
         {
             session.LoadFirstScene();
