@@ -24,12 +24,6 @@ internal sealed class WindowAssets
     {
         var list = new DrawList();
         Renderer.Build(world, list);
-        PrefetchTexts(list);
-    }
-
-    /// <summary>Starts the glyphs of the list's texts not asked for yet on the glyph workers.</summary>
-    public void PrefetchTexts(DrawList list)
-    {
         foreach (var c in list.Commands)
             if (c.Kind == DrawKind.Text && c.Text is { } t) Font.Require(t);
         Font.StartAhead();

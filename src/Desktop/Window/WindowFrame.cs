@@ -1,4 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
 using Raylib_cs;
 
 namespace ZombieShawarma.Desktop;
@@ -7,30 +6,18 @@ namespace ZombieShawarma.Desktop;
 /// into the camera's viewport, with bars around it. Owns what the drawing needs on the graphics card.</summary>
 internal sealed class WindowFrame : IDisposable
 {
-    readonly WindowAssets assets;
+    readonly SpriteAtlas atlas;
     readonly GameFont font;
+    readonly CanvasShaders shaders;
+    readonly DrawListPainter painter;
     readonly DrawList list = new();
-    // On the card from the first drawing on.
-    SpriteAtlas? atlas;
-    CanvasShaders? shaders;
-    DrawListPainter? painter;
 
+    /// <summary>Uploads the loaded assets; call once the window is open.</summary>
     public WindowFrame(WindowAssets assets)
     {
-        this.assets = assets;
-        font = assets.Font;
-    }
-
-    /// <summary>Uploads the loaded assets at the first drawing, once its steps have run: the texts those
-    /// brought (a panel the scene opens as it starts) go to the glyph workers first, and are rasterised
-    /// while the atlas goes on the card.</summary>
-    [MemberNotNull(nameof(painter))]
-    void Upload()
-    {
-        assets.PrefetchTexts(list);
-        StartupTrace.Mark("first frame's texts sent to the glyphs");
         atlas = assets.UploadAtlas();
         StartupTrace.Mark("atlas mipmaps made");
+        font = assets.Font;
         shaders = new CanvasShaders();
         painter = new DrawListPainter(atlas, font, shaders);
         StartupTrace.Mark("shaders and painter");
@@ -43,25 +30,21 @@ internal sealed class WindowFrame : IDisposable
     public void Draw(World world, int renderWidth, int renderHeight, bool first)
     {
         Renderer.Build(world, list);
-        if (painter is null) Upload();
         var viewport = Viewport(renderWidth, renderHeight);
         (Width, Height) = (renderWidth, renderHeight);
         painter.Prepare(list, viewport);
         if (first) StartupTrace.Mark("first frame prepared (glyphs packed)");
         Raylib.BeginDrawing();
-        Compose(painter, viewport);
+        Compose(viewport);
         Raylib.EndDrawing();
         if (first) StartupTrace.Mark("first frame shown");
     }
 
     /// <summary>The last drawing again, into whatever target is bound (a screenshot's).</summary>
-    public void Redraw()
-    {
-        if (painter is not null) Compose(painter, Viewport(Width, Height));
-    }
+    public void Redraw() => Compose(Viewport(Width, Height));
 
     /// <summary>Bars, then the picture in the camera's viewport (or centred at 20:9 before a camera exists).</summary>
-    void Compose(DrawListPainter painter, Rect viewport)
+    void Compose(Rect viewport)
     {
         Raylib.ClearBackground(WindowRunner.bars);
         painter.Paint(list, viewport);
@@ -78,9 +61,9 @@ internal sealed class WindowFrame : IDisposable
 
     public void Dispose()
     {
-        painter?.Dispose();
-        shaders?.Dispose();
+        painter.Dispose();
+        shaders.Dispose();
         font.Dispose();
-        atlas?.Dispose();
+        atlas.Dispose();
     }
 }
