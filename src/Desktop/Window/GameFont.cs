@@ -16,8 +16,9 @@ internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
     /// <summary>Texts smaller than this on screen use the coverage glyphs.</summary>
     public const float SmallTextPixels = 22;
     const int Padding = 4;
-    /// <summary>Characters rasterised per worker task.</summary>
-    const int Chunk = 8;
+    /// <summary>Characters rasterised per worker task: small, so a few dozen new ones (a panel's Chinese
+    /// texts, met on the main thread) spread over every core.</summary>
+    const int Chunk = 2;
 
     readonly byte[] ttf;
     readonly bool[] inFont = new bool[0x10000];
