@@ -29,12 +29,9 @@ internal sealed class SideWork
     }
 
     /// <summary>Waits for the work; rethrows its exception, if it ended with one.</summary>
-    public void Join() => Wait()?.Throw();
-
-    /// <summary>Waits for the work; what it threw, if anything, to be thrown once the caller has tidied up.</summary>
-    public ExceptionDispatchInfo? Wait()
+    public void Join()
     {
         thread.Join();
-        return failure;
+        failure?.Throw();
     }
 }

@@ -11,7 +11,7 @@ internal sealed class GameWindow : IFullscreenWindow
     /// <summary>Null (after one line saying so) when no window could be opened.</summary>
     public static GameWindow? Open(int width, int height)
     {
-        QuietLog();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, WindowRunner.Title);
         if (!Raylib.IsWindowReady())
@@ -26,9 +26,6 @@ internal sealed class GameWindow : IFullscreenWindow
         FitToScreen(width, height);
         return new GameWindow();
     }
-
-    /// <summary>raylib says only what went wrong (before anything of it starts).</summary>
-    public static void QuietLog() => Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
 
     public bool ShouldClose => Raylib.WindowShouldClose();
     public bool Focused => Raylib.IsWindowFocused();

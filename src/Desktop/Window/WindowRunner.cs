@@ -29,32 +29,14 @@ internal static class WindowRunner
             assets.PrefetchTexts(world);
             StartupTrace.Mark("scene's texts sent to the glyphs (worker)");
         });
-        // The sound device opens beside the window too: raylib's audio shares nothing with its window.
-        GameWindow.QuietLog();
-        DeviceAudio? device = null;
-        var sound = SideWork.Start("sound device", () =>
-        {
-            device = new DeviceAudio();
-            StartupTrace.Mark("sound device (worker)");
-        });
         var window = GameWindow.Open(w, h);
-        // Both are waited for whatever happened; a failure closes what opened and is thrown as it was.
-        var buildFailed = build.Wait();
-        var soundFailed = sound.Wait();
-        var failed = buildFailed ?? soundFailed;
-        StartupTrace.Mark("scene built and sound device open, joined");
-        if (failed is not null || window is null)
-        {
-            device?.Dispose();
-            window?.Close();
-            failed?.Throw();
-            return 1;
-        }
+        JoinBuild(build, window);
         world.MakeCurrent();
+        if (window is null) return 1;
         var mode = new WindowMode(window, remembered, o);
         StartupTrace.Mark("icon set, window fitted");
         var frame = new WindowFrame(assets);
-        var audio = UseSound(world, device!);
+        var audio = OpenSound(world);
 
         using var loop = new WindowLoop(session, window, mode, frame);
         loop.Run();
@@ -70,8 +52,23 @@ internal static class WindowRunner
         return screenshotFailed ? 1 : finished;
     }
 
-    static DeviceAudio UseSound(World world, DeviceAudio audio)
+    /// <summary>The world is this thread's again once its scene is built; a failed build closes the
+    /// window and throws as it would have without one.</summary>
+    static void JoinBuild(SideWork build, GameWindow? window)
     {
+        try { build.Join(); }
+        catch
+        {
+            window?.Close();
+            throw;
+        }
+        StartupTrace.Mark("scene built, joined");
+    }
+
+    static DeviceAudio OpenSound(World world)
+    {
+        var audio = new DeviceAudio();
+        StartupTrace.Mark("sound device");
         // A silent run never needs the samples.
         if (audio.Ready) Game.GameSounds.RenderInBackground();
         world.Audio.Backend = audio;
