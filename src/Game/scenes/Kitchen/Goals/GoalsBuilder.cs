@@ -76,7 +76,7 @@ public static class GoalsBuilder
         view.Lines = new ReportLabel[GoalDraw.Count];
         for (int i = 0; i < GoalDraw.Count; i++)
         {
-            float x = r.x + 14 + i * V.EndChipWidth;
+            float x = r.x + V.EndPad + i * V.EndChipWidth;
             view.Stars[i] = UiKit.Icon(strip.transform, "GoalResultStar" + (i + 1), "star", new Rect(x, r.y + (r.height - V.EndStar) / 2, V.EndStar, V.EndStar));
             view.Lines[i] = ReportLabel.Build(strip.transform, "GoalResult" + (i + 1), new Rect(x + V.EndStar + 6, r.y + 14, V.EndChipWidth - V.EndStar - 12, 0),
                 V.EndTextSize, P.Ink);

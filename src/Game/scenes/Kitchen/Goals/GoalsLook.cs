@@ -23,9 +23,14 @@ public static class GoalsLook
     public const float NoticeSeconds = 2.4f;
 
     // The end panel: the day's goals under its totals, a star each, and "Retry day" when one was missed.
-    public static readonly Rect EndStrip = new(80, 804, 820, 88);
-    public const float EndChipWidth = 200, EndStar = 40, EndTextSize = 26;
-    public static readonly Rect RetryButton = new(662, 812, 226, 72);
+    /// <summary>As wide as the panel's row of buttons above it, edge for edge.</summary>
+    public static readonly Rect EndStrip = PanelLook.ResultButtonRow(ReportLook.EndCard, 804, 88);
+    /// <summary>The chips' room inside the strip, and "Retry day" at its right end, inset as far as from the top.</summary>
+    public const float EndPad = 12, RetryWidth = 184, RetryInset = 8;
+    public const float EndStar = 40, EndTextSize = 26;
+    public static readonly Rect RetryButton = new(EndStrip.xMax - RetryInset - RetryWidth, EndStrip.y + RetryInset, RetryWidth, EndStrip.height - 2 * RetryInset);
+    /// <summary>Each chip's width: the three share the strip left of "Retry day".</summary>
+    public static float EndChipWidth => (RetryButton.x - RetryInset - EndStrip.x - EndPad) / GoalDraw.Count;
     public static readonly Color RetryColor = Color.Hex("#D9822B");
 
     // The menu's star total.
