@@ -127,7 +127,7 @@ public class GoalTests
         Assert.Equal("Sides 2/2", results.Lines[1].English.text);
     }
 
-    /// <summary>The strip of the closed day's goals runs edge for edge with the panel's row of buttons, and its
+    /// <summary>The strip of the closed day's goals runs side for side with the panel's row of buttons, and its
     /// last chip stops short of "Retry day", on the end panel and the win panel, in either language.</summary>
     [Theory]
     [InlineData(false, GameLanguage.ChineseWithEnglish)]
@@ -144,10 +144,10 @@ public class GoalTests
         var panel = game.Object(won ? "wine_panel" : "end_panel");
         Rect Box(GameObject under, string name) => Design(under.GetComponentsInChildren<RectTransform>().First(r => r.gameObject.name == name));
         var strip = panel.GetComponentsInChildren<GoalResultsView>().Single().gameObject;
-        Rect card = Box(strip, "Card"), retry = Box(strip, "RetryDay");
+        Rect edge = Box(strip, "Edge"), card = Box(strip, "Card"), retry = Box(strip, "RetryDay");
         Rect first = Box(panel, DayPanelTexts.NextDay), last = Box(panel, DayPanelTexts.Menu);
-        Assert.Equal(first.x, card.x, 0.5f);
-        Assert.Equal(last.xMax, card.xMax, 0.5f);
+        Assert.Equal(first.x, edge.x, 0.5f);
+        Assert.Equal(last.xMax, edge.xMax, 0.5f);
         Assert.Equal(card.xMax - retry.xMax, retry.y - card.y, 0.5f);
         Assert.True(Box(strip, "GoalResult" + GoalDraw.Count).xMax <= retry.x, "the last goal runs under Retry");
     }
