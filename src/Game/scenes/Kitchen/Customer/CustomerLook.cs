@@ -58,8 +58,8 @@ public static class CustomerLook
 
     /// <summary>Where dropped food reaches a customer: the body and, above it, the order bubble, since players
     /// drop a dish on the picture of what was asked for. Narrower than a seat, so neighbours never share a spot.</summary>
-    public static readonly Vector2 HitArea = new(1.3f, 3.15f);
-    public static readonly Vector2 HitOffset = new(0f, 0.78f);
+    public static readonly Vector2 HitArea = new(1.3f, 3.9f);
+    public static readonly Vector2 HitOffset = new(0f, 1.155f);
     /// <summary>The red "x" of a refused dish, at the order bubble's right edge.</summary>
     public static readonly Vector2 RefusedPoint = new(0.75f, 1.95f);
     public const int ModelOrder = 0;
