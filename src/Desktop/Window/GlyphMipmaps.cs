@@ -4,9 +4,9 @@ using Image = Raylib_cs.Image;
 namespace ZombieShawarma.Desktop;
 
 /// <summary>The mip levels of a coverage-glyph picture, made on the CPU and uploaded with it. The
-/// software renderer compiles its mipmap pass anew for a texture of another shape than the sprite
-/// atlas's (about 40 ms on the main thread for the small glyph set); halving this picture costs under
-/// a millisecond. Each level is the 2 x 2 box of the one above, each pair of columns averaged first,
+/// software renderer compiles its mipmap pass anew for a texture whose sides are both powers of two, as
+/// the glyph sets' are and the sprite atlas's are not (about 40 ms on the main thread); halving this
+/// picture costs under a millisecond. Each level is the 2 x 2 box of the one above, each pair of columns averaged first,
 /// rounding half up, as the driver does, so the levels are the ones it would make.</summary>
 internal static unsafe class GlyphMipmaps
 {
