@@ -10,6 +10,10 @@ public static class Log
     /// <summary>Console output can be turned off (tests, benchmarks).</summary>
     public static bool ToConsole { get; set; } = true;
 
+    /// <summary>True when an entry goes anywhere: the console, player.log or a capture. A line built from values
+    /// in a per-frame path asks this first, so a game with no log listening makes no text for it.</summary>
+    public static bool Shows => ToConsole || file is not null || sinks.Count > 0;
+
     public static void Info(string message) => Write(LogLevel.Info, message);
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
