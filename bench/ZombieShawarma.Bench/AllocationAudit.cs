@@ -131,7 +131,7 @@ public static class AllocationAudit
     }
 
     /// <summary>Coins and other objects in the scene (a pool that grows made one), customers and coins in play, where the
-    /// customers are in their visit (seated, ordered, paying, leaving) and what raiders do: a step that changes any of them is an
+    /// customers are in their visit (seated, ordered, paying, leaving), what raiders do and the notices up or waiting: a step that changes any of them is an
     /// event, not the steady state. Counted outside the measured step.</summary>
     internal static (int Made, int Present, int Phases) Census(World world)
     {
@@ -153,6 +153,9 @@ public static class AllocationAudit
         phases = Raiders<Zombie_Thief>(world, phases);
         phases = Raiders<Basketball>(world, phases);
         phases = Raiders<zombie_king>(world, phases);
+        // A notice posted or taken down (an achievement earned, a hint) is an event too.
+        if (NoticeBoard.HasInstance)
+            phases = phases * 31 + NoticeBoard.Instance!.Waiting + 7 * System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(NoticeBoard.Instance.Current);
         // Any other object made (an effect, a piece for a pool) is an event too.
         int objects = world.FindAll<Transform>().Count;
         return (coins.Count + customers.Count * 1000 + objects * 100_000, present, phases);

@@ -6,16 +6,11 @@ namespace ZombieShawarma.Engine;
 /// reused by another sequence. The default handle is stale from the start.</summary>
 public readonly struct Sequence
 {
-    readonly SequenceCore? core;
-    readonly int version;
+    readonly PooledRef<SequenceCore> core;
 
-    internal Sequence(SequenceCore core)
-    {
-        this.core = core;
-        version = core.Version;
-    }
+    internal Sequence(SequenceCore core) => this.core = new(core);
 
-    SequenceCore? Live => core is not null && core.Version == version ? core : null;
+    SequenceCore? Live => core.Live;
 
     public bool IsRunning => Live is { IsRunning: true };
 

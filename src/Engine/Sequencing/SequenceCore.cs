@@ -3,7 +3,7 @@ namespace ZombieShawarma.Engine;
 /// <summary>The state of a running timed sequence, stepped by the world's <see cref="SequenceRunner"/>. Cores are
 /// pooled: once a sequence has ended and been swept out, its core is reused by a later one with its
 /// <see cref="Version"/> raised, so the <see cref="Sequence"/> handles of its earlier life no longer reach it.</summary>
-sealed class SequenceCore
+sealed class SequenceCore : IPooled
 {
     internal Component owner = null!;
     internal IEnumerator<Wait> routine = null!;
@@ -14,7 +14,7 @@ sealed class SequenceCore
     internal bool IsRunning { get; set; }
 
     /// <summary>Raised each time the core is given back to its pool.</summary>
-    internal int Version { get; private set; }
+    public int Version { get; private set; }
 
     internal void Begin(Component owner, IEnumerator<Wait> routine)
     {

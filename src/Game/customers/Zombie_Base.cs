@@ -59,6 +59,9 @@ public partial class Zombie_Base : Component
     Action? orderAction, exitAction, leftAction;
     Action walkedIn = null!, walkedOut = null!;
 
+    /// <summary>The end of leaving the counter (<see cref="LeftCounter"/>), made with the object.</summary>
+    protected Action LeftAction => leftAction ??= LeftCounter;
+
     /// <summary>The customer manager's walk completions: in to the counter, and out back into the pool.</summary>
     internal (Action In, Action Out) Walks => (walkedIn, walkedOut);
 

@@ -45,23 +45,27 @@ public sealed class GoalChip
 
     (string zh, string en) Texts(DayGoal g)
     {
-        if (g.Kind != figuresKind || g.Target != figuresTarget || Narrow != figuresNarrow || zhFigures is null)
-        {
-            (figuresKind, figuresTarget, figuresNarrow) = (g.Kind, g.Target, Narrow);
-            var w = GoalTexts.Around(g.Kind, g.Target, Narrow);
-            if (w.zhBefore is null)
-            {
-                zhFigures = enFigures = null;
-                return ("", "");
-            }
-            // Figures run past the target at times (more served than asked): room for twice it.
-            int kept = Math.Max(0, g.Target) * 2 + GoalsLook.KeptFiguresOver;
-            zhFigures = new NumberText(w.zhBefore, w.zhAfter, kept);
-            enFigures = Narrow ? null : new NumberText(w.enBefore, w.enAfter, kept);
-            zhFigures.Warm(kept - 1);
-            enFigures?.Warm(kept - 1);
-        }
+        if (zhFigures is null || g.Kind != figuresKind || Narrow != figuresNarrow) Keep(g);
+        // A target that moves in play (the customers the king has seated) is written out afresh: it changes only with a seating.
+        if (zhFigures is null || g.Target != figuresTarget) return Narrow ? GoalTexts.Compact(g) : GoalTexts.Progress(g);
         int figure = Narrow ? g.Value : GoalTexts.Figure(g);
         return (zhFigures.Of(figure), enFigures?.Of(figure) ?? "");
+    }
+
+    /// <summary>Makes the texts of the goal's figures up to past twice its target (more served than asked happens).</summary>
+    void Keep(DayGoal g)
+    {
+        (figuresKind, figuresTarget, figuresNarrow) = (g.Kind, g.Target, Narrow);
+        var w = GoalTexts.Around(g.Kind, g.Target, Narrow);
+        if (w.zhBefore is null)
+        {
+            zhFigures = enFigures = null;
+            return;
+        }
+        int kept = Math.Max(0, g.Target) * 2 + GoalsLook.KeptFiguresOver;
+        zhFigures = new NumberText(w.zhBefore, w.zhAfter, kept);
+        enFigures = Narrow ? null : new NumberText(w.enBefore, w.enAfter, kept);
+        zhFigures.Warm(kept - 1);
+        enFigures?.Warm(kept - 1);
     }
 }
