@@ -157,7 +157,7 @@ public static class AllocationAudit
         if (NoticeBoard.HasInstance)
             phases = phases * 31 + NoticeBoard.Instance!.Waiting + 7 * System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(NoticeBoard.Instance.Current);
         // Any other object made (an effect, a piece for a pool) is an event too.
-        int objects = world.FindAll<Transform>().Count;
+        int objects = ZombieShawarma.Bench.Census.Objects(world);
         return (coins.Count + customers.Count * 1000 + objects * 100_000, present, phases);
     }
 
