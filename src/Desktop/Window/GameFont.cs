@@ -37,11 +37,11 @@ internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
     /// needs no window until <see cref="Flush"/>.</summary>
     public GameFont(string ttfPath, string charsetPath)
     {
-        ttf = File.Exists(ttfPath) ? File.ReadAllBytes(ttfPath) : [];
+        ttf = AssetFile.Bytes(ttfPath, AssetFile.FontCap) ?? [];
         if (ttf.Length == 0) Log.Error($"font file missing: {Path.GetFileName(ttfPath)}; texts are not drawn");
-        if (File.Exists(charsetPath))
+        if (AssetFile.Text(charsetPath, AssetFile.TextCap) is { } charset)
         {
-            foreach (var r in File.ReadAllText(charsetPath, Encoding.UTF8).EnumerateRunes())
+            foreach (var r in charset.EnumerateRunes())
                 if (r.Value < inFont.Length) inFont[r.Value] = true;
         }
         else
