@@ -80,6 +80,8 @@ public static class CustomerLook
     /// <summary>Beside the head, clear of the bubble, where the bill is thrown from.</summary>
     public static readonly Vector3 PaidOffset = new(0.8f, 0.55f, 0f);
     public const float PaidRise = 0.8f, PaidSeconds = 1.2f, PaidTextSize = 84f;
+    /// <summary>Bills whose "+N" texts are made when the first customer comes in: more than any bill comes to.</summary>
+    public const int KeptBillTexts = 512;
     public static readonly Vector2 PaidCanvas = new(220f, 90f);
     /// <summary>Deep gold, to read against the sky and the houses.</summary>
     public static readonly Color PaidInk = Color.Hex("#E09100");

@@ -9,6 +9,10 @@ public static class GoalsLook
     public static readonly Rect StreakIcon = new(816, 20, 50, 50);
     public static readonly Rect StreakCaption = new(868, 12, 70, 0);
     public const float StreakCaptionSize = 24;
+    /// <summary>Streaks whose texts are made with the HUD: longer than a day's customers in a row.</summary>
+    public const int KeptStreakTexts = 128;
+    /// <summary>Figures kept past twice a goal's target on its card (a keep goal's count has no target).</summary>
+    public const int KeptFiguresOver = 16;
     public static readonly Rect StreakLabel = new(930, 12, 56, 66);
 
     // The card of goals: three chips side by side, wide on an ordinary day, narrow beside the boss's stage bar.
