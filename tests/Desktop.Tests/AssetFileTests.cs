@@ -53,4 +53,19 @@ public sealed class AssetFileTests : IDisposable
         Assert.False(AssetFile.Readable(missing, 32));
         Assert.Empty(said);
     }
+
+    [Fact]
+    public void A_large_file_is_read_into_one_array_of_its_size()
+    {
+        // The font is read at every start: copies left behind by a growing buffer would stay resident.
+        string path = Path.Combine(dir, "game.ttf");
+        var content = new byte[3 << 20];
+        new System.Random(7).NextBytes(content);
+        File.WriteAllBytes(path, content);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        var read = AssetFile.Bytes(path, AssetFile.FontCap);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(content, read);
+        Assert.InRange(allocated, content.Length, content.Length + (256 << 10));
+    }
 }

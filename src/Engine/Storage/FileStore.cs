@@ -66,7 +66,9 @@ public static class FileStore
     public static byte[]? ReadBytesPath(string path, int maxBytes, out FileRead read)
     {
         read = ReadBounded(path, maxBytes, headOfLarger: false, out var bytes);
-        return read.Status == ReadStatus.Read ? bytes!.ToArray() : null;
+        if (read.Status != ReadStatus.Read) return null;
+        // Sized to the file, the buffer is handed out as it is: a large file is not held twice.
+        return bytes!.TryGetBuffer(out var all) && all.Offset == 0 && all.Count == all.Array!.Length ? all.Array : bytes.ToArray();
     }
 
     /// <summary>The length of the regular file at the path (links followed); null when nothing is there, or a
@@ -102,7 +104,8 @@ public static class FileStore
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
             string tooLarge = $"it is larger than {maxBytes} bytes";
             if (stream.Length > maxBytes && !headOfLarger) return new FileRead(ReadStatus.TooLarge, null, tooLarge);
-            var bytes = new MemoryStream();
+            // Room for the whole file at once: grown by doubling, a large one would leave its smaller copies behind.
+            var bytes = new MemoryStream((int)Math.Min(stream.Length, maxBytes));
             var chunk = new byte[64 * 1024];
             int n;
             // Never more than one chunk past the limit, whatever the file claims its length is.
