@@ -2,12 +2,11 @@ using Raylib_cs;
 
 namespace ZombieShawarma.Desktop;
 
-/// <summary>The last frame's picture, kept in a texture the size of the window (the viewport at its place
-/// there) and mended each frame where the draw list changed (<see cref="DamageTracker"/>): in each damaged
-/// box the background and every command over it are painted again, in order, then the picture is copied to
-/// the screen unblended, pixel for pixel. Painting the boxes on screen instead and copying them back, or
-/// into both, measured no faster: the copy back waits for the rasteriser as the texture does, and painting
-/// twice costs twice.</summary>
+/// <summary>The picture of an earlier frame, kept in a texture the size of the window (the viewport at its
+/// place there). Each frame it is copied to the screen unblended, pixel for pixel, and where this frame
+/// differs from it (<see cref="DamageTracker"/>) the background and every command over each damaged box are
+/// painted again, in order, over the copy: one pass a frame. Only when that damage grows is it painted into
+/// the texture instead, which then keeps this frame.</summary>
 internal sealed class DamageFrame : IDisposable
 {
     /// <summary>Set to 1 to repaint every frame whole (the reference to compare damage painting with).</summary>
@@ -18,9 +17,11 @@ internal sealed class DamageFrame : IDisposable
     RenderTexture2D texture;
     // The viewport in the window, whole pixels.
     Rect shown;
-    bool ready;
+    bool ready, onScreen;
+    // This frame's, for painting its damage on the screen.
+    DrawList? list;
     // For the closing log line: how much was repainted.
-    long frames, wholeFrames, boxesPainted;
+    long frames, wholeFrames, refreshes, boxesPainted;
     double shareRepainted;
 
     /// <summary>Mends the picture for <paramref name="viewport"/> (whole pixels) of a window of
@@ -45,18 +46,25 @@ internal sealed class DamageFrame : IDisposable
         for (int i = 0; i < bounds.Length; i++)
             if (tracker.NeedsBounds(i)) bounds[i] = painter.BoundsOf(cmds[i], w, h);
         var boxes = tracker.Finish();
-        if (boxes.Length > 0)
+        onScreen = !tracker.ShouldRefresh;
+        if (!onScreen)
         {
-            Raylib.BeginTextureMode(texture);
-            for (int k = 0; k < boxes.Length; k++) painter.PaintArea(list, tracker.LastBounds, boxes[k], shown);
-            Raylib.EndTextureMode();
+            if (boxes.Length > 0)
+            {
+                Raylib.BeginTextureMode(texture);
+                for (int k = 0; k < boxes.Length; k++) painter.PaintArea(list, tracker.Bounds, boxes[k], shown);
+                Raylib.EndTextureMode();
+            }
+            tracker.Keep();
         }
+        this.list = list;
         Count(boxes, w, h);
         ready = true;
     }
 
-    /// <summary>Copies the picture into the bound target's viewport, replacing what was there.</summary>
-    public void Blit()
+    /// <summary>Copies the picture into the bound target's viewport, replacing what was there, then paints
+    /// where this frame differs from it.</summary>
+    public void Blit(DrawListPainter painter)
     {
         if (!ready) return;
         Rlgl.DrawRenderBatchActive();
@@ -67,6 +75,9 @@ internal sealed class DamageFrame : IDisposable
             Vector2.Zero, 0, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
+        if (!onScreen || list is null) return;
+        var boxes = tracker.Boxes;
+        for (int k = 0; k < boxes.Length; k++) painter.PaintArea(list, tracker.Bounds, boxes[k], shown);
     }
 
     void Count(ReadOnlySpan<PixelBox> boxes, int w, int h)
@@ -75,6 +86,7 @@ internal sealed class DamageFrame : IDisposable
         long painted = 0;
         for (int k = 0; k < boxes.Length; k++) painted += boxes[k].Area;
         if (boxes.Length == 1 && boxes[0].Covers(w, h)) wholeFrames++;
+        if (!onScreen) refreshes++;
         boxesPainted += boxes.Length;
         shareRepainted += (double)painted / ((long)w * h);
     }
@@ -82,7 +94,7 @@ internal sealed class DamageFrame : IDisposable
     public void Dispose()
     {
         if (frames > 0)
-            Log.Info($"damage painting: {frames} frames, {wholeFrames} repainted whole, {(double)boxesPainted / frames:0.0} boxes " +
+            Log.Info($"damage painting: {frames} frames, {wholeFrames} repainted whole, {refreshes} into the kept picture, {(double)boxesPainted / frames:0.0} boxes " +
                 $"and {shareRepainted / frames:P1} of the viewport repainted a frame on average");
         if (texture.Id != 0) Raylib.UnloadRenderTexture(texture);
         texture = default;
