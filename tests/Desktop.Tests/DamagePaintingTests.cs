@@ -170,20 +170,17 @@ public class DamagePaintingTests
     }
 
     /// <summary>A pixel model of painting: each command touches every pixel of its bounds, mixing in its hash
-    /// so order matters, and sets the pixels it hides opaquely. The kept picture lags: the screen is its copy
-    /// with the damage against it painted over (each box from the last command hiding it), and only now and
-    /// then is the damage painted into the kept picture instead. The screen must equal the same frame painted
-    /// whole, frame after frame, as commands move, come, go, swap, and the background changes.</summary>
+    /// so order matters, and sets the pixels it hides opaquely; a mended picture (each box painted from the
+    /// last command hiding it) must equal the same frame painted whole, frame after frame, as commands move,
+    /// come, go, swap, and the background changes.</summary>
     [Fact]
-    public void The_screen_equals_the_frame_painted_whole_though_the_kept_picture_lags()
+    public void A_mended_picture_equals_the_frame_painted_whole()
     {
         const int W = 200, H = 90;
         var rng = new System.Random(11);
         var tracker = new DamageTracker();
         var kept = new int[W * H];
-        var screen = new int[W * H];
         var whole = new int[W * H];
-        int refreshes = 0, paintedOnScreen = 0;
         var items = new List<DrawCommand>();
         for (int i = 0; i < 40; i++) items.Add(RandomQuad(rng));
         items.Insert(0, Panel(1000, 450, 2000, 900) with { Pivot = new Vector2(0.5f, 0.5f) });
@@ -218,25 +215,10 @@ public class DamagePaintingTests
             var bounds = tracker.Bounds;
             for (int i = 0; i < bounds.Length; i++)
                 if (tracker.NeedsBounds(i)) bounds[i] = CommandBounds.OfQuad(list.Commands[i], W, H);
-            var boxes = tracker.Finish();
-            bool refresh = tracker.ShouldRefresh;
-            // Into the kept picture, or over its copy on the screen, which the kept picture does not see.
-            if (refresh)
-            {
-                foreach (var box in boxes) PaintModel(kept, W, list, tracker.Bounds, box, fromHiding: true);
-                tracker.Keep();
-                refreshes++;
-            }
-            kept.CopyTo(screen, 0);
-            if (!refresh)
-                foreach (var box in tracker.Boxes) PaintModel(screen, W, list, tracker.Bounds, box, fromHiding: true);
-            PaintModel(whole, W, list, tracker.Bounds, new PixelBox(0, 0, W, H), fromHiding: false);
-            Assert.True(screen.AsSpan().SequenceEqual(whole), $"frame {frame}: the mended picture differs");
-            if (!refresh && boxes.Length > 0) paintedOnScreen++;
+            foreach (var box in tracker.Finish()) PaintModel(kept, W, list, tracker.LastBounds, box, fromHiding: true);
+            PaintModel(whole, W, list, tracker.LastBounds, new PixelBox(0, 0, W, H), fromHiding: false);
+            Assert.True(kept.AsSpan().SequenceEqual(whole), $"frame {frame}: the mended picture differs");
         }
-        // Both ways were taken, often.
-        Assert.InRange(refreshes, 40, 360);
-        Assert.True(paintedOnScreen > 40, $"{paintedOnScreen} frames painted on the screen");
     }
 
     static DrawCommand RandomQuad(System.Random rng)

@@ -2,11 +2,14 @@ using Raylib_cs;
 
 namespace ZombieShawarma.Desktop;
 
-/// <summary>The picture of an earlier frame, kept in a texture the size of the window (the viewport at its
-/// place there). Each frame it is copied to the screen unblended, pixel for pixel, and where this frame
-/// differs from it (<see cref="DamageTracker"/>) the background and every command over each damaged box are
-/// painted again, in order, over the copy: one pass a frame. Only when that damage grows is it painted into
-/// the texture instead, which then keeps this frame.</summary>
+/// <summary>The last frame's picture, kept in a texture the size of the window (the viewport at its place
+/// there) and mended each frame where the draw list changed (<see cref="DamageTracker"/>): in each damaged
+/// box the background and every command over it are painted again, in order, then the picture is copied to
+/// the screen unblended, pixel for pixel. Painting the boxes on screen instead and copying them back, or
+/// into both, measured no faster: the copy back waits for the rasteriser as the texture does, and painting
+/// twice costs twice. Nor did letting the picture lag and painting the damage against it over its copy on
+/// the screen: most frames are the same as the last and cost only the copy, but behind a lagging picture
+/// each of them paints that damage again, which costs more than the pass it saves.</summary>
 internal sealed class DamageFrame : IDisposable
 {
     /// <summary>Set to 1 to repaint every frame whole (the reference to compare damage painting with).</summary>
@@ -17,11 +20,9 @@ internal sealed class DamageFrame : IDisposable
     RenderTexture2D texture;
     // The viewport in the window, whole pixels.
     Rect shown;
-    bool ready, onScreen;
-    // This frame's, for painting its damage on the screen.
-    DrawList? list;
+    bool ready;
     // For the closing log line: how much was repainted.
-    long frames, wholeFrames, refreshes, boxesPainted;
+    long frames, wholeFrames, boxesPainted;
     double shareRepainted;
 
     /// <summary>Mends the picture for <paramref name="viewport"/> (whole pixels) of a window of
@@ -46,25 +47,18 @@ internal sealed class DamageFrame : IDisposable
         for (int i = 0; i < bounds.Length; i++)
             if (tracker.NeedsBounds(i)) bounds[i] = painter.BoundsOf(cmds[i], w, h);
         var boxes = tracker.Finish();
-        onScreen = !tracker.ShouldRefresh;
-        if (!onScreen)
+        if (boxes.Length > 0)
         {
-            if (boxes.Length > 0)
-            {
-                Raylib.BeginTextureMode(texture);
-                for (int k = 0; k < boxes.Length; k++) painter.PaintArea(list, tracker.Bounds, boxes[k], shown);
-                Raylib.EndTextureMode();
-            }
-            tracker.Keep();
+            Raylib.BeginTextureMode(texture);
+            for (int k = 0; k < boxes.Length; k++) painter.PaintArea(list, tracker.LastBounds, boxes[k], shown);
+            Raylib.EndTextureMode();
         }
-        this.list = list;
         Count(boxes, w, h);
         ready = true;
     }
 
-    /// <summary>Copies the picture into the bound target's viewport, replacing what was there, then paints
-    /// where this frame differs from it.</summary>
-    public void Blit(DrawListPainter painter)
+    /// <summary>Copies the picture into the bound target's viewport, replacing what was there.</summary>
+    public void Blit()
     {
         if (!ready) return;
         Rlgl.DrawRenderBatchActive();
@@ -75,9 +69,6 @@ internal sealed class DamageFrame : IDisposable
             Vector2.Zero, 0, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
-        if (!onScreen || list is null) return;
-        var boxes = tracker.Boxes;
-        for (int k = 0; k < boxes.Length; k++) painter.PaintArea(list, tracker.Bounds, boxes[k], shown);
     }
 
     void Count(ReadOnlySpan<PixelBox> boxes, int w, int h)
@@ -86,7 +77,6 @@ internal sealed class DamageFrame : IDisposable
         long painted = 0;
         for (int k = 0; k < boxes.Length; k++) painted += boxes[k].Area;
         if (boxes.Length == 1 && boxes[0].Covers(w, h)) wholeFrames++;
-        if (!onScreen) refreshes++;
         boxesPainted += boxes.Length;
         shareRepainted += (double)painted / ((long)w * h);
     }
@@ -94,7 +84,7 @@ internal sealed class DamageFrame : IDisposable
     public void Dispose()
     {
         if (frames > 0)
-            Log.Info($"damage painting: {frames} frames, {wholeFrames} repainted whole, {refreshes} into the kept picture, {(double)boxesPainted / frames:0.0} boxes " +
+            Log.Info($"damage painting: {frames} frames, {wholeFrames} repainted whole, {(double)boxesPainted / frames:0.0} boxes " +
                 $"and {shareRepainted / frames:P1} of the viewport repainted a frame on average");
         if (texture.Id != 0) Raylib.UnloadRenderTexture(texture);
         texture = default;

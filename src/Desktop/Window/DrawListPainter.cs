@@ -49,7 +49,7 @@ internal sealed class DrawListPainter : IDisposable
     }
 
     /// <summary>Copies the prepared picture into its viewport of the bound target; nothing is drawn outside it.</summary>
-    public void Paint() => picture.Blit(this);
+    public void Paint() => picture.Blit();
 
     /// <summary>Paints the part <paramref name="area"/> (pixels from the target rectangle's corner) of the
     /// whole list shown in <paramref name="target"/> (whole pixels): in order, every command whose
