@@ -7,13 +7,15 @@ namespace ZombieShawarma.Bench;
 /// <summary>The --sprite-sizes mode: the largest size every sprite picture is drawn at, over runs that together
 /// show them all: the menu and each of its panels, an autoplay season from a fresh save (kitchen days, the end
 /// panels, store visits, decor), the store with everything owned, a fully equipped day and the boss day played
-/// by the autoplay player. The draw list is built after every step, so every tween step counts. Prints each
+/// by the autoplay player, each kind of customer losing its temper, each decor style worn. The draw list is built after every step, so every tween step counts. Prints each
 /// picture's largest design side, what drew it so, its pixels at the largest window and the side it fits;
 /// with --write FILE also writes the size table the atlas packer reads (assets/atlas/sizes.txt).</summary>
 public static class DrawnSizeCensus
 {
     /// <summary>Long enough for one earned achievement's toast or notice to come and go.</summary>
     const int EarnedSteps = 8 * 90;
+    /// <summary>Long enough for an angry customer to act and leave, and a thrown ball's crack to fade.</summary>
+    const int AngrySteps = 8 * 90;
     const int PanelSteps = 150, KitchenSteps = 95 * 90, BossSteps = 130 * 90;
 
     public const string Remake = "dotnet run -c Release --project bench/ZombieShawarma.Bench -- --sprite-sizes --write assets/atlas/sizes.txt";
@@ -35,6 +37,7 @@ public static class DrawnSizeCensus
         census.Store(everything: true);
         census.Kitchen(fullyEquipped: true, boss: false, KitchenSteps);
         census.Kitchen(fullyEquipped: true, boss: true, BossSteps);
+        census.AngryCustomers();
         // Each slot's styles worn in turn (the kitchen's one style a slot at a time).
         foreach (var style in DecorTable.All) census.Kitchen(fullyEquipped: true, boss: false, PanelSteps, style.Id);
         return Report(census.Sizes, sprites, write);
@@ -157,6 +160,30 @@ public static class DrawnSizeCensus
             Steps(world, PanelSteps);
             foreach (var a in AchievementTable.All) AchievementBook.Current.Reach(a.Count, a.Target, 1);
             Steps(world, AchievementTable.All.Length * EarnedSteps);
+            ShowHidden(world);
+            Close(world, dir);
+        }
+
+        /// <summary>Each kind of customer seated alone in an equipped kitchen and left to lose its temper (the
+        /// basketball player throws its ball, the others storm off), the kitchen's own spawning held back.</summary>
+        public void AngryCustomers()
+        {
+            var world = Open(SceneNames.GamePlay, autoplay: false, boss: false, BusyKitchen.EquipEverything, out var dir);
+            Steps(world, PanelSteps);
+            var manager = world.FindAll<Zombie_Manager>()[0];
+            var spawner = world.FindAll<Spawn_Manager>()[0];
+            manager.last_spawn_time = 1e9f;
+            foreach (var kind in Enum.GetValues<zombie_type>())
+            {
+                if (spawner.Spawn_Zombie(kind) is not { } zombie) continue;
+                manager.Counter_state[0].is_emopty = true;
+                zombie.inite_Zombie(0);
+                zombie.transform.position = manager.get_counter_point(0);
+                zombie.enter_shop();
+                Steps(world, PanelSteps);
+                zombie.Cur_argue_Value = zombie.event_argue_value;
+                Steps(world, AngrySteps);
+            }
             ShowHidden(world);
             Close(world, dir);
         }
