@@ -15,7 +15,7 @@ public static class DrawnSizeCensus
     /// <summary>Long enough for one earned achievement's toast or notice to come and go.</summary>
     const int EarnedSteps = 8 * 90;
     /// <summary>Long enough for an angry customer to act and leave, and a thrown ball's crack to fade.</summary>
-    const int AngrySteps = 8 * 90;
+    const int AngrySteps = 8 * 90, IdleSteps = 60 * 90;
     const int PanelSteps = 150, KitchenSteps = 95 * 90, BossSteps = 130 * 90;
 
     public const string Remake = "dotnet run -c Release --project bench/ZombieShawarma.Bench -- --sprite-sizes --write assets/atlas/sizes.txt";
@@ -165,7 +165,8 @@ public static class DrawnSizeCensus
         }
 
         /// <summary>Each kind of customer seated alone in an equipped kitchen and left to lose its temper (the
-        /// basketball player throws its ball, the others storm off), the kitchen's own spawning held back.</summary>
+        /// basketball player throws its ball, the others storm off), the kitchen's own spawning held back; over
+        /// the first, every recipe card of the guide. Before them a jump zombie raids each full slot.</summary>
         public void AngryCustomers()
         {
             var world = Open(SceneNames.GamePlay, autoplay: false, boss: false, BusyKitchen.EquipEverything, out var dir);
@@ -173,6 +174,15 @@ public static class DrawnSizeCensus
             var manager = world.FindAll<Zombie_Manager>()[0];
             var spawner = world.FindAll<Spawn_Manager>()[0];
             manager.last_spawn_time = 1e9f;
+            // Left alone first, so every slot fills up; then a jump zombie takes each slot's pieces (they
+            // hang from it, stretched with its jumps).
+            Steps(world, IdleSteps);
+            foreach (var slot in world.FindAll<Equipt_Item_Slot>())
+            {
+                if (!slot.gameObject.activeInHierarchy) continue;
+                manager.spawn_jump_zombie(slot.transform.position, slot.equip_name);
+                Steps(world, AngrySteps);
+            }
             foreach (var kind in Enum.GetValues<zombie_type>())
             {
                 if (spawner.Spawn_Zombie(kind) is not { } zombie) continue;
@@ -181,6 +191,13 @@ public static class DrawnSizeCensus
                 zombie.transform.position = manager.get_counter_point(0);
                 zombie.enter_shop();
                 Steps(world, PanelSteps);
+                if (kind == zombie_type.普遍)
+                    // The guide's recipe cards, each dish's in turn, above a seated customer.
+                    foreach (var card in Enum.GetValues<RecipeCardKind>())
+                    {
+                        NoticeBoard.Post(GuideLook.Card(card, zombie));
+                        Steps(world, (int)((GuideTuning.RecipeCardSeconds + 1) * 90));
+                    }
                 zombie.Cur_argue_Value = zombie.event_argue_value;
                 Steps(world, AngrySteps);
             }
