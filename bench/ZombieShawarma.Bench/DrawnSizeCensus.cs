@@ -84,7 +84,7 @@ public static class DrawnSizeCensus
     }
 
     static string Header => string.Create(CultureInfo.InvariantCulture, $"""
-        # The side each sprite picture is packed at in the atlas: 256 (whole), 128 or 64 pixels, the smallest
+        # The side each sprite picture is packed at in the atlas: 256 (whole), 192, 128 or 64 pixels, the smallest
         # that covers the largest size the picture is drawn at, times {SpriteSizeTable.Headroom}, at the largest
         # window ({SpriteSizeTable.LargestWindowWidth} x {SpriteSizeTable.LargestWindowHeight}, the design drawn at {SpriteSizeTable.LargestScale:0.##}).
         # Made by the census of drawn sizes: {Remake}

@@ -9,7 +9,9 @@ public class SpriteSizeTableTests
     [InlineData(36f, 64)]     // 57.6 px at the largest window, 63.4 with the headroom
     [InlineData(37f, 128)]    // 65 px with the headroom: past a quarter
     [InlineData(72.7f, 128)]
-    [InlineData(73f, 256)]
+    [InlineData(73f, 192)]
+    [InlineData(109f, 192)]
+    [InlineData(110f, 256)]
     [InlineData(400f, 256)]   // drawn above the whole picture: nothing larger to pack
     public void A_picture_is_packed_at_the_smallest_side_that_covers_its_largest_drawn_size_with_headroom(float design, int side)
     {
@@ -20,6 +22,7 @@ public class SpriteSizeTableTests
     [Theory]
     [InlineData("# made by hand\nicon 64  # drawn at 30\n\nroll 128\r\n", true)]
     [InlineData("icon 96\n", false)]     // a side the packer does not make
+    [InlineData("icon 192\nicon2 0\n", false)]
     [InlineData("icon\n", false)]
     [InlineData("icon 64 extra\n", false)]
     [InlineData("icon -64\n", false)]

@@ -4,16 +4,17 @@ using Image = Raylib_cs.Image;
 namespace ZombieShawarma.Desktop;
 
 /// <summary>Packs the sprite pictures into one premultiplied RGBA image with its index. Each picture is packed
-/// at the side its size table gives (whole, half or a quarter: see <see cref="SpriteSizeTable"/>), averaged down
-/// from the whole picture in premultiplied space as a mip level would be, and placed by a skyline packer with a
+/// at the side its size table gives (see <see cref="SpriteSizeTable"/>), area-averaged down from the whole
+/// picture in premultiplied space (at a half or a quarter exactly what its mip level held), and placed by a skyline packer with a
 /// clear gutter so the mip levels it is drawn from do not bleed into its neighbours. Run by the asset script
 /// (the packed PNG is checked in beside the art) and, when that file is missing, by the program. CPU only: no
 /// window is needed.</summary>
 internal static unsafe class AtlasPacker
 {
     public const int Cell = Engine.Sprite.StandardPixels;
-    /// <summary>Clear border on each side of a picture as a share of its side (8 pixels for a whole one):
-    /// with the picture's corner on a multiple of it, its mip levels stay its own until it is 32 pixels wide.</summary>
+    /// <summary>Clear border on each side of a picture: the power of two at or above this share of its side
+    /// (8 pixels for a whole one, 4 at 128). With the picture's corner on a multiple of it, its mip levels
+    /// stay its own until it is about 32 pixels wide.</summary>
     public const int GutterShare = 32;
     public const int WhiteSide = 16, WhiteGutter = 8;
     /// <summary>The atlas's sides are multiples of this, so each mip level down to the 64th halves exactly.</summary>
@@ -21,7 +22,7 @@ internal static unsafe class AtlasPacker
     const int MinWidth = 1024, MaxWidth = 4096;
     public const string WhiteName = "";
 
-    public static int GutterOf(int side) => side / GutterShare;
+    public static int GutterOf(int side) => (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)Math.Max(1, side / GutterShare));
 
     /// <summary>The table in the atlas folder (every picture whole when there is none or it is damaged).</summary>
     public static SpriteSizeTable Sizes(string atlasFolder)
@@ -48,7 +49,7 @@ internal static unsafe class AtlasPacker
                 continue;
             }
             int side = sizes.SideOf(name);
-            pictures.Add((name, side, side == Cell ? whole : Average(whole, Cell, side)));
+            pictures.Add((name, side, side == Cell ? whole : Shrink(whole, Cell, side)));
         }
 
         var boxes = new List<(int Side, int Gutter)>();
@@ -96,24 +97,51 @@ internal static unsafe class AtlasPacker
         return pixels;
     }
 
-    /// <summary>Box average of premultiplied pixels from <paramref name="from"/> to <paramref name="to"/> pixels a
-    /// side (a whole fraction): what the mip level of that size would hold, rounded once.</summary>
-    internal static byte[] Average(byte[] pixels, int from, int to)
+    /// <summary>Area average of premultiplied pixels from <paramref name="from"/> to <paramref name="to"/> pixels
+    /// a side: each new pixel is the mean of the square it covers, partly covered pixels by their share. At a
+    /// half or a quarter that is the 2 x 2 or 4 x 4 box of a mip level, rounded once.</summary>
+    internal static byte[] Shrink(byte[] pixels, int from, int to)
     {
-        int k = from / to, area = k * k;
+        var under = Footprints(from, to);
+        double area = (double)from / to * from / to;
+        // Across first, then down: rows of the new width, then the new height.
+        var across = new double[from * to * 4];
+        for (int y = 0; y < from; y++)
+            for (int x = 0; x < to; x++)
+            {
+                var (first, weights) = under[x];
+                for (int k = 0; k < weights.Length; k++)
+                    for (int c = 0; c < 4; c++) across[(y * to + x) * 4 + c] += weights[k] * pixels[(y * from + first + k) * 4 + c];
+            }
         var result = new byte[to * to * 4];
         for (int y = 0; y < to; y++)
+        {
+            var (first, weights) = under[y];
             for (int x = 0; x < to; x++)
                 for (int c = 0; c < 4; c++)
                 {
-                    int sum = 0;
-                    for (int dy = 0; dy < k; dy++)
-                    {
-                        int row = ((y * k + dy) * from + x * k) * 4 + c;
-                        for (int dx = 0; dx < k; dx++) sum += pixels[row + dx * 4];
-                    }
-                    result[(y * to + x) * 4 + c] = (byte)((sum + area / 2) / area);
+                    double sum = 0;
+                    for (int k = 0; k < weights.Length; k++) sum += weights[k] * across[((first + k) * to + x) * 4 + c];
+                    result[(y * to + x) * 4 + c] = (byte)Math.Clamp(Math.Round(sum / area, MidpointRounding.AwayFromZero), 0, 255);
                 }
+        }
+        return result;
+    }
+
+    /// <summary>For each new pixel along a side, the first old pixel under it and how much of each old pixel
+    /// from there it covers.</summary>
+    static (int First, double[] Weights)[] Footprints(int from, int to)
+    {
+        double step = (double)from / to;
+        var result = new (int, double[])[to];
+        for (int i = 0; i < to; i++)
+        {
+            double start = i * step, end = start + step;
+            int first = (int)start, last = Math.Min(from, (int)Math.Ceiling(end));
+            var weights = new double[last - first];
+            for (int k = first; k < last; k++) weights[k - first] = Math.Min(end, k + 1) - Math.Max(start, k);
+            result[i] = (first, weights);
+        }
         return result;
     }
 }

@@ -4,14 +4,14 @@ using System.Text;
 namespace ZombieShawarma.Engine;
 
 /// <summary>The side each sprite picture is packed at in the atlas (the table beside it, sizes.txt): a picture
-/// only ever drawn small is packed at half or a quarter of its 256 pixels, so the atlas and its mipmaps cost
-/// less and drawing it samples what the full picture's smaller mip level would have given. A picture the
-/// table does not name is packed whole.</summary>
+/// only ever drawn smaller than its 256 pixels is packed at three quarters, half or a quarter of them, so the
+/// atlas and its mipmaps cost less; drawing it then samples about the detail trilinear filtering took from
+/// the whole picture at that size. A picture the table does not name is packed whole.</summary>
 public sealed class SpriteSizeTable
 {
     public const string FileName = "sizes.txt";
     /// <summary>The sides a picture can be packed at, largest first.</summary>
-    public static readonly int[] Sides = [Sprite.StandardPixels, Sprite.StandardPixels / 2, Sprite.StandardPixels / 4];
+    public static readonly int[] Sides = [Sprite.StandardPixels, Sprite.StandardPixels * 3 / 4, Sprite.StandardPixels / 2, Sprite.StandardPixels / 4];
     /// <summary>The largest window the game is made for; the picture scales by the smaller of its width and
     /// height over the design's, as the letterbox does.</summary>
     public const int LargestWindowWidth = 3440, LargestWindowHeight = 1440;
