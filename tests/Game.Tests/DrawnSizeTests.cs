@@ -4,9 +4,9 @@ using ZombieShawarma.Engine;
 namespace ZombieShawarma.Game.Tests;
 
 /// <summary>No picture is drawn larger than the atlas packs it for at the largest window: a picture packed at
-/// half or a quarter of its side would be drawn blurred. A short but wide tour (the menu and its panels, the
-/// store and its decor, the first day with its guide, a fully equipped day and the boss's, played by the
-/// autoplay player) measures every step's draw list, tweens included, against the size table beside the atlas.</summary>
+/// three quarters, half or a quarter of its side would be drawn blurred. A short but wide tour (the menu and
+/// its panels, the store and its decor, the first day with its guide, a fully equipped day and the boss's,
+/// played by the autoplay player) measures every step's draw list, tweens included, against the size table beside the atlas.</summary>
 public class DrawnSizeTests
 {
     /// <summary>A picture may be drawn this much above its packed side (a step of a punch) before it shows.</summary>

@@ -5,8 +5,8 @@ namespace ZombieShawarma.Desktop;
 
 /// <summary>Packs the sprite pictures into one premultiplied RGBA image with its index. Each picture is packed
 /// at the side its size table gives (see <see cref="SpriteSizeTable"/>), area-averaged down from the whole
-/// picture in premultiplied space (at a half or a quarter exactly what its mip level held), and placed by a skyline packer with a
-/// clear gutter so the mip levels it is drawn from do not bleed into its neighbours. Run by the asset script
+/// picture in premultiplied space (at a half or a quarter exactly what its mip level held), and placed by a
+/// skyline packer with a clear gutter so the mip levels it is drawn from do not bleed into its neighbours. Run by the asset script
 /// (the packed PNG is checked in beside the art) and, when that file is missing, by the program. CPU only: no
 /// window is needed.</summary>
 internal static unsafe class AtlasPacker
