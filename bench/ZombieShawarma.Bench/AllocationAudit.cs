@@ -40,7 +40,7 @@ public static class AllocationAudit
         var made = new int[steps];
         var present = new int[steps];
         var phases = new int[steps];
-        var places = new List<(string where, long bytes)>[steps];
+        var places = new List<(string where, long bytes)>?[steps];
         int seatedFour = 0, coinsOut = 0;
         using var sampler = new AllocationSampler();
         var attributed = new AttributedStep(kitchen.World);
@@ -81,7 +81,7 @@ public static class AllocationAudit
             Console.WriteLine($"  step {i,6}: {bytes[i],8:N0} B{(serve ? "  (served a customer)" : "")}{(swipe ? "  (swiped coins)" : "")}");
         }
         sampler.Print();
-        int steady = SteadyStateAllocations(bytes, places, served, swipes, seated, coinsOutAt, made, present, phases);
+        int steady = SteadyStateAllocations(bytes, places, served, swipes, seated, coinsOutAt, made, present, phases, from: 2);
 
         Console.WriteLine($"where the {steps:N0} steps allocated (bytes, steps that allocated there):");
         foreach (var (where, b, n) in attributed.Charges())
@@ -90,17 +90,17 @@ public static class AllocationAudit
         return steady == 0 ? 0 : 1;
     }
 
-    /// <summary>Steps in which nothing arrived, sat down, ordered, was served, paid, swiped, left or was made must allocate nothing:
-    /// every such step that did is printed, and the audit exits with 1.</summary>
-    static int SteadyStateAllocations(long[] bytes, List<(string where, long bytes)>[] places, int[] served, int[] swipes, int[] seated, int[] coinsOut,
-        int[] made, int[] present, int[] phases)
+    /// <summary>Steps from <paramref name="from"/> on in which nothing arrived, sat down, ordered, was served, paid, swiped, left or
+    /// was made must allocate nothing: every such step that did is printed, and the audit exits with 1.</summary>
+    internal static int SteadyStateAllocations(long[] bytes, List<(string where, long bytes)>?[] places, int[] served, int[] swipes, int[] seated,
+        int[] coinsOut, int[] made, int[] present, int[] phases, int from)
     {
         int quiet = 0, failing = 0;
         long failed = 0;
         var first = new List<int>();
         var where = new Dictionary<string, (long bytes, int steps)>();
         // A new object's first step (its animator and sounds waking) belongs to the event that made it.
-        for (int i = 2; i < bytes.Length; i++)
+        for (int i = Math.Max(2, from); i < bytes.Length; i++)
         {
             bool eventful = served[i] != served[i - 1] || swipes[i] != swipes[i - 1] || seated[i] != seated[i - 1]
                             || coinsOut[i] > coinsOut[i - 1] || made[i] != made[i - 1] || present[i] != present[i - 1]
@@ -112,7 +112,7 @@ public static class AllocationAudit
             failing++;
             failed += bytes[i];
             if (first.Count < Worst) first.Add(i);
-            foreach (var (place, b) in places[i])
+            foreach (var (place, b) in places[i]!)
             {
                 var (sum, n) = where.GetValueOrDefault(place);
                 where[place] = (sum + b, n + 1);
@@ -131,9 +131,9 @@ public static class AllocationAudit
     }
 
     /// <summary>Coins and other objects in the scene (a pool that grows made one), customers and coins in play, where the
-    /// customers are in their visit (seated, ordered, paying, leaving) and what raiders do: a step that changes any of them is an
+    /// customers are in their visit (seated, ordered, paying, leaving), what raiders do and the notices up or waiting: a step that changes any of them is an
     /// event, not the steady state. Counted outside the measured step.</summary>
-    static (int Made, int Present, int Phases) Census(World world)
+    internal static (int Made, int Present, int Phases) Census(World world)
     {
         var coins = world.FindAll<Coin>();
         var customers = world.FindAll<Zombie_Base>();
@@ -153,8 +153,11 @@ public static class AllocationAudit
         phases = Raiders<Zombie_Thief>(world, phases);
         phases = Raiders<Basketball>(world, phases);
         phases = Raiders<zombie_king>(world, phases);
+        // A notice posted or taken down (an achievement earned, a hint) is an event too.
+        if (NoticeBoard.HasInstance)
+            phases = phases * 31 + NoticeBoard.Instance!.Waiting + 7 * System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(NoticeBoard.Instance.Current);
         // Any other object made (an effect, a piece for a pool) is an event too.
-        int objects = world.FindAll<Transform>().Count;
+        int objects = ZombieShawarma.Bench.Census.Objects(world);
         return (coins.Count + customers.Count * 1000 + objects * 100_000, present, phases);
     }
 

@@ -6,16 +6,15 @@ namespace ZombieShawarma.Bench;
 /// <summary>The --alloc --boss mode: the busiest kitchen of the window bench (a boss day from a fully equipped
 /// save, played by the autoplay player, warmed up into the king's foot stage with customers seated and coins
 /// out), stepped headless for the window's steps with every step's bytes counted and charged to its phase or
-/// component type. Once warm, the boss day's own events (customers the king sets down, orders, coin throws,
-/// raiders) run on pooled and reused state; what is left is labels made when their value changes (the clock,
-/// the coin count), a pooled object's first use and the once-ever hints and recipe cards the window bench shows. Exits with 1 when the steps allocate more than
-/// <see cref="CeilingBytesPerStep"/> on average.</summary>
+/// component type. Exits with 1 when a quiet step allocates (see <see cref="AllocationAudit"/>: nothing arrived,
+/// sat down, paid, left or was made, no raider changed what it does) once the guide's watchers have shown their
+/// once-ever firsts.</summary>
 public static class BossAllocationAudit
 {
     const int Worst = 12;
-    /// <summary>Just above what the boss day allocates now (53.4 B a step over the window's 900 steps, 43 KB of
-    /// it the first hint and recipe card ever shown on the fresh save, each remembered in settings.json).</summary>
-    public const double CeilingBytesPerStep = 64;
+    /// <summary>Steps given to the first hint and recipe card ever shown on the fresh save (each remembered in
+    /// settings.json, so a player's kitchen makes them once); they are counted and listed, not failed.</summary>
+    public const int GuideFirstsSteps = DayTimer.StepsPerSecond;
 
     public static int Run(string[] args)
     {
@@ -28,11 +27,20 @@ public static class BossAllocationAudit
         var attributed = new AttributedStep(kitchen.World);
         var bytes = new long[steps];
         var places = new List<(string where, long bytes)>?[steps];
+        var none = new int[steps];
+        var seated = new int[steps];
+        var coinsOut = new int[steps];
+        var made = new int[steps];
+        var present = new int[steps];
+        var phases = new int[steps];
         long total = 0;
         int allocating = 0;
         for (int i = 0; i < steps; i++)
         {
             bytes[i] = attributed.Step();
+            seated[i] = KitchenCount.Seated();
+            coinsOut[i] = KitchenCount.CoinsOut();
+            (made[i], present[i], phases[i]) = AllocationAudit.Census(kitchen.World);
             if (bytes[i] == 0) continue;
             places[i] = new(attributed.LastStep);
             total += bytes[i];
@@ -51,13 +59,8 @@ public static class BossAllocationAudit
         Console.WriteLine("where the boss-day steps allocated (bytes, steps that allocated there):");
         foreach (var (where, b, k) in attributed.Charges())
             Console.WriteLine($"  {b,10:N0} B  {k,6:N0}  {where}");
-        double perStep = (double)total / steps;
-        if (perStep <= CeilingBytesPerStep)
-        {
-            Console.WriteLine($"boss day: {perStep:F1} B a step, within {CeilingBytesPerStep} B");
-            return 0;
-        }
-        Console.WriteLine($"BOSS-DAY ALLOCATION: {perStep:F1} B a step, over {CeilingBytesPerStep} B ({allocating:N0} of {steps:N0} steps, {total:N0} B)");
-        return 1;
+        // The autoplay player keeps no tally of its own: the census (seats, coins, customers' and raiders' phases, objects) tells the events.
+        int steady = AllocationAudit.SteadyStateAllocations(bytes, places, none, none, seated, coinsOut, made, present, phases, GuideFirstsSteps);
+        return steady == 0 ? 0 : 1;
     }
 }

@@ -81,7 +81,7 @@ public sealed class BusyKitchen : IDisposable
     /// once here, as an hour-long day would have made them by its end.</summary>
     public void HoldClock()
     {
-        for (int s = 0; s <= HeldClock; s++) ClockLabel.Format(s);
+        ClockLabel.Warm(HeldClock);
         Day.game_time = HeldClock;
         Player.WindClockTo = HeldClock;
     }

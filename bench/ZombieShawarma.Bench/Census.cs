@@ -88,6 +88,14 @@ public sealed class Census
         return n;
     }
 
+    /// <summary>Objects in the world, active or not.</summary>
+    public static int Objects(World world)
+    {
+        int objects = 0, active = 0, components = 0;
+        foreach (var root in world.Roots) Walk(root.transform, ref objects, ref active, ref components);
+        return objects;
+    }
+
     static void Walk(Transform t, ref int objects, ref int active, ref int components)
     {
         objects++;

@@ -3,8 +3,8 @@ using ZombieShawarma.Game;
 namespace ZombieShawarma.Desktop;
 
 /// <summary>The running game as both front ends see it: data folder locked and log set up, the world made,
-/// the game installed and its first scene loaded; the autoplay player, the day watcher and the replay tape
-/// when the command line asked for them.</summary>
+/// then the game installed and its first scene built (<see cref="LoadFirstScene"/>); the autoplay player,
+/// the day watcher and the replay tape when the command line asked for them.</summary>
 internal sealed class GameSession
 {
     public World World { get; }
@@ -112,10 +112,22 @@ internal sealed class GameSession
             };
             session.Tape = InputTape.Record(world, header);
         }
-        GameBootstrap.Install(world);
-        world.Scenes.LoadNow(scene);
-        Log.Info($"started in scene '{scene}' with seed {seed}");
+        session.firstScene = scene;
         return session;
+    }
+
+    string? firstScene;
+
+    /// <summary>Installs the game and builds the first scene (once; a session over a built world has none
+    /// to build). The game never calls raylib, so this may run on another thread while the window opens.</summary>
+    public void LoadFirstScene()
+    {
+        if (firstScene is not { } scene) return;
+        firstScene = null;
+        World.MakeCurrent();
+        GameBootstrap.Install(World);
+        World.Scenes.LoadNow(scene);
+        Log.Info($"started in scene '{scene}' with seed {Seed}");
     }
 
     /// <summary>A session over a world someone else has built and loaded (the benchmarks' busy kitchen).</summary>

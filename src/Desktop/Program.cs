@@ -60,16 +60,20 @@ public static class Program
                 ShowInUse(assets, options, Application.persistentDataPath);
             return 1;
         }
-        StartupTrace.Mark("scene built");
+        StartupTrace.Mark("session started (data folder, log)");
         try
         {
-            return options.Headless ? HeadlessRunner.Run(session) : RunWindow(session, assets!);
+            if (!options.Headless) return RunWindow(session, assets!);
+            session.LoadFirstScene();
+            StartupTrace.Mark("scene built");
+            return HeadlessRunner.Run(session);
         }
         finally
         {
             Log.CloseFile();
             session.ReleaseFolder();
             StartupTrace.Mark("closed");
+            StartupTrace.Write();
         }
     }
 

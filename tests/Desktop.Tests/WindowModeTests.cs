@@ -101,4 +101,38 @@ public sealed class WindowModeTests : IDisposable
         Assert.Equal((1000, 600, true), (next.Width, next.Height, next.Fullscreen));
         Assert.Equal(1, window.Toggles);
     }
+
+    [Fact]
+    public void A_dragged_windowed_size_is_written_once_it_settles_and_never_in_full_screen()
+    {
+        var mode = new WindowMode(window, WindowSettings.Load(), new DesktopOptions());
+        void Frames(int n)
+        {
+            for (int i = 0; i < n; i++) mode.Update(keyPressed: false);
+        }
+        Frames(WindowMode.SettleFrames + 1);
+        Assert.Equal(0, changes); // the settings already hold the opening size
+        // A drag: a new size every frame writes nothing.
+        for (int w = 1200; w > 1000; w -= 10)
+        {
+            window.ScreenWidth = w;
+            Frames(1);
+        }
+        (window.ScreenWidth, window.ScreenHeight) = (1000, 600);
+        Frames(WindowMode.SettleFrames - 1);
+        Assert.Equal(0, changes);
+        Frames(1);
+        Assert.Equal(1, changes);
+        Assert.Equal((1000, 600), (GameSettings.Current.Width, GameSettings.Current.Height));
+        Assert.Contains("\"width\":1000", File.ReadAllText(Path.Combine(dir, GameSettings.FileName)));
+        Frames(5 * WindowMode.SettleFrames);
+        Assert.Equal(1, changes);
+
+        // Full screen reports a size of its own: it is never taken for the windowed one.
+        mode.Update(keyPressed: true);
+        (window.ScreenWidth, window.ScreenHeight) = (1920, 1080);
+        Frames(5 * WindowMode.SettleFrames);
+        Assert.Equal(2, changes); // the key's own change
+        Assert.Equal((1000, 600, true), (GameSettings.Current.Width, GameSettings.Current.Height, GameSettings.Current.Fullscreen));
+    }
 }

@@ -45,6 +45,21 @@ public sealed class LogTests : IDisposable
     }
 
     [Fact]
+    public void Lines_longer_than_any_before_are_written_whole_and_a_short_one_after_them_keeps_nothing_of_them()
+    {
+        Log.OpenFile(folder);
+        string longLine = string.Concat(Enumerable.Repeat("僵尸沙威玛 shawarma ", 200));
+        Log.Info(longLine);
+        Log.Warning("short");
+        Log.CloseFile();
+        var lines = File.ReadAllLines(LogPath);
+        Assert.Equal(2, lines.Length);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} \[info\] ", lines[0]);
+        Assert.Equal(" [info] " + longLine, lines[0][12..]);
+        Assert.Matches(@"^\d\d:\d\d:\d\d\.\d{3} \[warn\] short$", lines[1]);
+    }
+
+    [Fact]
     public void At_its_bound_the_log_is_renamed_aside_so_the_latest_lines_are_all_kept_and_the_disk_never_fills()
     {
         const int bound = 300;

@@ -24,13 +24,17 @@ public class CustomerTests
         int mask = Layers.GetMask("zombie");
         Zombie_Base? At(Vector3 p) => Physics2D.OverlapCircle(new Vector2(p.X, p.Y), FoodDrop.Radius, mask)?.GetComponent<Zombie_Base>();
 
+        // Canvas pixels of the bubble above its canvas's centre, in world units.
+        static Vector3 Up(float pixels) => new(0f, pixels * CustomerLook.BubblePixel, 0f);
         foreach (var zombie in new[] { left, right })
         {
             Assert.Same(zombie, At(zombie.transform.position));
             Assert.Same(zombie, At(zombie.need_panel!.transform.position));
+            // The top row of the order's pictures, over the recipe strip.
+            Assert.Same(zombie, At(zombie.need_panel.transform.position + Up(CustomerLook.PanelPosition.Y + OrderBubbleLayout.BodyTop - 20f)));
         }
         Assert.Null(At(s.Manager.get_counter_point(2)));
-        Assert.Null(At(left.need_panel!.transform.position + new Vector3(0f, 1.5f, 0f)));
+        Assert.Null(At(left.need_panel!.transform.position + Up(CustomerLook.PanelPosition.Y + CustomerLook.PanelSize.Y / 2f) + new Vector3(0f, FoodDrop.Radius + 0.1f, 0f)));
     }
 
     [Fact]

@@ -127,6 +127,39 @@ public class GoalTests
         Assert.Equal("Sides 2/2", results.Lines[1].English.text);
     }
 
+    /// <summary>The strip of the closed day's goals runs side for side with the panel's row of buttons, and its
+    /// last chip stops short of "Retry day", on the end panel and the win panel, in either language.</summary>
+    [Theory]
+    [InlineData(false, GameLanguage.ChineseWithEnglish)]
+    [InlineData(false, GameLanguage.EnglishOnly)]
+    [InlineData(true, GameLanguage.ChineseWithEnglish)]
+    [InlineData(true, GameLanguage.EnglishOnly)]
+    public void The_goal_strip_lines_up_with_the_panels_buttons(bool won, GameLanguage language)
+    {
+        using var game = (won ? GameHarness.Kitchen().AsBoss() : GameHarness.Kitchen().OnDay(4)).Open();
+        game.Step();
+        GameSettings.Current.Change(st => st.Language = language);
+        game.Get<Game_Manager>().game_over(won, 0);
+        game.Steps(3);
+        var panel = game.Object(won ? "wine_panel" : "end_panel");
+        Rect Box(GameObject under, string name) => Design(under.GetComponentsInChildren<RectTransform>().First(r => r.gameObject.name == name));
+        var strip = panel.GetComponentsInChildren<GoalResultsView>().Single().gameObject;
+        Rect edge = Box(strip, "Edge"), card = Box(strip, "Card"), retry = Box(strip, "RetryDay");
+        Rect first = Box(panel, DayPanelTexts.NextDay), last = Box(panel, DayPanelTexts.Menu);
+        Assert.Equal(first.x, edge.x, 0.5f);
+        Assert.Equal(last.xMax, edge.xMax, 0.5f);
+        Assert.Equal(card.xMax - retry.xMax, retry.y - card.y, 0.5f);
+        Assert.True(Box(strip, "GoalResult" + GoalDraw.Count).xMax <= retry.x, "the last goal runs under Retry");
+    }
+
+    static Rect Design(RectTransform rt)
+    {
+        var canvas = rt.GetComponentInParent<Canvas>()!;
+        var r = rt.ComputeCanvasRect();
+        System.Numerics.Vector2 a = canvas.CanvasToDesign(new(r.x, r.y)), b = canvas.CanvasToDesign(new(r.xMax, r.yMax));
+        return new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+    }
+
     [Fact]
     public void The_goals_follow_the_opening_banner_on_the_notice_board_one_card_each()
     {

@@ -169,6 +169,47 @@ public class NavigationTests
         Assert.True(game.Row(Equipment_Name.卷心菜槽).isPurchased);
     }
 
+    /// <summary>With a store detail open, every button on the screen is reached from every other by pressing only
+    /// the arrows that point towards it (the nearer way first), never going round in a loop.</summary>
+    [Theory]
+    [InlineData("item_卷心菜槽")]
+    [InlineData("item_zombie")]
+    [InlineData("decor")]
+    public void With_a_store_detail_open_the_arrows_towards_any_button_lead_to_it(string open)
+    {
+        using var game = GameHarness.Kitchen().WithCoins(1000).OnDay(6).Open("Store");
+        game.Steps(15);
+        if (open == "decor")
+        {
+            game.PressUI("decor_tab");
+            game.Steps(5);
+            open = game.All<Button>().First(b => b.gameObject.name.StartsWith("decor_") && b.gameObject.name != "decor_tab" && b.gameObject.activeInHierarchy).gameObject.name;
+        }
+        game.PressUI(open);
+        game.Steps(5);
+        var items = new PadTargets().Gather(world: false, buttons: true, sliders: true).Select(t => new FocusItem(t.Source, t.Design)).ToList();
+        Assert.Contains(items, i => PadTuning.IsBackName(i.Widget.gameObject.name));
+        var faults = new List<string>();
+        for (int from = 0; from < items.Count; from++)
+            for (int goal = 0; goal < items.Count; goal++)
+            {
+                int at = from;
+                var path = new List<string>();
+                for (int step = 0; step < items.Count && at >= 0 && at != goal; step++)
+                {
+                    path.Add(items[at].Widget.gameObject.name);
+                    var d = items[goal].At - items[at].At;
+                    (int x, int y) across = (Math.Sign(d.X), 0), upDown = (0, Math.Sign(d.Y));
+                    var (first, second) = MathF.Abs(d.Y) >= MathF.Abs(d.X) ? (upDown, across) : (across, upDown);
+                    int to = first == (0, 0) ? -1 : FocusSearch.Nearest(items, at, first.x, first.y);
+                    if (to < 0 && second != (0, 0)) to = FocusSearch.Nearest(items, at, second.x, second.y);
+                    at = to;
+                }
+                if (at != goal) faults.Add($"towards {items[goal].Widget.gameObject.name}: {string.Join(" > ", path.Take(6))}");
+            }
+        Assert.True(faults.Count == 0, $"{open}:\n{string.Join("\n", faults)}");
+    }
+
     [Fact]
     public void The_focus_ring_stands_out_on_every_button_of_the_menu_and_its_panels()
     {

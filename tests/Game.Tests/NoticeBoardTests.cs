@@ -91,6 +91,78 @@ public class NoticeBoardTests
         }
     }
 
+    /// <summary>The autoplay player's line in the bottom right corner never meets a notice: a card with its caption
+    /// and skip button, a banner through its pop, a recipe card slid to the right edge; in every language and window.</summary>
+    [Theory]
+    [InlineData(GameLanguage.ChineseWithEnglish, 1280, 720)]
+    [InlineData(GameLanguage.ChineseOnly, 800, 600)]
+    [InlineData(GameLanguage.EnglishOnly, 2000, 900)]
+    [InlineData(GameLanguage.ChineseWithEnglish, 640, 360)]
+    public void The_autoplay_line_keeps_clear_of_every_notice(GameLanguage language, int width, int height)
+    {
+        using var game = GameHarness.Kitchen().OnDay(6).Open();
+        (Screen.width, Screen.height) = (width, height);
+        GameSettings.Current.Change(st => st.Language = language);
+        AutoPlayer.Install(showHint: true);
+        game.Run(HudLook.BannerSeconds + 0.5f);
+        var board = game.Get<NoticeBoard>();
+        // As long as the game's longest lines (an achievement's name, a goal), and longer.
+        const string zh = "成就达成：十个平静的日子里没有一位客人生气离开", en = "Achievement earned: ten calm days in a row without a single angry customer";
+        var notices = new[]
+        {
+            new Notice { Chinese = zh, English = en, Seconds = 3f, Caption = "8 / 8", Skip = () => { } },
+            Notice.Line(zh, en, 3f, NoticeStyle.Banner),
+            new Notice { Chinese = zh, English = en, Seconds = 3f, Style = NoticeStyle.Recipe, Pictures = new[] { "pea", "corn", "cabbage", "corn_cake", "sauce", "mushroom" },
+                NearX = 50f },
+        };
+        var hint = Boxes(game.Object("AutoPlayerHint"));
+        Assert.NotEmpty(hint);
+        foreach (var notice in notices)
+        {
+            NoticeBoard.Post(notice);
+            for (int step = 0; step < 45 && ReferenceEquals(board.Current, notice) || step == 0; step++)
+            {
+                game.Step();
+                foreach (var n in Boxes(game.Object("Notices")))
+                    foreach (var h in hint)
+                        Assert.False(ArrowPlacement.Overlaps(n.Box, h.Box), $"{notice.Style}: {n.Name} {n.Box} meets {h.Name} {h.Box}");
+            }
+            NoticeBoard.Withdraw(notice);
+        }
+    }
+
+    /// <summary>The drawn pictures and texts under an object, in design pixels.</summary>
+    static List<(string Name, Rect Box)> Boxes(GameObject root)
+    {
+        var boxes = new List<(string, Rect)>();
+        foreach (var g in root.GetComponentsInChildren<Graphic>())
+        {
+            if (!g.gameObject.activeInHierarchy || g is Text { text: "" } || g.GetComponent<RectTransform>() is not { } rt) continue;
+            var canvas = g.GetComponentInParent<Canvas>()!;
+            var r = rt.ComputeCanvasRect();
+            Vector2 a = canvas.CanvasToDesign(new Vector2(r.x, r.y)), b = canvas.CanvasToDesign(new Vector2(r.xMax, r.yMax));
+            var box = new Rect(Math.Min(a.X, b.X), Math.Min(a.Y, b.Y), Math.Abs(b.X - a.X), Math.Abs(b.Y - a.Y));
+            boxes.Add((g.gameObject.name, g is Text t ? Lines(t, box) : box));
+        }
+        return boxes;
+    }
+
+    /// <summary>The text's box grown to the lines it wraps into, as its vertical alignment stacks them.</summary>
+    static Rect Lines(Text t, Rect box)
+    {
+        int lines = 0;
+        foreach (var paragraph in t.Shown.Split('\n'))
+            lines += Math.Max(1, (int)MathF.Ceiling(LanguageLook.Width(paragraph, t.fontSize) / Math.Max(box.width, 1f) - 0.001f));
+        float block = lines * t.fontSize * LanguageLook.LineHeight;
+        float top = t.VerticalAlignment switch
+        {
+            TextVerticalAlign.Top => box.y,
+            TextVerticalAlign.Bottom => box.yMax - block,
+            _ => box.y + (box.height - block) / 2f,
+        };
+        return new Rect(box.x, Math.Min(box.y, top), box.width, Math.Max(box.yMax, top + block) - Math.Min(box.y, top));
+    }
+
     static List<Zombie_Base> Seated(GameHarness game) =>
         game.All<Zombie_Base>().Where(z => z.gameObject.activeInHierarchy && z.Is_Wait).ToList();
 

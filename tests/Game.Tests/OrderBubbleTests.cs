@@ -56,9 +56,10 @@ public class OrderBubbleTests
     const float PixelsAt1600 = CustomerLook.BubblePixel * 80f;
 
     [Fact]
-    public void Every_filling_picture_and_leave_out_mark_reads_at_twenty_pixels_or_more_at_1600x720()
+    public void Filling_pictures_and_leave_out_marks_read_at_twenty_pixels_at_1600x720_the_strip_even_at_1280()
     {
-        Assert.True(CustomerLook.FillingSize * PixelsAt1600 >= 20f);
+        // The strip's pictures read so even in the smallest window, 1280 wide (64 pixels to a world unit).
+        Assert.True(CustomerLook.FillingSize * CustomerLook.BubblePixel * 64f >= 20f);
         // The crowded bubble is the smallest: four groups with two icons in one.
         float least = OrderBubbleLayout.Scale(4, 2, CustomerLook.IconSize);
         Assert.True(CustomerLook.MarkFillingSize * least * PixelsAt1600 >= 20f, $"the mark draws at {CustomerLook.MarkFillingSize * least * PixelsAt1600} px");
@@ -74,23 +75,39 @@ public class OrderBubbleTests
         Assert.Equal(5, strip.Show());
         var shown = strip.pictures.FindAll(p => p.gameObject.activeSelf);
         Assert.Equal(s.Table.max_fill_item.ConvertAll(f => (Sprite?)Sprite.Get(CustomerLook.FillingPictures[(int)f])), shown.ConvertAll(p => p.sprite));
-        float half = CustomerLook.FillingSize / 2f;
-        foreach (var p in shown)
-        {
-            float x = p.rectTransform!.anchoredPosition.X;
-            Assert.InRange(x - half, -OrderBubbleLayout.BodyHalfWidth, OrderBubbleLayout.BodyHalfWidth);
-            Assert.InRange(x + half, -OrderBubbleLayout.BodyHalfWidth, OrderBubbleLayout.BodyHalfWidth);
-        }
-        // Fewer fillings draw larger, still between the body's bottom and the groups, and inside the width.
-        foreach (int n in new[] { 1, 4, 5 })
-        {
-            float grown = half * OrderBubbleLayout.StripScale(n);
-            Assert.True(OrderBubbleLayout.StripY - grown >= OrderBubbleLayout.BodyBottom);
-            Assert.True(OrderBubbleLayout.StripY + grown <= OrderBubbleLayout.GroupsBottom);
-            Assert.True(n * OrderBubbleLayout.StripStep * OrderBubbleLayout.StripScale(n) <= 2f * OrderBubbleLayout.BodyHalfWidth);
-        }
+        for (int i = 0; i < shown.Count; i++) Assert.Equal(OrderBubbleLayout.StripSpot(i, 5), shown[i].rectTransform!.anchoredPosition);
         // Neighbouring bubbles stay apart: the bubble is narrower than the gap between seats.
         Assert.True(CustomerLook.PanelSize.X * CustomerLook.BubblePixel < Zombie_Manager.Instance!.Gap);
+    }
+
+    /// <summary>However many fillings the day has, each picture of the strip lies inside the body's width, over
+    /// its bottom and under the groups, clear of every other picture.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void Every_strip_picture_stays_in_the_band_and_clear_of_the_others(int count)
+    {
+        float scale = OrderBubbleLayout.StripScale(count), half = CustomerLook.FillingSize * scale / 2f;
+        var boxes = new List<(Vector2 min, Vector2 max)>();
+        for (int i = 0; i < count; i++)
+        {
+            var c = new Vector2(0f, OrderBubbleLayout.StripY) + OrderBubbleLayout.StripSpot(i, count) * scale;
+            boxes.Add((c - new Vector2(half), c + new Vector2(half)));
+        }
+        foreach (var (min, max) in boxes)
+        {
+            Assert.InRange(min.X, -OrderBubbleLayout.BodyHalfWidth, OrderBubbleLayout.BodyHalfWidth);
+            Assert.InRange(max.X, -OrderBubbleLayout.BodyHalfWidth, OrderBubbleLayout.BodyHalfWidth);
+            Assert.InRange(min.Y, OrderBubbleLayout.BodyBottom, OrderBubbleLayout.GroupsBottom);
+            Assert.InRange(max.Y, OrderBubbleLayout.BodyBottom, OrderBubbleLayout.GroupsBottom);
+        }
+        for (int i = 0; i < boxes.Count; i++)
+            for (int j = i + 1; j < boxes.Count; j++)
+                Assert.False(boxes[i].min.X < boxes[j].max.X && boxes[j].min.X < boxes[i].max.X
+                    && boxes[i].min.Y < boxes[j].max.Y && boxes[j].min.Y < boxes[i].max.Y, $"pictures {i} and {j} of {count} overlap");
     }
 
     [Fact]

@@ -57,6 +57,8 @@ internal sealed unsafe class DeviceAudio : IAudioBackend, IDisposable
     /// first play never stalls the game.</summary>
     void Start(int voice, AudioClip clip, float volume, bool loop)
     {
+        // Silent: no device pulls the mix, so a voice would never end (nor its clip need making).
+        if (!Ready) return;
         plays++;
         long second = System.Diagnostics.Stopwatch.GetTimestamp() / System.Diagnostics.Stopwatch.Frequency;
         if (second != playSecond)
@@ -71,8 +73,11 @@ internal sealed unsafe class DeviceAudio : IAudioBackend, IDisposable
             return;
         }
         mixer.Hold(voice, clip.frequency, volume, loop);
-        Task.Run(() => mixer.Supply(voice, clip.Samples));
+        MakeOnWorker(voice, clip);
     }
+
+    // Its own method: a closure's captured parameters are allocated on entry, so in Start every play would pay for it.
+    void MakeOnWorker(int voice, AudioClip clip) => Task.Run(() => mixer.Supply(voice, clip.Samples));
 
     public void SetVolume(int voice, float volume) => mixer.SetVolume(voice, volume);
 

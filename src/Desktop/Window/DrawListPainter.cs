@@ -5,7 +5,8 @@ namespace ZombieShawarma.Desktop;
 
 /// <summary>Paints a frame's draw list (2000 x 900 design pixels) into a viewport, in the order given. Sprites
 /// and shapes come from one atlas, so runs of normal sprites and shapes batch into single draw calls; frozen and
-/// reveal materials and texts switch shader only where they appear.</summary>
+/// reveal materials and texts switch shader only where they appear. The picture is kept between frames and
+/// only its changed parts are painted again (<see cref="DamageFrame"/>).</summary>
 internal sealed class DrawListPainter : IDisposable
 {
     enum Mode : byte { Normal, Frozen, Reveal, Text }
@@ -14,7 +15,7 @@ internal sealed class DrawListPainter : IDisposable
     readonly GameFont font;
     readonly TextPainter texts;
     readonly CanvasShaders shaders;
-    readonly PrefixCache prefix = new();
+    readonly DamageFrame picture = new();
     readonly Vector2[] outer = new Vector2[ShapeOutline.MaxPoints];
     readonly Vector2[] inner = new Vector2[ShapeOutline.MaxPoints];
     readonly Vector2[] fan = new Vector2[RadialFill.MaxPoints];
@@ -22,6 +23,8 @@ internal sealed class DrawListPainter : IDisposable
     Mode mode;
     Rect? clip;
     Rect viewport;
+    // The part of the target being painted: every scissor stays inside it.
+    Rect limit;
     float scale = 1;
 
     public DrawListPainter(SpriteAtlas atlas, GameFont font, CanvasShaders shaders)
@@ -32,46 +35,51 @@ internal sealed class DrawListPainter : IDisposable
         texts = new TextPainter(font);
     }
 
-    /// <summary>Readies a frame's list for painting into <paramref name="viewport"/>: glyphs for its texts,
-    /// the cached picture of its unchanging start. Call before binding any target, since refreshing the
-    /// cache draws into its own texture.</summary>
-    public void Prepare(DrawList list, Rect viewport)
+    /// <summary>Readies a frame's list for painting into <paramref name="viewport"/> (whole pixels) of a window
+    /// of <paramref name="windowWidth"/> x <paramref name="windowHeight"/>: glyphs for its texts, then the kept
+    /// picture mended where the list changed. Call before binding any target, since that draws into the
+    /// picture's own texture.</summary>
+    public void Prepare(DrawList list, Rect viewport, int windowWidth, int windowHeight)
     {
         var cmds = list.Commands;
         for (int i = 0; i < cmds.Count; i++)
             if (cmds[i].Kind == DrawKind.Text && cmds[i].Text is { } t) font.Require(t);
         font.Flush();
-        prefix.Prepare(list, viewport, this);
+        picture.Prepare(list, viewport, windowWidth, windowHeight, this, font.Set(false).GlyphCount);
     }
 
-    /// <summary>Paints the prepared list into <paramref name="viewport"/> of the bound target (pixels,
-    /// top-left origin): design pixels are scaled there directly, so no canvas-sized copy is needed,
-    /// and nothing is drawn outside it.</summary>
-    public void Paint(DrawList list, Rect viewport)
+    /// <summary>Copies the prepared picture into its viewport of the bound target; nothing is drawn outside it.</summary>
+    public void Paint() => picture.Blit();
+
+    /// <summary>Paints the part <paramref name="area"/> (pixels from the target rectangle's corner) of the
+    /// whole list shown in <paramref name="target"/> (whole pixels): in order, every command whose
+    /// <paramref name="bounds"/> meet it, from the last one that hides all of it or else over the background.</summary>
+    internal void PaintArea(DrawList list, ReadOnlySpan<PixelBox> bounds, PixelBox area, Rect target)
     {
-        int first = prefix.Count;
-        if (first > 0) prefix.Blit(viewport);
-        Begin(viewport);
-        if (first == 0) FillDesign(list.Background);
+        Begin(target, new Rect(target.x + area.X0, target.y + area.Y0, area.X1 - area.X0, area.Y1 - area.Y0));
         var cmds = list.Commands;
-        for (int i = first; i < cmds.Count; i++) Draw(cmds[i]);
+        int w = (int)target.width, h = (int)target.height;
+        int first = OpaqueCover.LastHiding(cmds, bounds, area, w, h);
+        if (first < 0) FillDesign(list.Background);
+        for (int i = Math.Max(first, 0); i < cmds.Count; i++)
+            if (bounds[i].Overlaps(area)) Draw(cmds[i]);
         End();
     }
 
-    /// <summary>Paints commands [0, count) of the list into <paramref name="target"/> of the bound target.</summary>
-    internal void PaintRange(DrawList list, int count, Rect target)
+    /// <summary>The pixels of a <paramref name="width"/> x <paramref name="height"/> target showing the whole
+    /// design canvas that <paramref name="c"/> can touch.</summary>
+    internal PixelBox BoundsOf(in DrawCommand c, int width, int height)
     {
-        Raylib.ClearBackground(Premultiplied.Opaque(list.Background));
-        Begin(target);
-        FillDesign(list.Background);
-        for (int i = 0; i < count; i++) Draw(list.Commands[i]);
-        End();
+        if (c.Kind != DrawKind.Text) return CommandBounds.OfQuad(c, width, height);
+        bool small = c.FontSize * (width / (float)Screen.DesignWidth) < GameFont.SmallTextPixels;
+        return texts.Bounds(c, small, out var local) ? CommandBounds.OfLocal(c, local, width, height) : default;
     }
 
-    void Begin(Rect target)
+    void Begin(Rect target, Rect area)
     {
         Rlgl.DrawRenderBatchActive();
         viewport = target;
+        limit = area;
         scale = target.width / Screen.DesignWidth;
         Rlgl.PushMatrix();
         Rlgl.Translatef(target.x, target.y, 0);
@@ -80,7 +88,7 @@ internal sealed class DrawListPainter : IDisposable
         Rlgl.DisableBackfaceCulling();
         mode = Mode.Normal;
         clip = null;
-        Scissor(viewport);
+        Scissor(limit);
     }
 
     void End()
@@ -142,12 +150,12 @@ internal sealed class DrawListPainter : IDisposable
         clip = r;
         if (r is not { } v)
         {
-            Scissor(viewport);
+            Scissor(limit);
             return;
         }
         float sy = viewport.height / Screen.DesignHeight;
         var onTarget = new Rect(viewport.x + v.x * scale, viewport.y + v.y * sy, v.width * scale, v.height * sy);
-        Scissor(Intersect(onTarget, viewport));
+        Scissor(Intersect(onTarget, limit));
     }
 
     static void Scissor(Rect r)
@@ -316,5 +324,5 @@ internal sealed class DrawListPainter : IDisposable
         Rlgl.Vertex2f(p.X, p.Y);
     }
 
-    public void Dispose() => prefix.Dispose();
+    public void Dispose() => picture.Dispose();
 }

@@ -16,8 +16,9 @@ internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
     /// <summary>Texts smaller than this on screen use the coverage glyphs.</summary>
     public const float SmallTextPixels = 22;
     const int Padding = 4;
-    /// <summary>Characters rasterised per worker task.</summary>
-    const int Chunk = 8;
+    /// <summary>Characters rasterised per worker task: small, so a few dozen new ones (a panel's Chinese
+    /// texts, met on the main thread) spread over every core.</summary>
+    const int Chunk = 2;
 
     readonly byte[] ttf;
     readonly bool[] inFont = new bool[0x10000];
@@ -28,6 +29,7 @@ internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
     readonly HashSet<int> reported = new();
     // Glyphs being rasterised ahead of the first Flush (started by the constructor and Prefetch).
     readonly List<Task<(int[] Codepoints, GlyphInfo[] Sdf, GlyphInfo[] Small)>> ahead = new();
+    readonly Task<ushort[]> premultiplied = Task.Run(GreyAlphaPremultiply.MakeTable);
     Font sdf, small;
 
     int IGlyphMetrics.BaseSize => BaseSize;
@@ -37,11 +39,11 @@ internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
     /// needs no window until <see cref="Flush"/>.</summary>
     public GameFont(string ttfPath, string charsetPath)
     {
-        ttf = File.Exists(ttfPath) ? File.ReadAllBytes(ttfPath) : [];
+        ttf = AssetFile.Bytes(ttfPath, AssetFile.FontCap) ?? [];
         if (ttf.Length == 0) Log.Error($"font file missing: {Path.GetFileName(ttfPath)}; texts are not drawn");
-        if (File.Exists(charsetPath))
+        if (AssetFile.Text(charsetPath, AssetFile.TextCap) is { } charset)
         {
-            foreach (var r in File.ReadAllText(charsetPath, Encoding.UTF8).EnumerateRunes())
+            foreach (var r in charset.EnumerateRunes())
                 if (r.Value < inFont.Length) inFont[r.Value] = true;
         }
         else
@@ -125,8 +127,8 @@ internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
     void Repack()
     {
         UnloadPacked();
-        sdf = Pack(sdfGlyphs, BaseSize, FontType.Sdf);
-        small = Pack(smallGlyphs, SmallBaseSize, FontType.Default);
+        sdf = Pack(sdfGlyphs, BaseSize, FontType.Sdf, null);
+        small = Pack(smallGlyphs, SmallBaseSize, FontType.Default, premultiplied.Result);
         for (int i = 0; i < loaded.Count; i++) glyphOf[loaded[i]] = i + 1;
     }
 
@@ -165,7 +167,7 @@ internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
         }
     }
 
-    static Font Pack(List<GlyphInfo> glyphs, int size, FontType type)
+    static Font Pack(List<GlyphInfo> glyphs, int size, FontType type, ushort[]? premultiply)
     {
         var f = default(Font);
         int count = glyphs.Count;
@@ -186,9 +188,9 @@ internal sealed unsafe class GameFont : IGlyphMetrics, IDisposable
         else
         {
             // Coverage glyphs are drawn like sprites: premultiplied, mipmapped for the smallest sizes.
-            Raylib.ImageAlphaPremultiply(ref atlas);
+            GreyAlphaPremultiply.Apply(ref atlas, premultiply!);
+            atlas = GlyphMipmaps.Build(atlas);
             f.Texture = Raylib.LoadTextureFromImage(atlas);
-            Raylib.GenTextureMipmaps(ref f.Texture);
             Raylib.SetTextureFilter(f.Texture, TextureFilter.Trilinear);
         }
         Raylib.UnloadImage(atlas);

@@ -37,7 +37,7 @@ internal sealed class SpriteAtlas : IDisposable
     public static unsafe (Image Image, AtlasIndex Index) ReadPixels(string atlasFolder, string spriteFolder)
     {
         string png = Path.Combine(atlasFolder, ImageFile), txt = Path.Combine(atlasFolder, IndexFile);
-        if (File.Exists(png) && File.Exists(txt) && AtlasIndex.Parse(File.ReadAllText(txt)) is { } index)
+        if (AssetFile.Readable(png, AssetFile.AtlasCap) && AssetFile.Text(txt, AssetFile.TextCap) is { } text && AtlasIndex.Parse(text) is { } index)
         {
             // Read natively: a managed copy of the file would stay on the heap until a collection.
             var img = Raylib.LoadImage(png);

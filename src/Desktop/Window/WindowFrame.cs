@@ -32,25 +32,25 @@ internal sealed class WindowFrame : IDisposable
         Renderer.Build(world, list);
         var viewport = Viewport(renderWidth, renderHeight);
         (Width, Height) = (renderWidth, renderHeight);
-        painter.Prepare(list, viewport);
+        painter.Prepare(list, viewport, renderWidth, renderHeight);
         if (first) StartupTrace.Mark("first frame prepared (glyphs packed)");
         Raylib.BeginDrawing();
-        Compose(viewport);
+        // Bars, then the picture in the camera's viewport.
+        Raylib.ClearBackground(WindowRunner.bars);
+        painter.Paint();
         Raylib.EndDrawing();
         if (first) StartupTrace.Mark("first frame shown");
     }
 
     /// <summary>The last drawing again, into whatever target is bound (a screenshot's).</summary>
-    public void Redraw() => Compose(Viewport(Width, Height));
-
-    /// <summary>Bars, then the picture in the camera's viewport (or centred at 20:9 before a camera exists).</summary>
-    void Compose(Rect viewport)
+    public void Redraw()
     {
         Raylib.ClearBackground(WindowRunner.bars);
-        painter.Paint(list, viewport);
+        painter.Paint();
     }
 
-    /// <summary>Whole pixels, so the cached part of a frame copies back exactly.</summary>
+    /// <summary>The camera's viewport (or centred at 20:9 before a camera exists), in whole pixels, so the
+    /// kept picture copies back exactly.</summary>
     static Rect Viewport(int rw, int rh)
     {
         var cam = Camera.main;

@@ -8,8 +8,8 @@ internal static class WindowIcon
 {
     public static unsafe void Set(string path)
     {
-        if (!File.Exists(path)) return;
-        var img = Raylib.LoadImageFromMemory(".png", File.ReadAllBytes(path));
+        if (AssetFile.Bytes(path, AssetFile.IconCap) is not { } png) return;
+        var img = Raylib.LoadImageFromMemory(".png", png);
         if (img.Data == null) return;
         // The window system takes 32-bit RGBA only.
         if (img.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8A8);

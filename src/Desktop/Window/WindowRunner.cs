@@ -17,12 +17,22 @@ internal static class WindowRunner
         if (o.ReplayPath is null) GuideSettings.Enabled = session.Player is null;
         // So does the difficulty offer of a fresh save; a replay never makes it.
         DifficultyChoice.OfferEnabled = o.ReplayPath is null && session.Player is null;
+        // Read before the scene's build starts beside this thread, which reads the same settings.
         var remembered = WindowSettings.Load();
         var (w, h) = WindowMode.OpeningSize(o, remembered);
 
-        assets.PrefetchTexts(world);
-        StartupTrace.Mark("scene's texts sent to the glyphs");
-        if (GameWindow.Open(w, h) is not { } window) return 1;
+        StartupTrace.Mark("window settings read");
+        var build = SideWork.Start("first scene", () =>
+        {
+            session.LoadFirstScene();
+            StartupTrace.Mark("scene built (worker)");
+            assets.PrefetchTexts(world);
+            StartupTrace.Mark("scene's texts sent to the glyphs (worker)");
+        });
+        var window = GameWindow.Open(w, h);
+        JoinBuild(build, window);
+        world.MakeCurrent();
+        if (window is null) return 1;
         var mode = new WindowMode(window, remembered, o);
         StartupTrace.Mark("icon set, window fitted");
         var frame = new WindowFrame(assets);
@@ -40,6 +50,19 @@ internal static class WindowRunner
         window.Close();
         int finished = HeadlessRunner.Finish(session, loop.Seconds, 0);
         return screenshotFailed ? 1 : finished;
+    }
+
+    /// <summary>The world is this thread's again once its scene is built; a failed build closes the
+    /// window and throws as it would have without one.</summary>
+    static void JoinBuild(SideWork build, GameWindow? window)
+    {
+        try { build.Join(); }
+        catch
+        {
+            window?.Close();
+            throw;
+        }
+        StartupTrace.Mark("scene built, joined");
     }
 
     static DeviceAudio OpenSound(World world)

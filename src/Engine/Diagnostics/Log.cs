@@ -10,6 +10,10 @@ public static class Log
     /// <summary>Console output can be turned off (tests, benchmarks).</summary>
     public static bool ToConsole { get; set; } = true;
 
+    /// <summary>True when an entry goes anywhere: the console, player.log or a capture. A line built from values
+    /// in a per-frame path asks this first, so a game with no log listening makes no text for it.</summary>
+    public static bool Shows => ToConsole || file is not null || sinks.Count > 0;
+
     public static void Info(string message) => Write(LogLevel.Info, message);
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
@@ -27,12 +31,12 @@ public static class Log
             {
                 var w = level == LogLevel.Info ? Console.Out : Console.Error;
                 // Output sent to a file on a full disk is lost, never fatal.
-                try { w.WriteLine($"[{Tag(level)}] {message}"); }
+                try { w.WriteLine(Line(stamped: false, level, message)); }
                 catch (IOException) { }
             }
             if (file is not null)
             {
-                file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} [{Tag(level)}] {message}");
+                file.WriteLine(Line(stamped: true, level, message));
                 if (!file.IsOpen) file = null;
             }
             foreach (var s in sinks) s(entry);
@@ -40,6 +44,34 @@ public static class Log
     }
 
     public const string FileName = "player.log";
+
+    // Lines are put together here, under the gate, so a line logged in play allocates nothing once the buffer fits.
+    static char[] line = new char[256];
+    // Room for the time of day in any culture's way of writing it.
+    const int StampRoom = 32;
+
+    /// <summary>"[tag] message", after the time of day when <paramref name="stamped"/> (player.log's lines).</summary>
+    static ReadOnlySpan<char> Line(bool stamped, LogLevel level, string message)
+    {
+        string tag = Tag(level);
+        int most = StampRoom + tag.Length + 4 + message.Length;
+        if (line.Length < most) line = new char[Math.Max(most, line.Length * 2)];
+        var span = line.AsSpan();
+        int n = 0;
+        if (stamped)
+        {
+            if (!DateTime.Now.TryFormat(span[..StampRoom], out n, "HH:mm:ss.fff")) n = 0;
+            span[n++] = ' ';
+        }
+        span[n++] = '[';
+        tag.CopyTo(span[n..]);
+        n += tag.Length;
+        span[n++] = ']';
+        span[n++] = ' ';
+        message.CopyTo(span[n..]);
+        n += message.Length;
+        return span[..n];
+    }
 
     static string Tag(LogLevel l) => l switch { LogLevel.Info => "info", LogLevel.Warning => "warn", _ => "error" };
 

@@ -17,6 +17,8 @@ internal sealed class LogFile
     readonly Func<string, Stream> create;
     Stream? stream;
     long length;
+    // A line's bytes, reused (the log writes under its gate), so writing a line allocates nothing once it fits.
+    byte[] bytes = new byte[1024];
 
     LogFile(string path, long maxBytes, Func<string, Stream> create)
     {
@@ -48,19 +50,24 @@ internal sealed class LogFile
 
     public bool IsOpen => stream is not null;
 
-    public void WriteLine(string line)
+    public void WriteLine(string line) => WriteLine(line.AsSpan());
+
+    public void WriteLine(ReadOnlySpan<char> line)
     {
         if (stream is null) return;
         try
         {
-            byte[] bytes = utf8.GetBytes(line + "\n");
-            if (length > 0 && length + bytes.Length > maxBytes)
+            int most = utf8.GetMaxByteCount(line.Length) + 1;
+            if (bytes.Length < most) bytes = new byte[Math.Max(most, bytes.Length * 2)];
+            int count = utf8.GetBytes(line, bytes);
+            bytes[count++] = (byte)'\n';
+            if (length > 0 && length + count > maxBytes)
             {
                 Release();
                 Begin();
             }
-            stream!.Write(bytes, 0, bytes.Length);
-            length += bytes.Length;
+            stream!.Write(bytes, 0, count);
+            length += count;
         }
         catch (Exception e)
         {

@@ -1,26 +1,19 @@
 namespace ZombieShawarma.Engine;
 
-/// <summary>A running timed sequence. It belongs to the component that started it.</summary>
-public sealed class Sequence
+/// <summary>A handle to a running timed sequence, as returned by <see cref="Component.StartSequence"/>. The sequence
+/// belongs to the component that started it. The state behind it is pooled: once the sequence has ended and been
+/// swept out, the handle goes stale, reads as not running and stopping it does nothing, even after its state was
+/// reused by another sequence. The default handle is stale from the start.</summary>
+public readonly struct Sequence
 {
-    internal readonly Component owner;
-    internal readonly IEnumerator<Wait> routine;
-    internal Wait current;
-    internal float remaining;
-    internal int resumeFrame;
+    readonly PooledRef<SequenceCore> core;
 
-    internal Sequence(Component owner, IEnumerator<Wait> routine)
-    {
-        this.owner = owner;
-        this.routine = routine;
-    }
+    internal Sequence(SequenceCore core) => this.core = new(core);
 
-    public bool IsRunning { get; internal set; } = true;
+    SequenceCore? Live => core.Live;
 
-    public void Stop()
-    {
-        if (!IsRunning) return;
-        IsRunning = false;
-        routine.Dispose();
-    }
+    public bool IsRunning => Live is { IsRunning: true };
+
+    public void Stop() => Live?.Stop();
+
 }

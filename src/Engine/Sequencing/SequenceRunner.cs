@@ -3,7 +3,9 @@ namespace ZombieShawarma.Engine;
 /// <summary>Steps every running sequence once per simulation step.</summary>
 public sealed class SequenceRunner
 {
-    readonly List<Sequence> running = new();
+    readonly List<SequenceCore> running = new();
+    // Ended sequences' cores, reused by the next ones started, so starting a sequence in play allocates nothing.
+    readonly Stack<SequenceCore> free = new();
     readonly World world;
 
     internal SequenceRunner(World world) { this.world = world; }
@@ -15,16 +17,14 @@ public sealed class SequenceRunner
 
     internal Sequence Start(Component owner, IEnumerator<Wait> routine)
     {
-        var s = new Sequence(owner, routine);
-        if (!owner.IsAlive || !owner.gameObject.activeInHierarchy)
-        {
-            // Like starting a coroutine on an inactive object: it never runs.
-            s.IsRunning = false;
-            return s;
-        }
+        // Like starting a coroutine on an inactive object: it never runs.
+        if (!owner.IsAlive || !owner.gameObject.activeInHierarchy) return default;
+        var s = free.Count > 0 ? free.Pop() : new SequenceCore();
+        s.Begin(owner, routine);
         running.Add(s);
+        var handle = new Sequence(s);
         Advance(s);
-        return s;
+        return handle;
     }
 
     internal void StopAll(Component owner)
@@ -44,10 +44,28 @@ public sealed class SequenceRunner
             if (!s.owner.IsAlive) { s.Stop(); continue; }
             if (Ready(s)) Advance(s);
         }
-        running.RemoveAll(static s => !s.IsRunning);
+        Sweep();
     }
 
-    bool Ready(Sequence s)
+    void Sweep()
+    {
+        int w = 0;
+        for (int r = 0; r < running.Count; r++)
+        {
+            var s = running[r];
+            if (!s.IsRunning)
+            {
+                s.Recycle();
+                free.Push(s);
+                continue;
+            }
+            if (w != r) running[w] = s;
+            w++;
+        }
+        if (w < running.Count) running.RemoveRange(w, running.Count - w);
+    }
+
+    bool Ready(SequenceCore s)
     {
         // A wait begun during this step starts counting on the next one.
         if (Time.frameCount < s.resumeFrame) return false;
@@ -73,7 +91,7 @@ public sealed class SequenceRunner
         }
     }
 
-    void Advance(Sequence s)
+    void Advance(SequenceCore s)
     {
         // Keep going while a wait is already satisfied (zero seconds, a true condition), as one step would.
         for (int guard = 0; guard < 10_000; guard++)
@@ -105,7 +123,7 @@ public sealed class SequenceRunner
         }
     }
 
-    bool SafeCondition(Sequence s)
+    bool SafeCondition(SequenceCore s)
     {
         try { return s.current.condition!(); }
         catch (Exception e) { world.ReportException(s.owner, "sequence condition", e); s.Stop(); return false; }

@@ -55,6 +55,38 @@ public static class FileStore
     /// working folder): what the program reads from outside the data folder goes through here too.</summary>
     public static FileRead ReadPath(string path, int maxBytes, bool headOfLarger = false)
     {
+        var read = ReadBounded(path, maxBytes, headOfLarger, out var bytes);
+        if (bytes is null) return read;
+        int count = (int)Math.Min(bytes.Length, maxBytes);
+        return read with { Text = Decode(bytes.GetBuffer(), count) };
+    }
+
+    /// <summary>The bytes of a regular file of at most <paramref name="maxBytes"/>, read as bounded as
+    /// <see cref="ReadPath"/> reads text; null otherwise, with <paramref name="read"/> saying why.</summary>
+    public static byte[]? ReadBytesPath(string path, int maxBytes, out FileRead read)
+    {
+        read = ReadBounded(path, maxBytes, headOfLarger: false, out var bytes);
+        if (read.Status != ReadStatus.Read) return null;
+        // Sized to the file, the buffer is handed out as it is: a large file is not held twice.
+        return bytes!.TryGetBuffer(out var all) && all.Offset == 0 && all.Count == all.Array!.Length ? all.Array : bytes.ToArray();
+    }
+
+    /// <summary>The length of the regular file at the path (links followed); null when nothing is there, or a
+    /// folder, a pipe or a device, found without opening it.</summary>
+    public static long? RegularLength(string path)
+    {
+        try
+        {
+            path = Path.GetFullPath(path);
+            return FileType.Of(path) == FileType.Kind.Regular ? new FileInfo(path).Length : null;
+        }
+        catch (Exception e) when (IsFileError(e)) { return null; }
+    }
+
+    // The bytes read are handed out when the file was read whole, or its head when asked for.
+    static FileRead ReadBounded(string path, int maxBytes, bool headOfLarger, out MemoryStream? read)
+    {
+        read = null;
         try
         {
             path = Path.GetFullPath(path);
@@ -72,7 +104,8 @@ public static class FileStore
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite, bufferSize: 1);
             string tooLarge = $"it is larger than {maxBytes} bytes";
             if (stream.Length > maxBytes && !headOfLarger) return new FileRead(ReadStatus.TooLarge, null, tooLarge);
-            using var bytes = new MemoryStream();
+            // Room for the whole file at once: grown by doubling, a large one would leave its smaller copies behind.
+            var bytes = new MemoryStream((int)Math.Min(stream.Length, maxBytes));
             var chunk = new byte[64 * 1024];
             int n;
             // Never more than one chunk past the limit, whatever the file claims its length is.
@@ -80,9 +113,13 @@ public static class FileStore
             {
                 bytes.Write(chunk, 0, n);
                 if (bytes.Length > maxBytes)
-                    return new FileRead(ReadStatus.TooLarge, headOfLarger ? Decode(bytes.GetBuffer(), maxBytes) : null, tooLarge);
+                {
+                    if (headOfLarger) read = bytes;
+                    return new FileRead(ReadStatus.TooLarge, null, tooLarge);
+                }
             }
-            return new FileRead(ReadStatus.Read, Decode(bytes.GetBuffer(), (int)bytes.Length), "");
+            read = bytes;
+            return new FileRead(ReadStatus.Read, null, "");
         }
         catch (FileNotFoundException) { return FileRead.Missing; }
         catch (DirectoryNotFoundException) { return FileRead.Missing; }

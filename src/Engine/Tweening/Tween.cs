@@ -6,16 +6,11 @@ namespace ZombieShawarma.Engine;
 /// The default handle is stale from the start.</summary>
 public readonly struct Tween : IEquatable<Tween>
 {
-    readonly TweenCore? core;
-    readonly int version;
+    readonly PooledRef<TweenCore> core;
 
-    internal Tween(TweenCore core)
-    {
-        this.core = core;
-        version = core.Version;
-    }
+    internal Tween(TweenCore core) => this.core = new(core);
 
-    TweenCore? Live => core is not null && core.Version == version ? core : null;
+    TweenCore? Live => core.Live;
 
     /// <summary>True until the tween completes or is killed.</summary>
     public bool IsActive => Live is { IsActive: true };
@@ -100,9 +95,9 @@ public readonly struct Tween : IEquatable<Tween>
     /// <summary>Snaps to the end value (the end of the last play) and runs the completion.</summary>
     public void Complete() => Live?.Complete();
 
-    public bool Equals(Tween other) => ReferenceEquals(core, other.core) && version == other.version;
+    public bool Equals(Tween other) => core.Equals(other.core);
     public override bool Equals(object? obj) => obj is Tween t && Equals(t);
-    public override int GetHashCode() => HashCode.Combine(core, version);
+    public override int GetHashCode() => core.GetHashCode();
     public static bool operator ==(Tween a, Tween b) => a.Equals(b);
     public static bool operator !=(Tween a, Tween b) => !a.Equals(b);
 }

@@ -7,7 +7,7 @@ namespace ZombieShawarma.Engine;
 /// once finished and swept out, a core is reused by a later tween with its <see cref="Version"/> raised, so the
 /// <see cref="Tween"/> handles of its earlier life no longer reach it. Start values are read when the tween
 /// starts running (after its delay), so a tween queued behind another starts where the object is by then.</summary>
-abstract class TweenCore
+abstract class TweenCore : IPooled
 {
     // Well under one step, so float drift never costs a frame.
     const float Epsilon = 1e-4f;
@@ -36,7 +36,7 @@ abstract class TweenCore
     internal TweenCore? NextFree { get; set; }
 
     /// <summary>Raised each time the core is given back to its pool.</summary>
-    internal int Version { get; private set; }
+    public int Version { get; private set; }
 
     /// <summary>Readies the core for a new tween and queues it on the running world's runner.</summary>
     protected void Begin(TweenRunner runner, object? target, float duration)

@@ -19,6 +19,9 @@ public class Basketball : Component
 
     Action? fall, fallen;
 
+    // Made with the object, not on a visit: raiders and customers are pooled and come round again and again.
+    protected override void Awake() => (fall, fallen) = (Fall, return_Basketball);
+
     public virtual void inite_basketball()
     {
         an?.SetTrigger(ShootTrigger);

@@ -1,7 +1,7 @@
 namespace ZombieShawarma.Game;
 
 /// <summary>Places the order bubble's contents. Along the bottom of the speech body runs the recipe strip
-/// (the day's fillings as pictures, up to five in one row); above it the shown icon groups take the bubble's
+/// (the day's fillings as pictures: up to three in one row, four or five in two rows, so each reads); above it the shown icon groups take the bubble's
 /// cells in turn (shawarma first), and the icons of a group stand side by side, centred in their cell. Two
 /// groups share the space side by side while each holds one icon, and one above the other once a group holds
 /// two. Every shown group gets the same scale: as large as the space allows, never so large that icons cross
@@ -9,18 +9,20 @@ namespace ZombieShawarma.Game;
 public static class OrderBubbleLayout
 {
     /// <summary>The speech part of the bubble panel (above its tail), in canvas pixels from the panel's centre.</summary>
-    public const float BodyHalfWidth = 100f, BodyBottom = -48f, BodyTop = 112f;
-    /// <summary>The recipe strip's row: its centre height and the distance between neighbouring pictures.</summary>
-    public const float StripY = BodyBottom + 22f, StripStep = 40f;
-    /// <summary>Four fillings or fewer leave room in the row: their pictures grow, as far as the strip's
-    /// height between the body's bottom and the groups allows.</summary>
+    public const float BodyHalfWidth = 100f, BodyBottom = -60f, BodyTop = 140f;
+    /// <summary>The recipe strip: the most pictures in one row, the distance between neighbours in a row and
+    /// between the two rows, and the strip's centre height (two rows stand either side of it).</summary>
+    public const int StripRowMost = 3;
+    public const float StripStep = 50f, StripRowStep = 47f;
+    public const float StripY = BodyBottom + 2f + CustomerLook.FillingSize / 2f + StripRowStep / 2f;
+    /// <summary>A single row leaves the strip's height to spare: its pictures grow, inside the strip's band.</summary>
     public const float StripMaxScale = 1.15f;
-    /// <summary>Where the icon groups' space begins, just over the strip's pictures.</summary>
-    public const float GroupsBottom = StripY + CustomerLook.FillingSize / 2f + 4f;
+    /// <summary>Where the icon groups' space begins, just over the strip's upper row.</summary>
+    public const float GroupsBottom = StripY + StripRowStep / 2f + CustomerLook.FillingSize / 2f + 4f;
     /// <summary>Height of the groups' space's middle: one or two shown groups sit on it.</summary>
     public const float MiddleY = (BodyTop + GroupsBottom) / 2f;
     /// <summary>Room of one cell when the bubble is shared by several groups.</summary>
-    public const float CellWidth = 97f, RowHeight = 57f;
+    public const float CellWidth = 97f, RowHeight = 50f;
     /// <summary>Cell centres for three or four groups: two rows of two. Two stacked groups use the rows' heights.</summary>
     public static readonly Vector2[] Cells =
     {
@@ -53,9 +55,21 @@ public static class OrderBubbleLayout
         Place(customer.Summugu_pool, shown, widest, scale, ref cell);
     }
 
-    /// <summary>The strip's scale for this many pictures: the row fills the body's width, up to <see cref="StripMaxScale"/>.</summary>
+    /// <summary>The strip's scale for this many pictures: a single row grows up to <see cref="StripMaxScale"/>
+    /// within the body's width; two rows keep the pictures' own size.</summary>
     public static float StripScale(int pictures) =>
-        pictures <= 0 ? 1f : Math.Min(StripMaxScale, 2f * BodyHalfWidth / (pictures * StripStep));
+        pictures > StripRowMost ? 1f : pictures <= 0 ? 1f : Math.Min(StripMaxScale, 2f * BodyHalfWidth / (pictures * StripStep));
+
+    /// <summary>Where the strip's picture <paramref name="index"/> of <paramref name="count"/> stands, from the
+    /// strip's centre and before its scale: one row, or the first half (rounded up) over the rest.</summary>
+    public static Vector2 StripSpot(int index, int count)
+    {
+        if (count <= StripRowMost) return new Vector2((index - (count - 1) / 2f) * StripStep, 0f);
+        int upper = (count + 1) / 2;
+        bool top = index < upper;
+        int inRow = top ? upper : count - upper, at = top ? index : index - upper;
+        return new Vector2((at - (inRow - 1) / 2f) * StripStep, (top ? 0.5f : -0.5f) * StripRowStep);
+    }
 
     /// <summary>The common scale of the shown groups, given how many there are, the icons of the fullest and
     /// the drawn size of one icon.</summary>

@@ -25,7 +25,7 @@ public partial class Zombie_Base
             {
                 var line = order_menu[i];
                 if (line.food_name != food_type.沙威玛 || !line.is_unfill_shawema) continue;
-                Log.Info("需求的忌口:" + line.unfill + ",获得的忌口" + got);
+                if (Log.Shows) Log.Info("需求的忌口:" + line.unfill + ",获得的忌口" + got);
                 if (line.unfill == got)
                 {
                     Log.Info("找到符合忌口的沙威玛");
@@ -91,7 +91,7 @@ public partial class Zombie_Base
                 if (price < 0)
                 {
                     Log.Info("erro");
-                    Log.Info("最大配料" + recipe + ",缺少配料" + missing);
+                    if (Log.Shows) Log.Info("最大配料" + recipe + ",缺少配料" + missing);
                 }
                 orderText.Append("费用=沙威玛：").Append(price).Append('+');
                 break;

@@ -57,6 +57,13 @@ public partial class Zombie_Base : Component
     float panelTurn;
     bool restingKnown;
     Action? orderAction, exitAction, leftAction;
+    Action walkedIn = null!, walkedOut = null!;
+
+    /// <summary>The end of leaving the counter (<see cref="LeftCounter"/>), made with the object.</summary>
+    protected Action LeftAction => leftAction ??= LeftCounter;
+
+    /// <summary>The customer manager's walk completions: in to the counter, and out back into the pool.</summary>
+    internal (Action In, Action Out) Walks => (walkedIn, walkedOut);
 
     /// <summary>True from the last served line until the customer leaves.</summary>
     public bool IsPaying => isPaying;
@@ -64,7 +71,22 @@ public partial class Zombie_Base : Component
     /// <summary>True once the customer has started to leave this visit.</summary>
     public bool IsLeaving => isLeaving;
 
-    protected override void Awake() => RememberRestingPose();
+    protected override void Awake()
+    {
+        // Made with the object, not on a visit: customers are pooled and come round again and again.
+        orderAction = Order_Food;
+        exitAction = Exit_Shop;
+        leftAction = LeftCounter;
+        walkedIn = enter_shop;
+        walkedOut = BackToPool;
+        RememberRestingPose();
+    }
+
+    void BackToPool()
+    {
+        if (Spawn_Manager.HasInstance) Spawn_Manager.Instance!.Return_Zombie(this);
+        else gameObject.SetActive(false);
+    }
 
     void RememberRestingPose()
     {

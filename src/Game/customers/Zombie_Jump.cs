@@ -29,6 +29,9 @@ public class Zombie_Jump : Component
 
     Action? knocked;
 
+    // Made with the object, not on a visit: raiders and customers are pooled and come round again and again.
+    protected override void Awake() => knocked = Knocked;
+
     public virtual void inite_jump_zombie(Equipment_Name slot)
     {
         an?.SetTrigger(FullTrigger);

@@ -251,7 +251,7 @@ public partial class Zombie_Manager : SigleManger_Mono<Zombie_Manager>
 
         zombie.transform.localPosition = Vector3.Zero;
         zombie.inite_Zombie(seat);
-        zombie.transform.MoveTo(get_counter_point(seat), WalkInTime).OnComplete(Walks(zombie).In);
+        zombie.transform.MoveTo(get_counter_point(seat), WalkInTime).OnComplete(zombie.Walks.In);
 
         if (!first_zombie)
         {
@@ -274,24 +274,8 @@ public partial class Zombie_Manager : SigleManger_Mono<Zombie_Manager>
         if (Update_Counter) FreeSeat(zombie.on_number);
         var contain = Spawn_Manager.HasInstance ? Spawn_Manager.Instance!.zombiecontain : null;
         var exit = (contain is null ? Vector3.Zero : contain.transform.position) + ExitRise;
-        zombie.transform.MoveTo(exit, WalkOutTime).OnComplete(Walks(zombie).Out);
+        zombie.transform.MoveTo(exit, WalkOutTime).OnComplete(zombie.Walks.Out);
     }
-
-    // The walk completions of each customer object, made when it first walks in (customers are pooled).
-    readonly Dictionary<Zombie_Base, (Action In, Action Out)> walks = new();
-
-    (Action In, Action Out) Walks(Zombie_Base zombie)
-    {
-        if (walks.TryGetValue(zombie, out var done)) return done;
-        return walks[zombie] = (zombie.enter_shop, WalkedOut(zombie));
-    }
-
-    // Its own method: a closure's captured parameter is allocated on entry, even when the cache answers.
-    static Action WalkedOut(Zombie_Base zombie) => () =>
-    {
-        if (Spawn_Manager.HasInstance) Spawn_Manager.Instance!.Return_Zombie(zombie);
-        else zombie.gameObject.SetActive(false);
-    };
 
     void FreeSeat(int number)
     {

@@ -14,6 +14,13 @@ public class Zombie_Snow : Zombie_Base
 
     Action? steppedBack, caught, reExit, shaken, gone;
 
+    // Made with the object, not on a visit: raiders and customers are pooled and come round again and again.
+    protected override void Awake()
+    {
+        base.Awake();
+        (steppedBack, caught, reExit, shaken, gone) = (SteppedBack, Caught, re_exit_shop, Shaken, Gone);
+    }
+
     public override void inite_Zombie(int counter_id)
     {
         is_Complite_Order = false;

@@ -30,6 +30,9 @@ public class Zombie_Thief : Component
     readonly Collider2D[] found = new Collider2D[16];
     Action? returned, leave;
 
+    // Made with the object, not on a visit: raiders and customers are pooled and come round again and again.
+    protected override void Awake() => (returned, leave) = (Returned, on_Return);
+
     public virtual void inite_thief()
     {
         Collect_Count = 0;

@@ -3,11 +3,9 @@ namespace ZombieShawarma.Game;
 /// <summary>The newspaper reader: it leaves by shrinking where it stands, without the step back.</summary>
 public class zombie_Reader : Zombie_Base
 {
-    Action? shrunk;
-
     public override void Exit_Shop()
     {
         if (!BeginLeaving(sortBehind: true)) return;
-        transform.ScaleTo(LeaveScale, LeaveTime).OnComplete(shrunk ??= LeftCounter);
+        transform.ScaleTo(LeaveScale, LeaveTime).OnComplete(LeftAction);
     }
 }

@@ -13,6 +13,12 @@ public static class ClockLabel
         return Compose(game_time);
     }
 
+    /// <summary>Makes the texts of 0 to <paramref name="upTo"/> seconds now (a day loading), so the running clock makes none.</summary>
+    public static void Warm(int upTo)
+    {
+        for (int s = 0; s <= upTo && s < CachedSeconds; s++) cache[s] ??= Compose(s);
+    }
+
     static string Compose(int game_time)
     {
         int minutes = game_time / 60;

@@ -24,6 +24,10 @@ public static class DayLoopValues
         return list;
     }
 
+    /// <summary>Coin counts whose HUD texts are made while the day loads: more than a busy day collects, so the
+    /// count going up at each coin makes no new text.</summary>
+    public const int KeptCoinTexts = 2048;
+
     public const string StartTrigger = "start";
     public const string ClockFlowBool = "flow";
     public const string CoinPunchTrigger = "punch";

@@ -65,6 +65,7 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
             if (cur_day >= 2) Zombie_Manager.Instance.is_event_zombie = true;
             Audio_Manager.Instance?.inite_audio();
         }
+        WarmLabels();
         update_time();
         if (start_an is not null)
         {
@@ -121,6 +122,16 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
         Equipment_Manager.Instance!.inite_equipte_mana(equip_data_list);
     }
 
+    // The HUD coin count's texts, kept across days.
+    static readonly NumberText coinTexts = new("", "$", DayLoopValues.KeptCoinTexts);
+
+    /// <summary>Makes the texts the clock and the coin count will show today while the day loads, not as they change.</summary>
+    void WarmLabels()
+    {
+        ClockLabel.Warm(game_time);
+        coinTexts.Warm(DayLoopValues.KeptCoinTexts - 1);
+    }
+
     public void update_time()
     {
         if (time is not null) time.text = ClockLabel.Format(game_time);
@@ -129,7 +140,7 @@ public class Game_Manager : SigleManger_Mono<Game_Manager>
     public void update_coin(int count)
     {
         coin_count += count;
-        if (coin_text is not null) coin_text.text = coin_count + "$";
+        if (coin_text is not null) coin_text.text = coinTexts.Of(coin_count);
         coin_text_an?.SetTrigger(DayLoopValues.CoinPunchTrigger);
     }
 

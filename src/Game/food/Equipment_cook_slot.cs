@@ -74,11 +74,7 @@ public class Equipment_cook_slot : Equipment_Base
         cook_shawemas[place] = shawema;
         var t = shawema.transform;
         if (place < shawema_shader.Count) t.MoveTo(shawema_shader[place].transform.position, com_shawema.LayTime);
-        t.RotateTo(com_shawema.LayAngle, com_shawema.LayTime).OnComplete(() =>
-        {
-            shawema.inite_comd_shawema();
-            shawema.enter_hit_state(place);
-        });
+        t.RotateTo(com_shawema.LayAngle, com_shawema.LayTime).OnComplete(shawema.LaidOnGrill(place));
         return true;
     }
 

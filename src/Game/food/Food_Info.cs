@@ -48,7 +48,8 @@ public class Food_Info : Component
     {
         unfill_shawema = false;
         dont_fill_part?.SetActive(false);
-        dont_fills = new List<creat_Item>();
+        // Refilled in place: the pooled roll keeps its list, and a customer only reads it while being served.
+        dont_fills.Clear();
         var table = Shawema_Manager.HasInstance ? Shawema_Manager.Instance : null;
         if (table is null) return;
         var full = table.max_fill_item;

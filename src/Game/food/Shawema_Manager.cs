@@ -116,7 +116,7 @@ public class Shawema_Manager : SigleManger_Mono<Shawema_Manager>
             var roll = spawn_Comd_shawema();
             if (roll is not null)
             {
-                roll.transform.MoveTo(shawema_shaders[place].transform.position, ToStackTime).OnComplete(roll.inite_comd_shawema);
+                roll.transform.MoveTo(shawema_shaders[place].transform.position, ToStackTime).OnComplete(roll.Settled);
                 complite_list[place] = roll;
             }
         }
@@ -228,7 +228,7 @@ public class Shawema_Manager : SigleManger_Mono<Shawema_Manager>
                 var point = shawema_shaders[to].transform.position;
                 roll.orignle = point;
                 Tweens.Kill(roll.transform);
-                roll.transform.MoveTo(point, ToStackTime).OnComplete(roll.inite_comd_shawema);
+                roll.transform.MoveTo(point, ToStackTime).OnComplete(roll.Settled);
             }
             to++;
         }

@@ -57,8 +57,26 @@ public class com_shawema : Component
     Action? enableDrag;
     Action? returnPool;
 
+    Action? settled, laidOnGrill;
+    int grillPlace;
+
     Action EnableDrag => enableDrag ??= AllowDragUnlessFrozen;
     Action ReturnPoolAction => returnPool ??= Return_Pool;
+    /// <summary>The end of the roll's slide onto the table stack (one delegate per pooled roll).</summary>
+    public Action Settled => settled ??= inite_comd_shawema;
+
+    /// <summary>The end of the roll's turn onto the grill at <paramref name="place"/>.</summary>
+    public Action LaidOnGrill(int place)
+    {
+        grillPlace = place;
+        return laidOnGrill ??= LayOnGrill;
+    }
+
+    void LayOnGrill()
+    {
+        inite_comd_shawema();
+        enter_hit_state(grillPlace);
+    }
 
     protected override void Awake()
     {

@@ -54,6 +54,11 @@ public class shawema : Component
         gameObject.tag = Tags.shawema;
     }
 
+    Action? landed;
+
+    /// <summary>The end of the flatbread's slide onto the table (one delegate per pooled flatbread).</summary>
+    public Action Landed => landed ??= init_Shawema;
+
     /// <summary>Landed on the table; from now on it takes fillings.</summary>
     public void init_Shawema()
     {
@@ -119,14 +124,16 @@ public class shawema : Component
         if (!IS_inite) return false;
         Complite_Items ??= new Dictionary<creat_Item, bool>();
         if (Complite_Items.ContainsKey(shas)) return false;
-        StartSequence(ShowSauceLater());
+        StartSequence((showSauce ??= new DelayedCall(ShowSauce)).After(SauceDelay));
         Complite_Items[shas] = true;
         return true;
     }
 
-    IEnumerator<Wait> ShowSauceLater()
+    // The sauce shows a moment after the shaker; the routine is kept with the pooled shawarma.
+    DelayedCall? showSauce;
+
+    void ShowSauce()
     {
-        yield return Wait.Seconds(SauceDelay);
         fire_anim?.SetTrigger(FireTrigger);
         audio_play?.playe_audio("辣椒");
         lajiao_shas?.SetActive(true);

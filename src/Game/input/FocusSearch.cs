@@ -45,7 +45,7 @@ public static class FocusSearch
             if (i == chosen || !Reachable(items[i])) continue;
             var d = items[i].At - from;
             float along = dx * d.X + dy * d.Y;
-            if (along <= 1f) continue;
+            if (along <= 1f || ReachesBack(items[i].Widget, from, dx, dy)) continue;
             float across = MathF.Abs(dx != 0 ? d.Y : d.X);
             if (across > along * slope)
             {
@@ -59,5 +59,19 @@ public static class FocusSearch
             if (score < bestScore) { bestScore = score; best = i; }
         }
         return cone && best >= 0 && sideScore < bestScore ? side : best;
+    }
+
+    /// <summary>True when the widget's box still reaches back past where the focus is, the way the arrow points:
+    /// a wide entry under Buy lies below it, not to its left.</summary>
+    static bool ReachesBack(Component widget, Vector2 from, int dx, int dy)
+    {
+        var rt = widget.GetComponent<RectTransform>();
+        var canvas = widget.GetComponentInParent<Canvas>();
+        if (rt is null || canvas is null) return false;
+        var r = rt.ComputeCanvasRect();
+        Vector2 a = canvas.CanvasToDesign(new Vector2(r.x, r.y)), b = canvas.CanvasToDesign(new Vector2(r.xMax, r.yMax));
+        // The box's edge nearest the focus, along the arrow.
+        float near = dx > 0 ? MathF.Min(a.X, b.X) : dx < 0 ? MathF.Max(a.X, b.X) : dy > 0 ? MathF.Min(a.Y, b.Y) : MathF.Max(a.Y, b.Y);
+        return (dx + dy) * (near - (dx != 0 ? from.X : from.Y)) < 0f;
     }
 }

@@ -39,7 +39,15 @@ public class Equip_Cuttable : Equipment_Base, ICornBoard
     readonly Queue<GameObject> flying = new();
     Action? landPiece;
 
-    protected override void Awake() => landPiece = LandPiece;
+    // The batch's pieces, one every PieceGap seconds; the routines are reused. The slot is the one found as a batch begins.
+    RepeatedCalls? batches;
+    Equipment_Base? batchSlot;
+
+    protected override void Awake()
+    {
+        landPiece = LandPiece;
+        batches = new RepeatedCalls(ShootPiece, BeginBatch, EndBatch);
+    }
 
     public override void Inite_equipt(Equipment_Data data)
     {
@@ -135,22 +143,25 @@ public class Equip_Cuttable : Equipment_Base, ICornBoard
     }
 
     /// <summary>Fires the batch into the corn-cake slot, one piece every <see cref="PieceGap"/> seconds.</summary>
-    public IEnumerator<Wait> shoot_yumi_fill()
+    public IEnumerator<Wait> shoot_yumi_fill() => batches!.Begin(BatchSize, PieceGap);
+
+    void BeginBatch()
     {
-        bool slotActive = Slot(out var slot);
-        if (slotActive) slot_emopty = false;
-        for (int i = 0; i < BatchSize; i++)
-        {
-            var piece = Spawn_Manager.HasInstance ? Spawn_Manager.Instance!.spawn_bullet(creat_Item.玉米饼, null) : null;
-            if (piece is not null)
-            {
-                piece.transform.position = transform.position;
-                var end = slot is not null ? slot.transform.position : transform.position;
-                flying.Enqueue(piece);
-                piece.transform.MoveTo(end, PieceFlyTime).OnComplete(landPiece!);
-            }
-            yield return Wait.Seconds(PieceGap);
-        }
+        if (Slot(out batchSlot)) slot_emopty = false;
+    }
+
+    void ShootPiece()
+    {
+        var piece = Spawn_Manager.HasInstance ? Spawn_Manager.Instance!.spawn_bullet(creat_Item.玉米饼, null) : null;
+        if (piece is null) return;
+        piece.transform.position = transform.position;
+        var end = batchSlot is not null ? batchSlot.transform.position : transform.position;
+        flying.Enqueue(piece);
+        piece.transform.MoveTo(end, PieceFlyTime).OnComplete(landPiece!);
+    }
+
+    void EndBatch()
+    {
         complite_part?.SetActive(false);
         Auto_Fill_Action();
     }

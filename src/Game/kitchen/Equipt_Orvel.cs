@@ -21,6 +21,8 @@ public class Equipt_Orvel : Equipment_Base
 
     Action? arrivePea, arriveCorn, arriveCabbage, arriveBoardCorn;
     Action? putListener;
+    // Side-dish refills, one every RefillGap seconds, the first at once; the routines are reused.
+    RepeatedCalls? mushroomRefills, garlicRefills;
     Tween? eatShake;
 
     protected override void Awake()
@@ -30,6 +32,8 @@ public class Equipt_Orvel : Equipment_Base
         arriveCabbage = () => ArrivePlant(Equipment_Name.卷心菜槽, juanxcai);
         arriveBoardCorn = ArriveBoardCorn;
         putListener = put_anim;
+        mushroomRefills = new RepeatedCalls(fill_Sumer);
+        garlicRefills = new RepeatedCalls(fill_duanshuan);
         EventManager.instatnce.AddEvent(EventName.put_anim, putListener);
     }
 
@@ -114,24 +118,12 @@ public class Equipt_Orvel : Equipment_Base
 
     public void auto_fill_Sumer(int count)
     {
-        if (auto_fill_Food) StartSequence(delay_auto_fill(food_type.Quillon, count));
+        if (auto_fill_Food) StartSequence(mushroomRefills!.Begin(count, RefillGap));
     }
 
     public void auto_fill_duanshuan(int count)
     {
-        if (auto_fill_Food) StartSequence(delay_auto_fill(food_type.大蒜, count));
-    }
-
-    /// <summary>Refills a side-dish station <paramref name="count"/> times, the first at once.</summary>
-    public IEnumerator<Wait> delay_auto_fill(food_type item, int count)
-    {
-        if (item != food_type.大蒜 && item != food_type.Quillon) yield break;
-        for (int i = 0; i < count; i++)
-        {
-            if (item == food_type.大蒜) fill_duanshuan();
-            else fill_Sumer();
-            yield return Wait.Seconds(RefillGap);
-        }
+        if (auto_fill_Food) StartSequence(garlicRefills!.Begin(count, RefillGap));
     }
 
     public void put_anim() => orvel_an?.SetTrigger("put");

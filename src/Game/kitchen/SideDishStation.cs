@@ -83,14 +83,12 @@ public abstract class SideDishStation : Equipment_Base
     }
 
     /// <summary>Places <paramref name="count"/> items, the first at once, then one every <see cref="FillGap"/>.</summary>
-    protected IEnumerator<Wait> FillOneByOne(int count)
-    {
-        for (int n = 0; n < count; n++)
-        {
-            FillOne();
-            yield return Wait.Seconds(FillGap);
-        }
-    }
+    protected IEnumerator<Wait> FillOneByOne(int count) => (fills ??= new RepeatedCalls(PlaceOne)).Begin(count, FillGap);
+
+    // The refills' routines, reused by the next refill rather than made at each.
+    RepeatedCalls? fills;
+
+    void PlaceOne() => FillOne();
 
     /// <summary>Sends one item to the lowest empty place; false when every place is taken.</summary>
     protected bool SendToEmptyPlace()

@@ -132,7 +132,7 @@ public sealed partial class Spawn_Manager : SigleManger_Mono<Spawn_Manager>
         item.transform.position = start;
         item.clear_Last_infp();
         var target = shawema_target is null ? start : shawema_target.transform.position;
-        item.transform.MoveTo(target, ShawemaMoveTime).OnComplete(item.init_Shawema);
+        item.transform.MoveTo(target, ShawemaMoveTime).OnComplete(item.Landed);
         return item;
     }
 

@@ -9,9 +9,8 @@ public sealed class RecipeStrip : Component
     public List<Image> pictures = new();
     /// <summary>Sprite names indexed by <see cref="creat_Item"/> value.</summary>
     public string[] sprites = Array.Empty<string>();
-    public float step;
 
-    /// <summary>Shows today's recipe, centred on the strip; returns how many pictures show.</summary>
+    /// <summary>Shows today's recipe, laid out on the strip as <see cref="OrderBubbleLayout.StripSpot"/> says; returns how many pictures show.</summary>
     public int Show()
     {
         var recipe = Shawema_Manager.HasInstance ? Shawema_Manager.Instance!.max_fill_item : null;
@@ -28,7 +27,7 @@ public sealed class RecipeStrip : Component
         {
             pictures[i].gameObject.SetActive(i < shown);
             var rect = pictures[i].GetComponent<RectTransform>();
-            if (rect is not null) rect.anchoredPosition = new Vector2((i - (shown - 1) / 2f) * step, 0f);
+            if (rect is not null) rect.anchoredPosition = OrderBubbleLayout.StripSpot(i, shown);
         }
         return shown;
     }

@@ -14,6 +14,13 @@ public static class PanelLook
     public const float CardRadius = 30f, ButtonRadius = 22f;
     public const float TitleSize = 64f, GlossSize = 28f, RowSize = 40f, ValueSize = 48f, ButtonSize = 36f;
 
+    /// <summary>The gap around and between the end and win panels' three buttons.</summary>
+    public const float ResultButtonGap = 36f;
+
+    /// <summary>The row of the end and win panels' buttons: the card's width less a gap at each side.</summary>
+    public static Rect ResultButtonRow(Rect card, float top, float height) =>
+        new(card.x + ResultButtonGap, top, card.width - 2 * ResultButtonGap, height);
+
     public static readonly Rect PauseCard = new(620, 90, 760, 720);
     /// <summary>The question over the pause panel before a day is given up for the menu.</summary>
     public static readonly Rect LeaveDayCard = new(620, 210, 760, 480);

@@ -58,8 +58,8 @@ public static class CustomerLook
 
     /// <summary>Where dropped food reaches a customer: the body and, above it, the order bubble, since players
     /// drop a dish on the picture of what was asked for. Narrower than a seat, so neighbours never share a spot.</summary>
-    public static readonly Vector2 HitArea = new(1.3f, 3.15f);
-    public static readonly Vector2 HitOffset = new(0f, 0.78f);
+    public static readonly Vector2 HitArea = new(1.3f, 3.9f);
+    public static readonly Vector2 HitOffset = new(0f, 1.155f);
     /// <summary>The red "x" of a refused dish, at the order bubble's right edge.</summary>
     public static readonly Vector2 RefusedPoint = new(0.75f, 1.95f);
     public const int ModelOrder = 0;
@@ -80,6 +80,8 @@ public static class CustomerLook
     /// <summary>Beside the head, clear of the bubble, where the bill is thrown from.</summary>
     public static readonly Vector3 PaidOffset = new(0.8f, 0.55f, 0f);
     public const float PaidRise = 0.8f, PaidSeconds = 1.2f, PaidTextSize = 84f;
+    /// <summary>Bills whose "+N" texts are made when the first customer comes in: more than any bill comes to.</summary>
+    public const int KeptBillTexts = 512;
     public static readonly Vector2 PaidCanvas = new(220f, 90f);
     /// <summary>Deep gold, to read against the sky and the houses.</summary>
     public static readonly Color PaidInk = Color.Hex("#E09100");
@@ -97,8 +99,8 @@ public static class CustomerLook
     /// <summary>A warm paper tone: white order pictures (garlic) would vanish on a pure white bubble.</summary>
     public static readonly Color BubbleTint = Color.Hex("#FFF1D6");
     /// <summary>The bubble grows upwards from its tail: its bottom stays where the smaller one's was.</summary>
-    public static readonly Vector2 PanelPosition = new(0f, 57f);
-    public static readonly Vector2 PanelSize = new(250f, 280f);
+    public static readonly Vector2 PanelPosition = new(0f, 93f);
+    public static readonly Vector2 PanelSize = new(250f, 352f);
     public static readonly Vector2 GroupSize = new(110f, 56f);
     public const float IconSize = 54f;
     public static readonly Color ServedTint = new(0.5f, 0.5f, 0.5f, 0.45f);
@@ -128,9 +130,10 @@ public static class CustomerLook
     public static readonly string[] FillingPictures = { "pea", "corn", "cabbage", "corn_cake", "sauce", "mushroom" };
     public static readonly string[] MarkFillings = FillingPictures;
 
-    /// <summary>The recipe strip: one picture per filling of the day's full shawarma, at most five.</summary>
+    /// <summary>The recipe strip: one picture per filling of the day's full shawarma, at most five; 20 pixels
+    /// tall in a 1280-wide window even in two rows.</summary>
     public const int MaxFillings = 5;
-    public const float FillingSize = 38f;
+    public const float FillingSize = 46f;
 
     // The order icons the spawner hands out.
     public const string ShawarmaIcon = "shawarma", GarlicIcon = "garlic", ColaIcon = "cola", CoffeeIcon = "coffee", QuillonIcon = "mushroom_grilled";

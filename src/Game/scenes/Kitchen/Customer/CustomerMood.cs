@@ -17,6 +17,10 @@ public sealed class CustomerMood : Component
     public Text? Paid;
 
     bool stormedOff, paying;
+    // The bills' texts, shared by every customer; and each beat's ending, made once per customer object (customers
+    // are pooled), so paying or storming off allocates nothing after the first visit.
+    static readonly NumberText bills = new("+", "", V.KeptBillTexts);
+    Action? hidePaid, hidePuff, hideLost;
     // The visit's model and the colour its look gave it, put back when the customer comes round again.
     SpriteRenderer? model;
     Color modelColor;
@@ -24,6 +28,10 @@ public sealed class CustomerMood : Component
     protected override void OnEnable()
     {
         stormedOff = paying = false;
+        if (Paid?.transform.Parent is { } paidHolder) hidePaid ??= Hider(paidHolder.gameObject);
+        if (Puff is not null) hidePuff ??= Hider(Puff.gameObject);
+        if (Lost is not null) hideLost ??= Hider(Lost.gameObject);
+        bills.Warm(V.KeptBillTexts - 1);
         if (Mark is not null) Mark.gameObject.SetActive(false);
         if (model is not null) model.color = modelColor;
         model = null;
@@ -67,8 +75,8 @@ public sealed class CustomerMood : Component
         stormedOff = true;
         if (Mark is not null) Mark.gameObject.SetActive(false);
         var at = transform.position;
-        Beat(Puff, at + V.PuffOffset, V.PuffSize, V.PuffGrow, 0f);
-        Beat(Lost, at + V.LostOffset, V.LostSize, 1.15f, V.LostRise);
+        if (Puff is not null) Beat(Puff, at + V.PuffOffset, V.PuffSize, V.PuffGrow, 0f, hidePuff ??= Hider(Puff.gameObject));
+        if (Lost is not null) Beat(Lost, at + V.LostOffset, V.LostSize, 1.15f, V.LostRise, hideLost ??= Hider(Lost.gameObject));
     }
 
     void ShowPaid(int bill)
@@ -77,18 +85,19 @@ public sealed class CustomerMood : Component
         var t = Paid.transform.Parent!;
         Tweens.Kill(t);
         Tweens.Kill(Paid);
-        Paid.text = "+" + bill;
+        Paid.text = bills.Of(bill);
         Paid.color = Paid.color.WithAlpha(1f);
         var at = transform.position + V.PaidOffset;
         t.gameObject.SetActive(true);
         t.position = at;
         t.MoveTo(at + new Vector3(0f, V.PaidRise, 0f), V.PaidSeconds);
-        Paid.FadeTo(0f, V.PaidSeconds).Ease(Ease.InQuad).OnComplete(() => t.gameObject.SetActive(false));
+        Paid.FadeTo(0f, V.PaidSeconds).Ease(Ease.InQuad).OnComplete(hidePaid ??= Hider(t.gameObject));
     }
 
-    static void Beat(SpriteRenderer? sprite, Vector3 at, float size, float grow, float rise)
+    static Action Hider(GameObject shown) => () => shown.SetActive(false);
+
+    static void Beat(SpriteRenderer sprite, Vector3 at, float size, float grow, float rise, Action hide)
     {
-        if (sprite is null) return;
         var t = sprite.transform;
         Tweens.Kill(t);
         Tweens.Kill(sprite);
@@ -99,6 +108,6 @@ public sealed class CustomerMood : Component
         sprite.Alpha = 1f;
         t.ScaleTo(grow, V.MoodBeatSeconds);
         if (rise != 0f) t.MoveTo(at + new Vector3(0f, rise, 0f), V.MoodBeatSeconds);
-        sprite.FadeTo(0f, V.MoodBeatSeconds).Ease(Ease.InQuad).OnComplete(() => sprite.gameObject.SetActive(false));
+        sprite.FadeTo(0f, V.MoodBeatSeconds).Ease(Ease.InQuad).OnComplete(hide);
     }
 }

@@ -51,7 +51,6 @@ public static class OrderBubbleBuilder
         var row = UIFactory.Rect(panel, "recipe_strip", Anchor.Center, new Vector2(0f, OrderBubbleLayout.StripY), V.GroupSize);
         var strip = row.gameObject.AddComponent<RecipeStrip>();
         strip.sprites = V.FillingPictures;
-        strip.step = OrderBubbleLayout.StripStep;
         for (int i = 0; i < V.MaxFillings; i++)
         {
             var picture = UIFactory.Image(row.transform, "filling_" + i, Anchor.Center, Vector2.Zero, new Vector2(V.FillingSize, V.FillingSize),

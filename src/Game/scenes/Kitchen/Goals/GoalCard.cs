@@ -13,6 +13,10 @@ public sealed class GoalCard : Component
 
     bool laidOut;
     int shownStreak = -1;
+    // The streak's texts, made with the HUD rather than as the streak grows.
+    static readonly NumberText streaks = new("", "", V.KeptStreakTexts);
+
+    protected override void Start() => streaks.Warm(V.KeptStreakTexts - 1);
 
     // After the tracker's own late update: a step's progress is drawn in that step.
     protected override void LateUpdate()
@@ -21,7 +25,7 @@ public sealed class GoalCard : Component
         if (Streak is not null && Tracker.Streak != shownStreak)
         {
             shownStreak = Tracker.Streak;
-            Streak.text = shownStreak.ToString();
+            Streak.text = streaks.Of(shownStreak);
         }
         if (!Tracker.Drawn) return;
         if (!laidOut) LayOut();

@@ -10,6 +10,11 @@ public sealed class GoalChip
     public bool Narrow;
     int shownValue = -1, shownTarget = -1;
     bool shownMet;
+    // The texts of each figure of today's goal in both languages, made when the card is drawn, not as the figure moves.
+    NumberText? zhFigures, enFigures;
+    GoalKind figuresKind;
+    int figuresTarget = -1;
+    bool figuresNarrow;
 
     /// <summary>The picture of each kind of goal.</summary>
     public static string Picture(GoalKind kind) => kind switch
@@ -33,8 +38,34 @@ public sealed class GoalChip
     {
         if (g.Value == shownValue && g.Target == shownTarget && g.Met == shownMet) return;
         (shownValue, shownTarget, shownMet) = (g.Value, g.Target, g.Met);
-        Words.Set(Narrow ? GoalTexts.Compact(g) : GoalTexts.Progress(g));
+        Words.Set(Texts(g));
         Backing.color = g.Met ? chipMet : chip;
         Star.color = g.Met ? Color.white : starOff;
+    }
+
+    (string zh, string en) Texts(DayGoal g)
+    {
+        if (zhFigures is null || g.Kind != figuresKind || Narrow != figuresNarrow) Keep(g);
+        // A target that moves in play (the customers the king has seated) is written out afresh: it changes only with a seating.
+        if (zhFigures is null || g.Target != figuresTarget) return Narrow ? GoalTexts.Compact(g) : GoalTexts.Progress(g);
+        int figure = Narrow ? g.Value : GoalTexts.Figure(g);
+        return (zhFigures.Of(figure), enFigures?.Of(figure) ?? "");
+    }
+
+    /// <summary>Makes the texts of the goal's figures up to past twice its target (more served than asked happens).</summary>
+    void Keep(DayGoal g)
+    {
+        (figuresKind, figuresTarget, figuresNarrow) = (g.Kind, g.Target, Narrow);
+        var w = GoalTexts.Around(g.Kind, g.Target, Narrow);
+        if (w.zhBefore is null)
+        {
+            zhFigures = enFigures = null;
+            return;
+        }
+        int kept = Math.Max(0, g.Target) * 2 + GoalsLook.KeptFiguresOver;
+        zhFigures = new NumberText(w.zhBefore, w.zhAfter, kept);
+        enFigures = Narrow ? null : new NumberText(w.enBefore, w.enAfter, kept);
+        zhFigures.Warm(kept - 1);
+        enFigures?.Warm(kept - 1);
     }
 }

@@ -27,27 +27,42 @@ public static class GoalTexts
     };
 
     /// <summary>The goal and how far it has got, short enough for the HUD card.</summary>
-    public static (string zh, string en) Progress(DayGoal g) => g.Kind switch
+    public static (string zh, string en) Progress(DayGoal g)
     {
-        GoalKind.Serve => ($"服务 {g.Value}/{g.Target}", $"Served {g.Value}/{g.Target}"),
-        GoalKind.Collect => ($"金币 {g.Value}/{g.Target}", $"Coins {g.Value}/{g.Target}"),
-        GoalKind.NoAngry => ($"生气离开 {g.Value}", $"Left angry {g.Value}"),
-        GoalKind.NoRobbery => ($"小偷得手 {g.Value}", $"Thieves away {g.Value}"),
-        GoalKind.BigOrder => ($"大订单 {g.Value}/{g.Target}", $"Big orders {g.Value}/{g.Target}"),
-        GoalKind.SideDishes => ($"配菜 {g.Value}/{g.Target}", $"Sides {g.Value}/{g.Target}"),
-        GoalKind.NoBurnt => ($"烤焦 {g.Value}", $"Burnt {g.Value}"),
-        GoalKind.Streak => ($"连续 {Math.Min(g.Value, g.Target)}/{g.Target}", $"In a row {Math.Min(g.Value, g.Target)}/{g.Target}"),
-        GoalKind.BossWin => ($"阶段 {g.Value}/{g.Target}", $"Stages {g.Value}/{g.Target}"),
-        GoalKind.BossNoFire => ($"着火 {g.Value}", $"Burning {g.Value}"),
-        GoalKind.BossSeated => ($"服务 {g.Value}/{g.Target}", $"Served {g.Value}/{g.Target}"),
-        _ => ("", ""),
-    };
+        var w = Around(g.Kind, g.Target, compact: false);
+        if (w.zhBefore is null) return ("", "");
+        string figure = Figure(g).ToString();
+        return (w.zhBefore + figure + w.zhAfter, w.enBefore + figure + w.enAfter);
+    }
 
     /// <summary>The figures alone, for the narrow chips beside the boss's stage bar (the picture says what they count).</summary>
-    public static (string zh, string en) Compact(DayGoal g)
+    public static (string zh, string en) Compact(DayGoal g) => (g.Value + Around(g.Kind, g.Target, compact: true).zhAfter, "");
+
+    /// <summary>The figure a card shows for the goal: a streak is counted up to its target.</summary>
+    public static int Figure(DayGoal g) => g.Kind == GoalKind.Streak ? Math.Min(g.Value, g.Target) : g.Value;
+
+    /// <summary>The words before and after the figure of a card's progress (<see cref="Progress"/>, or the narrow
+    /// <see cref="Compact"/> with no English), so a card can keep the texts of each figure; null words for a
+    /// kind the card does not know.</summary>
+    public static (string? zhBefore, string zhAfter, string enBefore, string enAfter) Around(GoalKind kind, int target, bool compact)
     {
-        string figures = g.IsKeep ? g.Value.ToString() : $"{g.Value}/{g.Target}";
-        return (figures, "");
+        string of = "/" + target;
+        if (compact) return ("", GoalIds.IsKeep(kind) ? "" : of, "", "");
+        return kind switch
+        {
+            GoalKind.Serve => ("服务 ", of, "Served ", of),
+            GoalKind.Collect => ("金币 ", of, "Coins ", of),
+            GoalKind.NoAngry => ("生气离开 ", "", "Left angry ", ""),
+            GoalKind.NoRobbery => ("小偷得手 ", "", "Thieves away ", ""),
+            GoalKind.BigOrder => ("大订单 ", of, "Big orders ", of),
+            GoalKind.SideDishes => ("配菜 ", of, "Sides ", of),
+            GoalKind.NoBurnt => ("烤焦 ", "", "Burnt ", ""),
+            GoalKind.Streak => ("连续 ", of, "In a row ", of),
+            GoalKind.BossWin => ("阶段 ", of, "Stages ", of),
+            GoalKind.BossNoFire => ("着火 ", "", "Burning ", ""),
+            GoalKind.BossSeated => ("服务 ", of, "Served ", of),
+            _ => (null, "", "", ""),
+        };
     }
 
     /// <summary>The menu's and the progress panel's count of stars.</summary>

@@ -70,15 +70,16 @@ public static class GoalsBuilder
         var view = strip.AddComponent<GoalResultsView>();
         (view.Strip, view.Won, view.StarOff) = (strip, won, V.StarOff);
         var r = V.EndStrip;
-        UiKit.Panel(strip.transform, "Edge", new Rect(r.x - 6, r.y - 6, r.width + 12, r.height + 12), P.CardEdge, P.CardRadius);
-        UiKit.Panel(strip.transform, "Card", r, P.Card, P.CardRadius - 6);
+        float e = V.EndEdge;
+        UiKit.Panel(strip.transform, "Edge", new Rect(r.x - e, r.y - e, r.width + 2 * e, r.height + 2 * e), P.CardEdge, P.CardRadius);
+        UiKit.Panel(strip.transform, "Card", r, P.Card, P.CardRadius - e);
         view.Stars = new Image[GoalDraw.Count];
         view.Lines = new ReportLabel[GoalDraw.Count];
         for (int i = 0; i < GoalDraw.Count; i++)
         {
-            float x = r.x + 14 + i * V.EndChipWidth;
+            float x = r.x + V.EndPad + i * V.EndChipWidth;
             view.Stars[i] = UiKit.Icon(strip.transform, "GoalResultStar" + (i + 1), "star", new Rect(x, r.y + (r.height - V.EndStar) / 2, V.EndStar, V.EndStar));
-            view.Lines[i] = ReportLabel.Build(strip.transform, "GoalResult" + (i + 1), new Rect(x + V.EndStar + 6, r.y + 14, V.EndChipWidth - V.EndStar - 12, 0),
+            view.Lines[i] = ReportLabel.Build(strip.transform, "GoalResult" + (i + 1), new Rect(x + V.EndStar + V.EndGap, r.y + 14, V.EndChipWidth - V.EndStar - 2 * V.EndGap, 0),
                 V.EndTextSize, P.Ink);
         }
         view.Retry = UiKit.Button(strip.transform, "RetryDay", V.RetryButton, V.RetryColor, P.ButtonRadius, () => retry.Retry(),

@@ -9,6 +9,10 @@ public static class GoalsLook
     public static readonly Rect StreakIcon = new(816, 20, 50, 50);
     public static readonly Rect StreakCaption = new(868, 12, 70, 0);
     public const float StreakCaptionSize = 24;
+    /// <summary>Streaks whose texts are made with the HUD: longer than a day's customers in a row.</summary>
+    public const int KeptStreakTexts = 128;
+    /// <summary>Figures kept past twice a goal's target on its card (a keep goal's count has no target).</summary>
+    public const int KeptFiguresOver = 16;
     public static readonly Rect StreakLabel = new(930, 12, 56, 66);
 
     // The card of goals: three chips side by side, wide on an ordinary day, narrow beside the boss's stage bar.
@@ -23,10 +27,20 @@ public static class GoalsLook
     public const float NoticeSeconds = 2.4f;
 
     // The end panel: the day's goals under its totals, a star each, and "Retry day" when one was missed.
-    public static readonly Rect EndStrip = new(80, 804, 820, 88);
-    public const float EndChipWidth = 200, EndStar = 40, EndTextSize = 26;
-    public static readonly Rect RetryButton = new(662, 812, 226, 72);
+    /// <summary>Its edge (drawn round the strip) as wide as the panel's row of buttons above it, side for side.</summary>
+    public const float EndEdge = 6;
+    public static readonly Rect EndStrip = Inset(PanelLook.ResultButtonRow(ReportLook.EndCard, 804, 88), EndEdge);
+    /// <summary>The chips' margin inside the strip (and before "Retry day"), and "Retry day" at its right end,
+    /// inset as far from the side as from the top.</summary>
+    public const float EndPad = 8, RetryWidth = 164, RetryInset = 12;
+    /// <summary>A chip's star, its gaps either side of the words, and the words' size: the widest ("金币 420/420") fits one line.</summary>
+    public const float EndStar = 32, EndGap = 4, EndTextSize = 24;
+    public static readonly Rect RetryButton = new(EndStrip.xMax - RetryInset - RetryWidth, EndStrip.y + RetryInset, RetryWidth, EndStrip.height - 2 * RetryInset);
+    /// <summary>Each chip's width: the three share the strip left of "Retry day".</summary>
+    public static float EndChipWidth => (RetryButton.x - EndPad - EndStrip.x - EndPad) / GoalDraw.Count;
     public static readonly Color RetryColor = Color.Hex("#D9822B");
+
+    static Rect Inset(Rect r, float by) => new(r.x + by, r.y, r.width - 2 * by, r.height);
 
     // The menu's star total.
     public static readonly Rect MenuStars = new(1590, 162, 340, 76);

@@ -120,11 +120,11 @@ public static class DayPanelBuilder
     /// <summary>The day has already been advanced when these show, so "next day" just reloads the kitchen.</summary>
     static void ResultButtons(Transform card, Rect r, Game_Manager game)
     {
-        float y = r.y + r.height - 130;
-        float w = (r.width - 4 * 36) / 3;
-        ActionButton(card, new Rect(r.x + 36, y, w, 96), T.NextDay, T.NextDayGloss, "icon_next", V.Go, game.load_game_scene);
-        ActionButton(card, new Rect(r.x + 72 + w, y, w, 96), T.Store, T.StoreGloss, "icon_store", V.Shop, game.load_shop_scene);
-        ActionButton(card, new Rect(r.x + 108 + 2 * w, y, w, 96), T.Menu, T.MenuGloss, "icon_home", V.Home, game.load_menu_scene);
+        var row = V.ResultButtonRow(r, r.y + r.height - 130, 96);
+        float w = (row.width - 2 * V.ResultButtonGap) / 3, step = w + V.ResultButtonGap;
+        ActionButton(card, new Rect(row.x, row.y, w, row.height), T.NextDay, T.NextDayGloss, "icon_next", V.Go, game.load_game_scene);
+        ActionButton(card, new Rect(row.x + step, row.y, w, row.height), T.Store, T.StoreGloss, "icon_store", V.Shop, game.load_shop_scene);
+        ActionButton(card, new Rect(row.x + 2 * step, row.y, w, row.height), T.Menu, T.MenuGloss, "icon_home", V.Home, game.load_menu_scene);
     }
 
     static Button ActionButton(Transform card, Rect rect, string text, string gloss, string icon, Color color, Action click) =>
