@@ -26,18 +26,8 @@ public sealed class BusyKitchen : IDisposable
     /// <param name="bossDay">The day is the boss's, played by the autoplay player instead of the stand-in.</param>
     public BusyKitchen(bool fullyEquipped, bool bossDay = false)
     {
-        Log.ToConsole = false;
-        DataDir = Path.Combine(Path.GetTempPath(), "zs-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(DataDir);
-        EventManager.instatnce.ClearEvent();
-        PoolManager.instatnce.ClearPool();
-        GameBootstrap.StartAsBoss = bossDay;
-        Time.timeScale = 1;
-
-        World = new World(Seed);
-        // The headless audio backend keeps a record of every play for tests; a long run would only grow it.
-        if (World.Audio.Backend is NullAudioBackend silent) silent.Record = false;
-        Application.persistentDataPath = DataDir;
+        World = FreshWorld("zs-bench-", bossDay, out var dir);
+        DataDir = dir;
         // The first scene finds this singleton and keeps it, so the save it writes is the one the day reads.
         var save = SaveSingleton.Ensure();
         if (fullyEquipped) EquipEverything(save);
@@ -49,9 +39,26 @@ public sealed class BusyKitchen : IDisposable
         if (!bossDay) standIn = new GameObject("bench_player").AddComponent<StandInPlayer>();
     }
 
+    /// <summary>A new world over a new temporary data folder, the game's statics cleared, nothing loaded yet.</summary>
+    internal static World FreshWorld(string folderPrefix, bool bossDay, out string dataDir, int seed = Seed)
+    {
+        Log.ToConsole = false;
+        dataDir = Path.Combine(Path.GetTempPath(), folderPrefix + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(dataDir);
+        EventManager.instatnce.ClearEvent();
+        PoolManager.instatnce.ClearPool();
+        GameBootstrap.StartAsBoss = bossDay;
+        Time.timeScale = 1;
+        var world = new World(seed);
+        // The headless audio backend keeps a record of every play for tests; a long run would only grow it.
+        if (world.Audio.Backend is NullAudioBackend silent) silent.Record = false;
+        Application.persistentDataPath = dataDir;
+        return world;
+    }
+
     /// <summary>Buys every station (the boss entry aside) through the store's purchase rules until each is
     /// at its last stage, then advances the saved day to the first one with four seats.</summary>
-    static void EquipEverything(System_ArchiveData_StoreData save)
+    internal static void EquipEverything(System_ArchiveData_StoreData save)
     {
         save.SaveCoinCount(1_000_000);
         for (var name = Equipment_Name.Orvel; name < Equipment_Name.zombie; name++)

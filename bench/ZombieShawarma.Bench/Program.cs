@@ -19,6 +19,8 @@ public static class Program
                 return StepProfile.Run(args);
             case "--alloc":
                 return AllocationAudit.Run(args);
+            case "--sprite-sizes":
+                return DrawnSizeCensus.Run(args);
             case "--busy-window":
                 return BusyWindow.Run(args);
             default:

@@ -69,16 +69,7 @@ public static class SeasonTimer
     /// <summary>A fresh save in a temporary folder, the menu loaded, the player and the watcher installed.</summary>
     public static (DayWatcher watcher, World world, string dir) Start(int seed)
     {
-        Log.ToConsole = false;
-        string dir = Path.Combine(Path.GetTempPath(), "zs-season-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(dir);
-        EventManager.instatnce.ClearEvent();
-        PoolManager.instatnce.ClearPool();
-        GameBootstrap.StartAsBoss = false;
-        Time.timeScale = 1;
-        var world = new World(seed);
-        if (world.Audio.Backend is NullAudioBackend silent) silent.Record = false;
-        Application.persistentDataPath = dir;
+        var world = BusyKitchen.FreshWorld("zs-season-", bossDay: false, out string dir, seed);
         var watcher = DayWatcher.Install();
         AutoPlayer.Install(showHint: false);
         GameBootstrap.Install(world);

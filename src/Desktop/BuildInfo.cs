@@ -23,6 +23,6 @@ internal static class BuildInfo
         }
     }
 
-    /// <summary>"Zombie Shawarma 0.9.0 (abc1234)", as --version prints it.</summary>
+    /// <summary>"Zombie Shawarma 0.9.1 (abc1234)", as --version prints it.</summary>
     public static string Line => $"{WindowRunner.Title} {Version} ({Commit})";
 }

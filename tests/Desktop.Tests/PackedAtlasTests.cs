@@ -8,10 +8,11 @@ public class PackedAtlasTests
     static readonly string Atlas = Path.Combine(RepoRoot.Path, "assets", "atlas");
 
     [Fact]
-    public unsafe void The_checked_in_atlas_is_the_packing_of_the_current_sprites_pixel_for_pixel()
+    public unsafe void The_checked_in_atlas_is_the_packing_of_the_current_sprites_at_the_table_s_sizes_pixel_for_pixel()
     {
         const string rerun = "assets/atlas is stale: rerun tools/make_atlas.sh";
-        var (image, index) = AtlasPacker.Pack(Sprites);
+        Assert.True(SpriteSizeTable.Parse(File.ReadAllText(Path.Combine(Atlas, SpriteSizeTable.FileName))) is not null, "assets/atlas/sizes.txt is damaged");
+        var (image, index) = AtlasPacker.Pack(Sprites, AtlasPacker.Sizes(Atlas));
         try
         {
             Assert.True(index.Write() == File.ReadAllText(Path.Combine(Atlas, SpriteAtlas.IndexFile)), rerun);
@@ -27,30 +28,40 @@ public class PackedAtlasTests
     }
 
     [Fact]
-    public void Every_sprite_has_a_cell_apart_from_the_others_and_from_the_white_block()
+    public void Every_sprite_has_a_place_at_its_table_size_apart_from_the_others_and_from_the_white_block()
     {
         var index = AtlasIndex.Parse(File.ReadAllText(Path.Combine(Atlas, SpriteAtlas.IndexFile)))!;
+        var sizes = AtlasPacker.Sizes(Atlas);
         var names = Directory.GetFiles(Sprites, "*.png").Select(Path.GetFileNameWithoutExtension).Order(StringComparer.Ordinal);
         Assert.Equal(names, index.Cells.Select(c => c.Name));
-        var boxes = index.Cells.Select(c => (c.X, c.Y, Side: AtlasPacker.Cell))
-            .Append((index.White.X, index.White.Y, Side: AtlasPacker.WhiteSide)).ToList();
-        foreach (var b in boxes) Assert.True(b.X >= 0 && b.Y >= 0 && b.X + b.Side <= index.Width && b.Y + b.Side <= index.Height);
-        // The gutter keeps smaller mip levels of one picture from bleeding into the next.
+        Assert.All(index.Cells, c => Assert.Equal(sizes.SideOf(c.Name), c.Side));
+        var boxes = index.Cells.Select(c => (c.X, c.Y, c.Side, Gutter: AtlasPacker.GutterOf(c.Side)))
+            .Append((index.White.X, index.White.Y, Side: AtlasPacker.WhiteSide, Gutter: AtlasPacker.WhiteGutter)).ToList();
+        // Whole mip levels down to the 64th, each picture's corner on its gutter's grid: its levels stay its own.
+        Assert.True(index.Width % AtlasPacker.SideStep == 0 && index.Height % AtlasPacker.SideStep == 0);
+        foreach (var b in boxes)
+        {
+            Assert.True(b.X >= b.Gutter && b.Y >= b.Gutter && b.X + b.Side + b.Gutter <= index.Width && b.Y + b.Side + b.Gutter <= index.Height);
+            Assert.True(b.X % b.Gutter == 0 && b.Y % b.Gutter == 0, $"a picture at ({b.X}, {b.Y}) is off its grid");
+        }
+        // The gutters keep smaller mip levels of one picture from bleeding into the next.
         for (int i = 0; i < boxes.Count; i++)
             for (int j = i + 1; j < boxes.Count; j++)
             {
                 var (a, b) = (boxes[i], boxes[j]);
-                bool apart = a.X + a.Side + 2 * AtlasPacker.Gutter <= b.X || b.X + b.Side + 2 * AtlasPacker.Gutter <= a.X
-                          || a.Y + a.Side + 2 * AtlasPacker.Gutter <= b.Y || b.Y + b.Side + 2 * AtlasPacker.Gutter <= a.Y;
-                Assert.True(apart, $"cells {i} and {j} are closer than two gutters");
+                int gap = a.Gutter + b.Gutter;
+                bool apart = a.X + a.Side + gap <= b.X || b.X + b.Side + gap <= a.X || a.Y + a.Side + gap <= b.Y || b.Y + b.Side + gap <= a.Y;
+                Assert.True(apart, $"pictures {i} and {j} are closer than their gutters");
             }
     }
 
     [Theory]
-    [InlineData("size 64 32\nwhite 8 8\ncell a 8 8\n", true)]
+    [InlineData("size 64 32\nwhite 8 8\ncell a 8 8 16\n", true)]
     [InlineData("# note\r\nsize 64 32\r\nwhite 8 8\r\n", true)]
-    [InlineData("size 64 32\ncell a 8 8\n", false)]          // no white block
-    [InlineData("size 64 32\nwhite 8 8\ncell a b 8 8\n", false)]
+    [InlineData("size 64 32\ncell a 8 8 16\n", false)]       // no white block
+    [InlineData("size 64 32\nwhite 8 8\ncell a b 8 8 16\n", false)]
+    [InlineData("size 64 32\nwhite 8 8\ncell a 8 8\n", false)]  // no side
+    [InlineData("size 64 32\nwhite 8 8\ncell a 8 8 0\n", false)]
     [InlineData("size 64\nwhite 8 8\n", false)]
     [InlineData("size 64 32\nwhite -8 8\n", false)]
     [InlineData("", false)]
@@ -62,11 +73,12 @@ public class PackedAtlasTests
     }
 
     [Fact]
-    public void Without_the_packed_files_the_pictures_are_packed_at_start_up()
+    public void Without_the_packed_files_the_pictures_are_packed_at_start_up_at_the_table_s_sizes()
     {
         var empty = Directory.CreateTempSubdirectory().FullName;
         try
         {
+            File.Copy(Path.Combine(Atlas, SpriteSizeTable.FileName), Path.Combine(empty, SpriteSizeTable.FileName));
             var (image, index) = SpriteAtlas.ReadPixels(empty, Sprites);
             Raylib.UnloadImage(image);
             Assert.Equal(File.ReadAllText(Path.Combine(Atlas, SpriteAtlas.IndexFile)), index.Write());

@@ -1,14 +1,14 @@
 using Raylib_cs;
 using ZombieShawarma.Desktop;
 
-// Usage: ZombieShawarma.AtlasPack SPRITE_FOLDER ATLAS_FOLDER
+// Usage: ZombieShawarma.AtlasPack SPRITE_FOLDER ATLAS_FOLDER (which holds the size table, sizes.txt)
 if (args.Length != 2)
 {
     Console.Error.WriteLine("usage: ZombieShawarma.AtlasPack SPRITE_FOLDER ATLAS_FOLDER");
     return 2;
 }
 Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-var (image, index) = AtlasPacker.Pack(args[0]);
+var (image, index) = AtlasPacker.Pack(args[0], AtlasPacker.Sizes(args[1]));
 Directory.CreateDirectory(args[1]);
 string png = Path.Combine(args[1], SpriteAtlas.ImageFile);
 bool ok = Raylib.ExportImage(image, png);

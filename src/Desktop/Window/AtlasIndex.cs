@@ -4,7 +4,7 @@ using System.Text;
 namespace ZombieShawarma.Desktop;
 
 /// <summary>Where each picture sits in the packed sprite atlas: a small text file beside the atlas PNG,
-/// one line per picture, so the program reads positions instead of packing at start-up.</summary>
+/// one line per picture (its corner and packed side), so the program reads positions instead of packing at start-up.</summary>
 internal sealed class AtlasIndex
 {
     const string Header = "# Sprite atlas index, made by tools/make_atlas.sh from assets/sprites: do not edit.";
@@ -13,8 +13,8 @@ internal sealed class AtlasIndex
     public int Height { get; init; }
     /// <summary>Top-left corner of the 16 x 16 white block that shapes are drawn with.</summary>
     public (int X, int Y) White { get; init; }
-    /// <summary>Top-left corner of each picture's cell, by picture name, in packing order.</summary>
-    public List<(string Name, int X, int Y)> Cells { get; } = new();
+    /// <summary>Top-left corner and side of each picture, by picture name.</summary>
+    public List<(string Name, int X, int Y, int Side)> Cells { get; } = new();
 
     public string Write()
     {
@@ -22,7 +22,7 @@ internal sealed class AtlasIndex
         sb.Append(Header).Append('\n');
         sb.Append(CultureInfo.InvariantCulture, $"size {Width} {Height}\n");
         sb.Append(CultureInfo.InvariantCulture, $"white {White.X} {White.Y}\n");
-        foreach (var (name, x, y) in Cells) sb.Append(CultureInfo.InvariantCulture, $"cell {name} {x} {y}\n");
+        foreach (var (name, x, y, side) in Cells) sb.Append(CultureInfo.InvariantCulture, $"cell {name} {x} {y} {side}\n");
         return sb.ToString();
     }
 
@@ -31,7 +31,7 @@ internal sealed class AtlasIndex
     {
         int width = 0, height = 0;
         (int, int)? white = null;
-        var cells = new List<(string, int, int)>();
+        var cells = new List<(string, int, int, int)>();
         foreach (var raw in text.Split('\n'))
         {
             string line = raw.TrimEnd('\r');
@@ -44,8 +44,9 @@ internal sealed class AtlasIndex
                 case "white" when parts.Length == 3 && TryInt(parts[1], out int wx) && TryInt(parts[2], out int wy):
                     white = (wx, wy);
                     break;
-                case "cell" when parts.Length == 4 && TryInt(parts[2], out int cx) && TryInt(parts[3], out int cy):
-                    cells.Add((parts[1], cx, cy));
+                case "cell" when parts.Length == 5 && TryInt(parts[2], out int cx) && TryInt(parts[3], out int cy)
+                                 && TryInt(parts[4], out int side) && side > 0:
+                    cells.Add((parts[1], cx, cy, side));
                     break;
                 default:
                     return null;

@@ -5,12 +5,12 @@ namespace ZombieShawarma.Desktop;
 
 /// <summary>Every sprite picture in one texture, so consecutive sprites batch into one draw call.
 /// Pixels are premultiplied (no grey fringes under bilinear filtering), mipmapped and trilinear filtered,
-/// with a gutter around each cell so smaller mip levels do not bleed into neighbours. A small white
+/// with a gutter around each picture so smaller mip levels do not bleed into neighbours; pictures only ever
+/// drawn small are packed smaller (see <see cref="SpriteSizeTable"/>). A small white
 /// block serves shapes, so they batch with sprites too. The pixels come packed from the asset folder
 /// (see <see cref="AtlasPacker"/>), read off the main thread while the window opens.</summary>
 internal sealed class SpriteAtlas : IDisposable
 {
-    const int Cell = AtlasPacker.Cell;
     public const string ImageFile = "atlas.png";
     public const string IndexFile = "atlas.txt";
 
@@ -46,7 +46,7 @@ internal sealed class SpriteAtlas : IDisposable
             if (img.Data != null) Raylib.UnloadImage(img);
         }
         Log.Warning("no packed sprite atlas (run tools/make_atlas.sh): packing the pictures at start-up");
-        return AtlasPacker.Pack(spriteFolder);
+        return AtlasPacker.Pack(spriteFolder, AtlasPacker.Sizes(atlasFolder));
     }
 
     /// <summary>Uploads the pixels (and frees them); needs the window.</summary>
@@ -54,7 +54,7 @@ internal sealed class SpriteAtlas : IDisposable
     {
         var (image, index) = pixels;
         var atlas = new SpriteAtlas();
-        foreach (var (name, x, y) in index.Cells) atlas.cells[name] = new Rectangle(x, y, Cell, Cell);
+        foreach (var (name, x, y, side) in index.Cells) atlas.cells[name] = new Rectangle(x, y, side, side);
         var (wx, wy) = index.White;
         atlas.WhiteRect = new Rectangle(wx + 4, wy + 4, 8, 8);
         atlas.WhiteUv = new System.Numerics.Vector2((wx + 8f) / index.Width, (wy + 8f) / index.Height);
@@ -77,9 +77,10 @@ internal sealed class SpriteAtlas : IDisposable
         if (spriteRects.TryGetValue(sprite, out rect)) return rect.Width > 0;
         if (cells.TryGetValue(sprite.texture, out var cell))
         {
-            // Sprite rects count from the picture's bottom-left corner.
+            // Sprite rects count from the picture's bottom-left corner, in pixels of the whole picture.
             var r = sprite.rect;
-            rect = new Rectangle(cell.X + r.x, cell.Y + (Cell - r.y - r.height), r.width, r.height);
+            float k = cell.Width / Engine.Sprite.StandardPixels;
+            rect = new Rectangle(cell.X + r.x * k, cell.Y + (Engine.Sprite.StandardPixels - r.y - r.height) * k, r.width * k, r.height * k);
         }
         else
         {
