@@ -7,7 +7,9 @@ namespace ZombieShawarma.Desktop;
 /// box the background and every command over it are painted again, in order, then the picture is copied to
 /// the screen unblended, pixel for pixel. Painting the boxes on screen instead and copying them back, or
 /// into both, measured no faster: the copy back waits for the rasteriser as the texture does, and painting
-/// twice costs twice.</summary>
+/// twice costs twice. Nor did letting the picture lag and painting the damage against it over its copy on
+/// the screen: most frames are the same as the last and cost only the copy, but behind a lagging picture
+/// each of them paints that damage again, which costs more than the pass it saves.</summary>
 internal sealed class DamageFrame : IDisposable
 {
     /// <summary>Set to 1 to repaint every frame whole (the reference to compare damage painting with).</summary>
