@@ -43,6 +43,22 @@ public class NoticeBoardTests
     }
 
     [Fact]
+    public void A_banner_pops_from_the_middle_of_its_strip()
+    {
+        using var game = GameHarness.Kitchen().Open();
+        game.Run(HudLook.BannerSeconds + 0.5f);
+        NoticeBoard.Post(Notice.Line("一", "One", 2f, NoticeStyle.Banner));
+        game.Step();
+        var board = game.Object("NoticeBanner").transform.Find("Board")!.GetComponent<RectTransform>()!;
+        var popping = board.ComputeCanvasRect();
+        game.Run(NoticeLook.PopSeconds + 0.2f);
+        var settled = board.ComputeCanvasRect();
+        Assert.True(popping.width < settled.width * 0.9f, $"no pop seen: {popping.width} against {settled.width}");
+        Assert.Equal(settled.center.X, popping.center.X, 1f);
+        Assert.Equal(settled.center.Y, popping.center.Y, 1f);
+    }
+
+    [Fact]
     public void The_boss_stage_banner_waits_for_the_banner_before_it()
     {
         using var game = GameHarness.Kitchen().Open();

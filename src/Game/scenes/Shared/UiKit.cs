@@ -15,6 +15,15 @@ public static class UiKit
         return rt.gameObject;
     }
 
+    /// <summary>Moves a full-canvas group's pivot to the centre of <paramref name="r"/>, so scaling the group
+    /// (a pop) grows the widgets drawn there from their own middle, not from the screen's.</summary>
+    public static void ScaleAbout(GameObject group, Rect r)
+    {
+        var rt = group.GetComponent<RectTransform>();
+        if (rt is null) return;
+        rt.pivot = new Vector2((r.x + r.width / 2) / Screen.DesignWidth, 1f - (r.y + r.height / 2) / Screen.DesignHeight);
+    }
+
     /// <summary>A flat panel; with <paramref name="blocksPresses"/> it swallows presses on itself.</summary>
     public static Image Panel(Transform parent, string name, Rect rect, Color color, float cornerRadius = 0, bool blocksPresses = false)
     {

@@ -26,6 +26,7 @@ public static class NoticeBoardBuilder
 
         var banner = UiKit.Group(canvas, "NoticeBanner");
         Board(banner.transform, V.Strip, V.BannerEdge, V.BannerColor);
+        UiKit.ScaleAbout(banner, V.Strip);
         view.bannerTitle = UiKit.Label(banner.transform, "Title", "", V.BannerTitle, V.BannerTitleSize, V.BannerInk);
         view.bannerGloss = UiKit.Label(banner.transform, "Gloss", "", V.BannerGloss, V.BannerGlossSize, V.BannerInk);
         UiKit.Gloss(view.bannerTitle, view.bannerGloss);
