@@ -1,15 +1,21 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>A dark backing behind right-aligned lines, as wide as the longest line shows, so the lines read over
-/// any picture or panel without hiding more of it than they must.</summary>
+/// <summary>Right-aligned lines on a dark backing as wide as the lines show, stacked or side by side in a row,
+/// so they read over any picture or panel without hiding more of it than they must.</summary>
 public sealed class TextBacking : Component
 {
     public Image? backing;
     public Text[] lines = Array.Empty<Text>();
-    /// <summary>The right edge, top and height the backing spans, in design pixels.</summary>
-    public float right, top, height, padding;
+    /// <summary>The right edge and top of the lines, the height of each line's room, the room left and right of the
+    /// words and, in a row, between two lines; in design pixels.</summary>
+    public float right, top, padding, gap;
+    public float[] heights = Array.Empty<float>();
+    public bool row;
 
     readonly List<string?> shown = new();
+
+    /// <summary>Lays the lines out again at the next frame, as after a move.</summary>
+    public void Refit() => shown.Clear();
 
     protected override void LateUpdate()
     {
@@ -18,14 +24,23 @@ public sealed class TextBacking : Component
         for (int i = 0; i < lines.Length && !changed; i++) changed = !ReferenceEquals(shown[i], lines[i].Shown);
         if (!changed) return;
         shown.Clear();
-        float widest = 0f;
+        float widest = 0f, tallest = 0f, x = right, y = top;
         for (int i = 0; i < lines.Length; i++)
         {
             shown.Add(lines[i].Shown);
             widest = Math.Max(widest, LanguageLook.Width(lines[i].Shown, lines[i].fontSize));
         }
+        // Right to left in a row, the last line rightmost; top to bottom in a stack.
+        for (int i = row ? lines.Length - 1 : 0; i >= 0 && i < lines.Length; i += row ? -1 : 1)
+        {
+            float width = row ? LanguageLook.Width(lines[i].Shown, lines[i].fontSize) : widest;
+            UiKit.Place(lines[i].rectTransform!, new Rect(x - width - padding, y, width + padding, heights[i]));
+            if (row && width > 0f) x -= width + gap;
+            if (!row) y += heights[i];
+            tallest = Math.Max(tallest, heights[i]);
+        }
+        float left = row ? x + gap : right - widest;
         backing.gameObject.SetActive(widest > 0f);
-        float width = widest + 2 * padding;
-        UiKit.Place(backing.rectTransform!, new Rect(right + padding - width, top, width, height));
+        UiKit.Place(backing.rectTransform!, new Rect(left - padding, top, right - left + 2 * padding, row ? tallest : y - top));
     }
 }
