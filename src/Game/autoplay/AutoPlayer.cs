@@ -22,8 +22,6 @@ public sealed class AutoPlayer : Component
     /// <summary>False while a person plays.</summary>
     public bool Playing { get; private set; } = true;
     public Text? Hint, HintGloss;
-    TextBacking? hintFit;
-    string hintScene = "";
 
     /// <summary>Looks taken since the player started.</summary>
     public int Looks { get; private set; }
@@ -39,11 +37,7 @@ public sealed class AutoPlayer : Component
         DontDestroyOnLoad(go);
         var player = go.AddComponent<AutoPlayer>();
         player.Hand = new AutoHand(AutoTuning.Finger, pace);
-        if (showHint)
-        {
-            player.hintFit = AutoPlayerHint.Build(go.transform);
-            (player.Hint, player.HintGloss) = (player.hintFit.lines[0], player.hintFit.lines[1]);
-        }
+        if (showHint) (player.Hint, player.HintGloss) = AutoPlayerHint.Build(go.transform);
         player.ShowHint();
         return player;
     }
@@ -51,7 +45,6 @@ public sealed class AutoPlayer : Component
     protected override void Update()
     {
         var input = World.Current!.Input;
-        PlaceHint(World.Current!.Scenes.ActiveScene);
         if (Playing && PersonTouched(input)) TakeOver(input);
         else if (!Playing && input.GetKeyDown(AutoTuning.ResumeKey)) Resume();
         if (!Playing) return;
@@ -136,14 +129,6 @@ public sealed class AutoPlayer : Component
         think = Pace.LookSteps;
         lastJob = -1;
         ShowHint();
-    }
-
-    /// <summary>Each scene has its own free place for the line.</summary>
-    void PlaceHint(string active)
-    {
-        if (hintFit is null || active == hintScene) return;
-        hintScene = active;
-        AutoPlayerHint.Put(hintFit, AutoPlayerHint.For(active));
     }
 
     void ShowHint()
