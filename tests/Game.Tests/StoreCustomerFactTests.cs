@@ -31,6 +31,7 @@ public class StoreCustomerFactTests
     [InlineData(Equipment_Name.菜板, 2)]
     [InlineData(Equipment_Name.菜板, 3)]
     [InlineData(Equipment_Name.饮料机, 2)]
+    [InlineData(Equipment_Name.饮料机, 1)]
     public void The_stores_customer_figures_add_up_to_the_kitchens_spawn_rate(Equipment_Name station, int level)
     {
         using var game = GameHarness.Kitchen().Owning(station, level).Open();

@@ -62,7 +62,7 @@ public static class StoreUpgradeTexts
                 break;
             case Equipment_Name.菜板:
                 facts.Add(new(cutIn, Seconds(CuttingBoardTuning.CutTime)));
-                facts.Add(new(cutsItself, YesNo(level >= 2)));
+                facts.Add(new(cutsItself, YesNo(level == Equip_Cuttable.AutoLevel)));
                 break;
             case Equipment_Name.烤盘:
                 facts.Add(new(places, Count(Equipment_cook_slot.Places)));
@@ -76,11 +76,12 @@ public static class StoreUpgradeTexts
                 facts.Add(new(cookIn, Seconds(level >= 2 ? Equipt_Sume_Cook.FastCookTime : Equipt_Sume_Cook.CookTime)));
                 break;
             case Equipment_Name.饮料机:
-                // A cup fills in the square of the machine's fill time.
-                float fill = level >= 2 ? Equip_Water_match.AutoFillTime : DrinkMachineTuning.FillTime;
-                facts.Add(new(taps, Count(level >= 2 ? 2 : 1)));
+                // A cup fills in the square of the machine's fill time; only the automatic level has two taps.
+                bool auto = level == Equip_Water_match.AutoLevel;
+                float fill = auto ? Equip_Water_match.AutoFillTime : DrinkMachineTuning.FillTime;
+                facts.Add(new(taps, Count(auto ? 2 : 1)));
                 facts.Add(new(cupIn, Seconds(fill * fill)));
-                facts.Add(new(poursItself, YesNo(level >= 2)));
+                facts.Add(new(poursItself, YesNo(auto)));
                 break;
         }
         if (RaisesCustomers(name)) facts.Add(new(Customers, Percent(CustomerRate(name, level))));
