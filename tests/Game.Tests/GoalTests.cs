@@ -152,13 +152,7 @@ public class GoalTests
         Assert.True(Box(strip, "GoalResult" + GoalDraw.Count).xMax <= retry.x, "the last goal runs under Retry");
     }
 
-    static Rect Design(RectTransform rt)
-    {
-        var canvas = rt.GetComponentInParent<Canvas>()!;
-        var r = rt.ComputeCanvasRect();
-        System.Numerics.Vector2 a = canvas.CanvasToDesign(new(r.x, r.y)), b = canvas.CanvasToDesign(new(r.xMax, r.yMax));
-        return new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
-    }
+    static Rect Design(RectTransform rt) => GameHarness.DesignRect(rt);
 
     [Fact]
     public void The_goals_follow_the_opening_banner_on_the_notice_board_one_card_each()

@@ -36,6 +36,8 @@ public class Equip_Water_match : Equipment_Base
     public const string ManualPourSound = "water_1", AutoPourSound = "water_2", FullSound = "fill";
     public const float AutoFillTime = 1.2f;
     public const float AutoRate = 0.05f;
+    /// <summary>The one level at which the machine pours by itself.</summary>
+    public const int AutoLevel = 2;
     /// <summary>At level 2 the two fill points move this far apart from the middle.</summary>
     public const float AutoSpread = 0.4f;
     public const float CupFlyTime = 0.5f;
@@ -59,7 +61,7 @@ public class Equip_Water_match : Equipment_Base
     {
         base.Inite_equipt(data);
         fill_audio = ManualPourSound;
-        if (equipment_lv == 2)
+        if (equipment_lv == AutoLevel)
         {
             fill_audio = AutoPourSound;
             if (Equipment_Manager.HasInstance) Equipment_Manager.Instance!.water_mathci_lv_2 = true;

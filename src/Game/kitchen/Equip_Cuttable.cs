@@ -26,6 +26,8 @@ public class Equip_Cuttable : Equipment_Base, ICornBoard
     public const string CutBool = "cut";
     /// <summary>How much faster customers come while the board cuts by itself.</summary>
     public const float AutoRate = 0.1f;
+    /// <summary>The one level at which the board cuts by itself.</summary>
+    public const int AutoLevel = 2;
     public const int BatchSize = 9;
     public const float PieceGap = 0.1f;
     public const float PieceFlyTime = 0.5f;
@@ -56,7 +58,7 @@ public class Equip_Cuttable : Equipment_Base, ICornBoard
         slider_part?.SetActive(false);
         yumi_image?.SetActive(false);
         complite_part?.SetActive(false);
-        if (data.Equit_Lv == 2)
+        if (data.Equit_Lv == AutoLevel)
         {
             Flowe_image?.SetActive(true);
             Cut_image?.SetActive(false);

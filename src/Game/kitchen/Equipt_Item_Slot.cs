@@ -41,7 +41,7 @@ public class Equipt_Item_Slot : Equipment_Base
         Itme_Count = 0;
         fill_items = new Stack<GameObject>();
         if (Plan is { self_inite: true }) Plan.inite_plan(equipment_lv);
-        if (Zombie_Manager.HasInstance) Zombie_Manager.Instance!.Up_Spawn_Cd(equipment_lv * 0.05f);
+        if (Zombie_Manager.HasInstance) Zombie_Manager.Instance!.Up_Spawn_Cd(equipment_lv * SlotTuning.SpawnRatePerLevel);
         ListenForRobbery();
         if (data.Equit_Lv == 3 && equip_name == Equipment_Name.豌豆槽 && Plan is not null)
         {

@@ -127,6 +127,15 @@ public sealed class GameHarness : IDisposable
         return canvas.CanvasToDesign(rt.ComputeCanvasRect().center);
     }
 
+    /// <summary>A UI widget's rectangle on the design canvas (origin top-left).</summary>
+    public static Rect DesignRect(RectTransform rt)
+    {
+        var canvas = rt.GetComponentInParent<Canvas>() ?? throw new ArgumentException($"'{rt.name}' is not on a canvas");
+        var r = rt.ComputeCanvasRect();
+        Vector2 a = canvas.CanvasToDesign(new(r.x, r.y)), b = canvas.CanvasToDesign(new(r.xMax, r.yMax));
+        return new Rect(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+    }
+
     /// <summary>Presses a key for one step.</summary>
     public void Key(Key key)
     {

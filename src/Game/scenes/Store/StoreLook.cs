@@ -75,16 +75,16 @@ public static class StoreLook
     public const float DescribeSize = 26, DescribeGlossSize = 22, TipGlossSize = 26;
 
     // Inside the description card (relative to its top-left corner): the comparison's two sides under the
-    // title (a head, the station's drawing in a box, up to three figures), then the item's text, its price and buy.
-    public const float SideTop = 110, SideInset = 24, SideWidth = 290, SideHeadSize = 26, SideHeadHeight = 50;
-    public const float SideBoxHeight = 112, SideBoxRadius = 16, SidePadding = 10, FactGap = 4, FactHeight = 50, FactSize = 26, FactGlossSize = 22;
+    // title (a head, the station's drawing in a box, up to four figures), then the item's text, its price and buy.
+    public const float SideTop = 102, SideInset = 24, SideWidth = 290, SideHeadSize = 26, SideHeadHeight = 50;
+    public const float SideBoxHeight = 90, SideBoxRadius = 16, SidePadding = 10, FactGap = 4, FactHeight = 48, FactSize = 22, FactGlossSize = 22;
     public const float ArrowSize = 56;
-    public const int MaxFacts = 3;
+    public const int MaxFacts = 4;
     public static readonly Color SideBox = Color.Hex("#F2E2C8");
     /// <summary>A figure the upgrade changes.</summary>
     public static readonly Color ChangedInk = Color.Hex("#2E8B3A");
-    public static readonly Rect DescribeText = new(32, 430, 616, 62);
-    public static readonly Rect DescribeGloss = new(32, 494, 616, 46);
+    public static readonly Rect DescribeText = new(32, 440, 616, 60);
+    public static readonly Rect DescribeGloss = new(32, 502, 616, 44);
     public static readonly Rect CostIcon = new(28, 554, 52, 52);
     public static readonly Rect CostText = new(88, 548, 230, 64);
     public const float CostSize = 44;

@@ -26,11 +26,14 @@ public static class StoreUpgradeTexts
         places = new("烤位", "Places"), toastIn = new("烤好", "Toasted in"), cookIn = new("烤熟", "Cooked in"),
         taps = new("出水口", "Taps"), cupIn = new("一杯", "A cup in"), poursItself = new("自动倒", "Pours by itself");
 
+    /// <summary>The label of the customer figure: how much sooner the next customer comes.</summary>
+    public static readonly Words Customers = new("客流", "Customers");
+
     /// <summary>What <paramref name="name"/> does at play level <paramref name="level"/> (1 and up); the same
     /// labels in the same order at every level, so two levels read side by side.</summary>
     public static List<Fact> At(Equipment_Name name, int level)
     {
-        var facts = new List<Fact>(3);
+        var facts = new List<Fact>(4);
         switch (name)
         {
             case Equipment_Name.Orvel:
@@ -59,7 +62,7 @@ public static class StoreUpgradeTexts
                 break;
             case Equipment_Name.菜板:
                 facts.Add(new(cutIn, Seconds(CuttingBoardTuning.CutTime)));
-                facts.Add(new(cutsItself, YesNo(level >= 2)));
+                facts.Add(new(cutsItself, YesNo(level == Equip_Cuttable.AutoLevel)));
                 break;
             case Equipment_Name.烤盘:
                 facts.Add(new(places, Count(Equipment_cook_slot.Places)));
@@ -73,15 +76,35 @@ public static class StoreUpgradeTexts
                 facts.Add(new(cookIn, Seconds(level >= 2 ? Equipt_Sume_Cook.FastCookTime : Equipt_Sume_Cook.CookTime)));
                 break;
             case Equipment_Name.饮料机:
-                // A cup fills in the square of the machine's fill time.
-                float fill = level >= 2 ? Equip_Water_match.AutoFillTime : DrinkMachineTuning.FillTime;
-                facts.Add(new(taps, Count(level >= 2 ? 2 : 1)));
+                // A cup fills in the square of the machine's fill time; only the automatic level has two taps.
+                bool auto = level == Equip_Water_match.AutoLevel;
+                float fill = auto ? Equip_Water_match.AutoFillTime : DrinkMachineTuning.FillTime;
+                facts.Add(new(taps, Count(auto ? 2 : 1)));
                 facts.Add(new(cupIn, Seconds(fill * fill)));
-                facts.Add(new(poursItself, YesNo(level >= 2)));
+                facts.Add(new(poursItself, YesNo(auto)));
                 break;
         }
+        if (RaisesCustomers(name)) facts.Add(new(Customers, Percent(CustomerRate(name, level))));
         return facts;
     }
+
+    /// <summary>Whether some level of the station brings customers sooner; those show the figure at every level.</summary>
+    static bool RaisesCustomers(Equipment_Name name) => name is Equipment_Name.Orvel or Equipment_Name.豌豆槽
+        or Equipment_Name.卷心菜槽 or Equipment_Name.玉米槽 or Equipment_Name.玉米饼槽 or Equipment_Name.圆饼
+        or Equipment_Name.菜板 or Equipment_Name.饮料机;
+
+    /// <summary>The fraction by which the station, set up at <paramref name="level"/>, shortens the customers'
+    /// spawn interval, under the same conditions as the station itself.</summary>
+    public static float CustomerRate(Equipment_Name name, int level) => name switch
+    {
+        Equipment_Name.Orvel => (level >= 2 ? Equipt_Orvel.LevelRate : 0f) + (level >= 3 ? Equipt_Orvel.LevelRate : 0f),
+        Equipment_Name.豌豆槽 or Equipment_Name.卷心菜槽 or Equipment_Name.玉米槽 or Equipment_Name.玉米饼槽
+            => level * SlotTuning.SpawnRatePerLevel,
+        Equipment_Name.圆饼 => level == Tacoo_Equipt.AutoLevel ? Tacoo_Equipt.AutoSpawnRate : 0f,
+        Equipment_Name.菜板 => level == Equip_Cuttable.AutoLevel ? Equip_Cuttable.AutoRate : 0f,
+        Equipment_Name.饮料机 => level == Equip_Water_match.AutoLevel ? Equip_Water_match.AutoRate : 0f,
+        _ => 0f,
+    };
 
     /// <summary>A cabbage or corn slot: the planted shooter's interval follows the slot's level.</summary>
     static void Planted(List<Fact> facts, int capacity, int level)
@@ -102,6 +125,13 @@ public static class StoreUpgradeTexts
     {
         string n = MathF.Round(s, 2).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture);
         return new(n + "秒", n + " s");
+    }
+
+    /// <summary>"+N%" / "+N %" of a fraction.</summary>
+    static Words Percent(float fraction)
+    {
+        string n = MathF.Round(fraction * 100f).ToString("0", System.Globalization.CultureInfo.InvariantCulture);
+        return new("+" + n + "%", "+" + n + " %");
     }
 
     /// <summary>"等级 N" / "Level N".</summary>

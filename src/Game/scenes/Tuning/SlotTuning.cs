@@ -8,6 +8,9 @@ public static class SlotTuning
     public const int PeaCapacity = 12, CabbageCapacity = 9, CornCapacity = 12, CornCakeCapacity = 9;
     public const int LargestCapacity = 12;
 
+    /// <summary>Each level of a slot shortens the customers' spawn interval by this fraction.</summary>
+    public const float SpawnRatePerLevel = 0.05f;
+
     /// <summary>Seconds between shots, indexed by the plant animator's "lv". The pea plant standing in its
     /// slot counts levels from 0 (its looks are 0..2); a planted cabbage or corn counts them 1..3, so
     /// index 0 of those is never reached.</summary>
