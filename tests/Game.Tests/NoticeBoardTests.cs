@@ -148,10 +148,12 @@ public class NoticeBoardTests
     }
 
     /// <summary>The drawn pictures and texts under an object, in design pixels.</summary>
-    static List<(string Name, Rect Box)> Boxes(GameObject root)
+    internal static List<(string Name, Rect Box)> Boxes(GameObject root) => Boxes(root.GetComponentsInChildren<Graphic>());
+
+    internal static List<(string Name, Rect Box)> Boxes(IEnumerable<Graphic> graphics)
     {
         var boxes = new List<(string, Rect)>();
-        foreach (var g in root.GetComponentsInChildren<Graphic>())
+        foreach (var g in graphics)
         {
             if (!g.gameObject.activeInHierarchy || g is Text { text: "" } || g.GetComponent<RectTransform>() is not { } rt) continue;
             var canvas = g.GetComponentInParent<Canvas>()!;

@@ -1,13 +1,14 @@
 namespace ZombieShawarma.Game;
 
-/// <summary>A dark backing behind right-aligned lines, as wide as the longest line shows, so the lines read over
-/// any picture or panel without hiding more of it than they must.</summary>
+/// <summary>Lines side by side in a row, the last one rightmost, on a dark backing as wide as they show, so they
+/// read over any picture or panel without hiding more of it than they must.</summary>
 public sealed class TextBacking : Component
 {
     public Image? backing;
     public Text[] lines = Array.Empty<Text>();
-    /// <summary>The right edge, top and height the backing spans, in design pixels.</summary>
-    public float right, top, height, padding;
+    /// <summary>The row's right edge, top and height, the room left and right of the words and between two lines,
+    /// in design pixels.</summary>
+    public float right, top, height, padding, gap;
 
     readonly List<string?> shown = new();
 
@@ -18,14 +19,17 @@ public sealed class TextBacking : Component
         for (int i = 0; i < lines.Length && !changed; i++) changed = !ReferenceEquals(shown[i], lines[i].Shown);
         if (!changed) return;
         shown.Clear();
-        float widest = 0f;
-        for (int i = 0; i < lines.Length; i++)
+        for (int i = 0; i < lines.Length; i++) shown.Add(lines[i].Shown);
+        float x = right;
+        for (int i = lines.Length - 1; i >= 0; i--)
         {
-            shown.Add(lines[i].Shown);
-            widest = Math.Max(widest, LanguageLook.Width(lines[i].Shown, lines[i].fontSize));
+            float width = LanguageLook.Width(lines[i].Shown, lines[i].fontSize);
+            if (width <= 0f) continue;
+            UiKit.Place(lines[i].rectTransform!, new Rect(x - width - padding, top, width + padding, height));
+            x -= width + gap;
         }
-        backing.gameObject.SetActive(widest > 0f);
-        float width = widest + 2 * padding;
-        UiKit.Place(backing.rectTransform!, new Rect(right + padding - width, top, width, height));
+        backing.gameObject.SetActive(x < right);
+        float left = x + gap - padding;
+        UiKit.Place(backing.rectTransform!, new Rect(left, top, right + padding - left, height));
     }
 }

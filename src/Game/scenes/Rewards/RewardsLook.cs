@@ -13,7 +13,8 @@ public static class RewardsLook
 
     // The menu's button (beside the bonus) and the panel.
     public static readonly Color MenuButtonColour = Color.Hex("#5B8DBE");
-    public static readonly Rect Card = new(160, 20, 1680, 860);
+    /// <summary>Ends above the bottom strip kept for the autoplay line.</summary>
+    public static readonly Rect Card = new(160, 20, 1680, 850);
     public const int Columns = 5;
     public const float GridTop = 138, CellWidth = 318, CellHeight = 138, CellGap = 8, CellRadius = 18;
     /// <summary>A cell: the badge, its count and its bar in a column on the left; the name and the goal, each with

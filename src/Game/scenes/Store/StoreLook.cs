@@ -57,8 +57,8 @@ public static class StoreLook
     public static readonly Rect MenuButton = new(1340, 24, 300, 88);
     public static readonly Rect NextDayButton = new(1660, 24, 310, 88);
 
-    // Item grid: four columns, three rows.
-    public const float GridX = 30, GridY = 140, CellWidth = 298, CellHeight = 236, CellGap = 16;
+    // Item grid: four columns, three rows, ending over a strip at the bottom kept for the autoplay line.
+    public const float GridX = 30, GridY = 132, CellWidth = 298, CellHeight = 236, CellGap = 16;
     public const int Columns = 4;
 
     // Inside a cell (relative to the cell's top-left corner).
@@ -70,8 +70,8 @@ public static class StoreLook
     public const float CellNameSize = 30, CellPriceSize = 28;
 
     // Right column: the description (or the boss tip) over a hint, and the boss entry under it.
-    public static readonly Rect DescribeCard = new(1290, 140, 680, 618);
-    public static readonly Rect BossCard = new(1290, 770, 680, 110);
+    public static readonly Rect DescribeCard = new(1290, 132, 680, 618);
+    public static readonly Rect BossCard = new(1290, 762, 680, 110);
     public const float DescribeSize = 26, DescribeGlossSize = 22, TipGlossSize = 26;
 
     // Inside the description card (relative to its top-left corner): the comparison's two sides under the
