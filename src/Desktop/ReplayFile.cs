@@ -15,7 +15,7 @@ public sealed class ReplayFile
     /// <summary>The format of play this game replays. Raise it with every change that makes a recorded
     /// run play differently (a rule, a timing, what a press does): older recordings are then refused
     /// with a clear line instead of drifting away from what was recorded.</summary>
-    public const int Version = 5;
+    public const int Version = 6;
     /// <summary>The largest replay file read (a long window session records a few megabytes).</summary>
     public const int MaxBytes = 64 << 20;
     /// <summary>Steps a replay may run past its last event: one day as the season runs count it.</summary>
