@@ -24,19 +24,7 @@ public sealed class ReplayTests : IDisposable
         if (challenge) args.Add("--challenge");
         var rec = ProgramProcess.Run(args.ToArray());
         Assert.True(rec.code == 0, rec.output);
-        var play = ProgramProcess.Run("--headless", "--replay", In("day.zsr"), "--data-dir", In("b"), "--report", In("b.json"));
-        Assert.True(play.code == 0, play.output);
-
-        const string save = "ArchiveData_StoreData.json";
-        Assert.Equal(File.ReadAllBytes(Path.Combine(In("a"), save)), File.ReadAllBytes(Path.Combine(In("b"), save)));
-        var a = JsonNode.Parse(File.ReadAllText(In("a.json")))!.AsObject();
-        var b = JsonNode.Parse(File.ReadAllText(In("b.json")))!.AsObject();
-        foreach (var report in new[] { a, b })
-        {
-            report.Remove("wall_s");
-            foreach (var d in report["days"]!.AsArray()) d!.AsObject().Remove("wall_s");
-        }
-        Assert.Equal(a.ToJsonString(), b.ToJsonString());
+        var a = ReplaysToTheSameRun("day.zsr");
         // The report marks a pace other than the expert one, the replayed run's too.
         Assert.Equal(pace == "expert" ? null : pace, (string?)a["pace"]);
         // The challenge comes with the recording: the replay's folder has the same state, its report the same mark.
@@ -117,13 +105,14 @@ public sealed class ReplayTests : IDisposable
         return ReplayFile.Read(In(tape), out string error) ?? throw new InvalidOperationException(error);
     }
 
-    /// <summary>Replays the recording made in folder "a" into folder "b": the same save, the same report.</summary>
-    void ReplaysToTheSameRun(string tape)
+    /// <summary>Replays the recording made in folder "a" into folder "b": the same save, the same report
+    /// (returned without its wall times).</summary>
+    JsonObject ReplaysToTheSameRun(string tape)
     {
         var play = ProgramProcess.Run("--headless", "--replay", In(tape), "--data-dir", In("b"), "--report", In("b.json"));
         Assert.True(play.code == 0, play.output);
         const string save = "ArchiveData_StoreData.json";
-        Assert.Equal(File.ReadAllText(Path.Combine(In("a"), save)), File.ReadAllText(Path.Combine(In("b"), save)));
+        Assert.Equal(File.ReadAllBytes(Path.Combine(In("a"), save)), File.ReadAllBytes(Path.Combine(In("b"), save)));
         var a = JsonNode.Parse(File.ReadAllText(In("a.json")))!.AsObject();
         var b = JsonNode.Parse(File.ReadAllText(In("b.json")))!.AsObject();
         foreach (var report in new[] { a, b })
@@ -133,6 +122,7 @@ public sealed class ReplayTests : IDisposable
         }
         Assert.Equal(a.ToJsonString(), b.ToJsonString());
         Assert.NotEmpty(a["days"]!.AsArray());
+        return a;
     }
 
     [Fact]
